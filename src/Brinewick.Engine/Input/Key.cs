@@ -1,0 +1,22 @@
+namespace Brinewick.Engine.Input;
+
+/// <summary>The keys the game listens to; hosts map their own key codes onto these.</summary>
+public enum Key
+{
+    None,
+    Escape,
+    Enter,
+    Space,
+    Left,
+    Right,
+    Up,
+    Down,
+    Tab,
+    Backspace,
+    F1,
+    F11,
+    PageUp,
+    PageDown,
+    Home,
+    End,
+}
