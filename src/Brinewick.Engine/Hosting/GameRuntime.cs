@@ -1,0 +1,171 @@
+using Brinewick.Engine.Audio;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Diagnostics;
+using Brinewick.Engine.Input;
+using Brinewick.Engine.Scenes;
+using Brinewick.Engine.Scheduling;
+
+namespace Brinewick.Engine.Hosting;
+
+/// <summary>
+/// The running game: its scenes, clock, input, sound device and frame systems. A host creates one and calls
+/// <see cref="Step"/> once per frame; everything the game does happens inside those calls, on that thread.
+/// </summary>
+/// <remarks>
+/// One frame runs: input → scene loads → Start of new components → Update → frame routines and delayed calls →
+/// frame systems → LateUpdate → end-of-frame routines → deferred destroys. Drawing is the host's, after
+/// <see cref="Step"/> returns, walking <see cref="LoadedScenes"/>.
+/// </remarks>
+public sealed class GameRuntime : IDisposable
+{
+    private readonly List<IFrameSystem> _systems = [];
+    private IFrameSystem[] _systemsSnapshot = [];
+    private bool _stepping;
+    private bool _disposed;
+
+    /// <summary>Creates the runtime and makes it <see cref="Current"/>.</summary>
+    /// <param name="audio">The sound device; a <see cref="SilentAudioDevice"/> when omitted.</param>
+    public GameRuntime(IAudioDevice? audio = null)
+    {
+        Current = this;
+        Audio = audio ?? new SilentAudioDevice();
+        Clock = new FrameClock();
+        Input = new InputState();
+        Behaviours = new BehaviourRegistry();
+        Routines = new RoutineScheduler(Clock);
+        DelayedCalls = new DelayedCallScheduler(Clock);
+        Destruction = new DestructionQueue(Clock);
+        Scenes = new SceneDirector();
+    }
+
+    /// <summary>The runtime of this process run, or <c>null</c> before one is created and after it is disposed.</summary>
+    public static GameRuntime? Current { get; private set; }
+
+    /// <summary>The scenes: registration, loading, the active scene.</summary>
+    public SceneDirector Scenes { get; }
+
+    /// <summary>The frame clock behind <see cref="Time"/>.</summary>
+    public FrameClock Clock { get; }
+
+    /// <summary>Input state of the current frame; hosts feed it with <see cref="InputState.Enqueue"/>.</summary>
+    public InputState Input { get; }
+
+    /// <summary>The sound device audio sources play through.</summary>
+    public IAudioDevice Audio { get; set; }
+
+    /// <summary>The phase the current frame is in (<see cref="FramePhase.Idle"/> between frames).</summary>
+    public FramePhase Phase { get; private set; }
+
+    /// <summary>The loaded scenes in load order, the "DontDestroyOnLoad" scene last once it is used.</summary>
+    public IReadOnlyList<Scene> LoadedScenes => Scenes.loadedScenes;
+
+    internal BehaviourRegistry Behaviours { get; }
+    internal RoutineScheduler Routines { get; }
+    internal DelayedCallScheduler DelayedCalls { get; }
+    internal DestructionQueue Destruction { get; }
+
+    /// <summary>The root objects of every loaded scene, scene by scene in <see cref="LoadedScenes"/> order, each in sibling order.</summary>
+    public IEnumerable<GameObject> RootObjects()
+    {
+        foreach (var scene in Scenes.loadedScenes.ToArray())
+            foreach (var root in scene.GetRootGameObjects())
+                yield return root;
+    }
+
+    /// <summary>Adds a system ticked every frame in the systems phase; adding one twice has no effect.</summary>
+    public void AddSystem(IFrameSystem system)
+    {
+        ArgumentNullException.ThrowIfNull(system);
+        if (_systems.Contains(system))
+            return;
+        _systems.Add(system);
+        _systemsSnapshot = _systems.ToArray();
+    }
+
+    /// <summary>Removes a frame system; from the next frame on it is no longer ticked.</summary>
+    public void RemoveSystem(IFrameSystem system)
+    {
+        if (_systems.Remove(system))
+            _systemsSnapshot = _systems.ToArray();
+    }
+
+    /// <summary>The registered systems of type <typeparamref name="T"/>, or <c>null</c>.</summary>
+    public T? GetSystem<T>() where T : class, IFrameSystem
+    {
+        foreach (var system in _systems)
+            if (system is T match)
+                return match;
+        return null;
+    }
+
+    /// <summary>Runs exactly one frame that took <paramref name="frameSeconds"/> of real time.</summary>
+    /// <exception cref="InvalidOperationException">Called from inside a frame.</exception>
+    /// <exception cref="ObjectDisposedException">The runtime was disposed.</exception>
+    public void Step(float frameSeconds)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (_stepping)
+            throw new InvalidOperationException("Step was called from inside a frame.");
+        _stepping = true;
+        try
+        {
+            RunFrame(frameSeconds);
+        }
+        finally
+        {
+            Phase = FramePhase.Idle;
+            _stepping = false;
+        }
+    }
+
+    /// <summary>Destroys every object (running their OnDisable and OnDestroy) and stops being <see cref="Current"/>.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+        _disposed = true;
+        foreach (var root in RootObjects().ToArray())
+            DestructionQueue.DestroyNow(root);
+        if (Current == this)
+            Current = null;
+    }
+
+    private void RunFrame(float frameSeconds)
+    {
+        Clock.Advance(frameSeconds);
+        Phase = FramePhase.Input;
+        Input.ApplyQueued();
+        Phase = FramePhase.SceneLoad;
+        Scenes.ProcessLoads();
+        Phase = FramePhase.Start;
+        Behaviours.RunStarts();
+        Phase = FramePhase.Update;
+        Behaviours.RunUpdates();
+        Phase = FramePhase.Routines;
+        Routines.Tick();
+        DelayedCalls.Tick();
+        Phase = FramePhase.Systems;
+        TickSystems();
+        Phase = FramePhase.LateUpdate;
+        Behaviours.RunLateUpdates();
+        Phase = FramePhase.EndOfFrame;
+        Routines.TickEndOfFrame();
+        Phase = FramePhase.Destroy;
+        Destruction.Flush();
+    }
+
+    private void TickSystems()
+    {
+        foreach (var system in _systemsSnapshot)
+        {
+            try
+            {
+                system.Tick();
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"Frame system {system.GetType().Name} threw: {exception}");
+            }
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brinewick.Engine.Scheduling;
+
+/// <summary>Yielded by a frame routine to resume in the first frame in which the condition is false.</summary>
+public sealed class WaitWhile(Func<bool> condition)
+{
+    internal Func<bool> Condition { get; } = condition ?? throw new ArgumentNullException(nameof(condition));
+}
