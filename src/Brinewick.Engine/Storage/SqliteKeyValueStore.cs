@@ -1,0 +1,154 @@
+using Brinewick.Engine.Diagnostics;
+
+namespace Brinewick.Engine.Storage;
+
+/// <summary>
+/// The settings store kept in a SQLite file. Reads are answered from an in-memory copy loaded once at open;
+/// every write is committed to the file before the call returns.
+/// </summary>
+public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
+{
+    /// <summary>The file name of the store inside its directory.</summary>
+    public const string FileName = "saves.db";
+
+    /// <summary>The name of the folder beside the store that holds its backups.</summary>
+    public const string BackupFolderName = "backups";
+
+    /// <summary>The number of backups kept; taking another removes the oldest.</summary>
+    public const int BackupsKept = StoreBackups.Kept;
+
+    private readonly StoreDatabase _database;
+    private readonly EntryTable _table;
+    private readonly StoreBackups _backups;
+    private bool _disposed;
+
+    private SqliteKeyValueStore(StoreDatabase database, EntryTable table, StoreBackups backups)
+    {
+        _database = database;
+        _table = table;
+        _backups = backups;
+    }
+
+    /// <summary>Gets the path of the store file.</summary>
+    public string FilePath => _database.Path;
+
+    /// <summary>Gets the folder that holds the backups.</summary>
+    public string BackupFolder => _backups.Folder;
+
+    /// <inheritdoc/>
+    public int Count => _table.Count;
+
+    /// <summary>
+    /// Opens the store in <paramref name="directory"/>, creating the directory and an empty store when needed.
+    /// A file that is not a readable store is renamed aside with a time stamp and the newest readable backup
+    /// takes its place (or an empty store when there is none); the result tells which.
+    /// </summary>
+    /// <exception cref="StoreUnavailableException">The store cannot be opened, or another process holds it.</exception>
+    public static StoreOpenResult Open(string directory)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(directory);
+        try
+        {
+            Directory.CreateDirectory(directory);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StoreUnavailableException($"The save folder {directory} cannot be created: {error.Message}", error);
+        }
+
+        var backups = new StoreBackups(Path.Combine(directory, BackupFolderName));
+        var opened = StoreRecovery.Open(Path.Combine(directory, FileName), backups);
+        var store = new SqliteKeyValueStore(opened.Database, new EntryTable(opened.Entries), backups);
+        return new StoreOpenResult(store, opened.UnreadableReason, opened.MovedAsidePath, opened.RestoredBackupPath);
+    }
+
+    /// <summary>
+    /// Copies the live store into the backups folder under a time-stamped name built from <paramref name="name"/>;
+    /// characters other than ASCII letters, digits, '-' and '_' become '_'. Only the newest
+    /// <see cref="BackupsKept"/> backups are kept.
+    /// </summary>
+    /// <returns>The path of the new backup, or <see langword="null"/> when it could not be written (logged).</returns>
+    public string? Backup(string name)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        try
+        {
+            return _backups.Take(_database, name);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
+        {
+            Log.Warning($"The backup '{name}' of the save store could not be written: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <inheritdoc/>
+    public int GetInt(string key, int defaultValue) => _table.GetInt(key, defaultValue);
+
+    /// <inheritdoc/>
+    public float GetFloat(string key, float defaultValue) => _table.GetFloat(key, defaultValue);
+
+    /// <inheritdoc/>
+    public string GetString(string key, string defaultValue) => _table.GetString(key, defaultValue);
+
+    /// <inheritdoc/>
+    public bool TryGetValue(string key, out StoreValue value) => _table.TryGetValue(key, out value);
+
+    /// <inheritdoc/>
+    public bool HasKey(string key) => _table.HasKey(key);
+
+    /// <inheritdoc/>
+    /// <exception cref="StoreWriteException">The write did not reach the file; the old value stays.</exception>
+    public void SetInt(string key, int value) => SetAll(new StoreEntry(key, StoreValue.Int(value)));
+
+    /// <inheritdoc/>
+    /// <exception cref="StoreWriteException">The write did not reach the file; the old value stays.</exception>
+    public void SetFloat(string key, float value) => SetAll(new StoreEntry(key, StoreValue.Float(value)));
+
+    /// <inheritdoc/>
+    /// <exception cref="StoreWriteException">The write did not reach the file; the old value stays.</exception>
+    public void SetString(string key, string value) => SetAll(new StoreEntry(key, StoreValue.Text(value)));
+
+    /// <inheritdoc/>
+    /// <exception cref="StoreWriteException">The write did not reach the file; every old value stays.</exception>
+    public void SetAll(params ReadOnlySpan<StoreEntry> entries)
+    {
+        StoreArguments.Validate(entries);
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (entries.IsEmpty)
+            return;
+
+        // The copy in memory changes only after the commit, so reads never show what the file lacks.
+        _database.Write(entries);
+        foreach (var entry in entries)
+            _table.Set(entry.Key, entry.Value);
+    }
+
+    /// <inheritdoc/>
+    /// <exception cref="StoreWriteException">The removal did not reach the file; the key stays.</exception>
+    public void DeleteKey(string key) => DeleteKeys(key);
+
+    /// <inheritdoc/>
+    /// <exception cref="StoreWriteException">The removal did not reach the file; every key stays.</exception>
+    public void DeleteKeys(params ReadOnlySpan<string> keys)
+    {
+        StoreArguments.Validate(keys);
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (keys.IsEmpty)
+            return;
+
+        _database.Delete(keys);
+        foreach (var key in keys)
+            _table.Remove(key);
+    }
+
+    /// <summary>Closes the file; reads and writes are refused afterwards.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+        _disposed = true;
+        _database.Dispose();
+    }
+}

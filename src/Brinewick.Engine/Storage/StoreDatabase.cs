@@ -1,0 +1,310 @@
+using System.Globalization;
+using Brinewick.Engine.Diagnostics;
+using Microsoft.Data.Sqlite;
+
+namespace Brinewick.Engine.Storage;
+
+/// <summary>
+/// The SQLite file behind <see cref="SqliteKeyValueStore"/>: one table of entries, written through prepared,
+/// parameterised statements on a single connection that stays open for the life of the store.
+/// </summary>
+internal sealed class StoreDatabase : IDisposable
+{
+    private const string Table = "entries";
+    private const string IntKind = "int";
+    private const string FloatKind = "float";
+    private const string TextKind = "text";
+
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+    private const int SqliteBusy = 5;
+    private const int SqliteLocked = 6;
+
+    private const string CreateTableSql =
+        "CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, " +
+        "kind TEXT NOT NULL CHECK (kind IN ('int', 'float', 'text')), value) WITHOUT ROWID";
+
+    private const string UpsertSql =
+        "INSERT INTO entries (key, kind, value) VALUES ($key, $kind, $value) " +
+        "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
+
+    private const string DeleteSql = "DELETE FROM entries WHERE key = $key";
+
+    private readonly SqliteConnection _connection;
+    private readonly SqliteCommand _upsert;
+    private readonly SqliteParameter _upsertKey;
+    private readonly SqliteParameter _upsertKind;
+    private readonly SqliteParameter _upsertValue;
+    private readonly SqliteCommand _delete;
+    private readonly SqliteParameter _deleteKey;
+
+    private StoreDatabase(SqliteConnection connection)
+    {
+        _connection = connection;
+
+        _upsert = connection.CreateCommand();
+        _upsert.CommandText = UpsertSql;
+        _upsertKey = _upsert.Parameters.Add("$key", SqliteType.Text);
+        _upsertKind = _upsert.Parameters.Add("$kind", SqliteType.Text);
+        // No declared type: the value binds as INTEGER, REAL, TEXT or NULL after what is assigned.
+        _upsertValue = _upsert.Parameters.AddWithValue("$value", DBNull.Value);
+        _upsert.Prepare();
+
+        _delete = connection.CreateCommand();
+        _delete.CommandText = DeleteSql;
+        _deleteKey = _delete.Parameters.Add("$key", SqliteType.Text);
+        _delete.Prepare();
+    }
+
+    public string Path => _connection.DataSource;
+
+    /// <summary>Opens or creates the file at <paramref name="path"/> and loads every entry.</summary>
+    /// <exception cref="UnreadableStoreException">The file is not a readable store.</exception>
+    /// <exception cref="StoreUnavailableException">The file cannot be opened or is held by another process.</exception>
+    public static StoreDatabase Open(string path, out Dictionary<string, StoreValue> entries)
+    {
+        var connection = new SqliteConnection(ConnectionString(path, SqliteOpenMode.ReadWriteCreate));
+        try
+        {
+            connection.Open();
+            // Exclusive locking keeps a second running copy of the game out; each copy would hold its own
+            // in-memory view and overwrite the other's progress. It must be set before WAL is entered so that
+            // no shared-memory file is needed.
+            Execute(connection, "PRAGMA locking_mode = EXCLUSIVE");
+            // Nothing is written before the file has shown it is one of ours: a file set aside stays as found.
+            var isNew = Inspect(connection);
+            UseWriteAheadLog(connection);
+            if (isNew)
+                Execute(connection, CreateTableSql);
+            // Take the exclusive lock now rather than at the first write, so a second copy fails at start-up.
+            Execute(connection, "BEGIN IMMEDIATE; COMMIT");
+            entries = LoadEntries(connection);
+            return new StoreDatabase(connection);
+        }
+        catch (SqliteException error)
+        {
+            connection.Dispose();
+            throw Classify(error, path);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Writes all entries; more than one are wrapped in a transaction so they land together.</summary>
+    /// <exception cref="StoreWriteException">The write failed; nothing of it was kept.</exception>
+    public void Write(ReadOnlySpan<StoreEntry> entries)
+    {
+        try
+        {
+            if (entries.Length == 1)
+            {
+                Upsert(entries[0]);
+                return;
+            }
+
+            using var transaction = Begin(_upsert);
+            foreach (var entry in entries)
+                Upsert(entry);
+            transaction.Commit();
+        }
+        catch (SqliteException error)
+        {
+            throw WriteFailed(error);
+        }
+        finally
+        {
+            _upsert.Transaction = null;
+        }
+    }
+
+    /// <summary>Removes all keys in one transaction.</summary>
+    /// <exception cref="StoreWriteException">The removal failed; every key is still there.</exception>
+    public void Delete(ReadOnlySpan<string> keys)
+    {
+        try
+        {
+            using var transaction = Begin(_delete);
+            foreach (var key in keys)
+            {
+                _deleteKey.Value = key;
+                _delete.ExecuteNonQuery();
+            }
+
+            transaction.Commit();
+        }
+        catch (SqliteException error)
+        {
+            throw WriteFailed(error);
+        }
+        finally
+        {
+            _delete.Transaction = null;
+        }
+    }
+
+    /// <summary>Copies the live database, including what sits in its write-ahead log, to a new file.</summary>
+    public void BackupTo(string destinationPath)
+    {
+        using var destination = new SqliteConnection(ConnectionString(destinationPath, SqliteOpenMode.ReadWriteCreate));
+        destination.Open();
+        _connection.BackupDatabase(destination);
+    }
+
+    public void Dispose()
+    {
+        _upsert.Dispose();
+        _delete.Dispose();
+        _connection.Dispose();
+    }
+
+    private static string ConnectionString(string path, SqliteOpenMode mode) =>
+        new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            // One long-lived connection per file; a pool would keep the file open after Dispose and block the
+            // rename of a broken file.
+            Pooling = false,
+            // Only another running copy of the game can hold the lock; waiting for it is pointless.
+            DefaultTimeout = 1,
+        }.ToString();
+
+    /// <summary>Checks the file's integrity and schema.</summary>
+    /// <returns><see langword="true"/> for a file that holds nothing yet.</returns>
+    private static bool Inspect(SqliteConnection connection)
+    {
+        var check = Scalar(connection, "PRAGMA quick_check");
+        if (!string.Equals(check, "ok", StringComparison.Ordinal))
+            throw new UnreadableStoreException($"the integrity check failed ({check})");
+
+        var objects = Convert.ToInt64(Scalar(connection, "SELECT count(*) FROM sqlite_schema"), CultureInfo.InvariantCulture);
+        if (objects == 0)
+            return true;
+
+        var expected = new[] { ("key", true), ("kind", false), ("value", false) };
+        if (!ReadColumns(connection).SequenceEqual(expected))
+            throw new UnreadableStoreException($"it has no table '{Table}' of key, kind and value");
+        return false;
+    }
+
+    private static void UseWriteAheadLog(SqliteConnection connection)
+    {
+        var mode = Scalar(connection, "PRAGMA journal_mode = WAL");
+        if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
+            throw new StoreUnavailableException($"The save store {connection.DataSource} cannot use a write-ahead log here (journal mode '{mode}').");
+
+        // WAL with NORMAL syncs only at checkpoints. A commit is in the log file, in the operating system's
+        // cache, when the call returns, so it survives the process being killed at any moment; only a power
+        // cut or kernel crash can drop the last few commits, and even then the file stays consistent. FULL
+        // would add a disk flush to every single game write, costing milliseconds each, to protect the last
+        // seconds of play against a power failure.
+        Execute(connection, "PRAGMA synchronous = NORMAL");
+    }
+
+    private static List<(string Name, bool IsKey)> ReadColumns(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT name, pk FROM pragma_table_info($table) ORDER BY cid";
+        command.Parameters.AddWithValue("$table", Table);
+        using var reader = command.ExecuteReader();
+        var columns = new List<(string, bool)>();
+        while (reader.Read())
+            columns.Add((reader.GetString(0), reader.GetInt64(1) == 1));
+        return columns;
+    }
+
+    private static Dictionary<string, StoreValue> LoadEntries(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, kind, value, typeof(value) FROM entries";
+        using var reader = command.ExecuteReader();
+        var entries = new Dictionary<string, StoreValue>(StringComparer.Ordinal);
+        var skipped = 0;
+        while (reader.Read())
+        {
+            if (TryReadValue(reader, out var value))
+                entries[reader.GetString(0)] = value;
+            else
+                skipped++;
+        }
+
+        if (skipped > 0)
+            Log.Warning($"The save store skipped {skipped} entries whose value does not fit their kind.");
+        return entries;
+    }
+
+    private static bool TryReadValue(SqliteDataReader reader, out StoreValue value)
+    {
+        var kind = reader.GetString(1);
+        var storage = reader.GetString(3);
+        value = default;
+        switch (kind)
+        {
+            case IntKind when storage == "integer":
+                var number = reader.GetInt64(2);
+                if (number is < int.MinValue or > int.MaxValue)
+                    return false;
+                value = StoreValue.Int((int)number);
+                return true;
+            // SQLite keeps no NaN: it is written as NULL and comes back as NaN.
+            case FloatKind when storage == "null":
+                value = StoreValue.Float(float.NaN);
+                return true;
+            case FloatKind when storage is "real" or "integer":
+                value = StoreValue.Float((float)reader.GetDouble(2));
+                return true;
+            case TextKind when storage == "text":
+                value = StoreValue.Text(reader.GetString(2));
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void Upsert(StoreEntry entry)
+    {
+        _upsertKey.Value = entry.Key;
+        (_upsertKind.Value, _upsertValue.Value) = entry.Value.Kind switch
+        {
+            StoreValueKind.Int => (IntKind, (object)(long)entry.Value.IntValue),
+            StoreValueKind.Float => (FloatKind, float.IsNaN(entry.Value.FloatValue) ? DBNull.Value : (double)entry.Value.FloatValue),
+            _ => (TextKind, entry.Value.TextValue),
+        };
+        _upsert.ExecuteNonQuery();
+    }
+
+    private SqliteTransaction Begin(SqliteCommand command)
+    {
+        var transaction = _connection.BeginTransaction();
+        command.Transaction = transaction;
+        return transaction;
+    }
+
+    private StoreWriteException WriteFailed(SqliteException error) =>
+        new($"The save store {Path} could not be written: {error.Message}", error);
+
+    private static Exception Classify(SqliteException error, string path) => error.SqliteErrorCode switch
+    {
+        SqliteCorrupt or SqliteNotADatabase => new UnreadableStoreException(error.Message),
+        SqliteBusy or SqliteLocked =>
+            new StoreUnavailableException($"The save store {path} is in use by another running copy of the game.", error),
+        _ => new StoreUnavailableException($"The save store {path} cannot be opened: {error.Message}", error),
+    };
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private static string? Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return Convert.ToString(command.ExecuteScalar(), CultureInfo.InvariantCulture);
+    }
+}

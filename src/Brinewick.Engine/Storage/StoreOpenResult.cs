@@ -1,0 +1,36 @@
+namespace Brinewick.Engine.Storage;
+
+/// <summary>What <see cref="SqliteKeyValueStore.Open"/> found and did, so the game can tell the player when the
+/// saved game had to be recovered.</summary>
+public sealed class StoreOpenResult
+{
+    internal StoreOpenResult(SqliteKeyValueStore store, string? unreadableReason = null, string? movedAsidePath = null,
+        string? restoredBackupPath = null)
+    {
+        Store = store;
+        UnreadableReason = unreadableReason;
+        MovedAsidePath = movedAsidePath;
+        RestoredBackupPath = restoredBackupPath;
+    }
+
+    /// <summary>Gets the open store, ready for use.</summary>
+    public SqliteKeyValueStore Store { get; }
+
+    /// <summary>Gets whether the file found was not a readable store and was set aside.</summary>
+    public bool WasUnreadable => MovedAsidePath is not null;
+
+    /// <summary>Gets why the file was unreadable, or <see langword="null"/> when it was fine.</summary>
+    public string? UnreadableReason { get; }
+
+    /// <summary>Gets where the unreadable file now lies, or <see langword="null"/> when it was fine.</summary>
+    public string? MovedAsidePath { get; }
+
+    /// <summary>Gets the backup the store was restored from, or <see langword="null"/> when none was used.</summary>
+    public string? RestoredBackupPath { get; }
+
+    /// <summary>Gets whether the store was restored from a backup after the file was found unreadable.</summary>
+    public bool RecoveredFromBackup => RestoredBackupPath is not null;
+
+    /// <summary>Gets whether the file was unreadable and no good backup existed, so the store starts empty.</summary>
+    public bool StartedEmpty => WasUnreadable && !RecoveredFromBackup;
+}
