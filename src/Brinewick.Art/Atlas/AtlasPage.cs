@@ -1,0 +1,24 @@
+namespace Brinewick.Art.Atlas;
+
+/// <summary>
+/// One atlas texture: <see cref="Width"/> × <see cref="Height"/> pixels of RGBA, 8 bits per channel,
+/// rows from the top, colour premultiplied by alpha (what alpha blending of premultiplied sprites expects).
+/// </summary>
+public sealed class AtlasPage
+{
+    public AtlasPage(int width, int height, byte[] rgba)
+    {
+        ArgumentNullException.ThrowIfNull(rgba);
+        if (rgba.Length != width * height * 4)
+            throw new ArgumentException($"A {width}×{height} page needs {width * height * 4} bytes, not {rgba.Length}.", nameof(rgba));
+        Width = width;
+        Height = height;
+        Rgba = rgba;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Gets the pixels, premultiplied RGBA, <see cref="Width"/> × 4 bytes per row.</summary>
+    public byte[] Rgba { get; }
+}

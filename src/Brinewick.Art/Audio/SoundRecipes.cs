@@ -1,0 +1,19 @@
+using Brinewick.Art.Audio.Music;
+using Brinewick.Art.Audio.Synthesis;
+
+namespace Brinewick.Art.Audio;
+
+/// <summary>Every clip the bank holds: the effects, the music loops and the ambient loops.</summary>
+internal static class SoundRecipes
+{
+    private const float MusicPeak = 0.8f;
+    private const float AmbientPeak = 0.6f;
+
+    public static IReadOnlyList<SoundRecipe> All { get; } =
+    [
+        .. EffectSounds.All,
+        .. Songs.All.Select(song => new SoundRecipe(song.Name, IsLoop: true, MusicPeak, song.Render)),
+        new SoundRecipe(ClipNames.Ambient[0], IsLoop: true, AmbientPeak, AmbientLoops.OpenWater),
+        new SoundRecipe(ClipNames.Ambient[1], IsLoop: true, AmbientPeak, AmbientLoops.DeepSea),
+    ];
+}

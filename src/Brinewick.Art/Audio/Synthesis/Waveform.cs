@@ -1,0 +1,3 @@
+namespace Brinewick.Art.Audio.Synthesis;
+
+internal enum Waveform { Sine, Triangle, Square, Saw, Noise }

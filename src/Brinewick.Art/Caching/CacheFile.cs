@@ -1,0 +1,71 @@
+using Brinewick.Engine.Diagnostics;
+
+namespace Brinewick.Art.Caching;
+
+/// <summary>
+/// The few file operations the disk caches share. A cache is only ever a speed-up: every failure here is
+/// logged and reported as "no cache", never thrown.
+/// </summary>
+internal static class CacheFile
+{
+    /// <summary>Reads a whole cache file, or returns null when it is absent or unreadable.</summary>
+    public static byte[]? TryRead(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cache file {path} could not be read ({e.Message}).");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Writes a cache file through a temporary file and a rename, so a reader never sees half a file, then
+    /// removes older files of the same family (same prefix) that an earlier key left behind.
+    /// </summary>
+    public static void WriteAtomically(string directory, string fileName, string stalePrefix, Action<Stream> write)
+    {
+        var path = Path.Combine(directory, fileName);
+        var temporary = $"{path}.{Environment.ProcessId}.tmp";
+        try
+        {
+            Directory.CreateDirectory(directory);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                write(stream);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
+            RemoveStale(directory, stalePrefix, fileName);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cache file {path} could not be written ({e.Message}); it will be rebuilt next start.");
+            TryDelete(temporary);
+        }
+    }
+
+    private static void RemoveStale(string directory, string prefix, string keep)
+    {
+        foreach (var file in Directory.EnumerateFiles(directory, prefix + "*"))
+        {
+            if (Path.GetFileName(file) != keep)
+                TryDelete(file);
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Old cache file {path} could not be removed ({e.Message}).");
+        }
+    }
+}

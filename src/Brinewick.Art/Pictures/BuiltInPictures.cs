@@ -1,0 +1,13 @@
+namespace Brinewick.Art.Pictures;
+
+/// <summary>The picture files of every subsystem. A new file of pictures adds its registration here.</summary>
+internal static class BuiltInPictures
+{
+    public static readonly Action<PictureRegistry>[] Groups =
+    [
+        UiSkinPictures.Register,
+        HudPictures.Register,
+        IconPictures.Register,
+        EffectPictures.Register,
+    ];
+}
