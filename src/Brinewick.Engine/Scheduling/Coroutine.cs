@@ -34,6 +34,9 @@ public sealed class Coroutine
 
     internal Coroutine? Awaited { get; private set; }
 
+    /// <summary>Routines waiting for this one, resumed as soon as it runs to its end.</summary>
+    internal List<Coroutine>? Waiters { get; set; }
+
     /// <summary>The frame in which the routine last ran, so it never runs twice in one frame.</summary>
     internal int LastStepFrame { get; private set; } = -1;
 
@@ -114,6 +117,7 @@ public sealed class Coroutine
             case Coroutine other:
                 Wait = WaitKind.Routine;
                 Awaited = other;
+                (other.Waiters ??= []).Add(this);
                 break;
             default:
                 // null and anything unrecognised wait one frame.

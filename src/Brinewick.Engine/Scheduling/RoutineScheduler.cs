@@ -81,6 +81,22 @@ internal sealed class RoutineScheduler(FrameClock clock)
         {
             Fail(routine, exception);
         }
+        if (routine.isDone)
+            ResumeWaiters(routine);
+    }
+
+    /// <summary>
+    /// Continues the routines that yielded <paramref name="finished"/> right away, so a caller resumes in the frame
+    /// its callee ends whatever their order in the list.
+    /// </summary>
+    private void ResumeWaiters(Coroutine finished)
+    {
+        if (finished.Waiters is not { } waiters)
+            return;
+        finished.Waiters = null;
+        foreach (var waiter in waiters)
+            if (!waiter.isDone && waiter.Awaited == finished)
+                Run(waiter);
     }
 
     private static void Fail(Coroutine routine, Exception exception)
