@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Brinewick.Game;
@@ -87,7 +88,7 @@ internal sealed class TextTable
         string? header = reader.ReadLine();
         if (header != Header)
         {
-            throw new FormatException($"Text table line 1: expected the header '{Header}'.");
+            throw Error(1, $"expected the header '{Header}'.");
         }
 
         int lineNumber = 1;
@@ -122,7 +123,7 @@ internal sealed class TextTable
             throw Error(lineNumber, $"expected {ColumnCount} tab-separated columns, found {columns.Length}.");
         }
 
-        if (!int.TryParse(columns[0], System.Globalization.NumberStyles.None, null, out int number))
+        if (!int.TryParse(columns[0], NumberStyles.None, null, out int number))
         {
             throw Error(lineNumber, $"'{columns[0]}' is not a text number.");
         }
