@@ -1,8 +1,9 @@
 namespace Brinewick.Engine.Tweens;
 
 /// <summary>
-/// A tween's timing, apart from what it animates: the start delay, the direction of play, and how each
-/// <see cref="TweenStyle"/> treats the ends. Progress runs from 0 (the start) to 1 (the end).
+/// The running state of a tween apart from what it animates: progress, direction of play and the start
+/// delay, and how each <see cref="TweenStyle"/> treats the ends. Progress runs from 0 (the start) to 1 (the end).
+/// The settings (duration, delay, style) are passed to every advance, so changing them takes effect at once.
 /// </summary>
 internal struct TweenClock
 {
@@ -14,10 +15,6 @@ internal struct TweenClock
     {
         forward = true;
     }
-
-    public float duration;
-    public float delay;
-    public TweenStyle style;
 
     /// <summary>Playing towards 1 (true) or back towards 0 (false); a ping-pong flips it at each end.</summary>
     public bool forward;
@@ -37,7 +34,7 @@ internal struct TweenClock
     }
 
     /// <summary>Moves progress on by <paramref name="seconds"/> of the tween's time.</summary>
-    public TweenClockState Advance(float seconds)
+    public TweenClockState Advance(float seconds, float duration, float delay, TweenStyle style)
     {
         if (!_started)
         {
@@ -54,7 +51,7 @@ internal struct TweenClock
             _delayLeft = 0f;
         }
         if (duration <= 0f)
-            return JumpToEnd();
+            return JumpToEnd(style);
         _factor += (forward ? seconds : -seconds) / duration;
         return style switch
         {
@@ -66,7 +63,7 @@ internal struct TweenClock
 
     // Without a duration there is nothing to play through: the tween shows its end at once and,
     // when it repeats, simply holds it rather than flickering between the ends every frame.
-    private TweenClockState JumpToEnd()
+    private TweenClockState JumpToEnd(TweenStyle style)
     {
         _factor = forward ? 1f : 0f;
         return style == TweenStyle.Once ? TweenClockState.Finished : TweenClockState.Running;

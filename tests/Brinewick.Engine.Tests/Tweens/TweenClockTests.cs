@@ -26,12 +26,12 @@ public class TweenClockTests
     public void Progress_after_frames(TweenStyle style, float duration, float delay, bool startForward,
         float[] steps, float expectedFactor, bool expectedForward, bool expectedFinished)
     {
-        var clock = new TweenClock { style = style, duration = duration, delay = delay, forward = startForward };
+        var clock = new TweenClock { forward = startForward };
         clock.Reset();
 
         var finished = false;
         foreach (var step in steps)
-            finished = clock.Advance(step) == TweenClockState.Finished;
+            finished = clock.Advance(step, duration, delay, style) == TweenClockState.Finished;
 
         Assert.Equal(expectedFactor, clock.factor, 4);
         Assert.Equal(expectedForward, clock.forward);
@@ -41,26 +41,26 @@ public class TweenClockTests
     [Fact]
     public void Reset_goes_back_to_the_start_and_waits_out_the_delay_again()
     {
-        var clock = new TweenClock { duration = 1f, delay = 0.5f };
+        var clock = new TweenClock();
         clock.Reset();
-        clock.Advance(2f);
+        clock.Advance(2f, 1f, 0.5f, TweenStyle.Once);
 
         clock.Reset();
 
         Assert.Equal(0f, clock.factor);
-        Assert.Equal(TweenClockState.Waiting, clock.Advance(0.4f));
-        Assert.Equal(TweenClockState.Running, clock.Advance(0.2f));
+        Assert.Equal(TweenClockState.Waiting, clock.Advance(0.4f, 1f, 0.5f, TweenStyle.Once));
+        Assert.Equal(TweenClockState.Running, clock.Advance(0.2f, 1f, 0.5f, TweenStyle.Once));
         Assert.Equal(0.1f, clock.factor, 4);
     }
 
     [Fact]
     public void Playing_on_past_a_finish_finishes_again_at_once()
     {
-        var clock = new TweenClock { duration = 1f };
+        var clock = new TweenClock();
         clock.Reset();
-        clock.Advance(1f);
+        clock.Advance(1f, 1f, 0f, TweenStyle.Once);
 
-        Assert.Equal(TweenClockState.Finished, clock.Advance(0.01f));
+        Assert.Equal(TweenClockState.Finished, clock.Advance(0.01f, 1f, 0f, TweenStyle.Once));
         Assert.Equal(1f, clock.factor);
     }
 }
