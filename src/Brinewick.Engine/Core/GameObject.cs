@@ -167,7 +167,7 @@ public sealed class GameObject
     /// Component fields are copied member by member. Values and strings are copied; references to objects,
     /// transforms and components inside the copied tree point to their copies, references outside stay as they
     /// are; arrays and lists are new collections with their elements treated the same way; delegates whose target
-    /// is a component of the tree are re-bound to the copy. Any other reference (a plain data object, a
+    /// is a component of the tree are re-bound to the copy, in fields and inside arrays and lists alike. Any other reference (a plain data object, a
     /// dictionary, a closure) is shared between template and copy. Fields marked <see cref="NotCopiedAttribute"/>
     /// keep the value the new component was constructed with; <see cref="ICopyHook"/> finishes special cases.
     /// The copies' Awake and OnEnable run after the whole copy exists.

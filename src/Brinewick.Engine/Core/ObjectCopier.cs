@@ -100,7 +100,7 @@ internal static class ObjectCopier
     {
         var copy = (IList)Activator.CreateInstance(list.GetType(), list.Count)!;
         foreach (var item in list)
-            copy.Add(item is GameObject or Component ? map.Resolve(item) : item);
+            copy.Add(Remap(item, map));
         return copy;
     }
 

@@ -31,6 +31,7 @@ public sealed class InstantiateTests : IDisposable
         public int[] Numbers = [];
         public Settings? Shared;
         public Action? OnClick;
+        public List<Action> Handlers = [];
         [NotCopied] public int Cache = -1;
         private int _secret;
         public int ClickCount;
@@ -92,6 +93,7 @@ public sealed class InstantiateTests : IDisposable
         holder.Numbers = [1, 2, 3];
         holder.Shared = new Settings { Speed = 4 };
         holder.OnClick = holder.Click;
+        holder.Handlers = [holder.Click];
         holder.Cache = 99;
         holder.Secret = 5;
         var sibling = body.AddComponent<Holder>();
@@ -131,12 +133,16 @@ public sealed class InstantiateTests : IDisposable
     public void A_handler_bound_to_a_component_of_the_tree_calls_the_copy()
     {
         var (template, original, _) = BuildTemplate();
+        var outsideCalls = 0;
+        original.Handlers.Add(() => outsideCalls++);
         var holder = GameObject.Instantiate(template).transform.Find("body")!.GetComponent<Holder>()!;
 
         holder.OnClick!();
+        holder.Handlers.ForEach(handler => handler());
 
-        Assert.Equal(1, holder.ClickCount);
+        Assert.Equal(2, holder.ClickCount);
         Assert.Equal(0, original.ClickCount);
+        Assert.Equal(1, outsideCalls);
     }
 
     [Fact]
