@@ -1,0 +1,77 @@
+using Brinewick.Desktop.Rendering;
+using Brinewick.Engine.Rendering;
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace Brinewick.Bench;
+
+/// <summary>
+/// The same sprites and strings as a draw list, worked out once into plain sprite-batch arguments:
+/// what drawing costs with no tree, no draw list and no per-frame conversion at all.
+/// </summary>
+internal sealed class DrawBenchmarkBareFrame : IDisposable
+{
+    private readonly SpriteBatch _batch;
+    private readonly List<Sprite> _sprites = [];
+    private readonly List<Label> _labels = [];
+
+    public DrawBenchmarkBareFrame(GraphicsDevice device, DrawList list, PictureTextures pictures, FontFaces fonts)
+    {
+        _batch = new SpriteBatch(device);
+        foreach (var command in list.Commands)
+        {
+            if (command.Kind == DrawKind.Sprite)
+                AddSprite(command, pictures);
+            else
+                AddLabel(command, fonts);
+        }
+    }
+
+    public int SpriteCount => _sprites.Count;
+
+    public int LabelCount => _labels.Count;
+
+    public void Draw()
+    {
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+        foreach (var s in _sprites)
+            _batch.Draw(s.Texture, s.Position, s.Source, s.Color, s.Rotation, XnaVector2.Zero, s.Scale, SpriteEffects.None, 0f);
+        foreach (var l in _labels)
+        {
+            if (l.Outline is { } outline)
+                l.Font.DrawText(_batch, l.Text, l.Position - new XnaVector2(l.OutlineAmount), outline, effect: FontSystemEffect.Stroked, effectAmount: l.OutlineAmount);
+            l.Font.DrawText(_batch, l.Text, l.Position, l.Color);
+        }
+        _batch.End();
+    }
+
+    public void Dispose() => _batch.Dispose();
+
+    private void AddSprite(in DrawCommand command, PictureTextures pictures)
+    {
+        if (!pictures.TryGet(command.Picture, out var texture, out var region))
+            return;
+        var source = CanvasPixels.SourceTexels(region, command.Source);
+        var place = QuadPlacement.ForSprite(command.Transform, source.Width, source.Height);
+        _sprites.Add(new Sprite(texture, new XnaVector2(place.Position.X, place.Position.Y), source, Premultiplied(command.Tint),
+            place.Rotation, new XnaVector2(place.Scale.X, place.Scale.Y)));
+    }
+
+    private void AddLabel(in DrawCommand command, FontFaces fonts)
+    {
+        var place = QuadPlacement.ForText(command.Transform);
+        var font = fonts.Get(command.FontSlot, (int)MathF.Round(command.FontSize));
+        XnaColor? outline = command.OutlineWidth > 0 ? Premultiplied(command.OutlineColor) : null;
+        _labels.Add(new Label(font, command.Text!, new XnaVector2(place.Position.X, place.Position.Y), Premultiplied(command.Tint),
+            outline, Math.Max(1, (int)MathF.Round(command.OutlineWidth))));
+    }
+
+    private static XnaColor Premultiplied(Engine.Rendering.Color c) => new(c.r * c.a, c.g * c.a, c.b * c.a, c.a);
+
+    private readonly record struct Sprite(Texture2D Texture, XnaVector2 Position, Rectangle Source, XnaColor Color, float Rotation, XnaVector2 Scale);
+
+    private sealed record Label(DynamicSpriteFont Font, string Text, XnaVector2 Position, XnaColor Color, XnaColor? Outline, int OutlineAmount);
+}

@@ -1,0 +1,127 @@
+using System.Globalization;
+using System.Text;
+
+namespace Brinewick.Desktop.CommandLine;
+
+/// <summary>
+/// Reads the command line against one table of options. A new option is one more row in
+/// <see cref="Options"/> and one more property on <see cref="LaunchOptions"/>.
+/// </summary>
+internal static class CommandLineParser
+{
+    public static readonly IReadOnlyList<OptionSpec> Options =
+    [
+        new("--data-dir", "DIR", "keep saves in DIR instead of the usual folder",
+            (o, v) => o.DataDir = v),
+        new("--smoke", "FILE", "open the window, run the frames, save a PNG of the canvas to FILE and exit",
+            (o, v) => o.SmokeFile = v),
+        new("--frames", "N", $"number of frames to run before exiting (smoke and headless runs: {LaunchOptions.DefaultFrames})",
+            (o, v) => o.Frames = ParseCount(v)),
+        OptionSpec.Switch("--headless", "run without a window at a fixed frame time",
+            o => o.Headless = true),
+        new("--seed", "N", "seed the game's random numbers so a run repeats exactly",
+            (o, v) => o.Seed = ParseInteger(v)),
+        OptionSpec.Switch("--gallery", "start in the gallery of pictures and widgets",
+            o => o.Gallery = true),
+        OptionSpec.Switch("--help", "show this help and exit",
+            o => o.ShowHelp = true),
+    ];
+
+    public static ParseResult Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var (name, inlineValue) = SplitInlineValue(args[i]);
+            if (name is "-h" or "-?")
+                name = "--help";
+
+            var spec = Find(name);
+            if (spec is null)
+                return ParseResult.Fail(name.StartsWith('-') ? $"unknown option '{name}'" : $"unexpected argument '{args[i]}'");
+
+            if (!spec.TakesValue && inlineValue is not null)
+                return ParseResult.Fail($"option '{name}' takes no value");
+
+            var value = inlineValue ?? "";
+            if (spec.TakesValue && inlineValue is null)
+            {
+                if (i + 1 >= args.Count || IsOptionName(args[i + 1]))
+                    return ParseResult.Fail($"option '{name}' needs a value {spec.ValueName}");
+                value = args[++i];
+            }
+
+            try
+            {
+                spec.Apply(options, value);
+            }
+            catch (FormatException e)
+            {
+                return ParseResult.Fail($"option '{name}': {e.Message}");
+            }
+        }
+
+        return Validate(options);
+    }
+
+    public static string Usage()
+    {
+        var text = new StringBuilder();
+        text.AppendLine("usage: Brinewick [options]");
+        text.AppendLine();
+        var width = Options.Max(o => Signature(o).Length);
+        foreach (var option in Options)
+            text.Append("  ").Append(Signature(option).PadRight(width + 2)).AppendLine(option.Help);
+        return text.ToString();
+    }
+
+    private static ParseResult Validate(LaunchOptions options)
+    {
+        if (options.SmokeFile is not null && options.Headless)
+            return ParseResult.Fail("option '--smoke' needs the window and cannot be used with '--headless'");
+        if (options.SmokeFile is "")
+            return ParseResult.Fail("option '--smoke' needs a file name");
+        if (options.DataDir is "")
+            return ParseResult.Fail("option '--data-dir' needs a folder name");
+        return ParseResult.Ok(options);
+    }
+
+    private static OptionSpec? Find(string name)
+    {
+        foreach (var option in Options)
+            if (option.Name == name)
+                return option;
+        return null;
+    }
+
+    // "--frames=60" is accepted as well as "--frames 60".
+    private static (string Name, string? Value) SplitInlineValue(string arg)
+    {
+        if (!arg.StartsWith("--", StringComparison.Ordinal))
+            return (arg, null);
+        var equals = arg.IndexOf('=');
+        return equals < 0 ? (arg, null) : (arg[..equals], arg[(equals + 1)..]);
+    }
+
+    // A negative number is a value, not an option, so "--seed -5" works.
+    private static bool IsOptionName(string arg) =>
+        arg.StartsWith('-') && !int.TryParse(arg, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
+
+    private static string Signature(OptionSpec option) =>
+        option.TakesValue ? $"{option.Name} {option.ValueName}" : option.Name;
+
+    private static int ParseInteger(string value)
+    {
+        if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+            throw new FormatException($"'{value}' is not a whole number");
+        return number;
+    }
+
+    private static int ParseCount(string value)
+    {
+        var number = ParseInteger(value);
+        if (number < 1)
+            throw new FormatException($"'{value}' is not a count of at least 1");
+        return number;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Brinewick.Desktop.CommandLine;
+
+/// <summary>What the player asked for on the command line; defaults are a normal windowed start.</summary>
+internal sealed class LaunchOptions
+{
+    public const int DefaultFrames = 120;
+
+    public bool ShowHelp { get; set; }
+
+    /// <summary>Folder for saves given with --data-dir; null lets the store pick its usual place.</summary>
+    public string? DataDir { get; set; }
+
+    /// <summary>Screenshot file of a smoke run; null when this is no smoke run.</summary>
+    public string? SmokeFile { get; set; }
+
+    /// <summary>Frames to run before exiting; null runs until the window closes (or the default for smoke and headless runs).</summary>
+    public int? Frames { get; set; }
+
+    public bool Headless { get; set; }
+
+    public int? Seed { get; set; }
+
+    public bool Gallery { get; set; }
+
+    /// <summary>The frame count a run that stops by itself uses.</summary>
+    public int FramesOrDefault => Frames ?? DefaultFrames;
+
+    /// <summary>True when the run ends by itself after a number of frames.</summary>
+    public bool StopsByItself => SmokeFile is not null || Headless || Frames is not null;
+}

@@ -1,0 +1,22 @@
+using System.Diagnostics;
+using Brinewick.Art;
+using Brinewick.Desktop.CommandLine;
+using Brinewick.Engine.Audio;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Hosting;
+
+namespace Brinewick.Desktop.Hosting;
+
+/// <summary>A run without a window: the game stepped at a fixed frame time, silent, drawing nothing.</summary>
+internal static class HeadlessRun
+{
+    public static int Run(LaunchOptions options, ArtLibrary art, TextWriter output)
+    {
+        using var host = new HeadlessHost(audio: new SilentAudioDevice(art.Sounds.ClipLengths()));
+        var frames = options.FramesOrDefault;
+        var watch = Stopwatch.StartNew();
+        host.RunFrames(frames);
+        output.WriteLine($"headless run: {frames} frames, {Time.time:0.00} s of game time in {watch.Elapsed.TotalSeconds:0.00} s");
+        return ExitCodes.Ok;
+    }
+}

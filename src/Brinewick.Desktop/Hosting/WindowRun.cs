@@ -1,0 +1,31 @@
+using Brinewick.Art;
+using Brinewick.Desktop.CommandLine;
+using Brinewick.Desktop.Showcase;
+using Brinewick.Engine.Diagnostics;
+using Brinewick.Engine.Hosting;
+
+namespace Brinewick.Desktop.Hosting;
+
+/// <summary>A run with the game window: until it is closed, or for a number of frames (with a screenshot for a smoke run).</summary>
+internal static class WindowRun
+{
+    public static int Run(LaunchOptions options, ArtLibrary art)
+    {
+        var settings = new DesktopRunSettings(options.StopsByItself ? options.FramesOrDefault : null, options.SmokeFile);
+        using var game = new DesktopGame(HostAssets.From(art), settings, services => StartSession(services));
+        game.Run();
+
+        if (options.SmokeFile is not null && !game.ScreenshotSaved)
+        {
+            Log.Error("the window closed before the screenshot was taken");
+            return ExitCodes.Failure;
+        }
+        return ExitCodes.Ok;
+    }
+
+    private static GameSession StartSession(HostServices services)
+    {
+        var runtime = new GameRuntime(services.Audio);
+        return new GameSession(runtime, new ShowcaseDrawer(runtime, services.TextMeasurer));
+    }
+}

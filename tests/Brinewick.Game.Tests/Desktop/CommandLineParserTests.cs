@@ -1,0 +1,98 @@
+using Brinewick.Desktop;
+using Brinewick.Desktop.CommandLine;
+
+namespace Brinewick.Game.Tests.Desktop;
+
+public class CommandLineParserTests
+{
+    public static TheoryData<string[], string, object?> Accepted => new()
+    {
+        { [], nameof(LaunchOptions.StopsByItself), false },
+        { ["--data-dir", "/tmp/saves"], nameof(LaunchOptions.DataDir), "/tmp/saves" },
+        { ["--data-dir=/tmp/a b"], nameof(LaunchOptions.DataDir), "/tmp/a b" },
+        { ["--smoke", "shot.png"], nameof(LaunchOptions.SmokeFile), "shot.png" },
+        { ["--smoke", "shot.png"], nameof(LaunchOptions.FramesOrDefault), LaunchOptions.DefaultFrames },
+        { ["--smoke", "shot.png", "--frames", "7"], nameof(LaunchOptions.FramesOrDefault), 7 },
+        { ["--frames=30"], nameof(LaunchOptions.Frames), 30 },
+        { ["--headless"], nameof(LaunchOptions.Headless), true },
+        { ["--headless"], nameof(LaunchOptions.StopsByItself), true },
+        { ["--seed", "-5"], nameof(LaunchOptions.Seed), -5 },
+        { ["--seed", "2147483647"], nameof(LaunchOptions.Seed), int.MaxValue },
+        { ["--gallery"], nameof(LaunchOptions.Gallery), true },
+        { ["-h"], nameof(LaunchOptions.ShowHelp), true },
+        { ["--help", "--gallery"], nameof(LaunchOptions.ShowHelp), true },
+        { ["--frames", "3", "--frames", "9"], nameof(LaunchOptions.Frames), 9 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Accepted))]
+    public void Accepts_valid_command_lines(string[] args, string property, object? expected)
+    {
+        var result = CommandLineParser.Parse(args);
+
+        Assert.True(result.Succeeded, result.Error);
+        Assert.Equal(expected, typeof(LaunchOptions).GetProperty(property)!.GetValue(result.Options));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--bogus" }, "unknown option '--bogus'")]
+    [InlineData(new[] { "--frames=3", "--nope=1" }, "unknown option '--nope'")]
+    [InlineData(new[] { "stray" }, "unexpected argument 'stray'")]
+    [InlineData(new[] { "--data-dir" }, "option '--data-dir' needs a value DIR")]
+    [InlineData(new[] { "--smoke", "--frames", "3" }, "option '--smoke' needs a value FILE")]
+    [InlineData(new[] { "--frames", "abc" }, "option '--frames': 'abc' is not a whole number")]
+    [InlineData(new[] { "--frames", "0" }, "option '--frames': '0' is not a count of at least 1")]
+    [InlineData(new[] { "--seed", "1.5" }, "option '--seed': '1.5' is not a whole number")]
+    [InlineData(new[] { "--seed", "99999999999" }, "option '--seed': '99999999999' is not a whole number")]
+    [InlineData(new[] { "--headless=yes" }, "option '--headless' takes no value")]
+    [InlineData(new[] { "--smoke", "a.png", "--headless" }, "option '--smoke' needs the window and cannot be used with '--headless'")]
+    [InlineData(new[] { "--smoke=" }, "option '--smoke' needs a file name")]
+    public void Refuses_bad_command_lines_naming_the_option(string[] args, string error)
+    {
+        var result = CommandLineParser.Parse(args);
+
+        Assert.False(result.Succeeded);
+        Assert.Equal(error, result.Error);
+    }
+
+    [Fact]
+    public void A_refused_command_line_exits_2_with_one_reason_line_then_usage()
+    {
+        var (code, output, errors) = RunMain("--frames", "lots");
+
+        Assert.Equal(2, code);
+        Assert.Equal("", output);
+        var lines = errors.Split('\n');
+        Assert.Equal("Brinewick: option '--frames': 'lots' is not a whole number", lines[0].TrimEnd());
+        Assert.StartsWith("usage:", lines[1]);
+        Assert.All(CommandLineParser.Options, o => Assert.Contains(o.Name, errors));
+    }
+
+    [Fact]
+    public void Help_prints_usage_and_exits_0()
+    {
+        var (code, output, errors) = RunMain("--help");
+
+        Assert.Equal(0, code);
+        Assert.StartsWith("usage:", output);
+        Assert.Equal("", errors);
+    }
+
+    private static (int Code, string Output, string Errors) RunMain(params string[] args)
+    {
+        var (oldOut, oldError) = (Console.Out, Console.Error);
+        var output = new StringWriter();
+        var errors = new StringWriter();
+        Console.SetOut(output);
+        Console.SetError(errors);
+        try
+        {
+            return (Program.Main(args), output.ToString(), errors.ToString());
+        }
+        finally
+        {
+            Console.SetOut(oldOut);
+            Console.SetError(oldError);
+        }
+    }
+}
