@@ -15,7 +15,7 @@ namespace Brinewick.Engine.Tweens;
 /// Progress (0..1) is shaped by <see cref="method"/>, then by <see cref="animationCurve"/> when one is set; the
 /// result may leave 0..1 (a curve can overshoot), and the value is extrapolated accordingly.
 /// </remarks>
-public abstract class Tweener : Component, ICopyHook
+public abstract class Tweener : Component
 {
     [NotCopied] internal int RunnerSlot = -1;
     [NotCopied] private TweenRunner? _runner;
@@ -139,14 +139,6 @@ public abstract class Tweener : Component, ICopyHook
         return tween;
     }
 
-    void ICopyHook.OnCopied(Component original, CopyMap map)
-    {
-        // The copier gives the copy its own list but keeps the template's handlers; handlers of components
-        // inside the copied tree must call the copies instead.
-        for (var i = 0; i < onFinished.Count; i++)
-            onFinished[i] = Rebind(onFinished[i], map);
-    }
-
     internal void Tick(float scaledSeconds, float unscaledSeconds)
     {
         try
@@ -185,7 +177,7 @@ public abstract class Tweener : Component, ICopyHook
         try
         {
             for (var i = 0; i < count; i++)
-                Invoke(handlers[i]);
+                RunHandler(handlers[i]);
         }
         finally
         {
@@ -194,7 +186,7 @@ public abstract class Tweener : Component, ICopyHook
         }
     }
 
-    private void Invoke(Action handler)
+    private void RunHandler(Action handler)
     {
         try
         {
@@ -204,18 +196,5 @@ public abstract class Tweener : Component, ICopyHook
         {
             Log.Error($"A finish handler of {GetType().Name} on '{name}' threw: {exception}");
         }
-    }
-
-    private static Action Rebind(Action handler, CopyMap map)
-    {
-        Action? result = null;
-        foreach (var single in handler.GetInvocationList())
-        {
-            var rebound = single.Target is Component target && map.Contains(target)
-                ? (Action)Delegate.CreateDelegate(typeof(Action), map.Resolve(target), single.Method)
-                : (Action)single;
-            result += rebound;
-        }
-        return result!;
     }
 }
