@@ -144,6 +144,7 @@ internal sealed class DrawOrder
     {
         if (_layerSlot.Length < _layers.Count)
             _layerSlot = new int[_layers.Count * 2];
+        Array.Clear(_layerSlot, 0, _layers.Count);
 
         for (var i = 0; i < _count; i++)
             _layerSlot[_walked[i].Layer]++;
