@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Brinewick.Art;
+using Brinewick.Art.Text;
 using Brinewick.Desktop.CommandLine;
+using Brinewick.Desktop.Rendering;
 using Brinewick.Engine.Audio;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
@@ -13,6 +15,10 @@ internal static class HeadlessRun
     public static int Run(LaunchOptions options, ArtLibrary art, TextWriter output)
     {
         using var host = new HeadlessHost(audio: new SilentAudioDevice(art.Sounds.ClipLengths()));
+        // The real fonts measure text here too, so labels lay out exactly as in the window.
+        using var fonts = new FontFaces(Enumerable.Range(0, FontLibrary.SlotCount).Select(FontLibrary.ReadBytes).ToArray());
+        GameStart.Begin(host.Runtime, options, art, new FontTextMeasurer(fonts));
+
         var frames = options.FramesOrDefault;
         var watch = Stopwatch.StartNew();
         host.RunFrames(frames);

@@ -1,6 +1,5 @@
 using Brinewick.Art;
 using Brinewick.Desktop.CommandLine;
-using Brinewick.Desktop.Showcase;
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Hosting;
 
@@ -12,7 +11,7 @@ internal static class WindowRun
     public static int Run(LaunchOptions options, ArtLibrary art)
     {
         var settings = new DesktopRunSettings(options.StopsByItself ? options.FramesOrDefault : null, options.SmokeFile);
-        using var game = new DesktopGame(HostAssets.From(art), settings, services => StartSession(services));
+        using var game = new DesktopGame(HostAssets.From(art), settings, services => StartSession(services, options, art));
         game.Run();
 
         if (options.SmokeFile is not null && !game.ScreenshotSaved)
@@ -23,9 +22,10 @@ internal static class WindowRun
         return ExitCodes.Ok;
     }
 
-    private static GameSession StartSession(HostServices services)
+    private static GameSession StartSession(HostServices services, LaunchOptions options, ArtLibrary art)
     {
         var runtime = new GameRuntime(services.Audio);
-        return new GameSession(runtime, new ShowcaseDrawer(runtime, services.TextMeasurer));
+        var canvases = GameStart.Begin(runtime, options, art, services.TextMeasurer);
+        return new GameSession(runtime, new CanvasDrawer(canvases));
     }
 }
