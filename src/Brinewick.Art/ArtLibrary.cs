@@ -102,7 +102,11 @@ public sealed class ArtLibrary
             return (cached, true);
         }
 
-        var bank = new SoundBank(recipes.Select(r => r.Synthesize()));
+        // Clips are independent and pure, so they are made side by side: a cold start waits for the longest
+        // song instead of the sum of all of them.
+        var clips = new PcmClip[recipes.Count];
+        Parallel.For(0, recipes.Count, i => clips[i] = recipes[i].Synthesize());
+        var bank = new SoundBank(clips);
         Log.Info($"Art: {bank.Clips.Count} sounds synthesised in {watch.ElapsedMilliseconds} ms.");
         if (directory is not null)
             SoundCache.Save(directory, key, bank, recipes);

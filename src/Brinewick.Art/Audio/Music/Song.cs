@@ -14,15 +14,17 @@ internal sealed record Song(string Name, double Bpm, int Steps, IReadOnlyList<Tr
     {
         var length = (int)Math.Round(Steps * StepSeconds * sampleRate);
         var mix = new MixBuffer(length, sampleRate, circular: true);
+        // Songs repeat the same notes and drum hits over and over; each distinct one is synthesised once.
+        var rendered = new Dictionary<Tone, float[]>();
         foreach (var track in Tracks)
-            RenderTrack(mix, track);
+            RenderTrack(mix, track, rendered);
         // A dotted-eighth echo glues the parts together and keeps the space from sounding dry.
         if (EchoLevel > 0)
             mix.Echo((float)(StepSeconds * 3), EchoLevel, taps: 4);
         return mix.Samples;
     }
 
-    private void RenderTrack(MixBuffer mix, Track track)
+    private void RenderTrack(MixBuffer mix, Track track, Dictionary<Tone, float[]> rendered)
     {
         var (events, steps) = Pattern.Parse(track.Pattern);
         if (steps != Steps)
@@ -34,7 +36,11 @@ internal sealed record Song(string Name, double Bpm, int Steps, IReadOnlyList<Tr
             foreach (var symbol in e.Symbols)
             {
                 foreach (var tone in track.Instrument(symbol, seconds))
-                    mix.Add(start, ToneRenderer.Render(tone, mix.SampleRate), track.Volume);
+                {
+                    if (!rendered.TryGetValue(tone, out var samples))
+                        rendered[tone] = samples = ToneRenderer.Render(tone, mix.SampleRate);
+                    mix.Add(start, samples, track.Volume);
+                }
             }
         }
     }

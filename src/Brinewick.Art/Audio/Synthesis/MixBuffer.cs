@@ -29,15 +29,29 @@ internal sealed class MixBuffer
 
     public void Add(int start, ReadOnlySpan<float> source, float gain = 1f)
     {
-        for (var i = 0; i < source.Length; i++)
+        if (!IsCircular)
         {
-            var index = start + i;
-            if (IsCircular)
-                index = ((index % Length) + Length) % Length;
-            else if (index < 0 || index >= Length)
-                continue;
-            Samples[index] += source[i] * gain;
+            var from = Math.Max(0, -start);
+            var to = Math.Min(source.Length, Length - start);
+            if (to > from)
+                Accumulate(source[from..to], Samples.AsSpan(start + from), gain);
+            return;
         }
+
+        var position = ((start % Length) + Length) % Length;
+        while (!source.IsEmpty)
+        {
+            var run = Math.Min(source.Length, Length - position);
+            Accumulate(source[..run], Samples.AsSpan(position), gain);
+            source = source[run..];
+            position = 0;
+        }
+    }
+
+    private static void Accumulate(ReadOnlySpan<float> source, Span<float> target, float gain)
+    {
+        for (var i = 0; i < source.Length; i++)
+            target[i] += source[i] * gain;
     }
 
     /// <summary>Adds echoes: taps of the dry sound every <paramref name="delaySeconds"/>, each <paramref name="feedback"/> softer.</summary>

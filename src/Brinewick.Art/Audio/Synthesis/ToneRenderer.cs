@@ -1,62 +1,77 @@
 namespace Brinewick.Art.Audio.Synthesis;
 
-/// <summary>Turns a <see cref="Tone"/> into samples.</summary>
+/// <summary>
+/// Turns a <see cref="Tone"/> into samples. Slow-moving values (envelope, pitch, modulation depth, filter
+/// cutoff) are worked out once per small block and eased across it; only the oscillators and filters
+/// run per sample, which keeps a minute of music well under a second to make.
+/// </summary>
 internal static class ToneRenderer
 {
-    private const float TwoPi = 2f * MathF.PI;
+    private const int Block = 16;
 
     public static float[] Render(Tone tone, int sampleRate)
     {
         var output = new float[Math.Max(1, (int)MathF.Ceiling(tone.Seconds * sampleRate))];
-        var noise = new NoiseSource(tone.Seed);
+        var state = new OscillatorState(tone);
         OnePoleFilter low1 = default, low2 = default, high = default;
         if (tone.HighPass > 0)
             high.SetCutoff(tone.HighPass, sampleRate);
 
-        double phase = 0, detunedPhase = 0, modulatorPhase = 0;
-        var detuneFactor = Math.Pow(2, tone.DetuneCents / 1200.0);
-        for (var i = 0; i < output.Length; i++)
+        Span<float> block = stackalloc float[Block];
+        Span<float> detuned = stackalloc float[Block];
+        var level = Envelope(tone, 0);
+        for (var blockStart = 0; blockStart < output.Length; blockStart += Block)
         {
-            var time = i / (float)sampleRate;
-            var step = FrequencyAt(tone, time) / sampleRate;
+            var count = Math.Min(Block, output.Length - blockStart);
+            var samples = block[..count];
+            var time = blockStart / (float)sampleRate;
+            var step = (float)(FrequencyAt(tone, time) / sampleRate);
 
-            float sample;
-            if (tone.FmIndex > 0 && tone.Wave == Waveform.Sine)
+            if (state.UsesFm)
             {
                 var index = tone.FmDecay > 0 ? tone.FmIndex * MathF.Exp(-time / tone.FmDecay) : tone.FmIndex;
-                sample = MathF.Sin(TwoPi * (float)phase + index * MathF.Sin(TwoPi * (float)modulatorPhase));
-                modulatorPhase = Wrap(modulatorPhase + step * tone.FmRatio);
+                state.FillFm(samples, step, tone.FmRatio, index);
             }
             else
             {
-                sample = Oscillate(tone.Wave, (float)phase, (float)step, ref noise);
+                state.Fill(samples, ref state.Phase, step);
             }
-            if (tone.DetuneCents != 0)
+            if (state.Detune != 1f)
             {
-                sample = 0.5f * (sample + Oscillate(tone.Wave, (float)detunedPhase, (float)(step * detuneFactor), ref noise));
-                detunedPhase = Wrap(detunedPhase + step * detuneFactor);
+                var second = detuned[..count];
+                state.Fill(second, ref state.DetunedPhase, step * state.Detune);
+                for (var i = 0; i < count; i++)
+                    samples[i] = 0.5f * (samples[i] + second[i]);
             }
-            phase = Wrap(phase + step);
 
             if (tone.LowPass > 0)
             {
-                if ((i & 31) == 0)
-                {
-                    var cutoff = CutoffAt(tone, time);
-                    low1.SetCutoff(cutoff, sampleRate);
-                    low2.SetCutoff(cutoff, sampleRate);
-                }
-                sample = low2.LowPass(low1.LowPass(sample));
+                var cutoff = CutoffAt(tone, time);
+                low1.SetCutoff(cutoff, sampleRate);
+                low2.SetCutoff(cutoff, sampleRate);
+                for (var i = 0; i < count; i++)
+                    samples[i] = low2.LowPass(low1.LowPass(samples[i]));
             }
             if (tone.HighPass > 0)
-                sample = high.HighPass(sample);
+            {
+                for (var i = 0; i < count; i++)
+                    samples[i] = high.HighPass(samples[i]);
+            }
 
-            output[i] = sample * Envelope(tone, time) * tone.Gain;
+            var endLevel = Envelope(tone, (blockStart + count) / (float)sampleRate);
+            var levelStep = (endLevel - level) / count;
+            var target = output.AsSpan(blockStart, count);
+            for (var i = 0; i < count; i++)
+            {
+                target[i] = samples[i] * level * tone.Gain;
+                level += levelStep;
+            }
+            level = endLevel;
         }
         return output;
     }
 
-    /// <summary>The envelope level: a short linear attack, a decay towards the sustain level, a smooth release.</summary>
+    /// <summary>The envelope level: a short linear attack, a decay towards the sustain level, a smooth release to silence.</summary>
     public static float Envelope(Tone tone, float time)
     {
         var held = HeldLevel(tone, MathF.Min(time, tone.Hold));
@@ -87,7 +102,7 @@ internal static class ToneRenderer
             frequency *= Math.Pow(tone.EndFrequency / tone.Frequency, t);
         }
         if (tone.VibratoDepth > 0)
-            frequency *= MathF.Pow(2f, tone.VibratoDepth * MathF.Sin(TwoPi * tone.VibratoRate * time) / 12f);
+            frequency *= MathF.Pow(2f, tone.VibratoDepth * SineTable.Sin(tone.VibratoRate * time) / 12f);
         return frequency;
     }
 
@@ -99,32 +114,4 @@ internal static class ToneRenderer
         return tone.LowPass * MathF.Pow(tone.LowPassEnd / tone.LowPass, t);
     }
 
-    private static float Oscillate(Waveform wave, float phase, float step, ref NoiseSource noise) => wave switch
-    {
-        Waveform.Sine => MathF.Sin(TwoPi * phase),
-        Waveform.Triangle => 1f - 4f * MathF.Abs(phase - 0.5f),
-        Waveform.Square => (phase < 0.5f ? 1f : -1f) + PolyBlep(phase, step) - PolyBlep(Frac(phase + 0.5f), step),
-        Waveform.Saw => 2f * phase - 1f - PolyBlep(phase, step),
-        _ => noise.Next(),
-    };
-
-    // Smooths the jump of a square or saw wave over one sample either side, removing most aliasing.
-    private static float PolyBlep(float phase, float step)
-    {
-        if (phase < step)
-        {
-            var t = phase / step;
-            return t + t - t * t - 1f;
-        }
-        if (phase > 1f - step)
-        {
-            var t = (phase - 1f) / step;
-            return t * t + t + t + 1f;
-        }
-        return 0f;
-    }
-
-    private static float Frac(float value) => value - MathF.Floor(value);
-
-    private static double Wrap(double phase) => phase >= 1.0 ? phase - Math.Floor(phase) : phase;
 }

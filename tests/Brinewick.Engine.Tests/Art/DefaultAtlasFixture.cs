@@ -1,0 +1,13 @@
+using Brinewick.Art.Atlas;
+using Brinewick.Art.Pictures;
+
+namespace Brinewick.Engine.Tests.Art;
+
+/// <summary>The built-in pictures drawn once for every test that inspects them.</summary>
+public sealed class DefaultAtlasFixture
+{
+    internal PictureRegistry Registry { get; } = PictureRegistry.CreateDefault();
+    internal PictureAtlas Atlas { get; }
+
+    public DefaultAtlasFixture() => Atlas = AtlasBuilder.Build(Registry);
+}
