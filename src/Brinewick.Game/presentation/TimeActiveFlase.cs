@@ -1,0 +1,22 @@
+using System.Collections;
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Scheduling;
+
+namespace Brinewick.Game;
+
+/// <summary>Each time it is shown: after <see cref="fTime"/> seconds sets off a burst from its pool (if any) and hides itself.</summary>
+public sealed class TimeActiveFlase : Component
+{
+    public float fTime;
+    public ObjectPool? _buildGoldGetEffect;
+
+    protected override void OnEnable() => StartCoroutine(HideLater());
+
+    private IEnumerator HideLater()
+    {
+        yield return new WaitForSeconds(fTime);
+        _buildGoldGetEffect?.ObjectMake(Vector3.Zero, isLocal: true);
+        gameObject.SetActive(false);
+    }
+}

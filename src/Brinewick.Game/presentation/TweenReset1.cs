@@ -1,0 +1,6 @@
+using Brinewick.Engine.Core;
+
+namespace Brinewick.Game;
+
+/// <summary>Carried by some tweened artwork in the scenes; it has no behaviour of its own.</summary>
+public sealed class TweenReset1 : Component;

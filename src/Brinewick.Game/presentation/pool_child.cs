@@ -1,0 +1,35 @@
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Tweens;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game;
+
+/// <summary>A floating value text: an icon and a number that drift upwards and vanish when the drift ends.</summary>
+public sealed class pool_child : Component
+{
+    public Label? text_Value;
+    public Image? image_icon;
+    public TweenPosition? _tweenPosition;
+
+    protected override void Awake()
+    {
+        // The text is gone as soon as it has floated; a template may already carry the handler, copies keep it.
+        if (_tweenPosition is not null && !_tweenPosition.onFinished.Contains(Hide))
+            _tweenPosition.AddOnFinished(Hide);
+    }
+
+    /// <summary>Hides the text until its pool hands it out again.</summary>
+    public void Hide() => gameObject.SetActive(false);
+
+    /// <summary>Starts the drift from <paramref name="from"/> to <paramref name="to"/> (local positions) from the beginning.</summary>
+    public void Float(Vector3 from, Vector3 to)
+    {
+        if (_tweenPosition is null)
+            return;
+        _tweenPosition.from = from;
+        _tweenPosition.to = to;
+        _tweenPosition.ResetToBeginning();
+        _tweenPosition.enabled = true;
+    }
+}
