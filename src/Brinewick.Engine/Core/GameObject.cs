@@ -302,6 +302,8 @@ public sealed class GameObject
     /// </summary>
     internal void RefreshActiveState()
     {
+        if (ComputeActiveInHierarchy() == _activeInHierarchy)
+            return;
         var changed = new List<GameObject>();
         CollectActivityChanges(changed);
         foreach (var node in changed)

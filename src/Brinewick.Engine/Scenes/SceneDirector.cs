@@ -107,11 +107,18 @@ public sealed class SceneDirector
         return operation;
     }
 
-    /// <summary>Destroys the scene's objects at once, including any created since the load began.</summary>
+    /// <summary>
+    /// Destroys the scene's objects at once, including any created since the load began or by the OnDestroy
+    /// calls of this very clean-up, so nothing is left behind in a scene about to be dropped.
+    /// </summary>
     private static void ClearScene(Scene scene)
     {
-        foreach (var root in scene.GetRootGameObjects())
-            DestructionQueue.DestroyNow(root);
+        const int maxRounds = 16;
+        for (var round = 0; round < maxRounds && scene.rootCount > 0; round++)
+            foreach (var root in scene.GetRootGameObjects())
+                DestructionQueue.DestroyNow(root);
+        if (scene.rootCount > 0)
+            Log.Error($"Objects of scene '{scene.name}' keep creating new ones while being destroyed; {scene.rootCount} left behind.");
     }
 
     private void Build(SceneLoadOperation operation)

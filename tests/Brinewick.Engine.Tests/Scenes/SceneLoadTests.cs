@@ -87,6 +87,26 @@ public sealed class SceneLoadTests : IDisposable
     }
 
     [Fact]
+    public void Objects_created_while_the_old_scene_is_destroyed_do_not_outlive_it()
+    {
+        GameObject? leftOver = null;
+        SceneManager.Register("Spawning", _ =>
+        {
+            var spawner = new GameObject("spawner").AddComponent<ActionComponent>();
+            spawner.OnDestroyed = () => leftOver = new GameObject("left over");
+        });
+        SceneManager.LoadScene("Spawning");
+        _host.Step();
+
+        SceneManager.LoadScene("Game");
+        _host.Step();
+
+        Assert.NotNull(leftOver);
+        Assert.False(leftOver.IsAlive);
+        Assert.Equal(["hall"], RootNames());
+    }
+
+    [Fact]
     public void Loading_an_unknown_scene_is_refused_and_changes_nothing()
     {
         using var log = new LogCapture();
