@@ -89,9 +89,10 @@ internal static class TextWrapper
         return end;
     }
 
+    // The tolerance keeps a line that fits exactly from failing on rounding of the summed glyph widths.
     private static bool Fits(string text, int start, int end, float maxWidth, ITextMeasurer measurer, int fontSlot,
         float size) =>
-        measurer.MeasureWidth(text[start..end].TrimEnd(' '), fontSlot, size) <= maxWidth;
+        measurer.MeasureWidth(text[start..end].TrimEnd(' '), fontSlot, size) <= maxWidth + 0.01f;
 
     /// <summary>A line may end before index <paramref name="i"/>: after a space, or next to a CJK character.</summary>
     private static bool CanBreakBefore(string text, int i)
