@@ -1,14 +1,19 @@
 using System.Numerics;
 using Brinewick.Art.Atlas;
 using Brinewick.Engine.Core;
+using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Rendering;
+using Brinewick.Engine.UI;
 
 namespace Brinewick.Bench;
 
-/// <summary>A busy frame: 3,000 sprites of the game's pictures and 300 labels in five scripts.</summary>
-internal sealed class DrawBenchmarkScene
+/// <summary>
+/// A busy canvas tree: 3,000 images of the game's pictures, one sprite each (a tenth of them turned),
+/// spread over three panels, and 300 one-line labels in five scripts (a tenth outlined).
+/// </summary>
+internal sealed class DrawBenchmarkScene : IDisposable
 {
-    public const int SpriteCount = 3000;
+    public const int ImageCount = 3000;
     public const int LabelCount = 300;
 
     private static readonly string[] Words =
@@ -17,43 +22,67 @@ internal sealed class DrawBenchmarkScene
         "今日的游客", "水族馆门票", "今日的遊客", "水族館門票", "Clownfish", "Deep sea tank",
     ];
 
-    private readonly List<DrawCommand> _commands = [];
+    private readonly HeadlessHost _host;
 
     public DrawBenchmarkScene(PictureCatalog catalog, ITextMeasurer measurer)
     {
+        _host = new HeadlessHost();
+        Canvases = CanvasSystem.For(_host.Runtime);
+        Canvases.pictures = catalog;
+        Canvases.textMeasurer = measurer;
         GameRandom.InitState(2024);
+
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var panels = Enumerable.Range(0, 3).Select(depth => AddPanel(canvas.transform, depth)).ToArray();
         var pictures = catalog.All;
-        for (var i = 0; i < SpriteCount; i++)
-        {
-            var picture = pictures[GameRandom.Range(0, pictures.Count)];
-            var size = new Vector2(picture.Width, picture.Height) * GameRandom.Range(0.5f, 1.2f);
-            var transform = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(-size / 2);
-            if (i % 10 == 0)
-                transform *= Matrix3x2.CreateRotation(GameRandom.Range(-3f, 3f));
-            transform *= Matrix3x2.CreateTranslation(GameRandom.Range(-600f, 600f), GameRandom.Range(-340f, 340f));
-            _commands.Add(new DrawCommand { Kind = DrawKind.Sprite, Picture = picture.Id, Source = new RectF(0, 0, 1, 1), Transform = transform, Tint = Color.white, Clip = -1 });
-        }
+        for (var i = 0; i < ImageCount; i++)
+            AddImage(panels[i % panels.Length], pictures[GameRandom.Range(0, pictures.Count)], turned: i % 10 == 0);
         for (var i = 0; i < LabelCount; i++)
-        {
-            var text = Words[i % Words.Length];
-            var size = GameRandom.Range(18, 40);
-            var at = Matrix3x2.CreateTranslation(GameRandom.Range(-640f, 640f - measurer.MeasureWidth(text, 0, size)), GameRandom.Range(-300f, 360f));
-            _commands.Add(new DrawCommand
-            {
-                Kind = DrawKind.Text, Text = text, FontSize = size, Transform = at, Tint = Color.FromHex("#FFF7E6"), Clip = -1,
-                OutlineColor = Color.FromHex("#23426B"), OutlineWidth = i % 10 == 0 ? 2 : 0,
-            });
-        }
+            AddLabel(panels[i % panels.Length], Words[i % Words.Length], outlined: i % 10 == 0);
+
+        // Awake, Start and the first layout of every label happen here, not in the measured frames.
+        _host.Step();
     }
 
-    public void Fill(DrawList list)
+    public CanvasSystem Canvases { get; }
+
+    public void Dispose() => _host.Dispose();
+
+    private static Transform AddPanel(Transform parent, int depth)
     {
-        foreach (var c in _commands)
+        var panel = new GameObject($"Panel {depth}");
+        panel.transform.SetParent(parent, worldPositionStays: false);
+        panel.AddComponent<Panel>().depth = depth;
+        return panel.transform;
+    }
+
+    private static void AddImage(Transform parent, PictureInfo picture, bool turned)
+    {
+        var image = new GameObject(picture.Name).AddComponent<Image>();
+        image.transform.SetParent(parent, worldPositionStays: false);
+        image.sprite = picture.Name;
+        image.size = new Vector2(picture.Width, picture.Height) * GameRandom.Range(0.5f, 1.2f);
+        image.transform.localPosition = new Vector3(GameRandom.Range(-600f, 600f), GameRandom.Range(-340f, 340f), 0);
+        if (turned)
+            image.transform.localEulerAngles = new Vector3(0, 0, GameRandom.Range(-180f, 180f));
+    }
+
+    private static void AddLabel(Transform parent, string text, bool outlined)
+    {
+        var label = new GameObject("Label").AddComponent<Label>();
+        label.transform.SetParent(parent, worldPositionStays: false);
+        label.pivot = Vector2.Zero;
+        label.size = new Vector2(320, 48);
+        label.wrap = false;
+        label.text = text;
+        label.fontSize = GameRandom.Range(18, 40);
+        label.color = Color.FromHex("#FFF7E6");
+        label.transform.localPosition = new Vector3(GameRandom.Range(-640f, 320f), GameRandom.Range(-360f, 310f), 0);
+        if (outlined)
         {
-            if (c.Kind == DrawKind.Sprite)
-                list.AddSprite(c.Picture, c.Source, c.Transform, c.Tint, c.Clip);
-            else
-                list.AddText(c.Text!, c.FontSlot, c.FontSize, c.Transform, c.Tint, c.OutlineColor, c.OutlineWidth, c.Clip);
+            label.outlineColor = Color.FromHex("#23426B");
+            label.outlineWidth = 2;
         }
     }
 }

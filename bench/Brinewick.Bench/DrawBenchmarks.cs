@@ -37,8 +37,9 @@ public class DrawBenchmarks
         _renderer = new DrawListRenderer(_window.Device, _pictures, _fonts);
         _scene = new DrawBenchmarkScene(art.Catalog, new FontTextMeasurer(_fonts));
 
-        _scene.Fill(_list);
+        _scene.Canvases.Fill(_list);
         _bare = new DrawBenchmarkBareFrame(_window.Device, _list, _pictures, _fonts);
+        Console.WriteLine($"// draw benchmark frame: {_bare.SpriteCount} sprites, {_bare.LabelCount} labels, {assets.Pages.Count} atlas pages");
 
         // Both sides rasterise every glyph they use once before anything is measured.
         Renderer();
@@ -61,7 +62,7 @@ public class DrawBenchmarks
     {
         _window.BeginFrame();
         _list.Clear();
-        _scene.Fill(_list);
+        _scene.Canvases.Fill(_list);
         _renderer.Draw(_list);
     }
 
@@ -69,6 +70,7 @@ public class DrawBenchmarks
     public void Cleanup()
     {
         _bare.Dispose();
+        _scene.Dispose();
         _renderer.Dispose();
         _fonts.Dispose();
         _pictures.Dispose();
