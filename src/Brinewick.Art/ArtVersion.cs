@@ -7,5 +7,5 @@ namespace Brinewick.Art;
 internal static class ArtVersion
 {
     public const int Drawing = 1;
-    public const int Sound = 1;
+    public const int Sound = 2;
 }

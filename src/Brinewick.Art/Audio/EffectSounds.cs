@@ -7,6 +7,7 @@ namespace Brinewick.Art.Audio;
 internal static class EffectSounds
 {
     private const float EffectPeak = 0.85f;
+    private const float EffectLoudness = 0.2f;
 
     public static IEnumerable<SoundRecipe> All =>
     [
@@ -39,7 +40,7 @@ internal static class EffectSounds
     ];
 
     private static SoundRecipe Effect(string name, float seconds, Action<MixBuffer> compose) =>
-        new(name, IsLoop: false, EffectPeak, sampleRate =>
+        new(name, IsLoop: false, EffectPeak, EffectLoudness, sampleRate =>
         {
             var mix = new MixBuffer(seconds, sampleRate, circular: false);
             compose(mix);

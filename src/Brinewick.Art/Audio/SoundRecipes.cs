@@ -7,13 +7,15 @@ namespace Brinewick.Art.Audio;
 internal static class SoundRecipes
 {
     private const float MusicPeak = 0.8f;
+    private const float MusicLoudness = 0.16f;
     private const float AmbientPeak = 0.6f;
+    private const float AmbientLoudness = 0.1f;
 
     public static IReadOnlyList<SoundRecipe> All { get; } =
     [
         .. EffectSounds.All,
-        .. Songs.All.Select(song => new SoundRecipe(song.Name, IsLoop: true, MusicPeak, song.Render)),
-        new SoundRecipe(ClipNames.Ambient[0], IsLoop: true, AmbientPeak, AmbientLoops.OpenWater),
-        new SoundRecipe(ClipNames.Ambient[1], IsLoop: true, AmbientPeak, AmbientLoops.DeepSea),
+        .. Songs.All.Select(song => new SoundRecipe(song.Name, IsLoop: true, MusicPeak, MusicLoudness, song.Render)),
+        new SoundRecipe(ClipNames.Ambient[0], IsLoop: true, AmbientPeak, AmbientLoudness, AmbientLoops.OpenWater),
+        new SoundRecipe(ClipNames.Ambient[1], IsLoop: true, AmbientPeak, AmbientLoudness, AmbientLoops.DeepSea),
     ];
 }

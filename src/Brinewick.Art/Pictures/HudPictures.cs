@@ -54,7 +54,7 @@ internal static class HudPictures
         using (var rim = Painter.Stroke(Palette.Fade(Palette.Shade(metal, 0.7f), 0.7f), 2f))
             c.DrawCircle(32, 48, 18.5f, rim);
         if (rank % 2 == 1)
-            Laurel(c, Palette.Shade(metal, 0.62f));
+            Laurel(c, Palette.Fade(SKColors.White, 0.85f));
         using var star = Shapes.Star(32, 49, 12, 5.5f);
         Painter.Shape(c, star, Palette.Lighten(metal, 0.35f), outline: 1.5f, lightTop: 0.5f);
         Painter.Highlight(c, 23, 38, 6, 4, 0.8f);
@@ -86,7 +86,7 @@ internal static class HudPictures
                 c.Translate(32, 48);
                 c.Scale(mirror, 1);
                 c.RotateDegrees(angle);
-                c.DrawOval(new SKRect(19, -2.2f, 25, 2.2f), leaf);
+                c.DrawOval(new SKRect(18.5f, -2.6f, 25.5f, 2.6f), leaf);
                 c.Restore();
             }
         }

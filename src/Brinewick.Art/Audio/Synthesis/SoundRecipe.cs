@@ -1,10 +1,12 @@
 namespace Brinewick.Art.Audio.Synthesis;
 
 /// <summary>
-/// How to make one clip: a function that mixes its samples, and the peak level it is scaled to.
-/// Effects end in a short fade so they never click off; loops are left as they are, seam included.
+/// How to make one clip: a function that mixes its samples, and the level it is scaled to: its peak at
+/// <see cref="Peak"/>, unless that would make its average loudness (RMS) exceed <see cref="Loudness"/>, so
+/// a dense buzz does not sound louder than a sparse click. Effects end in a short fade so they never
+/// click off; loops are left as they are, seam included.
 /// </summary>
-internal sealed record SoundRecipe(string Name, bool IsLoop, float Peak, Func<int, float[]> Mix)
+internal sealed record SoundRecipe(string Name, bool IsLoop, float Peak, float Loudness, Func<int, float[]> Mix)
 {
     private const float FadeSeconds = 0.004f;
 
@@ -13,7 +15,7 @@ internal sealed record SoundRecipe(string Name, bool IsLoop, float Peak, Func<in
         var samples = Mix(sampleRate);
         if (!IsLoop)
             FadeOut(samples, (int)(FadeSeconds * sampleRate));
-        return new PcmClip(Name, ToPcm(samples, Peak), sampleRate, IsLoop);
+        return new PcmClip(Name, ToPcm(samples, Scale(samples)), sampleRate, IsLoop);
     }
 
     private static void FadeOut(float[] samples, int length)
@@ -23,15 +25,26 @@ internal sealed record SoundRecipe(string Name, bool IsLoop, float Peak, Func<in
             samples[samples.Length - 1 - i] *= i / (float)length;
     }
 
-    private static short[] ToPcm(float[] samples, float peak)
+    private float Scale(float[] samples)
     {
-        var loudest = 0f;
+        float loudest = 0;
+        double energy = 0;
         foreach (var s in samples)
+        {
             loudest = MathF.Max(loudest, MathF.Abs(s));
-        var scale = loudest > 0 ? peak * 32767f / loudest : 0f;
+            energy += s * s;
+        }
+        if (loudest == 0)
+            return 0;
+        var rms = (float)Math.Sqrt(energy / samples.Length);
+        return MathF.Min(Peak / loudest, Loudness / rms);
+    }
+
+    private static short[] ToPcm(float[] samples, float scale)
+    {
         var pcm = new short[samples.Length];
         for (var i = 0; i < samples.Length; i++)
-            pcm[i] = (short)Math.Clamp(MathF.Round(samples[i] * scale), -32767f, 32767f);
+            pcm[i] = (short)Math.Clamp(MathF.Round(samples[i] * scale * 32767f), -32767f, 32767f);
         return pcm;
     }
 }
