@@ -12,8 +12,6 @@ internal sealed class BehaviourRegistry
     private readonly SlotList _lateUpdaters = new(lateUpdate: true);
     private readonly List<Component> _startQueue = [];
 
-    public int UpdateCount => _updaters.Count;
-
     public void Register(Component component)
     {
         var info = ComponentTypeInfo.Of(component.GetType());

@@ -12,8 +12,6 @@ internal sealed class SlotList(bool lateUpdate)
     private int _holes;
     private int _walking;
 
-    public int Count => _items.Count - _holes;
-
     public void Add(Component component)
     {
         ref var slot = ref SlotOf(component);

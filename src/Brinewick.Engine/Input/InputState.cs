@@ -4,7 +4,8 @@ using Brinewick.Engine.Diagnostics;
 namespace Brinewick.Engine.Input;
 
 /// <summary>
-/// Receives pointer and key events from every input event the host forwards in one frame's input phase.
+/// Sees every input event, in the order it arrived, during the input phase of the frame that applies it (the UI
+/// canvas routes pointer events to its widgets this way).
 /// </summary>
 public interface IInputListener
 {

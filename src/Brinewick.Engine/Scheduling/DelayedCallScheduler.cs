@@ -11,8 +11,6 @@ internal sealed class DelayedCallScheduler(FrameClock clock)
 
     private readonly List<DelayedCall> _pending = [];
 
-    public int PendingCount => _pending.Count;
-
     public void Schedule(Component owner, string methodName, float delay, float repeatRate)
     {
         ArgumentNullException.ThrowIfNull(methodName);

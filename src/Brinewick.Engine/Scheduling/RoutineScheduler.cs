@@ -11,8 +11,6 @@ internal sealed class RoutineScheduler(FrameClock clock)
 
     private readonly List<Coroutine> _running = [];
 
-    public int RunningCount => _running.Count;
-
     /// <summary>Creates the routine and runs it at once up to its first wait.</summary>
     public Coroutine Start(Component owner, IEnumerator body, string? methodName)
     {
