@@ -48,11 +48,18 @@ internal static class CacheFile
         }
     }
 
+    // Finished files of other keys go at once; a temporary file only once it is old enough that no other
+    // instance of the game can still be writing it (a crash mid-write leaves one behind).
     private static void RemoveStale(string directory, string prefix, string keep)
     {
+        var abandoned = DateTime.UtcNow - TimeSpan.FromMinutes(10);
         foreach (var file in Directory.EnumerateFiles(directory, prefix + "*"))
         {
-            if (Path.GetFileName(file) != keep)
+            var name = Path.GetFileName(file);
+            var stale = name.EndsWith(".tmp", StringComparison.Ordinal)
+                ? File.GetLastWriteTimeUtc(file) < abandoned
+                : name != keep;
+            if (stale)
                 TryDelete(file);
         }
     }

@@ -95,20 +95,25 @@ public class AtlasCacheTests
     }
 
     [Fact]
-    public void Saving_a_new_key_removes_the_old_file_and_leaves_no_temporary_file()
+    public void Saving_a_new_key_removes_old_files_and_abandoned_temporaries_but_not_fresh_ones()
     {
         using var dir = new TemporaryDirectory();
         var registry = SmallRegistry();
         var atlas = AtlasBuilder.Build(registry);
         var oldKey = AtlasCache.KeyFor(registry, Version);
         var newKey = AtlasCache.KeyFor(registry, Version + 1);
+        var abandoned = Path.Combine(dir.Path, AtlasCache.FileName(oldKey) + ".1.tmp");
+        var inFlight = Path.Combine(dir.Path, AtlasCache.FileName(newKey) + ".2.tmp");
+        File.WriteAllText(abandoned, "half written, long ago");
+        File.SetLastWriteTimeUtc(abandoned, DateTime.UtcNow.AddHours(-1));
+        File.WriteAllText(inFlight, "another instance is writing this");
         File.WriteAllText(Path.Combine(dir.Path, "unrelated.txt"), "kept");
 
         AtlasCache.Save(dir.Path, oldKey, atlas);
         AtlasCache.Save(dir.Path, newKey, atlas);
 
-        var files = Directory.GetFiles(dir.Path).Select(f => Path.GetFileName(f)).Order().ToArray();
-        Assert.Equal([AtlasCache.FileName(newKey), "unrelated.txt"], files);
+        var files = Directory.GetFiles(dir.Path).Select(f => Path.GetFileName(f)).Order(StringComparer.Ordinal).ToArray();
+        Assert.Equal([AtlasCache.FileName(newKey), Path.GetFileName(inFlight), "unrelated.txt"], files);
     }
 
     [Fact]
