@@ -23,6 +23,7 @@ public class Button : Component, IPointerPressHandler
 
     private bool _isEnabled = true;
     private string? _disabledSprite;
+    private string? _pressedSprite;
     [NotCopied] private bool _pressed;
     [NotCopied] private bool _animating;
     [NotCopied] private float _squash = 1;
@@ -58,6 +59,17 @@ public class Button : Component, IPointerPressHandler
 
     /// <summary>The tint laid over the widget while disabled, unless <see cref="disabledSprite"/> shows instead.</summary>
     public Color disabledTint { get; set; } = new(0.62f, 0.62f, 0.62f);
+
+    /// <summary>A picture the target image shows untinted while the button is held, instead of <see cref="pressedTint"/>.</summary>
+    public string? pressedSprite
+    {
+        get => _pressedSprite;
+        set
+        {
+            _pressedSprite = value;
+            ApplyTint();
+        }
+    }
 
     /// <summary>
     /// A picture the target image shows while the button is disabled (a grey button), since a tint can only
@@ -167,10 +179,11 @@ public class Button : Component, IPointerPressHandler
     {
         if (targetGraphic is null)
             return;
-        var greyPicture = !_isEnabled && _disabledSprite is not null && targetGraphic is Image;
-        if (targetGraphic is Image image)
-            image.overrideSprite = greyPicture ? _disabledSprite : null;
-        targetGraphic.stateTint = greyPicture ? Color.white
+        var image = targetGraphic as Image;
+        var stateSprite = image is null ? null : !_isEnabled ? _disabledSprite : _pressed ? _pressedSprite : null;
+        if (image is not null)
+            image.overrideSprite = stateSprite;
+        targetGraphic.stateTint = stateSprite is not null ? Color.white
             : !_isEnabled ? disabledTint
             : _pressed ? pressedTint
             : Color.white;

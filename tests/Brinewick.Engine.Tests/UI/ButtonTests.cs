@@ -56,21 +56,30 @@ public class ButtonTests
         Assert.Equal(Vector3.One, image.transform.localScale);
     }
 
-    [Fact]
-    public void A_disabled_button_with_a_grey_picture_shows_it_untinted_and_back_again_when_enabled()
+    [Theory]
+    [InlineData("idle", "button")]
+    [InlineData("held", "button-down")]
+    [InlineData("disabled", "button-grey")]
+    public void State_pictures_replace_the_tints_and_the_normal_picture_returns_after(string state, string expected)
     {
         using var rig = new CanvasRig();
-        var grey = rig.Pictures.Add("button-grey", 64, 32);
+        rig.Pictures.Add("button-down", 64, 32);
+        rig.Pictures.Add("button-grey", 64, 32);
         var (button, _) = rig.AddButton("ok");
+        button.pressedSprite = "button-down";
         button.disabledSprite = "button-grey";
 
-        button.isEnabled = false;
-        var disabled = rig.Draw()[0];
+        if (state == "held")
+            rig.Press(0, 0);
+        if (state == "disabled")
+            button.isEnabled = false;
+        var during = rig.Draw()[0];
+        rig.Release(0, 0);
         button.isEnabled = true;
-        var enabled = rig.Draw()[0];
+        var after = rig.Draw()[0];
 
-        Assert.Equal((grey.Id, Color.white), (disabled.Picture, disabled.Tint));
-        Assert.Equal("button", rig.Pictures.NameOf(enabled.Picture));
+        Assert.Equal((expected, Color.white), (rig.Pictures.NameOf(during.Picture), during.Tint));
+        Assert.Equal("button", rig.Pictures.NameOf(after.Picture));
     }
 
     [Fact]
