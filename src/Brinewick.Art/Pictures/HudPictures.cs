@@ -74,19 +74,22 @@ internal static class HudPictures
         Painter.Shape(c, tail, color, outline: 2f);
     }
 
+    // Two sprays of leaves up the sides of the medal, each leaf lying along the rim.
     private static void Laurel(SKCanvas c, SKColor color)
     {
         using var leaf = Painter.Solid(color);
         for (var i = 0; i < 5; i++)
         {
-            var angle = 120 + i * 22;
+            var angle = 100 + i * 24;
             foreach (var mirror in new[] { 1, -1 })
             {
                 c.Save();
                 c.Translate(32, 48);
                 c.Scale(mirror, 1);
                 c.RotateDegrees(angle);
-                c.DrawOval(new SKRect(18.5f, -2.6f, 25.5f, 2.6f), leaf);
+                c.Translate(21.5f, 0);
+                c.RotateDegrees(-25);
+                c.DrawOval(new SKRect(-1.8f, -4.2f, 1.8f, 4.2f), leaf);
                 c.Restore();
             }
         }

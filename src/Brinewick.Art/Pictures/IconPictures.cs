@@ -24,7 +24,10 @@ internal static class IconPictures
     {
         using var drop = Shapes.Drop(new SKRect(12, 4, 50, 59));
         Painter.Shadow(c, drop, 2, 1.5f, 0.25f);
-        Painter.Shape(c, drop, Palette.LightWater, outline: 3f, lightTop: 0.35f, darkBottom: 0.8f);
+        using (var water = Painter.Vertical(drop.Bounds, Palette.Lighten(Palette.LightWater, 0.35f), Palette.Water))
+            c.DrawPath(drop, water);
+        using (var edge = Painter.Stroke(Palette.Shade(Palette.Water, 0.7f), 3f))
+            c.DrawPath(drop, edge);
         Painter.Highlight(c, 23, 38, 5, 9, 0.9f);
         Emblems.Sparkle(c, 49, 15, 12, Palette.LightWater);
     }

@@ -4,7 +4,7 @@ using Brinewick.Engine.Rendering;
 
 namespace Brinewick.Engine.Tests.Art;
 
-public class ArtLibraryTests
+public class ArtLibraryTests(SmallLibraryFixture small) : IClassFixture<SmallLibraryFixture>
 {
     private const int Drawing = 1;
     private const int Sound = 1;
@@ -80,7 +80,7 @@ public class ArtLibraryTests
     [Fact]
     public void The_catalog_numbers_pictures_from_one_and_finds_them_by_name()
     {
-        var library = ArtLibrary.Load(null, AtlasCacheTests.SmallRegistry(), Drawing, Sound);
+        var library = small.Library;
         var catalog = library.Catalog;
 
         Assert.Equal([1, 2], catalog.All.Select(p => p.Id));
@@ -97,10 +97,8 @@ public class ArtLibraryTests
     [InlineData(-1)]
     public void Unknown_picture_ids_are_refused(int id)
     {
-        var library = ArtLibrary.Load(null, AtlasCacheTests.SmallRegistry(), Drawing, Sound);
-
-        Assert.Throws<ArgumentOutOfRangeException>(() => library.GetRegion(id));
-        Assert.Throws<ArgumentOutOfRangeException>(() => library.Catalog[id]);
+        Assert.Throws<ArgumentOutOfRangeException>(() => small.Library.GetRegion(id));
+        Assert.Throws<ArgumentOutOfRangeException>(() => small.Library.Catalog[id]);
     }
 
     [Theory]

@@ -1,0 +1,9 @@
+using Brinewick.Art;
+
+namespace Brinewick.Engine.Tests.Art;
+
+/// <summary>A library of the two test pictures, without a disk cache, made once.</summary>
+public sealed class SmallLibraryFixture
+{
+    public ArtLibrary Library { get; } = ArtLibrary.Load(null, AtlasCacheTests.SmallRegistry(), 1, 1);
+}
