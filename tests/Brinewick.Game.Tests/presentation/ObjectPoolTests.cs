@@ -171,6 +171,24 @@ public sealed class ObjectPoolTests : IDisposable
     }
 
     [Fact]
+    public void Built_text_pools_hand_out_hidden_texts_that_float_up_and_vanish()
+    {
+        var layer = new GameObject("layer");
+        var pool = FloatingTextPrefabs.Pool(layer.transform, "states", 2, FloatingTextPrefabs.StateText);
+        var texts = pool.g_Object.Select(o => o!.GetComponent<pool_child>()!).ToArray();
+        Assert.All(texts, text => Assert.False(text.gameObject.activeSelf));
+
+        pool.ObjectMake_StateValue(Vector3.Zero, 11, -5);
+        _host.RunSeconds(0.5f);
+        var midway = texts[0].transform.localPosition.Y;
+        _host.RunSeconds(0.6f);
+
+        Assert.InRange(midway, 31f, 94f);
+        Assert.False(texts[0].gameObject.activeSelf);
+        Assert.Same(layer.transform, texts[1].transform.parent);
+    }
+
+    [Fact]
     public void A_copied_floating_text_hides_the_copy_not_the_template()
     {
         var template = FloatingText.Create("template");
