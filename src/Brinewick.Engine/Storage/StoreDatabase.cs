@@ -11,10 +11,6 @@ namespace Brinewick.Engine.Storage;
 internal sealed class StoreDatabase : IDisposable
 {
     private const string Table = "entries";
-    private const string IntKind = "int";
-    private const string FloatKind = "float";
-    private const string TextKind = "text";
-
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
     private const int SqliteBusy = 5;
@@ -24,36 +20,23 @@ internal sealed class StoreDatabase : IDisposable
         "CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, " +
         "kind TEXT NOT NULL CHECK (kind IN ('int', 'float', 'text')), value) WITHOUT ROWID";
 
-    private const string UpsertSql =
-        "INSERT INTO entries (key, kind, value) VALUES ($key, $kind, $value) " +
-        "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
-
-    private const string DeleteSql = "DELETE FROM entries WHERE key = $key";
+    // Writes of up to this many entries are one statement, committed on its own; the game writes one to three.
+    private const int MaxRowsPerStatement = 4;
 
     private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _upsert;
-    private readonly SqliteParameter _upsertKey;
-    private readonly SqliteParameter _upsertKind;
-    private readonly SqliteParameter _upsertValue;
-    private readonly SqliteCommand _delete;
-    private readonly SqliteParameter _deleteKey;
+    private readonly UpsertCommand?[] _upserts = new UpsertCommand?[MaxRowsPerStatement + 1];
+    private readonly DeleteCommand?[] _deletes = new DeleteCommand?[MaxRowsPerStatement + 1];
+    private readonly SqliteCommand _begin;
+    private readonly SqliteCommand _commit;
+    private readonly SqliteCommand _rollback;
 
     private StoreDatabase(SqliteConnection connection)
     {
         _connection = connection;
-
-        _upsert = connection.CreateCommand();
-        _upsert.CommandText = UpsertSql;
-        _upsertKey = _upsert.Parameters.Add("$key", SqliteType.Text);
-        _upsertKind = _upsert.Parameters.Add("$kind", SqliteType.Text);
-        // No declared type: the value binds as INTEGER, REAL, TEXT or NULL after what is assigned.
-        _upsertValue = _upsert.Parameters.AddWithValue("$value", DBNull.Value);
-        _upsert.Prepare();
-
-        _delete = connection.CreateCommand();
-        _delete.CommandText = DeleteSql;
-        _deleteKey = _delete.Parameters.Add("$key", SqliteType.Text);
-        _delete.Prepare();
+        // Larger writes go in an explicit transaction of prepared statements.
+        _begin = Prepare("BEGIN IMMEDIATE");
+        _commit = Prepare("COMMIT");
+        _rollback = Prepare("ROLLBACK");
     }
 
     public string Path => _connection.DataSource;
@@ -93,55 +76,61 @@ internal sealed class StoreDatabase : IDisposable
         }
     }
 
-    /// <summary>Writes all entries; more than one are wrapped in a transaction so they land together.</summary>
+    /// <summary>Writes all entries so that they land together.</summary>
     /// <exception cref="StoreWriteException">The write failed; nothing of it was kept.</exception>
     public void Write(ReadOnlySpan<StoreEntry> entries)
     {
+        if (entries.IsEmpty)
+            return;
         try
         {
-            if (entries.Length == 1)
+            if (entries.Length <= MaxRowsPerStatement)
             {
-                Upsert(entries[0]);
+                Upsert(entries.Length).Execute(entries);
                 return;
             }
 
-            using var transaction = Begin(_upsert);
-            foreach (var entry in entries)
-                Upsert(entry);
-            transaction.Commit();
+            _begin.ExecuteNonQuery();
+            for (var offset = 0; offset < entries.Length; offset += MaxRowsPerStatement)
+            {
+                var chunk = entries.Slice(offset, Math.Min(MaxRowsPerStatement, entries.Length - offset));
+                Upsert(chunk.Length).Execute(chunk);
+            }
+            _commit.ExecuteNonQuery();
         }
         catch (SqliteException error)
         {
+            RollBackOpenTransaction();
             throw WriteFailed(error);
-        }
-        finally
-        {
-            _upsert.Transaction = null;
         }
     }
 
-    /// <summary>Removes all keys in one transaction.</summary>
+    /// <summary>Removes all keys so that they go together.</summary>
     /// <exception cref="StoreWriteException">The removal failed; every key is still there.</exception>
     public void Delete(ReadOnlySpan<string> keys)
     {
+        if (keys.IsEmpty)
+            return;
         try
         {
-            using var transaction = Begin(_delete);
-            foreach (var key in keys)
+            if (keys.Length <= MaxRowsPerStatement)
             {
-                _deleteKey.Value = key;
-                _delete.ExecuteNonQuery();
+                Remove(keys.Length).Execute(keys);
+                return;
             }
 
-            transaction.Commit();
+            _begin.ExecuteNonQuery();
+            for (var offset = 0; offset < keys.Length; offset += MaxRowsPerStatement)
+            {
+                var chunk = keys.Slice(offset, Math.Min(MaxRowsPerStatement, keys.Length - offset));
+                Remove(chunk.Length).Execute(chunk);
+            }
+            _commit.ExecuteNonQuery();
         }
         catch (SqliteException error)
         {
+            RollBackOpenTransaction();
             throw WriteFailed(error);
-        }
-        finally
-        {
-            _delete.Transaction = null;
         }
     }
 
@@ -155,8 +144,13 @@ internal sealed class StoreDatabase : IDisposable
 
     public void Dispose()
     {
-        _upsert.Dispose();
-        _delete.Dispose();
+        foreach (var command in _upserts)
+            command?.Dispose();
+        foreach (var command in _deletes)
+            command?.Dispose();
+        _begin.Dispose();
+        _commit.Dispose();
+        _rollback.Dispose();
         _connection.Dispose();
     }
 
@@ -243,20 +237,20 @@ internal sealed class StoreDatabase : IDisposable
         value = default;
         switch (kind)
         {
-            case IntKind when storage == "integer":
+            case EntryKinds.Int when storage == "integer":
                 var number = reader.GetInt64(2);
                 if (number is < int.MinValue or > int.MaxValue)
                     return false;
                 value = StoreValue.Int((int)number);
                 return true;
             // SQLite keeps no NaN: it is written as NULL and comes back as NaN.
-            case FloatKind when storage == "null":
+            case EntryKinds.Float when storage == "null":
                 value = StoreValue.Float(float.NaN);
                 return true;
-            case FloatKind when storage is "real" or "integer":
+            case EntryKinds.Float when storage is "real" or "integer":
                 value = StoreValue.Float((float)reader.GetDouble(2));
                 return true;
-            case TextKind when storage == "text":
+            case EntryKinds.Text when storage == "text":
                 value = StoreValue.Text(reader.GetString(2));
                 return true;
             default:
@@ -264,23 +258,23 @@ internal sealed class StoreDatabase : IDisposable
         }
     }
 
-    private void Upsert(StoreEntry entry)
+    private UpsertCommand Upsert(int rows) => _upserts[rows] ??= new UpsertCommand(_connection, rows);
+
+    private DeleteCommand Remove(int keys) => _deletes[keys] ??= new DeleteCommand(_connection, keys);
+
+    private SqliteCommand Prepare(string sql)
     {
-        _upsertKey.Value = entry.Key;
-        (_upsertKind.Value, _upsertValue.Value) = entry.Value.Kind switch
-        {
-            StoreValueKind.Int => (IntKind, (object)(long)entry.Value.IntValue),
-            StoreValueKind.Float => (FloatKind, float.IsNaN(entry.Value.FloatValue) ? DBNull.Value : (double)entry.Value.FloatValue),
-            _ => (TextKind, entry.Value.TextValue),
-        };
-        _upsert.ExecuteNonQuery();
+        var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        command.Prepare();
+        return command;
     }
 
-    private SqliteTransaction Begin(SqliteCommand command)
+    private void RollBackOpenTransaction()
     {
-        var transaction = _connection.BeginTransaction();
-        command.Transaction = transaction;
-        return transaction;
+        // SQLite may already have rolled back by itself (a full disk does that).
+        if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0)
+            _rollback.ExecuteNonQuery();
     }
 
     private StoreWriteException WriteFailed(SqliteException error) =>

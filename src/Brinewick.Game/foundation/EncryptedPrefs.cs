@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Storage;
@@ -19,14 +18,19 @@ public static class EncryptedPrefs
     private const string FloatTag = "float";
     private const string StringTag = "string";
 
+    private const int DigestLength = 2 * Md5Hash.Size;
+    // Digest texts up to this many UTF-8 bytes are built on the stack; reads then allocate almost nothing.
+    private const int StackBytes = 512;
+    private const int NumberChars = 32;
+
     private static readonly string privateKey = PrefsSecrets.PrivateKey;
     private static readonly string[] keys = [.. PrefsSecrets.HashKeys];
 
     public static void SetInt(string key, int value) =>
-        Save(key, StoreValue.Int(value), IntTag, CanonicalInt(value));
+        Save(key, StoreValue.Int(value), IntTag, value.ToString(CultureInfo.InvariantCulture));
 
     public static void SetFloat(string key, float value) =>
-        Save(key, StoreValue.Float(value), FloatTag, CanonicalFloat(value));
+        Save(key, StoreValue.Float(value), FloatTag, Thousandths(value).ToString(CultureInfo.InvariantCulture));
 
     public static void SetString(string key, string value) =>
         Save(key, StoreValue.Text(value), StringTag, value);
@@ -36,7 +40,9 @@ public static class EncryptedPrefs
     public static int GetInt(string key, int defaultValue)
     {
         var value = SettingsStore.Current.GetInt(key, 0);
-        return CheckEncryption(key, IntTag, CanonicalInt(value)) ? value : defaultValue;
+        Span<char> canonical = stackalloc char[NumberChars];
+        value.TryFormat(canonical, out var length, default, CultureInfo.InvariantCulture);
+        return Check(key, IntTag, canonical[..length]) ? value : defaultValue;
     }
 
     public static float GetFloat(string key) => GetFloat(key, 0f);
@@ -44,7 +50,9 @@ public static class EncryptedPrefs
     public static float GetFloat(string key, float defaultValue)
     {
         var value = SettingsStore.Current.GetFloat(key, 0f);
-        return CheckEncryption(key, FloatTag, CanonicalFloat(value)) ? value : defaultValue;
+        Span<char> canonical = stackalloc char[NumberChars];
+        Thousandths(value).TryFormat(canonical, out var length, default, CultureInfo.InvariantCulture);
+        return Check(key, FloatTag, canonical[..length]) ? value : defaultValue;
     }
 
     public static string GetString(string key) => GetString(key, "");
@@ -52,7 +60,7 @@ public static class EncryptedPrefs
     public static string GetString(string key, string defaultValue)
     {
         var value = SettingsStore.Current.GetString(key, "");
-        return CheckEncryption(key, StringTag, value) ? value : defaultValue;
+        return Check(key, StringTag, value) ? value : defaultValue;
     }
 
     /// <summary>Whether the store holds <paramref name="key"/>; the digest is not consulted.</summary>
@@ -62,7 +70,12 @@ public static class EncryptedPrefs
         SettingsStore.Current.DeleteKeys(key, key + CheckSuffix, key + UsedKeySuffix);
 
     /// <summary>MD5 of the UTF-8 bytes of <paramref name="text"/> as 32 lower-case hexadecimal digits.</summary>
-    public static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string Md5(string text)
+    {
+        Span<char> hex = stackalloc char[DigestLength];
+        HexMd5(Encoding.UTF8.GetBytes(text), hex);
+        return new string(hex);
+    }
 
     /// <summary>Writes fresh companions for a value already stored under <paramref name="key"/>.</summary>
     public static void SaveEncryption(string key, string type, string value)
@@ -71,18 +84,7 @@ public static class EncryptedPrefs
         SettingsStore.Current.SetAll(check, usedKey);
     }
 
-    public static bool CheckEncryption(string key, string type, string value)
-    {
-        var store = SettingsStore.Current;
-        var index = store.GetInt(key + UsedKeySuffix, 0);
-        if (index < 0 || index >= keys.Length)
-            return false;
-
-        var checkKey = key + CheckSuffix;
-        if (!store.HasKey(checkKey))
-            return false;
-        return string.Equals(store.GetString(checkKey, ""), Digest(type, index, value), StringComparison.Ordinal);
-    }
+    public static bool CheckEncryption(string key, string type, string value) => Check(key, type, value);
 
     /// <summary>The value and its companions go in one write, so a crash between them cannot leave a value
     /// whose digest belongs to the previous one (which would read as the default).</summary>
@@ -95,15 +97,51 @@ public static class EncryptedPrefs
     private static (StoreEntry Check, StoreEntry UsedKey) Companions(string key, string type, string value)
     {
         var index = GameRandom.Range(0, keys.Length);
-        return (new StoreEntry(key + CheckSuffix, StoreValue.Text(Digest(type, index, value))),
+        Span<char> digest = stackalloc char[DigestLength];
+        Digest(type, index, value, digest);
+        return (new StoreEntry(key + CheckSuffix, StoreValue.Text(new string(digest))),
             new StoreEntry(key + UsedKeySuffix, StoreValue.Int(index)));
     }
 
-    private static string Digest(string type, int index, string value) =>
-        Md5(type + "_" + privateKey + "_" + keys[index] + "_" + value);
+    private static bool Check(string key, string type, ReadOnlySpan<char> value)
+    {
+        var store = SettingsStore.Current;
+        var index = store.GetInt(key + UsedKeySuffix, 0);
+        if (index < 0 || index >= keys.Length)
+            return false;
+        if (!store.TryGetValue(key + CheckSuffix, out var stored))
+            return false;
 
-    private static string CanonicalInt(int value) => value.ToString(CultureInfo.InvariantCulture);
+        Span<char> expected = stackalloc char[DigestLength];
+        Digest(type, index, value, expected);
+        // A digest stored as another kind reads as "" and so never matches.
+        return expected.SequenceEqual(stored.TextValue);
+    }
+
+    /// <summary>Md5(type + "_" + privateKey + "_" + keys[index] + "_" + value), written into <paramref name="hex"/>.</summary>
+    private static void Digest(string type, int index, ReadOnlySpan<char> value, Span<char> hex)
+    {
+        var hashKey = keys[index];
+        var maxBytes = Encoding.UTF8.GetMaxByteCount(type.Length + privateKey.Length + hashKey.Length + value.Length + 3);
+        Span<byte> text = maxBytes <= StackBytes ? stackalloc byte[StackBytes] : new byte[maxBytes];
+
+        var length = Encoding.UTF8.GetBytes(type, text);
+        text[length++] = (byte)'_';
+        length += Encoding.UTF8.GetBytes(privateKey, text[length..]);
+        text[length++] = (byte)'_';
+        length += Encoding.UTF8.GetBytes(hashKey, text[length..]);
+        text[length++] = (byte)'_';
+        length += Encoding.UTF8.GetBytes(value, text[length..]);
+        HexMd5(text[..length], hex);
+    }
+
+    private static void HexMd5(ReadOnlySpan<byte> bytes, Span<char> hex)
+    {
+        Span<byte> hash = stackalloc byte[Md5Hash.Size];
+        Md5Hash.Compute(bytes, hash);
+        Convert.TryToHexStringLower(hash, hex, out _);
+    }
 
     // The digest covers a float to the thousandth; floats closer than that share one.
-    private static string CanonicalFloat(float value) => MathF.Floor(value * 1000f).ToString(CultureInfo.InvariantCulture);
+    private static float Thousandths(float value) => MathF.Floor(value * 1000f);
 }

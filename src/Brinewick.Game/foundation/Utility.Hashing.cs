@@ -28,5 +28,10 @@ public static partial class Utility
     /// hexadecimal digits.</summary>
     public static string MD5(string password) => HexMd5(Encoding.Default.GetBytes(password));
 
-    private static string HexMd5(byte[] bytes) => Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(bytes));
+    private static string HexMd5(byte[] bytes)
+    {
+        Span<byte> hash = stackalloc byte[Md5Hash.Size];
+        Md5Hash.Compute(bytes, hash);
+        return Convert.ToHexStringLower(hash);
+    }
 }

@@ -78,6 +78,23 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_large_batch_is_written_and_removed_whole()
+    {
+        var entries = Enumerable.Range(0, 11).Select(i => new StoreEntry("K" + i % 10, StoreValue.Int(i))).ToArray();
+        using (var store = Open())
+        {
+            store.SetAll(entries);
+            store.DeleteKeys([.. Enumerable.Range(1, 8).Select(i => "K" + i)]);
+        }
+
+        using var reopened = Open();
+
+        Assert.Equal(2, reopened.Count);
+        Assert.Equal(10, reopened.GetInt("K0", -1));
+        Assert.Equal(9, reopened.GetInt("K9", -1));
+    }
+
+    [Fact]
     public void A_second_open_while_the_store_is_in_use_fails_with_a_one_line_message()
     {
         using var first = Open();
