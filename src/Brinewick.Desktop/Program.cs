@@ -29,6 +29,12 @@ public static class Program
 
         using var log = RunLog.Open(LogFolder.ResolveForThisUser(), DateTime.Now, Console.Error);
         Log.AddSink(log.Write);
+        // Sound and driver threads can fail too; their last words belong in the same file.
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+        {
+            if (e.ExceptionObject is Exception exception)
+                log.WriteCrash(exception);
+        };
         try
         {
             return Run(options);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Brinewick.Desktop.Audio;
 using Brinewick.Desktop.Input;
 using Brinewick.Desktop.Rendering;
@@ -38,7 +39,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private IAudioDevice? _audio;
     private GameSession? _session;
     private bool _f11Held;
-    private bool _resizing;
+    private Point _lastMatchedClient;
     private int _framesDrawn;
 
     public DesktopGame(HostAssets assets, DesktopRunSettings settings, Func<HostServices, GameSession> startSession)
@@ -58,7 +59,6 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.Title = "Brinewick";
         Window.AllowUserResizing = true;
-        Window.ClientSizeChanged += OnClientSizeChanged;
     }
 
     /// <summary>Whether a smoke run wrote its screenshot.</summary>
@@ -93,6 +93,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (_session is null)
             return;
 
+        MatchBackBufferToWindow();
         _events.Clear();
         ReadInput();
         foreach (var input in _events)
@@ -153,29 +154,32 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         foreach (var (desktop, game) in KeyMap.Keys)
             if (keyboard.IsKeyDown(desktop))
                 _heldKeys.Add(game);
-        _keys.Sample(_heldKeys, _events);
+        _keys.Sample(CollectionsMarshal.AsSpan(_heldKeys), _events);
 
         var f11 = keyboard.IsKeyDown(Keys.F11);
         if (f11 && !_f11Held)
+        {
             _graphics.ToggleFullScreen();
+            _lastMatchedClient = Point.Zero;
+        }
         _f11Held = f11;
     }
 
-    // The back buffer follows the window, so the canvas is scaled once, by the letterbox, never stretched twice.
-    private void OnClientSizeChanged(object? sender, EventArgs e)
+    // The back buffer follows the window, so the canvas is scaled once, by the letterbox, never stretched
+    // twice. Checked every frame because a full-screen switch may or may not resize the window (it does
+    // not without a window manager), and each new size is tried once so a refusal cannot loop.
+    private void MatchBackBufferToWindow()
     {
-        if (_resizing)
+        var client = Window.ClientBounds.Size;
+        if (client.X <= 0 || client.Y <= 0 || client == _lastMatchedClient)
             return;
-        var size = Window.ClientBounds;
-        if (size.Width <= 0 || size.Height <= 0)
-            return;
-        if (size.Width == _graphics.PreferredBackBufferWidth && size.Height == _graphics.PreferredBackBufferHeight)
-            return;
+        _lastMatchedClient = client;
 
-        _resizing = true;
-        _graphics.PreferredBackBufferWidth = size.Width;
-        _graphics.PreferredBackBufferHeight = size.Height;
+        var buffer = GraphicsDevice.PresentationParameters;
+        if (buffer.BackBufferWidth == client.X && buffer.BackBufferHeight == client.Y)
+            return;
+        _graphics.PreferredBackBufferWidth = client.X;
+        _graphics.PreferredBackBufferHeight = client.Y;
         _graphics.ApplyChanges();
-        _resizing = false;
     }
 }

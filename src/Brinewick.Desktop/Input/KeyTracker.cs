@@ -10,7 +10,7 @@ internal sealed class KeyTracker
     private readonly bool[] _held = new bool[AllKeys.Max(k => (int)k) + 1];
     private readonly bool[] _now = new bool[AllKeys.Max(k => (int)k) + 1];
 
-    public void Sample(IEnumerable<Key> held, ICollection<InputEvent> events)
+    public void Sample(ReadOnlySpan<Key> held, ICollection<InputEvent> events)
     {
         Array.Clear(_now);
         foreach (var key in held)
