@@ -1,4 +1,5 @@
 using Brinewick.Engine.Core;
+using Brinewick.Engine.UI;
 
 namespace Brinewick.Game;
 
@@ -29,12 +30,26 @@ public static partial class Utility
     public static GameObject? GetChildObj(GameObject? _ParentObj, string _ChildName) =>
         _ParentObj?.transform.Find(_ChildName)?.gameObject;
 
+    /// <summary>Lets the <see cref="Button"/> on <paramref name="ToButton"/> take presses again; nothing happens
+    /// when there is no object or no button.</summary>
+    public static void ButtonEnable(GameObject? ToButton) => SetButtonEnabled(ToButton, true);
+
+    /// <summary>Makes the <see cref="Button"/> on <paramref name="ToButton"/> ignore presses; nothing happens
+    /// when there is no object or no button.</summary>
+    public static void ButtonDisable(GameObject? ToButton) => SetButtonEnabled(ToButton, false);
+
     /// <summary>Shows or hides <paramref name="obj"/> when it exists and is not already in that state.</summary>
     public static void NullChkObjectActive(GameObject? obj, bool active)
     {
         if (obj is null || !obj.IsAlive || obj.activeSelf == active)
             return;
         obj.SetActive(active);
+    }
+
+    private static void SetButtonEnabled(GameObject? target, bool enabled)
+    {
+        if (target?.GetComponent<Button>() is { } button)
+            button.isEnabled = enabled;
     }
 
     private static IEnumerable<GameObject> Descendants(Transform root)

@@ -1,5 +1,6 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
+using Brinewick.Engine.UI;
 
 namespace Brinewick.Game.Tests.foundation;
 
@@ -71,6 +72,28 @@ public sealed class UtilitySceneTests : IDisposable
         Utility.NullChkObjectActive(null, wanted);
 
         Assert.Equal(wanted, target.activeSelf);
+    }
+
+    [Fact]
+    public void ButtonDisable_and_ButtonEnable_switch_the_buttons_presses()
+    {
+        var target = Child(_root, "button");
+        var button = target.AddComponent<Button>();
+
+        Utility.ButtonDisable(target);
+        Assert.False(button.isEnabled);
+
+        Utility.ButtonEnable(target);
+        Assert.True(button.isEnabled);
+    }
+
+    [Fact]
+    public void The_button_switches_ignore_objects_without_a_button()
+    {
+        Utility.ButtonDisable(_deep);
+        Utility.ButtonEnable(null);
+
+        Assert.True(_deep.activeSelf);
     }
 
     private static GameObject Child(GameObject parent, string name)
