@@ -54,9 +54,9 @@ public class SoundBankTests(SoundBankFixture fixture) : IClassFixture<SoundBankF
         for (var i = 0; i < steps.Length; i++)
             steps[i] = Math.Abs(s[i + 1] - s[i]);
         Array.Sort(steps);
-        var ordinaryStep = steps[(int)(steps.Length * 0.999)];
+        var ordinaryStep = steps[(int)(steps.Length * 0.99)];
         var seam = Math.Abs(s[0] - s[^1]);
-        Assert.True(seam <= Math.Max(ordinaryStep, 0.005f * FullScale), $"{name}: seam step {seam}, ordinary at most {ordinaryStep}");
+        Assert.True(seam <= ordinaryStep, $"{name}: the seam steps by {seam}, ordinary steps by at most {ordinaryStep}");
     }
 
     [Fact]

@@ -58,6 +58,19 @@ public class SynthesisTests
     }
 
     [Fact]
+    public void A_note_ringing_past_the_end_of_a_song_sounds_over_its_start()
+    {
+        // One pad chord on the last quarter of the bar: its hold and release run past the loop's end.
+        var song = new Song("test", 120, 8, [new Track(Instruments.SoftPad, ". . . . . . C4+G4:2", 1f)], EchoLevel: 0);
+
+        var samples = song.Render(8000);
+
+        Assert.True(samples[..400].Max(Math.Abs) > 0.05f, "the start of the loop is silent");
+        var largestStep = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(b - a)).Max();
+        Assert.True(Math.Abs(samples[0] - samples[^1]) <= largestStep, "the loop jumps at its seam");
+    }
+
+    [Fact]
     public void A_circular_mix_wraps_what_runs_past_its_end_onto_its_start()
     {
         var mix = new MixBuffer(100, 1000, circular: true);
