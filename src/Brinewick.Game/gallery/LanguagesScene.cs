@@ -1,0 +1,51 @@
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.UI;
+using static Brinewick.Game.GalleryWidgets;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// The same two sentences in the game's five languages: once on a wide line and once wrapped in a narrow box,
+/// where alphabetic text breaks at spaces and Korean, Japanese and Chinese text between characters.
+/// </summary>
+internal sealed class LanguagesScene : IGallerySceneSource
+{
+    private static readonly (string Language, string Sample)[] Samples =
+    [
+        ("English", "The otters are waiting for lunch. Shall we open the aquarium today?"),
+        ("한국어", "수달들이 점심을 기다리고 있어요. 오늘 수족관 문을 열까요?"),
+        ("日本語", "カワウソたちがお昼ごはんを待っています。今日は水族館を開けましょうか？"),
+        ("简体中文", "水獭们正在等午饭呢。今天要开馆吗？"),
+        ("繁體中文", "水獺們正在等午餐呢。今天要開館嗎？"),
+    ];
+
+    public void Register(GalleryRegistry gallery) => gallery.Add("UI kit/Labels in five languages", Build);
+
+    private static void Build(Transform stage)
+    {
+        AddHeading(stage, "One line each, shrunk to fit", new Vector2(-440, 280));
+        for (var i = 0; i < Samples.Length; i++)
+        {
+            var y = 220 - i * 56;
+            AddLabel(stage, Samples[i].Language, new Vector2(-370, y), new Vector2(140, 44), 24, Navy,
+                HorizontalAlign.Left).wrap = false;
+            var line = AddLabel(stage, Samples[i].Sample, new Vector2(80, y), new Vector2(760, 44), 28, DeepWater,
+                HorizontalAlign.Left);
+            line.wrap = false;
+            line.overflow = TextOverflow.Shrink;
+            line.minFontSize = 14;
+        }
+
+        AddHeading(stage, "Wrapped in narrow boxes", new Vector2(-440, -70));
+        for (var i = 0; i < Samples.Length; i++)
+        {
+            var x = -384 + i * 192;
+            AddImage(stage, "ui/white", new Vector2(x, -200), new Vector2(176, 200), tint: LightWater.WithAlpha(0.35f));
+            var box = AddLabel(stage, Samples[i].Sample, new Vector2(x, -200), new Vector2(164, 190), 22, Navy,
+                HorizontalAlign.Left, VerticalAlign.Top);
+            box.overflow = TextOverflow.Shrink;
+            box.minFontSize = 12;
+        }
+    }
+}
