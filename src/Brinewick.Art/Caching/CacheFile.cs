@@ -33,11 +33,9 @@ internal static class CacheFile
         try
         {
             Directory.CreateDirectory(directory);
+            // No flush to disk: a file left damaged by a power cut fails its checks and is simply rebuilt.
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
                 write(stream);
-                stream.Flush(flushToDisk: true);
-            }
             File.Move(temporary, path, overwrite: true);
             RemoveStale(directory, stalePrefix, fileName);
         }
