@@ -57,7 +57,16 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         }
 
         var backups = new StoreBackups(Path.Combine(directory, BackupFolderName));
-        var opened = StoreRecovery.Open(Path.Combine(directory, FileName), backups);
+        OpenedStore opened;
+        try
+        {
+            opened = StoreRecovery.Open(Path.Combine(directory, FileName), backups);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StoreUnavailableException($"The save store in {directory} cannot be set aside or restored: {error.Message}", error);
+        }
+
         var store = new SqliteKeyValueStore(opened.Database, new EntryTable(opened.Entries), backups);
         return new StoreOpenResult(store, opened.UnreadableReason, opened.MovedAsidePath, opened.RestoredBackupPath);
     }
