@@ -6,6 +6,8 @@ namespace Brinewick.Art.Atlas;
 /// </summary>
 public sealed class AtlasPage
 {
+    /// <summary>Wraps pixels as a page.</summary>
+    /// <exception cref="ArgumentException"><paramref name="rgba"/> does not hold exactly <paramref name="width"/> × <paramref name="height"/> pixels.</exception>
     public AtlasPage(int width, int height, byte[] rgba)
     {
         ArgumentNullException.ThrowIfNull(rgba);
@@ -16,7 +18,10 @@ public sealed class AtlasPage
         Rgba = rgba;
     }
 
+    /// <summary>Gets the width in pixels.</summary>
     public int Width { get; }
+
+    /// <summary>Gets the height in pixels.</summary>
     public int Height { get; }
 
     /// <summary>Gets the pixels, premultiplied RGBA, <see cref="Width"/> × 4 bytes per row.</summary>

@@ -20,6 +20,7 @@ public sealed class PictureCatalog : IPictureCatalog
     /// <summary>Gets every picture, ordered by id.</summary>
     public IReadOnlyList<PictureInfo> All => _pictures;
 
+    /// <summary>Looks a picture up by name.</summary>
     public bool TryGet(string name, out PictureInfo info) => _byName.TryGetValue(name, out info);
 
     /// <summary>Returns the picture with the given id.</summary>

@@ -3,6 +3,8 @@ namespace Brinewick.Art.Audio;
 /// <summary>A synthesised sound: mono 16-bit PCM.</summary>
 public sealed class PcmClip
 {
+    /// <summary>Wraps synthesised samples as a named clip.</summary>
+    /// <exception cref="ArgumentOutOfRangeException"><paramref name="sampleRate"/> is not positive.</exception>
     public PcmClip(string name, short[] samples, int sampleRate, bool isLoop)
     {
         ArgumentNullException.ThrowIfNull(samples);
@@ -13,11 +15,13 @@ public sealed class PcmClip
         IsLoop = isLoop;
     }
 
+    /// <summary>Gets the name the game plays the clip by.</summary>
     public string Name { get; }
 
     /// <summary>Gets the samples, one channel, full scale ±32767.</summary>
     public short[] Samples { get; }
 
+    /// <summary>Gets the samples per second.</summary>
     public int SampleRate { get; }
 
     /// <summary>Gets the length in seconds.</summary>

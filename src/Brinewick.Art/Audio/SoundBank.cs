@@ -14,6 +14,7 @@ public sealed class SoundBank
     /// <summary>Gets the clips by name.</summary>
     public IReadOnlyDictionary<string, PcmClip> Clips => _clips;
 
+    /// <summary>Looks a clip up by name.</summary>
     public bool TryGet(string name, out PcmClip clip) => _clips.TryGetValue(name, out clip!);
 
     /// <summary>Returns each clip's length in seconds, as a silent audio device wants them.</summary>

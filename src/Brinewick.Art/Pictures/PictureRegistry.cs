@@ -27,7 +27,7 @@ public sealed class PictureRegistry
         return registry;
     }
 
-    /// <summary>Registers a picture that is drawn whole.</summary>
+    /// <summary>Registers a picture that is drawn whole (no slice border).</summary>
     public void Add(string name, int width, int height, Action<SKCanvas> paint) =>
         Add(name, width, height, SliceBorder.None, paint);
 
