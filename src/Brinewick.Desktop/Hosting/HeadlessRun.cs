@@ -17,7 +17,7 @@ internal static class HeadlessRun
         using var host = new HeadlessHost(audio: new SilentAudioDevice(art.Sounds.ClipLengths()));
         // The real fonts measure text here too, so labels lay out exactly as in the window.
         using var fonts = new FontFaces(Enumerable.Range(0, FontLibrary.SlotCount).Select(FontLibrary.ReadBytes).ToArray());
-        GameStart.Begin(host.Runtime, options, art, new FontTextMeasurer(fonts));
+        GameStart.Begin(host.Runtime, art, new FontTextMeasurer(fonts));
 
         var frames = options.FramesOrDefault;
         var watch = Stopwatch.StartNew();

@@ -11,7 +11,7 @@ internal static class WindowRun
     public static int Run(LaunchOptions options, ArtLibrary art)
     {
         var settings = new DesktopRunSettings(options.StopsByItself ? options.FramesOrDefault : null, options.SmokeFile);
-        using var game = new DesktopGame(HostAssets.From(art), settings, services => StartSession(services, options, art));
+        using var game = new DesktopGame(HostAssets.From(art), settings, services => StartSession(services, art));
         game.Run();
 
         if (options.SmokeFile is not null && !game.ScreenshotSaved)
@@ -22,10 +22,10 @@ internal static class WindowRun
         return ExitCodes.Ok;
     }
 
-    private static GameSession StartSession(HostServices services, LaunchOptions options, ArtLibrary art)
+    private static GameSession StartSession(HostServices services, ArtLibrary art)
     {
         var runtime = new GameRuntime(services.Audio);
-        var canvases = GameStart.Begin(runtime, options, art, services.TextMeasurer);
+        var canvases = GameStart.Begin(runtime, art, services.TextMeasurer);
         return new GameSession(runtime, new CanvasDrawer(canvases));
     }
 }
