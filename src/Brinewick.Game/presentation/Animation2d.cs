@@ -82,6 +82,8 @@ public sealed class Animation2d : Component
             if (loopHideCount > 0 && currentLoopCount >= loopHideCount)
             {
                 gameObject.SetActive(false);
+                // Hiding has already stopped this routine; ending it inside the same step trips the scheduler.
+                yield return null;
                 yield break;
             }
         }

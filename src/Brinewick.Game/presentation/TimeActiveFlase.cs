@@ -18,5 +18,7 @@ public sealed class TimeActiveFlase : Component
         yield return new WaitForSeconds(fTime);
         _buildGoldGetEffect?.ObjectMake(Vector3.Zero, isLocal: true);
         gameObject.SetActive(false);
+        // Hiding has already stopped this routine; ending it inside the same step trips the scheduler.
+        yield return null;
     }
 }

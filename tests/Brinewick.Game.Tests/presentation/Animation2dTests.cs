@@ -56,6 +56,7 @@ public sealed class Animation2dTests : IDisposable
     [Fact]
     public void A_limited_loop_hides_the_object_when_its_frames_wrap_for_the_second_time()
     {
+        using var log = new LogLines();
         var animation = Build(type: 3, loopHideCount: 2);
         animation.gameObject.SetActive(true);
 
@@ -63,6 +64,8 @@ public sealed class Animation2dTests : IDisposable
 
         Assert.Equal(["0", "1", "2", "0", "1", "2", "hidden"], seen);
         Assert.Equal(2, animation.currentLoopCount);
+        _host.Step();
+        Assert.Empty(log.Lines);
     }
 
     [Fact]
