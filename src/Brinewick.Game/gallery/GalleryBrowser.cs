@@ -123,13 +123,17 @@ public sealed class GalleryBrowser : Component
         return 0;
     }
 
-    /// <summary>Hides the old scene at once (so it takes no more input or frames) and destroys it at the end of the frame.</summary>
+    /// <summary>
+    /// Takes the old scene off the stage at once, hidden so it gets no more input or frames, and destroys it at
+    /// the end of the frame.
+    /// </summary>
     private void ClearStage()
     {
         for (var i = stage.childCount - 1; i >= 0; i--)
         {
             var child = stage.GetChild(i).gameObject;
             child.SetActive(false);
+            child.transform.SetParent(null, worldPositionStays: false);
             Destroy(child);
         }
     }

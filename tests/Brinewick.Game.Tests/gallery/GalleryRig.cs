@@ -1,0 +1,86 @@
+using System.Numerics;
+using Brinewick.Art.Pictures;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Diagnostics;
+using Brinewick.Engine.Hosting;
+using Brinewick.Engine.Input;
+using Brinewick.Engine.Rendering;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game.Tests.gallery;
+
+/// <summary>
+/// A headless runtime whose canvases know the art kit's real picture names (without painting them), with a log
+/// that keeps warnings and errors, and pointer helpers that aim at widgets where they are drawn.
+/// </summary>
+internal sealed class GalleryRig : IDisposable
+{
+    public GalleryRig()
+    {
+        Canvases = CanvasSystem.For(Host.Runtime);
+        Canvases.pictures = new ArtKitNames();
+        Log.AddSink(Keep);
+    }
+
+    public HeadlessHost Host { get; } = new();
+    public CanvasSystem Canvases { get; }
+    public DrawList List { get; } = new();
+    public List<string> Problems { get; } = [];
+
+    public ReadOnlySpan<DrawCommand> Draw()
+    {
+        List.Clear();
+        Canvases.Fill(List);
+        return List.Commands;
+    }
+
+    public void Tap(Component target)
+    {
+        var at = target.transform.position;
+        Send(InputEvent.PointerDown(at.X, at.Y));
+        Send(InputEvent.PointerUp(at.X, at.Y));
+    }
+
+    public void Tap(Vector2 at)
+    {
+        Send(InputEvent.PointerDown(at.X, at.Y));
+        Send(InputEvent.PointerUp(at.X, at.Y));
+    }
+
+    public void Key(Key key)
+    {
+        Send(InputEvent.Down(key));
+        Send(InputEvent.Up(key));
+    }
+
+    public void Send(InputEvent e)
+    {
+        Host.Runtime.Input.Enqueue(e);
+        Host.Step();
+    }
+
+    public void Dispose()
+    {
+        Log.RemoveSink(Keep);
+        Host.Dispose();
+    }
+
+    private void Keep(LogLevel level, string line)
+    {
+        if (level != LogLevel.Info)
+            Problems.Add(line);
+    }
+
+    private sealed class ArtKitNames : IPictureCatalog
+    {
+        private readonly Dictionary<string, PictureInfo> _byName = [];
+
+        public ArtKitNames()
+        {
+            foreach (var picture in PictureRegistry.CreateDefault().Pictures)
+                _byName[picture.Name] = new PictureInfo(_byName.Count + 1, picture.Name, picture.Width, picture.Height, picture.Border);
+        }
+
+        public bool TryGet(string name, out PictureInfo info) => _byName.TryGetValue(name, out info);
+    }
+}
