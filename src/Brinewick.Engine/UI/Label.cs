@@ -35,6 +35,7 @@ public sealed class Label : Widget
     [NotCopied] private float _lineHeight;
     [NotCopied] private int _visibleLines;
 
+    /// <summary>Creates a label that lets presses through to what lies beneath it.</summary>
     public Label() => raycastTarget = false;
 
     /// <summary>The text; "\n" starts a new line.</summary>
@@ -113,13 +114,6 @@ public sealed class Label : Widget
 
     /// <summary>The height all lines of the text take at the drawn size.</summary>
     public float preferredHeight => BlockHeight(Layout(CurrentSystem()).all);
-
-    /// <summary>The line as drawn at <paramref name="index"/>, for checks and tools.</summary>
-    public string GetLine(int index)
-    {
-        Layout(CurrentSystem());
-        return _lines[index];
-    }
 
     /// <inheritdoc/>
     internal override RectF DrawBounds(CanvasSystem system)

@@ -75,6 +75,7 @@ public class LabelTests
         Assert.Equal(lines, commands.Length);
         Assert.All(commands, c => Assert.Equal(size, c.FontSize));
         Assert.Equal(height, label.height);
+        Assert.Equal((lines, size), (label.lineCount, label.renderedFontSize));
     }
 
     [Fact]
