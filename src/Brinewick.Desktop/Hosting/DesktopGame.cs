@@ -26,10 +26,12 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly Func<HostServices, GameSession> _startSession;
     private readonly DesktopRunSettings _settings;
     private readonly DrawList _drawList = new();
-    private readonly PointerTracker _pointer = new();
-    private readonly KeyTracker _keys = new();
+    private readonly PointerTranslator _pointer = new();
+    private readonly PolledPointer _polledPointer = new();
+    private readonly KeyFilter _keys = new();
+    private readonly List<RawPointerEvent> _rawPointer = [];
+    private readonly List<InputEvent> _keyEvents = [];
     private readonly List<InputEvent> _events = [];
-    private readonly List<Key> _heldKeys = [];
 
     private RenderTarget2D? _canvas;
     private SpriteBatch? _present;
@@ -38,7 +40,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private FontFaces? _fonts;
     private IAudioDevice? _audio;
     private GameSession? _session;
-    private bool _f11Held;
+    private SdlPointerWatch? _pointerWatch;
+    private bool _fullScreenAsked;
     private Point _lastMatchedClient;
     private int _framesDrawn;
 
@@ -59,6 +62,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         IsMouseVisible = true;
         Window.Title = "Brinewick";
         Window.AllowUserResizing = true;
+        Window.KeyDown += OnKeyDown;
+        Window.KeyUp += OnKeyUp;
     }
 
     /// <summary>Whether a smoke run wrote its screenshot.</summary>
@@ -74,11 +79,15 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _renderer = new DrawListRenderer(GraphicsDevice, _pictures, _fonts);
         _audio = DesktopAudioDevice.Open(_assets.Clips);
         _session = _startSession(new HostServices(_audio, new FontTextMeasurer(_fonts)));
+        _pointerWatch = SdlPointerWatch.TryStart();
+        if (_pointerWatch is null)
+            Log.Warning("pointer: the window library's events cannot be watched; reading the mouse once a frame, so very short clicks may be missed");
         Log.Info($"window open: {GraphicsDevice.Adapter.Description}, {_pictures.PageCount} atlas pages");
     }
 
     protected override void UnloadContent()
     {
+        _pointerWatch?.Dispose();
         _session?.Dispose();
         (_audio as IDisposable)?.Dispose();
         _renderer?.Dispose();
@@ -144,25 +153,46 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     private void ReadInput()
     {
-        var mouse = Mouse.GetState(Window);
-        var client = Window.ClientBounds;
-        _pointer.Sample(new PointerSample(mouse.X, mouse.Y, mouse.LeftButton == ButtonState.Pressed, mouse.ScrollWheelValue),
-            Letterbox.Fit(client.Width, client.Height), _events);
-
-        var keyboard = Keyboard.GetState();
-        _heldKeys.Clear();
-        foreach (var (desktop, game) in KeyMap.Keys)
-            if (keyboard.IsKeyDown(desktop))
-                _heldKeys.Add(game);
-        _keys.Sample(CollectionsMarshal.AsSpan(_heldKeys), _events);
-
-        var f11 = keyboard.IsKeyDown(Keys.F11);
-        if (f11 && !_f11Held)
+        if (_fullScreenAsked)
         {
+            _fullScreenAsked = false;
             _graphics.ToggleFullScreen();
             _lastMatchedClient = Point.Zero;
         }
-        _f11Held = f11;
+
+        _events.AddRange(_keyEvents);
+        _keyEvents.Clear();
+
+        _rawPointer.Clear();
+        if (_pointerWatch is not null)
+        {
+            _pointerWatch.Drain(_rawPointer);
+        }
+        else
+        {
+            var mouse = Mouse.GetState(Window);
+            _polledPointer.Sample(mouse.X, mouse.Y, mouse.LeftButton == ButtonState.Pressed, mouse.ScrollWheelValue, _rawPointer);
+        }
+        var client = Window.ClientBounds;
+        _pointer.Translate(CollectionsMarshal.AsSpan(_rawPointer), Letterbox.Fit(client.Width, client.Height), _events);
+    }
+
+    // Key events arrive while the window pumps its messages; they are handed to the game in the next frame.
+    private void OnKeyDown(object? sender, InputKeyEventArgs e)
+    {
+        var key = KeyMap.ToGame(e.Key);
+        if (!_keys.Press(key))
+            return;
+        _keyEvents.Add(InputEvent.Down(key));
+        if (key == Key.F11)
+            _fullScreenAsked = true;
+    }
+
+    private void OnKeyUp(object? sender, InputKeyEventArgs e)
+    {
+        var key = KeyMap.ToGame(e.Key);
+        if (_keys.Release(key))
+            _keyEvents.Add(InputEvent.Up(key));
     }
 
     // The back buffer follows the window, so the canvas is scaled once, by the letterbox, never stretched

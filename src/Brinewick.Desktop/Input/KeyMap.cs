@@ -6,22 +6,25 @@ namespace Brinewick.Desktop.Input;
 /// <summary>The desktop keys the game listens to, and the game key each stands for.</summary>
 internal static class KeyMap
 {
-    public static readonly IReadOnlyList<(XnaKeys Desktop, Key Game)> Keys =
-    [
-        (XnaKeys.Escape, Key.Escape),
-        (XnaKeys.Enter, Key.Enter),
-        (XnaKeys.Space, Key.Space),
-        (XnaKeys.Left, Key.Left),
-        (XnaKeys.Right, Key.Right),
-        (XnaKeys.Up, Key.Up),
-        (XnaKeys.Down, Key.Down),
-        (XnaKeys.Tab, Key.Tab),
-        (XnaKeys.Back, Key.Backspace),
-        (XnaKeys.F1, Key.F1),
-        (XnaKeys.F11, Key.F11),
-        (XnaKeys.PageUp, Key.PageUp),
-        (XnaKeys.PageDown, Key.PageDown),
-        (XnaKeys.Home, Key.Home),
-        (XnaKeys.End, Key.End),
-    ];
+    private static readonly Dictionary<XnaKeys, Key> Keys = new()
+    {
+        [XnaKeys.Escape] = Key.Escape,
+        [XnaKeys.Enter] = Key.Enter,
+        [XnaKeys.Space] = Key.Space,
+        [XnaKeys.Left] = Key.Left,
+        [XnaKeys.Right] = Key.Right,
+        [XnaKeys.Up] = Key.Up,
+        [XnaKeys.Down] = Key.Down,
+        [XnaKeys.Tab] = Key.Tab,
+        [XnaKeys.Back] = Key.Backspace,
+        [XnaKeys.F1] = Key.F1,
+        [XnaKeys.F11] = Key.F11,
+        [XnaKeys.PageUp] = Key.PageUp,
+        [XnaKeys.PageDown] = Key.PageDown,
+        [XnaKeys.Home] = Key.Home,
+        [XnaKeys.End] = Key.End,
+    };
+
+    /// <summary>The game key for a desktop key, or <see cref="Key.None"/> for keys the game ignores.</summary>
+    public static Key ToGame(XnaKeys key) => Keys.GetValueOrDefault(key, Key.None);
 }
