@@ -1,0 +1,9 @@
+namespace Brinewick.Game;
+
+/// <summary>The weather of one calendar day; its number is what the month's stored weather text holds.</summary>
+public enum WeatherType
+{
+    None = 0,
+    Sunny = 1,
+    Cloudy = 2,
+}
