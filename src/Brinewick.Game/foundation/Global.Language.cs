@@ -1,0 +1,30 @@
+namespace Brinewick.Game;
+
+public sealed partial class Global
+{
+    /// <summary>The language index in force for this run, taken from <see cref="LANGUAGE_INDEX"/> at start-up.</summary>
+    public static int m_iSelectLanguageIndex;
+
+    /// <summary>The chosen language: 0 follows the device, 2 Korean, 3 Japanese, 4 simplified Chinese,
+    /// 5 traditional Chinese, any other value English.</summary>
+    public static int LANGUAGE_INDEX
+    {
+        get => EncryptedPrefs.GetInt(nameof(LANGUAGE_INDEX));
+        set => EncryptedPrefs.SetInt(nameof(LANGUAGE_INDEX), value);
+    }
+
+    /// <summary>
+    /// The language name a stored index stands for, in the names <see cref="UserInfo.m_szUserLanguage"/> uses.
+    /// Index 0 gives the device's language unchanged (a language without a text column is served in English by
+    /// the text table); an index that names no language, 1 included, gives "English".
+    /// </summary>
+    public static string LanguageName(int languageIndex) => languageIndex switch
+    {
+        0 => DeviceInfo.systemLanguage,
+        2 => "Korean",
+        3 => "Japanese",
+        4 => "ChineseSimplified",
+        5 => "ChineseTraditional",
+        _ => "English",
+    };
+}

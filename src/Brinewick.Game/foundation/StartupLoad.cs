@@ -1,0 +1,49 @@
+using Brinewick.Engine.Diagnostics;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// Copies the saved state of every subsystem into its static mirrors when <see cref="Global"/> is created, after
+/// writing a new player's initial state on the very first start.
+/// </summary>
+public static partial class StartupLoad
+{
+    /// <summary>
+    /// Every step, in the order the steps run. The order is fixed; each subsystem that keeps stored values has one
+    /// line here for its loader, at its place in the order:
+    /// 1 new-player set-up; 2 day values; 3 vacation count and guide progress; 4 staff-room working states;
+    /// 5 rank (the day review's first-page flag belongs to the day review's own loader, right after it);
+    /// 6 worker roster; 7 collection; 8 fish stock; 9 interiors and furniture; 10 decorations; 11 park shops;
+    /// 12 bait; 13 job slots; 14 hiring; 15 facility and tank upgrades; 16 the one-time staff-room repair, last,
+    /// because it reads the roster and the working states.
+    /// A subsystem that is not built yet simply has no line.
+    /// </summary>
+    public static readonly IReadOnlyList<StartupLoadStep> Steps =
+    [
+        new("new-player set-up", SetUpNewPlayer),
+        new("rank", UIInvestManager.LoadInvestLevel),
+        new("staff-room repair", RepairStaffRoom),
+    ];
+
+    /// <summary>
+    /// Runs every step in order. A step that throws is logged and the next one still runs, so one broken
+    /// subsystem does not leave every later mirror empty.
+    /// </summary>
+    public static void Run()
+    {
+        foreach (var step in Steps)
+            RunStep(step);
+    }
+
+    private static void RunStep(StartupLoadStep step)
+    {
+        try
+        {
+            step.Load();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Start-up load step '{step.Name}' failed: {exception}");
+        }
+    }
+}

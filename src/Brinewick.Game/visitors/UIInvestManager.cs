@@ -1,0 +1,24 @@
+using Brinewick.Engine.Core;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// The investors' panel and the aquarium's rank (its investment level, 1 for a new game, 19 at most). This file
+/// holds the stored rank; the evaluation, the result panels and the failure counts join this class in their own
+/// files.
+/// </summary>
+public partial class UIInvestManager : Component
+{
+    /// <summary>The aquarium's rank for this run; mirror of <see cref="INVEST_LEVEL"/>.</summary>
+    public static int m_iInvestLevel;
+
+    /// <summary>The stored investment level.</summary>
+    public static int INVEST_LEVEL
+    {
+        get => EncryptedPrefs.GetInt(nameof(INVEST_LEVEL));
+        set => EncryptedPrefs.SetInt(nameof(INVEST_LEVEL), value);
+    }
+
+    /// <summary>The start-up load's step for the rank: fills <see cref="m_iInvestLevel"/> from the store.</summary>
+    public static void LoadInvestLevel() => m_iInvestLevel = INVEST_LEVEL;
+}
