@@ -39,7 +39,7 @@ internal sealed class BadgesAndIconsScene : IGallerySceneSource
         {
             var position = new Vector2(-400 + (i % 4) * 230, 40 - (i / 4) * 80);
             AddImage(stage, Icons[i].Picture, position, new Vector2(56, 56)).SetNativeSize();
-            AddLabel(stage, Icons[i].Caption, position + new Vector2(110, 0), new Vector2(160, 40), 22, Navy,
+            AddLabel(stage, Icons[i].Caption, position + new Vector2(124, 0), new Vector2(160, 40), 22, Navy,
                 HorizontalAlign.Left).wrap = false;
         }
 

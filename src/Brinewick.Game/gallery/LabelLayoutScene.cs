@@ -36,7 +36,7 @@ internal sealed class LabelLayoutScene : IGallerySceneSource
         var sizes = new[] { 24f, 36f, 52f };
         for (var i = 0; i < sizes.Length; i++)
         {
-            var title = AddLabel(stage, "Brinewick", new Vector2(-300, -170 - i * 50), new Vector2(360, 60), sizes[i],
+            var title = AddLabel(stage, "Brinewick", new Vector2(-260, -170 - i * 50), new Vector2(360, 60), sizes[i],
                 Cream, HorizontalAlign.Left);
             title.outlineColor = DeepWater;
             title.outlineWidth = 1 + i;
@@ -46,16 +46,19 @@ internal sealed class LabelLayoutScene : IGallerySceneSource
 
     private static void AddOverflowSample(Transform stage, TextOverflow mode, Vector2 position)
     {
-        var size = new Vector2(210, 110);
-        AddImage(stage, "ui/white", position, size, tint: Sand.WithAlpha(0.6f));
+        // Shorter than the text needs, so each mode has something to do.
+        var size = new Vector2(210, 80);
+        var box = AddImage(stage, "ui/white", position, size, tint: Sand.WithAlpha(0.6f));
         var label = AddLabel(stage, LongText, position, size, 20, Navy, HorizontalAlign.Left, VerticalAlign.Top);
         label.overflow = mode;
         label.minFontSize = 12;
         if (mode == TextOverflow.ResizeHeight)
         {
-            // Growing down from the top edge keeps the text starting where the other samples start.
-            label.pivot = new Vector2(0.5f, 1);
-            label.transform.localPosition = new Vector3(position.X, position.Y + size.Y / 2, 0);
+            // Label and box grow down from the same top edge, the box as tall as the label made itself.
+            var top = new Vector3(position.X, position.Y + size.Y / 2, 0);
+            label.pivot = box.pivot = new Vector2(0.5f, 1);
+            label.transform.localPosition = box.transform.localPosition = top;
+            box.height = label.preferredHeight;
         }
         AddLabel(stage, mode.ToString(), position + new Vector2(0, size.Y / 2 + 14), new Vector2(size.X, 28), 18, Coral);
     }
