@@ -12,6 +12,7 @@ internal sealed class DesktopAudioDevice : IAudioDevice, IDisposable
     private readonly Dictionary<string, SoundEffect> _effects = new(StringComparer.Ordinal);
     private readonly List<DesktopVoice> _voices = [];
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
+    private readonly SilentAudioDevice _silent = new();
 
     private DesktopAudioDevice(IEnumerable<PcmClip> clips)
     {
@@ -96,7 +97,7 @@ internal sealed class DesktopAudioDevice : IAudioDevice, IDisposable
 
     private void ReleaseFinished() => _voices.RemoveAll(v => v.ReleaseIfFinished());
 
-    private static IAudioVoice SilentVoice(float volume) => new SilentAudioDevice().Play("", volume, false);
+    private IAudioVoice SilentVoice(float volume) => _silent.Play(string.Empty, volume, loop: false);
 
     // OpenAL reports a missing device in several ways depending on where it fails: no hardware,
     // or a library that will not load (seen first inside a type initialiser).
