@@ -1,0 +1,159 @@
+using Brinewick.Engine.Core;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// The hub of the game scene: it owns the day loop (opening, the clock, closing, the next day) and the
+/// aquarium-wide values the rest of the game reads and changes through it (heart, cleanliness, kindness,
+/// popularity, the ticket price). There is one in the game scene; it registers itself in <see cref="_incetance"/>.
+/// </summary>
+/// <remarks>
+/// This file holds the statics, the stored values and the instance state; the day loop, the values, the views
+/// and the HUD builder live in the other GameManager files.
+/// </remarks>
+public sealed partial class GameManager : Component
+{
+    /// <summary>The scene's instance, or <c>null</c> before the game scene made one.</summary>
+    public static GameManager? _incetance;
+
+    /// <summary>The day number, 1-based, counting every day ever played; mirror of <see cref="PLAY_DAY"/>.</summary>
+    public static int m_iPlayDay = 1;
+
+    /// <summary>The aquarium's heart, −50..200; mirror of <see cref="HEART_VALUE"/>.</summary>
+    public static int m_iHeartValue;
+
+    /// <summary>Cleanliness, −20..(20 + facility upgrade 5); mirror of <see cref="CLEAN_VALUE"/>.</summary>
+    public static int m_iCleanValue;
+
+    /// <summary>Kindness, at most 5 + facility upgrade 6 and without a lower bound; mirror of <see cref="KIND_VALUE"/>.</summary>
+    public static int m_iKindValue;
+
+    /// <summary>Manage value of every exhibited fish and decoration; rebuilt at each start, never stored.</summary>
+    public static int m_iManageValue;
+
+    /// <summary>Popularity brought by the promotion workers.</summary>
+    public static int m_iPopular_Worker;
+
+    /// <summary>Popularity brought by the park shops.</summary>
+    public static int m_iPopular_ParkShop;
+
+    /// <summary>Popularity of the open day's calendar day; 0 while closed.</summary>
+    public static int m_iPopuplar_Day;
+
+    /// <summary>Popularity of the running park show; 0 when none runs.</summary>
+    public static int m_iPopuplar_Event01;
+
+    /// <summary>Length of the open day in game seconds.</summary>
+    public static float fOneDaySecond = 480f;
+
+    /// <summary>The player is selling a ticket by hand; cleared when a day starts closing.</summary>
+    public static bool m_bUserPickTicketState;
+
+    /// <summary>The speed button's state, 1 or 2; it only picks that button's icon, the day loop never reads it.</summary>
+    public static int GAME_SPEED = 1;
+
+    /// <summary>The stored day number.</summary>
+    public static int PLAY_DAY
+    {
+        get => EncryptedPrefs.GetInt(nameof(PLAY_DAY));
+        set => EncryptedPrefs.SetInt(nameof(PLAY_DAY), value);
+    }
+
+    /// <summary>The stored heart.</summary>
+    public static int HEART_VALUE
+    {
+        get => EncryptedPrefs.GetInt(nameof(HEART_VALUE));
+        set => EncryptedPrefs.SetInt(nameof(HEART_VALUE), value);
+    }
+
+    /// <summary>The stored cleanliness.</summary>
+    public static int CLEAN_VALUE
+    {
+        get => EncryptedPrefs.GetInt(nameof(CLEAN_VALUE));
+        set => EncryptedPrefs.SetInt(nameof(CLEAN_VALUE), value);
+    }
+
+    /// <summary>The stored kindness.</summary>
+    public static int KIND_VALUE
+    {
+        get => EncryptedPrefs.GetInt(nameof(KIND_VALUE));
+        set => EncryptedPrefs.SetInt(nameof(KIND_VALUE), value);
+    }
+
+    /// <summary>1 once the update notice was closed.</summary>
+    public static int UPDATE_NOTICE
+    {
+        get => EncryptedPrefs.GetInt(nameof(UPDATE_NOTICE));
+        set => EncryptedPrefs.SetInt(nameof(UPDATE_NOTICE), value);
+    }
+
+    /// <summary>Kept for old saves; nothing reads or writes it.</summary>
+    public static int POPULAR_VALUE
+    {
+        get => EncryptedPrefs.GetInt(nameof(POPULAR_VALUE));
+        set => EncryptedPrefs.SetInt(nameof(POPULAR_VALUE), value);
+    }
+
+    /// <summary>The start-up load's step for the day values: fills the mirrors from the store.</summary>
+    public static void LoadStoredValues()
+    {
+        m_iPlayDay = PLAY_DAY;
+        m_iHeartValue = HEART_VALUE;
+        m_iCleanValue = CLEAN_VALUE;
+        m_iKindValue = KIND_VALUE;
+    }
+
+    /// <summary>A day is open and its clock runs.</summary>
+    public bool bDayOpenState;
+
+    /// <summary>Clock value at opening (1:00 PM).</summary>
+    public float fOneDayStartSecond = 60f;
+
+    /// <summary>The day clock in game seconds; runs from 60 to 540 while open.</summary>
+    public float fCurrentSecond;
+
+    /// <summary>The guest timer in game seconds.</summary>
+    public float fMakeHumanSecond = 30f;
+
+    /// <summary>Per-day counters of visitor events, zeroed at each opening.</summary>
+    public int[] m_iGuestEventCount = new int[10];
+
+    /// <summary>Set by <see cref="FloorChange"/>; read by no code.</summary>
+    public int iCurrentFloor;
+
+    /// <summary>Floating item texts (gold, pearls, kindness) shown at an object.</summary>
+    public ObjectPool? _poolItemText;
+
+    /// <summary>Floating state texts (cleanliness, heart).</summary>
+    public ObjectPool? _poolStateText;
+
+    /// <summary>Floating item texts shown centred on a point.</summary>
+    public ObjectPool? _poolItemText_Center;
+
+    /// <summary>Set in the scene; used by no code.</summary>
+    public ObjectPool? _poolExhibitEffect;
+
+    /// <summary>Set in the scene; used by no code, the game has no feeding action.</summary>
+    public ObjectPool? _poolFishFood;
+
+    /// <summary>The burst shown when pearls are gained.</summary>
+    public ObjectPool? _poolPearlEffect;
+
+    /// <summary>The clock display of the HUD.</summary>
+    public GameTimer? _gameTimer;
+
+    /// <summary>The ticket price shown in the HUD.</summary>
+    public Label? text_TicketPrice;
+
+    protected override void Awake() => _incetance = this;
+
+    protected override void OnDestroy()
+    {
+        if (_incetance == this)
+            _incetance = null;
+    }
+
+    /// <summary>Sets <see cref="iCurrentFloor"/>.</summary>
+    public void FloorChange(int _floor) => iCurrentFloor = _floor;
+}
