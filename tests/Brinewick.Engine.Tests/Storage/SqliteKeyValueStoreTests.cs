@@ -19,9 +19,13 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
                 _warnings.Add(message);
         };
         Log.AddSink(_sink);
+        Directory.CreateDirectory(StoreDirectory);
     }
 
-    private string StorePath => _directory.Combine(SqliteKeyValueStore.FileName);
+    // One level below the temp directory, so a test can see everything the store creates beside its folder.
+    private string StoreDirectory => _directory.Combine("store");
+
+    private string StorePath => Path.Combine(StoreDirectory, SqliteKeyValueStore.FileName);
 
     public void Dispose()
     {
@@ -120,7 +124,7 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
     {
         File.WriteAllBytes(StorePath, []);
 
-        var result = SqliteKeyValueStore.Open(_directory.Path);
+        var result = SqliteKeyValueStore.Open(StoreDirectory);
         using var store = result.Store;
 
         Assert.False(result.WasUnreadable);
@@ -143,7 +147,7 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         }
         var brokenBytes = Break(broken);
 
-        var result = SqliteKeyValueStore.Open(_directory.Path);
+        var result = SqliteKeyValueStore.Open(StoreDirectory);
         using var recovered = result.Store;
 
         Assert.True(result.RecoveredFromBackup);
@@ -161,7 +165,7 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
             store.SetInt("PLAY_DAY", 13);
         var brokenBytes = Break(broken);
 
-        var result = SqliteKeyValueStore.Open(_directory.Path);
+        var result = SqliteKeyValueStore.Open(StoreDirectory);
         using var fresh = result.Store;
 
         Assert.True(result.StartedEmpty);
@@ -185,7 +189,7 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         File.WriteAllBytes(newest, Garbage());
         Break("garbage");
 
-        var result = SqliteKeyValueStore.Open(_directory.Path);
+        var result = SqliteKeyValueStore.Open(StoreDirectory);
         using var recovered = result.Store;
 
         Assert.Equal(11, recovered.GetInt("PLAY_DAY", 0));
@@ -197,11 +201,11 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
     public void Each_corruption_is_set_aside_under_its_own_name()
     {
         Break("garbage");
-        var first = SqliteKeyValueStore.Open(_directory.Path);
+        var first = SqliteKeyValueStore.Open(StoreDirectory);
         first.Store.Dispose();
         Break("garbage");
 
-        var second = SqliteKeyValueStore.Open(_directory.Path);
+        var second = SqliteKeyValueStore.Open(StoreDirectory);
         second.Store.Dispose();
 
         Assert.NotEqual(first.MovedAsidePath, second.MovedAsidePath);
@@ -238,15 +242,14 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
     public void A_backup_name_cannot_leave_the_backups_folder(string name)
     {
         using var store = Open();
-        var before = Directory.GetFileSystemEntries(Path.GetDirectoryName(_directory.Path)!);
 
         var path = store.Backup(name);
 
         Assert.NotNull(path);
         Assert.Equal(store.BackupFolder, Path.GetDirectoryName(path));
         Assert.Matches(new Regex(@"^\d{8}T\d{9}Z_[A-Za-z0-9_-]{1,48}\.db$"), Path.GetFileName(path));
-        Assert.Equal(before, Directory.GetFileSystemEntries(Path.GetDirectoryName(_directory.Path)!));
-        Assert.All(Directory.GetFileSystemEntries(_directory.Path).Select(Path.GetFileName),
+        Assert.Equal([StoreDirectory], Directory.GetFileSystemEntries(_directory.Path));
+        Assert.All(Directory.GetFileSystemEntries(StoreDirectory).Select(Path.GetFileName),
             entry => Assert.True(entry == SqliteKeyValueStore.BackupFolderName || entry!.StartsWith(SqliteKeyValueStore.FileName), entry));
     }
 
@@ -260,7 +263,7 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         Assert.Equal(19 + 1 + 48 + 3, Path.GetFileName(path)!.Length);
     }
 
-    private SqliteKeyValueStore Open() => SqliteKeyValueStore.Open(_directory.Path).Store;
+    private SqliteKeyValueStore Open() => SqliteKeyValueStore.Open(StoreDirectory).Store;
 
     private byte[] Break(string how)
     {

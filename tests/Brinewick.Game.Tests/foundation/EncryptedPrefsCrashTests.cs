@@ -11,6 +11,7 @@ namespace Brinewick.Game.Tests.foundation;
 public sealed class EncryptedPrefsCrashTests : IDisposable
 {
     private const int Rounds = 5;
+    private const int WritesBeforeTiming = 20;
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
 
     private readonly string _directory = Path.Combine(Path.GetTempPath(), "brinewick-crash-" + Guid.NewGuid().ToString("N"));
@@ -33,7 +34,7 @@ public sealed class EncryptedPrefsCrashTests : IDisposable
             var delay = random.Next(50, 301);
             var lines = RunAndKill(start, delay);
             var (last, steps) = Record(lines, start, acknowledged);
-            Assert.True(steps > 10, $"round {round}: only {steps} writes in {delay} ms");
+            Assert.True(steps > WritesBeforeTiming, $"round {round}: only {steps} writes");
 
             using var store = Reopen();
             // The write after the last printed one may have committed before the kill; no other can be newer.
@@ -53,22 +54,26 @@ public sealed class EncryptedPrefsCrashTests : IDisposable
     {
         using var process = StartWriter(start);
         var lines = new List<string>();
-        var ready = new ManualResetEventSlim();
+        var writing = new ManualResetEventSlim();
         process.OutputDataReceived += (_, e) =>
         {
             if (e.Data is null)
                 return;
             lock (lines)
+            {
                 lines.Add(e.Data);
-            if (e.Data == CrashWriter.ReadyLine)
-                ready.Set();
+                if (lines.Count > WritesBeforeTiming)
+                    writing.Set();
+            }
         };
         process.BeginOutputReadLine();
 
-        if (!ready.Wait(StartTimeout))
+        // The random moment is timed from the first writes, so a slow start under load cannot eat it up.
+        if (!writing.Wait(StartTimeout))
         {
             process.Kill();
-            Assert.Fail("the writer did not start: " + process.StandardError.ReadToEnd());
+            process.WaitForExit();
+            Assert.Fail("the writer did not start writing: " + process.StandardError.ReadToEnd());
         }
 
         Thread.Sleep(delayMilliseconds);
