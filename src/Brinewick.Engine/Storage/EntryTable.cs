@@ -11,8 +11,6 @@ internal sealed class EntryTable
 
     public int Count => _entries.Count;
 
-    public IEnumerable<string> Keys => _entries.Keys;
-
     public int GetInt(string key, int defaultValue) =>
         TryGet(key, StoreValueKind.Int, out var value) ? value.IntValue : defaultValue;
 

@@ -13,9 +13,6 @@ public static class SettingsStore
     public static IKeyValueStore Current =>
         _current ?? throw new InvalidOperationException("No settings store is in use; the host installs one with SettingsStore.Use at start-up.");
 
-    /// <summary>Gets whether a store has been installed.</summary>
-    public static bool IsInstalled => _current is not null;
-
     /// <summary>Makes <paramref name="store"/> the store in use. The caller keeps ownership and disposes it.</summary>
     public static void Use(IKeyValueStore store)
     {

@@ -55,8 +55,8 @@ internal sealed class StoreBackups(string folder)
     /// so no label can leave the folder or name a special file.</summary>
     public static string SafeName(string name)
     {
-        var safe = new string(name.Take(MaxNameLength).Select(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_' ? c : '_').ToArray());
-        return safe.Length == 0 ? FallbackName : safe;
+        var safe = name.Take(MaxNameLength).Select(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_' ? c : '_').ToArray();
+        return safe.Length == 0 ? FallbackName : new string(safe);
     }
 
     private DateTime NextStamp(DateTime utcNow)
@@ -69,9 +69,10 @@ internal sealed class StoreBackups(string folder)
         return now > last ? now : last.AddMilliseconds(1);
     }
 
+    /// <summary>Removes what a copy cut short left behind, its journal files included.</summary>
     private void RemovePartials()
     {
-        foreach (var partial in Directory.EnumerateFiles(Folder, "*" + PartialExtension))
+        foreach (var partial in Directory.EnumerateFiles(Folder, "*" + PartialExtension + "*"))
             File.Delete(partial);
     }
 
