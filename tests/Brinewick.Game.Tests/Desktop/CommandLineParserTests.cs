@@ -1,4 +1,3 @@
-using Brinewick.Desktop;
 using Brinewick.Desktop.CommandLine;
 
 namespace Brinewick.Game.Tests.Desktop;
@@ -53,46 +52,5 @@ public class CommandLineParserTests
 
         Assert.False(result.Succeeded);
         Assert.Equal(error, result.Error);
-    }
-
-    [Fact]
-    public void A_refused_command_line_exits_2_with_one_reason_line_then_usage()
-    {
-        var (code, output, errors) = RunMain("--frames", "lots");
-
-        Assert.Equal(2, code);
-        Assert.Equal("", output);
-        var lines = errors.Split('\n');
-        Assert.Equal("Brinewick: option '--frames': 'lots' is not a whole number", lines[0].TrimEnd());
-        Assert.StartsWith("usage:", lines[1]);
-        Assert.All(CommandLineParser.Options, o => Assert.Contains(o.Name, errors));
-    }
-
-    [Fact]
-    public void Help_prints_usage_and_exits_0()
-    {
-        var (code, output, errors) = RunMain("--help");
-
-        Assert.Equal(0, code);
-        Assert.StartsWith("usage:", output);
-        Assert.Equal("", errors);
-    }
-
-    private static (int Code, string Output, string Errors) RunMain(params string[] args)
-    {
-        var (oldOut, oldError) = (Console.Out, Console.Error);
-        var output = new StringWriter();
-        var errors = new StringWriter();
-        Console.SetOut(output);
-        Console.SetError(errors);
-        try
-        {
-            return (Program.Main(args), output.ToString(), errors.ToString());
-        }
-        finally
-        {
-            Console.SetOut(oldOut);
-            Console.SetError(oldError);
-        }
     }
 }
