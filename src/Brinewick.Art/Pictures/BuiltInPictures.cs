@@ -9,7 +9,6 @@ internal static class BuiltInPictures
         HudPictures.Register,
         IconPictures.Register,
         EffectPictures.Register,
-        CalendarPictures.Register,
         RankPictures.Register,
     ];
 }
