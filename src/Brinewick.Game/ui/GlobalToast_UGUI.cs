@@ -1,0 +1,90 @@
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Tweens;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// The toast: one short message that appears 0.12 seconds after it is asked for and goes 1.8 seconds after it
+/// was asked for. A new message replaces the one on screen at once and gets its own full time.
+/// </summary>
+/// <remarks>
+/// The panel may carry a <see cref="TweenPosition"/> and a <see cref="TweenAlpha"/> (see <see cref="Create"/>): it
+/// then slides in and fades in when shown, and fades out before it hides.
+/// </remarks>
+public sealed partial class GlobalToast_UGUI : Component
+{
+    private const float ShowDelay = 0.12f;
+    private const float HideDelay = 1.8f;
+
+    /// <summary>The live toast.</summary>
+    public static GlobalToast_UGUI? _incetance;
+
+    /// <summary>The toast panel.</summary>
+    public GameObject? g_MessageContainer;
+
+    /// <summary>The message label on the panel.</summary>
+    public Label? text_Message;
+
+    /// <summary>Shows a refusal: the message with the error sound.</summary>
+    public void ShowMessage(string _systemMessage)
+    {
+        Sound_EffectManager._incetance?.PlaySound(Sound_EffectManager._incetance._BadSound);
+        Replace(_systemMessage);
+    }
+
+    /// <summary>Shows good news: the message without a sound.</summary>
+    public void ShowMessage_GOOD(string _systemMessage) => Replace(_systemMessage);
+
+    /// <summary>Shows the panel; called 0.12 seconds after a message was asked for.</summary>
+    public void ShowMessageDelay()
+    {
+        if (g_MessageContainer is null)
+            return;
+        g_MessageContainer.SetActive(true);
+        foreach (var tween in g_MessageContainer.GetComponents<Tweener>())
+        {
+            tween.Play(forward: true);
+            tween.ResetToBeginning();
+        }
+    }
+
+    /// <summary>Hides the panel, fading it out first when it has a fade; called 1.8 seconds after a message was asked for.</summary>
+    public void HideMessage()
+    {
+        if (g_MessageContainer is null)
+            return;
+        if (g_MessageContainer.activeInHierarchy && g_MessageContainer.GetComponent<TweenAlpha>() is { } fade)
+        {
+            fade.SetOnFinished(HideWhenFadedOut);
+            fade.PlayReverse();
+            return;
+        }
+        g_MessageContainer.SetActive(false);
+    }
+
+    protected override void Awake() => _incetance = this;
+
+    protected override void OnDestroy()
+    {
+        if (_incetance == this)
+            _incetance = null;
+    }
+
+    private void Replace(string message)
+    {
+        g_MessageContainer?.SetActive(false);
+        CancelInvoke(nameof(ShowMessageDelay));
+        Invoke(nameof(ShowMessageDelay), ShowDelay);
+        if (text_Message is not null)
+            text_Message.text = message;
+        CancelInvoke(nameof(HideMessage));
+        Invoke(nameof(HideMessage), HideDelay);
+    }
+
+    private void HideWhenFadedOut()
+    {
+        if (Tweener.current is { isPlayingForward: false })
+            g_MessageContainer?.SetActive(false);
+    }
+}
