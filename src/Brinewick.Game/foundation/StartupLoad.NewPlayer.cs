@@ -6,9 +6,6 @@ public static partial class StartupLoad
     // its line over as a property call in SetUpNewPlayer.
     private static readonly (string Key, int Value)[] NewPlayerValues =
     [
-        ("PLAY_DAY", 1),
-        ("HEART_VALUE", 200),
-        ("CLEAN_VALUE", 5),
         ("HOLYDAY_COUNT", 7),
         ("WALL_EQUIP_INDEX", 11),
         ("FLOOR_EQUIP_INDEX", 21),
@@ -31,6 +28,9 @@ public static partial class StartupLoad
         Global.MY_GOLD = "500";
         Global.MY_JEWEL = 0;
         UIInvestManager.INVEST_LEVEL = 1;
+        GameManager.PLAY_DAY = 1;
+        GameManager.HEART_VALUE = 200;
+        GameManager.CLEAN_VALUE = 5;
         foreach (var (key, value) in NewPlayerValues)
             EncryptedPrefs.SetInt(key, value);
         for (var slot = 1; slot <= StaffRoomSlots; slot++)

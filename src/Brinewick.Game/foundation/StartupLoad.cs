@@ -21,6 +21,7 @@ public static partial class StartupLoad
     public static readonly IReadOnlyList<StartupLoadStep> Steps =
     [
         new("new-player set-up", SetUpNewPlayer),
+        new("day values", GameManager.LoadStoredValues),
         new("rank", UIInvestManager.LoadInvestLevel),
         new("staff-room repair", RepairStaffRoom),
     ];

@@ -14,6 +14,7 @@ public sealed class StartupLoadTests : IDisposable
         SettingsStore.Use(new InMemoryKeyValueStore());
         GameRandom.InitState(5);
         UIInvestManager.m_iInvestLevel = 0;
+        (GameManager.m_iPlayDay, GameManager.m_iHeartValue, GameManager.m_iCleanValue, GameManager.m_iKindValue) = (0, 0, 0, 0);
     }
 
     public void Dispose() => _host.Dispose();
@@ -42,6 +43,7 @@ public sealed class StartupLoadTests : IDisposable
         Assert.Equal(0, slots[StateKey(1)]);
         Assert.All(slots.Where(s => s.Key != StateKey(1)), s => Assert.Equal(-1, s.Value));
         Assert.Equal(1, UIInvestManager.m_iInvestLevel);
+        Assert.Equal((1, 200, 5, 0), (GameManager.m_iPlayDay, GameManager.m_iHeartValue, GameManager.m_iCleanValue, GameManager.m_iKindValue));
     }
 
     [Fact]
@@ -60,13 +62,15 @@ public sealed class StartupLoadTests : IDisposable
         Global.NEW_PLAYER_02 = 1;
         Global.MY_GOLD = "1234";
         UIInvestManager.INVEST_LEVEL = 7;
+        (GameManager.PLAY_DAY, GameManager.HEART_VALUE, GameManager.KIND_VALUE) = (42, -13, 4);
         EncryptedPrefs.SetInt(StateKey(2), 0);
 
         StartupLoad.Run();
 
         Assert.Equal("1234", Global.MY_GOLD);
         Assert.Equal(7, UIInvestManager.m_iInvestLevel);
-        Assert.False(EncryptedPrefs.HasKey("PLAY_DAY"));
+        Assert.Equal((42, -13, 0, 4), (GameManager.m_iPlayDay, GameManager.m_iHeartValue, GameManager.m_iCleanValue, GameManager.m_iKindValue));
+        Assert.False(EncryptedPrefs.HasKey("HOLYDAY_COUNT"));
         Assert.Equal(0, EncryptedPrefs.GetInt(StateKey(2), 99));
     }
 
