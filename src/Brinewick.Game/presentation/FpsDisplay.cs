@@ -52,11 +52,14 @@ public sealed class FpsDisplay : Component
         var label = holder.AddComponent<Label>();
         label.fontSize = screen.height / 25f;
         label.color = Color.white;
+        // White alone vanishes over light panels.
+        label.outlineColor = Color.black.WithAlpha(0.6f);
+        label.outlineWidth = 2f;
         label.wrap = false;
         label.pivot = Vector2.Zero;
         label.size = new Vector2(300f, label.fontSize * 1.5f);
-        label.verticalAlign = VerticalAlign.Bottom;
-        holder.transform.localPosition = new Vector3(-Canvas.referenceSize.X / 2f, -Canvas.referenceSize.Y / 2f, 0f);
+        label.verticalAlign = VerticalAlign.Middle;
+        holder.transform.localPosition = new Vector3(-Canvas.referenceSize.X / 2f + 4f, -Canvas.referenceSize.Y / 2f, 0f);
         return label;
     }
 }

@@ -34,6 +34,12 @@ internal sealed class MotionGalleryScenes : IGallerySceneSource
         twice.loopHideCount = 2;
         Caption(stage, "Twice round, then hidden", new Vector2(300, -40));
         AddButton(stage, "plain", "Play again", new Vector2(300, -120), new Vector2(200, 56), () => Replay(twice.gameObject));
+
+        MotionGalleryTicker.Every(AddNode(stage, "Replayer", Vector2.Zero), 3f, () =>
+        {
+            Replay(pop.gameObject);
+            Replay(twice.gameObject);
+        });
     }
 
     // A coin that seems to turn: the same picture narrowing and widening again.
@@ -72,7 +78,7 @@ internal sealed class MotionGalleryScenes : IGallerySceneSource
         var cloud = AddNode(sky, "Cloud", position);
         (float X, float Y, float Size)[] puffs = [(-170, -20, 230), (170, -30, 210), (0, 40, 330), (-60, -60, 200), (80, -70, 190)];
         foreach (var puff in puffs)
-            AddImage(cloud.transform, "fx/bubble", new Vector2(puff.X, puff.Y), new Vector2(puff.Size, puff.Size), tint: Color.white.WithAlpha(0.95f));
+            AddImage(cloud.transform, "icon/pearl", new Vector2(puff.X, puff.Y), new Vector2(puff.Size, puff.Size));
         return cloud.transform;
     }
 
@@ -98,10 +104,10 @@ internal sealed class MotionGalleryScenes : IGallerySceneSource
             pool.ObjectMake_ENABLE(0f);
         });
 
-        (string Axis, string Caption, float X)[] spinners = [("x", "about x", 90), ("y", "about y", 210), ("z", "about z", 330), ("w", "\"w\": about x", 440)];
+        (string Axis, string Caption, float X)[] spinners = [("x", "about x", 70), ("y", "about y", 180), ("z", "about z", 290), ("w", "\"w\": about x", 400)];
         foreach (var (axis, caption, x) in spinners)
         {
-            var star = AddImage(stage, "fx/sparkle", new Vector2(x, 40), new Vector2(80, 80));
+            var star = AddImage(stage, "fx/sparkle", new Vector2(x, 40), new Vector2(80, 80), tint: Gold);
             var spin = star.gameObject.AddComponent<updateRotate>();
             (spin.fRotSpeed, spin.RotPos) = (120f, axis);
             Caption(stage, caption, new Vector2(x, -40), 110);
@@ -163,12 +169,12 @@ internal sealed class MotionGalleryScenes : IGallerySceneSource
 
     private static void BuildPinned(Transform stage)
     {
-        var free = AddImage(stage, "fx/sparkle", new Vector2(-320, -140), new Vector2(80, 80));
+        var free = AddImage(stage, "fx/sparkle", new Vector2(-320, -140), new Vector2(80, 80), tint: Gold);
         var spin = free.gameObject.AddComponent<updateRotate>();
         (spin.fRotSpeed, spin.RotPos) = (140f, "z");
         Caption(stage, "spins", new Vector2(-320, -215), 140);
 
-        var pinned = AddImage(stage, "fx/sparkle", new Vector2(-160, -140), new Vector2(80, 80));
+        var pinned = AddImage(stage, "fx/sparkle", new Vector2(-160, -140), new Vector2(80, 80), tint: Gold);
         var held = pinned.gameObject.AddComponent<updateRotate>();
         (held.fRotSpeed, held.RotPos) = (140f, "z");
         pinned.gameObject.AddComponent<StopRotation>().fPixPos = new Vector3(-160, -140, 0);

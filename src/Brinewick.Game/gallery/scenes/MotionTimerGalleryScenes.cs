@@ -34,7 +34,7 @@ internal sealed class MotionTimerGalleryScenes : IGallerySceneSource
 
     private static void BuildShowLater(Transform stage, float y)
     {
-        var badge = AddImage(stage, "ui/badge_new", new Vector2(ShowX + 150, y), new Vector2(64, 64));
+        var badge = AddImage(stage, "ui/badge_new", new Vector2(ShowX + 200, y), new Vector2(64, 64));
         badge.gameObject.SetActive(false);
         var owner = AddNode(stage, "Owner", new Vector2(ShowX, y));
         owner.SetActive(false);
@@ -53,7 +53,7 @@ internal sealed class MotionTimerGalleryScenes : IGallerySceneSource
         var pool = burstPoint.AddComponent<ObjectPool>();
         pool.g_Object = coins;
 
-        var sparkle = AddImage(stage, "fx/sparkle", new Vector2(ShowX, y), new Vector2(72, 72));
+        var sparkle = AddImage(stage, "fx/sparkle", new Vector2(ShowX, y), new Vector2(72, 72), tint: Gold);
         var pulse = sparkle.gameObject.AddComponent<TweenScale>();
         (pulse.from, pulse.to, pulse.duration, pulse.style) = (new Vector3(0.8f), new Vector3(1.15f), 0.4f, TweenStyle.PingPong);
         var timer = sparkle.gameObject.AddComponent<TimeActiveFlase>();
@@ -160,17 +160,18 @@ internal sealed class MotionTimerGalleryScenes : IGallerySceneSource
         BuildScaleReadouts(stage);
     }
 
-    // A phone screen drawn at 0.45 scale with a notch on the left: its safe area starts 90 px in.
+    // A phone screen drawn at 0.42 scale, with a notch on the left and rounded corners on the right: its safe
+    // area runs from 90 to 1190 px.
     private static void BuildSafeAreaMock(Transform stage)
     {
-        var screen = AddImage(stage, "ui/white", new Vector2(-200, 60), new Vector2(1280, 720), tint: DeepWater);
-        screen.transform.localScale = new Vector3(0.45f, 0.45f, 1f);
-        AddImage(screen.transform, "ui/white", new Vector2(-640 + 45, 0), new Vector2(90, 720), tint: Color.black);
-        var fitted = AddImage(screen.transform, "ui/white", Vector2.Zero, new Vector2(100, 100), tint: Coral.WithAlpha(0.55f));
+        var screen = AddImage(stage, "ui/white", new Vector2(-190, 60), new Vector2(1280, 720), tint: Color.black);
+        screen.transform.localScale = new Vector3(0.42f, 0.42f, 1f);
+        var fitted = AddImage(screen.transform, "ui/white", Vector2.Zero, new Vector2(100, 100), tint: Coral);
         var fit = fitted.gameObject.AddComponent<SafeArea>();
         fit.screen = new ScreenMetrics(1280f, 720f, new RectF(90f, 0f, 1100f, 720f));
-        AddLabel(stage, "Safe area from 90 to 1190 px; the fitted panel (coral) reaches 40 px further each side, but not past the screen.",
-            new Vector2(-200, -150), new Vector2(560, 80), 18, Navy);
+        AddImage(screen.transform, "ui/white", Vector2.Zero, new Vector2(1100, 720), tint: Water);
+        AddLabel(stage, "Blue: the safe area, 90 to 1190 px. Coral: the fitted panel, 40 px wider on each side, held on the screen.",
+            new Vector2(-190, -140), new Vector2(540, 80), 18, Navy);
     }
 
     private static void BuildScaleReadouts(Transform stage)

@@ -46,7 +46,7 @@ internal sealed class PoolGalleryScenes : IGallerySceneSource
             y -= 80f;
         }
         var next = 0;
-        MotionGalleryTicker.Every(layer, 0.8f, () => Emit(items, states, TextButtons[next++ % TextButtons.Length], RandomSpot()));
+        MotionGalleryTicker.Every(layer, 0.35f, () => Emit(items, states, TextButtons[next++ % TextButtons.Length], RandomSpot()));
     }
 
     private static Vector3 RandomSpot() => new(GameRandom.Range(-160f, 220f), GameRandom.Range(-180f, 120f), 0f);
@@ -125,7 +125,7 @@ internal sealed class PoolGalleryScenes : IGallerySceneSource
 
     private static GameObject EffectTemplate(Transform stage)
     {
-        var effect = AddImage(stage, "fx/sparkle", Vector2.Zero, new Vector2(80, 80), tint: LightWater);
+        var effect = AddImage(stage, "fx/sparkle", Vector2.Zero, new Vector2(110, 110), tint: Coral);
         effect.gameObject.SetActive(false);
         var turn = effect.gameObject.AddComponent<TweenRotation>();
         (turn.to, turn.duration) = (new Vector3(0, 0, -120), 1f);

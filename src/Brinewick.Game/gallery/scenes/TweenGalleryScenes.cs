@@ -39,7 +39,7 @@ internal sealed class TweenGalleryScenes : IGallerySceneSource
         Repeat(grow, 0.8f, TweenStyle.PingPong, EaseMethod.EaseInOut);
 
         RowLabel(stage, "Rotation", -10);
-        var sparkle = AddImage(stage, "fx/sparkle", new Vector2(115, -10), new Vector2(72, 72));
+        var sparkle = AddImage(stage, "fx/sparkle", new Vector2(115, -10), new Vector2(72, 72), tint: Gold);
         var turn = sparkle.gameObject.AddComponent<TweenRotation>();
         turn.to = new Vector3(0, 0, -360);
         Repeat(turn, 2.4f, TweenStyle.Loop, EaseMethod.Linear);
