@@ -12,12 +12,7 @@ public sealed class pool_child : Component
     public Image? image_icon;
     public TweenPosition? _tweenPosition;
 
-    protected override void Awake()
-    {
-        // The text is gone as soon as it has floated; a template may already carry the handler, copies keep it.
-        if (_tweenPosition is not null && !_tweenPosition.onFinished.Contains(Hide))
-            _tweenPosition.AddOnFinished(Hide);
-    }
+    protected override void Awake() => HideWhenFloated();
 
     /// <summary>Hides the text until its pool hands it out again.</summary>
     public void Hide() => gameObject.SetActive(false);
@@ -27,9 +22,18 @@ public sealed class pool_child : Component
     {
         if (_tweenPosition is null)
             return;
+        HideWhenFloated();
         _tweenPosition.from = from;
         _tweenPosition.to = to;
         _tweenPosition.ResetToBeginning();
         _tweenPosition.enabled = true;
+    }
+
+    // The text is gone as soon as it has floated. The drift may be set after the text woke, and a copied
+    // template already carries the handler, so it is added once, wherever it is missing.
+    private void HideWhenFloated()
+    {
+        if (_tweenPosition is not null && !_tweenPosition.onFinished.Contains(Hide))
+            _tweenPosition.AddOnFinished(Hide);
     }
 }

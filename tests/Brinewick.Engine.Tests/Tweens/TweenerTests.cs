@@ -213,6 +213,24 @@ public sealed class TweenerTests : IDisposable
     }
 
     [Fact]
+    public void Only_playing_tweens_cost_a_tick_and_one_runner_serves_the_whole_runtime()
+    {
+        var finishing = Make<TweenScale>(duration: 0.1f);
+        var looping = Make<TweenScale>(style: TweenStyle.Loop);
+        var paused = Make<TweenScale>();
+        paused.enabled = false;
+        var hidden = Make<TweenScale>();
+        hidden.gameObject.SetActive(false);
+
+        _host.RunFrames(2);
+
+        var runner = TweenRunner.For(_host.Runtime);
+        Assert.Equal(1, runner.PlayingCount);
+        Assert.Single(new[] { finishing, looping, paused, hidden }, tween => tween.isActiveAndEnabled);
+        Assert.Same(runner, _host.Runtime.GetSystem<TweenRunner>());
+    }
+
+    [Fact]
     public void A_throwing_finish_handler_is_logged_and_the_next_handler_still_runs()
     {
         using var log = new LogCapture();

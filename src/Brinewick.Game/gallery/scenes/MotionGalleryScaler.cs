@@ -5,7 +5,7 @@ using Brinewick.Engine.UI;
 namespace Brinewick.Game;
 
 /// <summary>A canvas scaler for the gallery that only reports the match it is given, on a label.</summary>
-public sealed class MotionGalleryScaler : Component, ICanvasScaler
+internal sealed class MotionGalleryScaler : Component, ICanvasScaler
 {
     private float _match;
 

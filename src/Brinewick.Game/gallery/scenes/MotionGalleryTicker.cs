@@ -3,7 +3,7 @@ using Brinewick.Engine.Core;
 namespace Brinewick.Game;
 
 /// <summary>Keeps a gallery scene moving on its own: calls <see cref="onTick"/> every <see cref="interval"/> seconds while shown.</summary>
-public sealed class MotionGalleryTicker : Component
+internal sealed class MotionGalleryTicker : Component
 {
     private float _waited;
 
