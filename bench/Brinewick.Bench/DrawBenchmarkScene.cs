@@ -9,7 +9,7 @@ namespace Brinewick.Bench;
 
 /// <summary>
 /// A busy canvas tree: 3,000 images of the game's pictures, one sprite each (a tenth of them turned),
-/// spread over three panels, and 300 one-line labels in five scripts (a tenth outlined).
+/// spread over three panels, with 300 one-line labels in five scripts (a tenth outlined) among them.
 /// </summary>
 internal sealed class DrawBenchmarkScene : IDisposable
 {
@@ -36,10 +36,17 @@ internal sealed class DrawBenchmarkScene : IDisposable
         canvas.AddComponent<Canvas>();
         var panels = Enumerable.Range(0, 3).Select(depth => AddPanel(canvas.transform, depth)).ToArray();
         var pictures = catalog.All;
+        // Labels come between the images, as they sit on buttons and panels in the game's windows.
+        const int imagesPerLabel = ImageCount / LabelCount;
         for (var i = 0; i < ImageCount; i++)
-            AddImage(panels[i % panels.Length], pictures[GameRandom.Range(0, pictures.Count)], turned: i % 10 == 0);
-        for (var i = 0; i < LabelCount; i++)
-            AddLabel(panels[i % panels.Length], Words[i % Words.Length], outlined: i % 10 == 0);
+        {
+            var panel = panels[i % panels.Length];
+            AddImage(panel, pictures[GameRandom.Range(0, pictures.Count)], turned: i % 10 == 0);
+            if (i % imagesPerLabel != imagesPerLabel - 1)
+                continue;
+            var label = i / imagesPerLabel;
+            AddLabel(panel, Words[label % Words.Length], outlined: label % 10 == 0);
+        }
 
         // Awake, Start and the first layout of every label happen here, not in the measured frames.
         _host.Step();

@@ -75,7 +75,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         _present = new SpriteBatch(GraphicsDevice);
         _pictures = new PictureTextures(GraphicsDevice, _assets.Pages, _assets.Regions);
-        _fonts = new FontFaces(_assets.Fonts);
+        _fonts = new FontFaces(_assets.Fonts, _pictures.GlyphSpace);
         _renderer = new DrawListRenderer(GraphicsDevice, _pictures, _fonts);
         _audio = DesktopAudioDevice.Open(_assets.Clips);
         _session = _startSession(new HostServices(_audio, new FontTextMeasurer(_fonts)));
