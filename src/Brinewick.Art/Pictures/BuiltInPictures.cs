@@ -9,6 +9,7 @@ internal static class BuiltInPictures
         HudPictures.Register,
         IconPictures.Register,
         EffectPictures.Register,
+        CalendarPictures.Register,
         RankPictures.Register,
     ];
 }

@@ -119,8 +119,20 @@ public sealed partial class GameManager : Component
     /// <summary>Per-day counters of visitor events, zeroed at each opening.</summary>
     public int[] m_iGuestEventCount = new int[10];
 
+    /// <summary>Markers of running visitor events of the first kind.</summary>
+    public List<bool> lst_GuestEvent01 = [];
+
+    /// <summary>Markers of running visitor events of the second kind.</summary>
+    public List<bool> lst_GuestEvent02 = [];
+
+    /// <summary>Markers of running visitor events of the third kind.</summary>
+    public List<bool> lst_GuestEvent03 = [];
+
     /// <summary>Set by <see cref="FloorChange"/>; read by no code.</summary>
     public int iCurrentFloor;
+
+    /// <summary>The clock display of the HUD.</summary>
+    public GameTimer? _gameTimer;
 
     /// <summary>Floating item texts (gold, pearls, kindness) shown at an object.</summary>
     public ObjectPool? _poolItemText;
@@ -140,13 +152,118 @@ public sealed partial class GameManager : Component
     /// <summary>The burst shown when pearls are gained.</summary>
     public ObjectPool? _poolPearlEffect;
 
-    /// <summary>The clock display of the HUD.</summary>
-    public GameTimer? _gameTimer;
+    /// <summary>The day number in the HUD.</summary>
+    public Label? text_Day;
+
+    /// <summary>The day number on the day-start banner (the banner is this label's grandparent).</summary>
+    public Label? text_DayAlert;
+
+    /// <summary>The heart in the HUD.</summary>
+    public Label? text_HeartValue;
+
+    /// <summary>The popularity in the HUD.</summary>
+    public Label? text_PopularValue;
+
+    /// <summary>Cleanliness and its maximum in the HUD.</summary>
+    public Label? text_CleanValue;
+
+    /// <summary>Kindness and its maximum in the HUD.</summary>
+    public Label? text_KindValue;
 
     /// <summary>The ticket price shown in the HUD.</summary>
     public Label? text_TicketPrice;
 
+    /// <summary>The four popularity badges: Saturday, Sunday, public holiday, park show.</summary>
+    public GameObject?[] g_PopularImage = [];
+
+    /// <summary>The HUD's open-day button.</summary>
+    public GameObject? g_DayOpenButton01;
+
+    /// <summary>The closing banner.</summary>
+    public GameObject? g_AlertEnd;
+
+    /// <summary>The full-screen touch blocker.</summary>
+    public GameObject? g_GameTouchBlock;
+
+    /// <summary>The update notice, hidden for good once closed.</summary>
+    public GameObject? g_UpdateNotice;
+
+    /// <summary>The park view.</summary>
+    public GameObject? g_AcuaParkView;
+
+    /// <summary>The button that leads to the park.</summary>
+    public GameObject? g_AcuaParkGoBTN;
+
+    /// <summary>The button that leads back to the aquarium.</summary>
+    public GameObject? g_AcuariumGoBTN;
+
+    /// <summary>Each zone's fish container, by zone.</summary>
+    public GameObject?[] g_FishContainer = [];
+
+    /// <summary>Each zone's fishing spot, by zone.</summary>
+    public GameObject?[] g_FishingZone_Fishing = [];
+
+    /// <summary>Each zone's lock, by zone.</summary>
+    public GameObject?[] g_FishingZone_Lock = [];
+
+    /// <summary>Freshwater tank pictures by tank level.</summary>
+    public GameObject?[] g_Bowl01 = [];
+
+    /// <summary>Freshwater tank surroundings by tank level.</summary>
+    public GameObject?[] g_BowlEtc01 = [];
+
+    /// <summary>Saltwater tank pictures by tank level.</summary>
+    public GameObject?[] g_Bowl02 = [];
+
+    /// <summary>Saltwater tank surroundings by tank level.</summary>
+    public GameObject?[] g_BowlEtc02 = [];
+
+    /// <summary>Deep-sea tank pictures by tank level.</summary>
+    public GameObject?[] g_Bowl03 = [];
+
+    /// <summary>Deep-sea tank surroundings by tank level.</summary>
+    public GameObject?[] g_BowlEtc03 = [];
+
+    /// <summary>Reference point of the exit.</summary>
+    public Transform? t_HumanTicketPos01;
+
+    /// <summary>The lower-left HUD group, moved under the freshwater container after start.</summary>
+    public Transform? Panel_LeftBottom;
+
+    /// <summary>The freshwater tank's container.</summary>
+    public Transform? g_FreshWaterContainer;
+
+    /// <summary>The white flash of the camera shutter.</summary>
+    public GameObject? g_CameraShutterFade;
+
+    /// <summary>The HUD's two weather icons (0 sunny, 1 cloudy), made with the HUD.</summary>
+    public GameObject?[] weatherMiniIcons { get; internal set; } = [];
+
     protected override void Awake() => _incetance = this;
+
+    // Start, not Awake: the HUD builder and the scene set the references after the component is added.
+    protected override void Start()
+    {
+        ShowTankPictures();
+        InitStaffOnMap();
+        SetHeart(0);
+        SetPopularValue();
+        SetCleanValue(0);
+        SetKindValue(0);
+        ShowDayNumber();
+        ShowClosedClock();
+        ShowEquippedInterior();
+        PlayMusic(StoryComicSeen() ? GameMusic : FirstVisitMusic);
+        Invoke(nameof(TransformParent), TransformParentDelay);
+        SetAcuariumContainer();
+        RefreshMonthWeather();
+    }
+
+    protected override void Update()
+    {
+        updateGame();
+        OpenPopupOnSpace();
+    }
 
     protected override void OnDestroy()
     {
@@ -156,4 +273,14 @@ public sealed partial class GameManager : Component
 
     /// <summary>Sets <see cref="iCurrentFloor"/>.</summary>
     public void FloorChange(int _floor) => iCurrentFloor = _floor;
+
+    /// <summary>Whether <paramref name="calendarDay"/> is a Monday after the first week: 8, 15, 22 or 29.</summary>
+    public static bool IsMonday(int calendarDay) => calendarDay is 8 or 15 or 22 or 29;
+
+    /// <summary>Moves the lower-left HUD group under the freshwater container, once the scene has settled.</summary>
+    public void TransformParent()
+    {
+        if (Panel_LeftBottom is not null && g_FreshWaterContainer is not null)
+            Panel_LeftBottom.SetParent(g_FreshWaterContainer);
+    }
 }

@@ -1,4 +1,8 @@
+using System.Globalization;
+using System.Numerics;
 using Brinewick.Engine.Core;
+using Brinewick.Engine.Tweens;
+using Brinewick.Engine.UI;
 
 namespace Brinewick.Game;
 
@@ -8,7 +12,8 @@ namespace Brinewick.Game;
 /// </summary>
 /// <remarks>
 /// Day 1 of every month is a Monday and the month ends on a Monday (day 29). Investment days are the Fridays,
-/// public holidays the Wednesdays of the second and fourth week.
+/// public holidays the Wednesdays of the second and fourth week. The parameterless calendar operations read
+/// <see cref="GameManager.m_iPlayDay"/>; the panel itself is built by <see cref="Build"/>.
 /// </remarks>
 public sealed partial class UICaldendar : Component
 {
@@ -26,6 +31,51 @@ public sealed partial class UICaldendar : Component
     private const int FirstYearDays = 12 * CalendarWeatherUtil.DaysInCalendar;
 
     private static readonly int[] InvestDays = [5, 12, 19, 26];
+
+    private static readonly Vector3 TodayMarkerOffset = new(-2, 2, 0);
+
+    // How long a heart label stays up before it fades; the fade is the label's own scene event.
+    private const float HeartLabelHoldSeconds = 1.2f;
+    private const float HeartLabelFadeSeconds = 0.5f;
+
+    /// <summary>The day cells, indexed by calendar day; entry 0 holds no cell.</summary>
+    public UICalendar_DayInfo?[] _uiCalendar_DayInfo = new UICalendar_DayInfo?[CalendarWeatherUtil.DaysInCalendar + 1];
+
+    /// <summary>The bubble explaining one day.</summary>
+    public UICaldendar_DetailInfo? _uiCaldendar_DetailInfo;
+
+    /// <summary>The month number of the page.</summary>
+    public Label? text_Month;
+
+    /// <summary>The HUD's weather icons shown while a day is open: 0 sunny, 1 cloudy.</summary>
+    public GameObject?[] g_MiniWeatherIcon = new GameObject?[2];
+
+    /// <summary>The marker laid over today's cell.</summary>
+    public GameObject? g_TodayImage;
+
+    /// <summary>The overlay shown the first time the calendar opens.</summary>
+    public GameObject? g_Guide;
+
+    /// <summary>The HUD label that shows heart just spent.</summary>
+    public Label? text_DecreaseHeart;
+
+    /// <summary>Shows and fades <see cref="text_DecreaseHeart"/>.</summary>
+    public TweenAlpha? _tweenAlpha_DecreaseHeart;
+
+    /// <summary>The HUD label that shows heart just gained.</summary>
+    public Label? text_IncreaseHeart;
+
+    /// <summary>Shows and fades <see cref="text_IncreaseHeart"/>.</summary>
+    public TweenAlpha? _tweenAlpha_IncreaseHeart;
+
+    /// <summary>The picture of a sunny day.</summary>
+    public string? spriteSunny;
+
+    /// <summary>The picture of a cloudy day.</summary>
+    public string? spriteCloudy;
+
+    /// <summary>The month's weather, entry i for calendar day i + 1; replaced on every refresh.</summary>
+    public WeatherType[]? _monthWeather;
 
     /// <summary>Heart spent to open on each calendar day, before the weather; entry 0 is unused.</summary>
     public static readonly int[] HEART_DECREASE =
@@ -59,6 +109,15 @@ public sealed partial class UICaldendar : Component
         0, 0, 95, 0, 0, 63, 77,
         0,
     ];
+
+    /// <summary>Today's calendar day, 1..29.</summary>
+    public static int GetCalendarDay() => GetCalendarDay(GameManager.m_iPlayDay);
+
+    /// <summary>Today's month, 1..12.</summary>
+    public static int GetCalendarMonth() => GetCalendarMonth(GameManager.m_iPlayDay);
+
+    /// <summary>Today's month index, 1, 2, 3, …; it names the stored weather of the month.</summary>
+    public static int GetCalendarMonthIndex() => GetCalendarMonthIndex(GameManager.m_iPlayDay);
 
     /// <summary>The calendar day 1..29 of day number <paramref name="playDay"/> (1-based).</summary>
     public static int GetCalendarDay(int playDay)
@@ -103,4 +162,104 @@ public sealed partial class UICaldendar : Component
 
     /// <summary>Whether <paramref name="day"/> is a calendar day, 1..29, that the day tables hold.</summary>
     public static bool IsCalendarDay(int day) => day is >= 1 and <= CalendarWeatherUtil.DaysInCalendar;
+
+    /// <summary>
+    /// Fills the page for today: the month, today's marker and, the very first time, the guide overlay.
+    /// </summary>
+    public void InitUI()
+    {
+        var day = GetCalendarDay();
+        if (day < 1)
+            return;
+        if (text_Month is not null)
+            text_Month.text = GetCalendarMonth().ToString("00", CultureInfo.InvariantCulture);
+        PlaceTodayMarker(day);
+        var firstVisit = Global.CALENDER_GUIDE == 0;
+        if (firstVisit)
+            Global.CALENDER_GUIDE = 1;
+        g_Guide?.SetActive(firstVisit);
+    }
+
+    /// <summary>A day cell's press: opens the bubble that explains <paramref name="_day"/>.</summary>
+    public void ShowDetailInfo(int _day)
+    {
+        PlaySound(Sound_EffectManager._incetance?._ButtonBase02);
+        _uiCaldendar_DetailInfo?.ShowDetailInfo(_day);
+    }
+
+    /// <summary>The close button: hides the page.</summary>
+    public void HideCalendar()
+    {
+        PlaySound(Sound_EffectManager._incetance?._ButtonBase01);
+        gameObject.SetActive(false);
+    }
+
+    /// <summary>The guide overlay's press: it has been seen.</summary>
+    public void HideGuide() => g_Guide?.SetActive(false);
+
+    /// <summary>Shows <paramref name="_decValue"/> (heart spent, negative) on the HUD at once; it fades by itself.</summary>
+    public void SetDecreaseHeart(int _decValue)
+    {
+        if (text_DecreaseHeart is not null)
+            text_DecreaseHeart.text = _decValue.ToString(CultureInfo.InvariantCulture);
+        Restart(_tweenAlpha_DecreaseHeart, 0f, 1f, 0f);
+        ScheduleFade(nameof(SetAlphaDecHeart));
+    }
+
+    /// <summary>Shows "+" and <paramref name="_IncValue"/> (heart gained) on the HUD at once; it fades by itself.</summary>
+    public void SetInCreaseHeart(int _IncValue)
+    {
+        if (text_IncreaseHeart is not null)
+            text_IncreaseHeart.text = "+" + _IncValue.ToString(CultureInfo.InvariantCulture);
+        Restart(_tweenAlpha_IncreaseHeart, 0f, 1f, 0f);
+        ScheduleFade(nameof(SetAlphaIncHeart));
+    }
+
+    /// <summary>Fades the spent-heart label out.</summary>
+    public void SetAlphaDecHeart() => Restart(_tweenAlpha_DecreaseHeart, 1f, 0f, HeartLabelFadeSeconds);
+
+    /// <summary>Fades the gained-heart label out.</summary>
+    public void SetAlphaIncHeart() => Restart(_tweenAlpha_IncreaseHeart, 1f, 0f, HeartLabelFadeSeconds);
+
+    protected override void OnEnable()
+    {
+        InitUI();
+        RefreshMonthWeather();
+    }
+
+    protected override void OnDisable() => _uiCaldendar_DetailInfo?.HideDetailInfo();
+
+    private void PlaceTodayMarker(int day)
+    {
+        var cell = CellOf(day);
+        if (g_TodayImage is null || cell is null)
+            return;
+        g_TodayImage.SetActive(true);
+        g_TodayImage.transform.SetParent(cell.transform, worldPositionStays: false);
+        g_TodayImage.transform.localPosition = TodayMarkerOffset;
+    }
+
+    /// <summary>The cell of calendar day <paramref name="day"/>, or <c>null</c> when there is none.</summary>
+    internal UICalendar_DayInfo? CellOf(int day) =>
+        day >= 0 && day < _uiCalendar_DayInfo.Length ? _uiCalendar_DayInfo[day] : null;
+
+    // A new heart label restarts its hold, so a quick second change stays up as long as the first.
+    private void ScheduleFade(string fadeMethod)
+    {
+        CancelInvoke(fadeMethod);
+        Invoke(fadeMethod, HeartLabelHoldSeconds);
+    }
+
+    private static void Restart(TweenAlpha? tween, float from, float to, float duration)
+    {
+        if (tween is null)
+            return;
+        tween.from = from;
+        tween.to = to;
+        tween.duration = duration;
+        tween.ResetToBeginning();
+        tween.PlayForward();
+    }
+
+    private static void PlaySound(string? clip) => Sound_EffectManager._incetance?.PlaySound(clip);
 }

@@ -1,0 +1,121 @@
+using System.Globalization;
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Rendering;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// The bubble that explains one calendar day: its kind, what opening costs in heart with the weather, and the
+/// weather's effect on visitors, heart cost and ticket price.
+/// </summary>
+public sealed class UICaldendar_DetailInfo : Component
+{
+    private const int VisitorOption = 0;
+    private const int HeartOption = 1;
+    private const int TicketOption = 2;
+
+    private static readonly Vector3 BesideCell = new(140, -55, 0);
+    // The month's last days sit on the bottom rows, so their bubble is raised to stay on the page.
+    private static readonly Vector3 BesideLastCells = new(140, -20, 0);
+
+    private static readonly Color Worse = Color.FromBytes(231, 91, 91);
+    private static readonly Color Better = Color.FromBytes(17, 63, 156);
+
+    /// <summary>The calendar that owns the bubble.</summary>
+    public UICaldendar? _uiCaldendar;
+
+    public Label? text_detailInfoTitle;
+
+    public Label? text_detailInfoText;
+
+    /// <summary>The heart cost of opening on the day.</summary>
+    public Label? text_defailInfo_Fatigue;
+
+    /// <summary>The weather's effect on visitors, heart cost and ticket price.</summary>
+    public Label?[] text_WeatherOption = new Label?[3];
+
+    /// <summary>The day's weather symbol; its parent is the frame around it and the effect labels.</summary>
+    public Image? image_WeatherIcon;
+
+    /// <summary>Fills the bubble for calendar day <paramref name="_day"/> and shows it beside the day's cell.</summary>
+    public void ShowDetailInfo(int _day)
+    {
+        if (_uiCaldendar is null || !UICaldendar.IsCalendarDay(_day))
+            return;
+        gameObject.SetActive(true);
+        ShowWeather(_uiCaldendar.GetWeatherOfDay(_day));
+        PlaceBeside(_uiCaldendar.CellOf(_day), _day);
+        ShowDayType(UICaldendar.GetDayType(_day));
+        if (text_defailInfo_Fatigue is not null)
+        {
+            var cost = UICaldendar.HEART_DECREASE[_day] + _uiCaldendar.GetWeatherHeartDelta(_day);
+            text_defailInfo_Fatigue.text = cost.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>Hides the bubble.</summary>
+    public void HideDetailInfo() => gameObject.SetActive(false);
+
+    private void ShowWeather(WeatherType weather)
+    {
+        var frame = image_WeatherIcon?.transform.parent?.gameObject;
+        frame?.SetActive(weather != WeatherType.None);
+        if (image_WeatherIcon is null || weather == WeatherType.None)
+            return;
+        image_WeatherIcon.gameObject.SetActive(true);
+        if (weather == WeatherType.Cloudy)
+        {
+            image_WeatherIcon.sprite = _uiCaldendar?.spriteCloudy;
+            SetOption(VisitorOption, "-20%", Worse);
+            SetOption(HeartOption, "-15%", Better);
+            SetOption(TicketOption, "+20%", Better);
+        }
+        else
+        {
+            image_WeatherIcon.sprite = _uiCaldendar?.spriteSunny;
+            SetOption(VisitorOption, "+20%", Better);
+            SetOption(HeartOption, "+15%", Worse);
+            HideOption(TicketOption);
+        }
+        image_WeatherIcon.SetNativeSize();
+    }
+
+    private void SetOption(int index, string text, Color color)
+    {
+        if (OptionLabel(index) is not { } label)
+            return;
+        label.gameObject.SetActive(true);
+        label.text = text;
+        label.color = color;
+    }
+
+    private void HideOption(int index) => OptionLabel(index)?.gameObject.SetActive(false);
+
+    private Label? OptionLabel(int index) => index < text_WeatherOption.Length ? text_WeatherOption[index] : null;
+
+    private void PlaceBeside(UICalendar_DayInfo? cell, int day)
+    {
+        if (cell is null)
+            return;
+        var offset = day is 28 or 29 ? BesideLastCells : BesideCell;
+        transform.localPosition = cell.transform.localPosition + offset;
+    }
+
+    private void ShowDayType(UICaldendar.DAY_TYPE type)
+    {
+        var (title, text) = type switch
+        {
+            UICaldendar.DAY_TYPE.INVEST => (160, 49),
+            UICaldendar.DAY_TYPE.SATURDAY => (163, 164),
+            UICaldendar.DAY_TYPE.SUNDAY => (165, 166),
+            UICaldendar.DAY_TYPE.HOLIDAY => (161, 162),
+            _ => (167, 168),
+        };
+        if (text_detailInfoTitle is not null)
+            text_detailInfoTitle.text = Cs_Localization_UITEXT.GetGameText(title, "", "", "");
+        if (text_detailInfoText is not null)
+            text_detailInfoText.text = Cs_Localization_UITEXT.GetGameText(text, "", "", "");
+    }
+}
