@@ -1,0 +1,137 @@
+using System.Globalization;
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Tweens;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// The head-up display of the game scene: gold, pearls, the manage value and the rank medal. It is the only way the
+/// game changes either currency. The wallet never refuses and never clamps: callers check affordability first, and
+/// a caller that does not can drive a currency below 0. Sums beyond the number range are held at its ends.
+/// </summary>
+public sealed partial class CommonInfo : Component
+{
+    // A changed value pops up and settles back: the labels rest at the pulse's end scale.
+    private static readonly Vector3 PulseFrom = new(0.4f);
+    private static readonly Vector3 PulseTo = new(0.3f);
+    private const float PulseSeconds = 0.2f;
+
+    /// <summary>The medal shown for each rank 1..19; other ranks keep the medal they have.</summary>
+    private static readonly int[] MedalByLevel = [-1, 0, 0, 1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6, 7, 7, 8, 8, 8];
+
+    public Label? lbl_myGold;
+    public Label? lbl_myPearl;
+    public Label? lbl_manageValue;
+
+    /// <summary>HUD icons that play a short appear animation each time they are shown.</summary>
+    public Image? image_Pearl;
+    public Image? image_Heart;
+
+    /// <summary>The nine medal pictures, by medal 0..8.</summary>
+    public string[] sprite_Medal = [];
+    public Image? image_Rank;
+    public Label? lbl_myRank;
+
+    // The first refresh shows the stored values without pulses and computes the ticket price once.
+    protected override void Start()
+    {
+        SetGold(0);
+        SetPearl(0);
+        SetManageValue(0);
+        MyRank();
+    }
+
+    /// <summary>Adds <paramref name="gold"/> (negative to spend) to the stored gold and shows the new sum.</summary>
+    /// <remarks>
+    /// A stored text that is not a number counts as 0 and is left as it is until a change of gold replaces it, so
+    /// showing the HUD never writes over a save.
+    /// </remarks>
+    public void SetGold(long gold)
+    {
+        var sum = HeldSum(Global.GetMyGold(), gold);
+        if (gold != 0)
+            Global.MY_GOLD = sum.ToString(CultureInfo.InvariantCulture);
+        if (lbl_myGold is not null)
+            lbl_myGold.text = Utility.SetComma(sum);
+        if (gold != 0)
+            Pulse(lbl_myGold);
+    }
+
+    /// <summary>
+    /// Adds <paramref name="jewel"/> (negative to spend) to the stored pearls and shows them; a gain also bursts a
+    /// pearl effect, plays the heart-charge sound and replays the pearl icon's appear animation.
+    /// </summary>
+    public void SetPearl(int jewel)
+    {
+        var pearls = HeldSum(Global.MY_JEWEL, jewel);
+        if (jewel != 0)
+            Global.MY_JEWEL = pearls;
+        if (lbl_myPearl is not null)
+            lbl_myPearl.text = Utility.SetComma(pearls);
+        if (jewel >= 1)
+            CelebratePearls();
+        if (jewel != 0)
+            Pulse(lbl_myPearl);
+    }
+
+    /// <summary>Adds <paramref name="_manageValue"/> to the aquarium's manage value, shows it and reprices the ticket.</summary>
+    public void SetManageValue(int _manageValue)
+    {
+        GameManager.m_iManageValue += _manageValue;
+        if (lbl_manageValue is not null)
+            lbl_manageValue.text = Utility.SetComma(GameManager.m_iManageValue);
+        GameManager._incetance?.SetTicketPrice();
+    }
+
+    /// <summary>Shows the aquarium's rank and the medal for it.</summary>
+    public void MyRank()
+    {
+        var level = UIInvestManager.m_iInvestLevel;
+        if (lbl_myRank is not null)
+            lbl_myRank.text = level.ToString(CultureInfo.InvariantCulture);
+        var medal = MedalOf(level);
+        if (image_Rank is not null && medal >= 0 && medal < sprite_Medal.Length)
+            image_Rank.sprite = sprite_Medal[medal];
+    }
+
+    /// <summary>Replays the pearl icon's appear animation.</summary>
+    public void pearlScale() => Replay(image_Pearl);
+
+    /// <summary>Replays the heart icon's appear animation.</summary>
+    public void heartScale() => Replay(image_Heart);
+
+    /// <summary>The medal of rank <paramref name="level"/>, or -1 for a rank outside 1..19.</summary>
+    public static int MedalOf(int level) => level >= 1 && level < MedalByLevel.Length ? MedalByLevel[level] : -1;
+
+    private void CelebratePearls()
+    {
+        GameManager._incetance?._poolPearlEffect?.ObjectMake(Vector3.Zero, isLocal: true);
+        var sounds = Sound_EffectManager._incetance;
+        sounds?.PlaySound(sounds._heartCharge);
+        Replay(image_Pearl);
+    }
+
+    // Hiding and showing again restarts whatever the icon plays when it is shown.
+    private static void Replay(Image? icon)
+    {
+        if (icon is null)
+            return;
+        icon.gameObject.SetActive(false);
+        icon.gameObject.SetActive(true);
+    }
+
+    private static void Pulse(Label? label)
+    {
+        if (label is null)
+            return;
+        var tween = TweenScale.Begin(label.gameObject, PulseSeconds, PulseTo);
+        tween.from = PulseFrom;
+        tween.ResetToBeginning();
+    }
+
+    private static long HeldSum(long stored, long change) => long.CreateSaturating((Int128)stored + change);
+
+    private static int HeldSum(int stored, int change) => int.CreateSaturating((long)stored + change);
+}
