@@ -1,0 +1,129 @@
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Rendering;
+using Brinewick.Engine.Tweens;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// The look shared by the game's popups: a dimmed backdrop that blocks the screen, a cream window with a navy
+/// title bar that scales in, green confirm and red cancel buttons, and a close mark in the corner.
+/// </summary>
+internal static class SystempPopupLook
+{
+    public static readonly Color Navy = Color.FromHex("#23426B");
+    public static readonly Color Cream = Color.FromHex("#FFF7E6");
+    public static readonly Color DeepWater = Color.FromHex("#0E3B5C");
+
+    private const float BackdropAlpha = 0.55f;
+    private const float OpenSeconds = 0.15f;
+    private const float OpenFromScale = 0.9f;
+    private const string Title = "Brinewick";
+
+    /// <summary>
+    /// A hidden modal popup named <paramref name="name"/> under <paramref name="parent"/>, drawn at
+    /// <paramref name="depth"/>, with its window of <paramref name="windowSize"/>. The window scales in when its
+    /// tween is replayed.
+    /// </summary>
+    public static (GameObject Popup, Transform Window) Popup(Transform parent, string name, int depth, Vector2 windowSize)
+    {
+        var popup = Child(parent, name);
+        popup.SetActive(false);
+        var panel = popup.AddComponent<Panel>();
+        panel.depth = depth;
+        panel.modal = true;
+        Picture(popup.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize).color = Color.white.WithAlpha(BackdropAlpha);
+
+        var window = Picture(popup.transform, "ui/panel", Vector2.Zero, windowSize, ImageType.Sliced);
+        window.name = "Window";
+        var open = window.gameObject.AddComponent<TweenScale>();
+        (open.from, open.to, open.duration, open.method, open.ignoreTimeScale) =
+            (new Vector3(OpenFromScale, OpenFromScale, 1), Vector3.One, OpenSeconds, EaseMethod.EaseOut, true);
+
+        var bar = Picture(window.transform, "ui/title_bar", new Vector2(0, windowSize.Y / 2 - 10), new Vector2(300, 64),
+            ImageType.Sliced);
+        var title = Text(bar.transform, Title, new Vector2(0, 2), new Vector2(260, 50), 30, Cream);
+        title.outlineColor = DeepWater;
+        title.outlineWidth = 2;
+        return (popup, window.transform);
+    }
+
+    /// <summary>The message label of a popup window.</summary>
+    public static Label Message(Transform window, Vector2 position, Vector2 size)
+    {
+        var message = Text(window, "", position, size, 28, Navy);
+        message.name = "Message";
+        message.overflow = TextOverflow.Shrink;
+        message.minFontSize = 16;
+        message.lineSpacing = 1.15f;
+        return message;
+    }
+
+    /// <summary>A button of the window skin ("confirm", "cancel" or "plain"), with its caption when one is given.</summary>
+    public static Button Button(Transform parent, string skin, string? caption, Vector2 position, Vector2 size)
+    {
+        var image = Picture(parent, $"ui/button_{skin}", position, size, ImageType.Sliced);
+        image.name = $"Button_{skin}";
+        var button = image.gameObject.AddComponent<Button>();
+        button.pressedSprite = $"ui/button_{skin}_pressed";
+        button.disabledSprite = "ui/button_disabled";
+        if (caption is not null)
+            Caption(image.transform, caption, new Vector2(0, 3), size - new Vector2(24, 12));
+        return button;
+    }
+
+    /// <summary>White button text with a soft dark edge.</summary>
+    public static Label Caption(Transform parent, string text, Vector2 position, Vector2 size)
+    {
+        var caption = Text(parent, text, position, size, 26, Color.white);
+        caption.overflow = TextOverflow.Shrink;
+        caption.minFontSize = 14;
+        caption.wrap = false;
+        caption.outlineColor = Color.black.WithAlpha(0.35f);
+        caption.outlineWidth = 2;
+        return caption;
+    }
+
+    /// <summary>The close mark in the window's top-right corner.</summary>
+    public static Button CloseMark(Transform window, Vector2 windowSize)
+    {
+        var mark = Picture(window, "ui/close", windowSize / 2 - new Vector2(24, 24), new Vector2(56, 56));
+        mark.name = "Close";
+        return mark.gameObject.AddComponent<Button>();
+    }
+
+    /// <summary>An image of <paramref name="picture"/> centred at <paramref name="position"/>.</summary>
+    public static Image Picture(Transform parent, string picture, Vector2 position, Vector2 size,
+        ImageType type = ImageType.Simple)
+    {
+        var image = Child(parent, picture).AddComponent<Image>();
+        image.transform.localPosition = new Vector3(position, 0);
+        image.sprite = picture;
+        image.type = type;
+        image.size = size;
+        return image;
+    }
+
+    /// <summary>A centred label.</summary>
+    public static Label Text(Transform parent, string text, Vector2 position, Vector2 size, float fontSize, Color color)
+    {
+        var label = Child(parent, "Label").AddComponent<Label>();
+        label.transform.localPosition = new Vector3(position, 0);
+        label.size = size;
+        label.text = text;
+        label.fontSize = fontSize;
+        label.color = color;
+        label.horizontalAlign = HorizontalAlign.Center;
+        label.verticalAlign = VerticalAlign.Middle;
+        return label;
+    }
+
+    /// <summary>An empty object under <paramref name="parent"/>.</summary>
+    public static GameObject Child(Transform parent, string name)
+    {
+        var child = new GameObject(name);
+        child.transform.SetParent(parent, worldPositionStays: false);
+        return child;
+    }
+}
