@@ -4,16 +4,6 @@ using Brinewick.Engine.Diagnostics;
 namespace Brinewick.Engine.Input;
 
 /// <summary>
-/// Sees every input event, in the order it arrived, during the input phase of the frame that applies it (the UI
-/// canvas routes pointer events to its widgets this way).
-/// </summary>
-public interface IInputListener
-{
-    /// <summary>Handles one event; called in the input phase, in the order the events arrived.</summary>
-    void OnInput(in InputEvent e);
-}
-
-/// <summary>
 /// The input of the current frame. Hosts queue events at any time with <see cref="Enqueue"/>; the runtime
 /// applies them at the start of the next frame, so the frame-long answers (<see cref="GetKeyDown"/>,
 /// <see cref="pointerDown"/>, <see cref="wheelDelta"/>) hold for exactly that frame.
