@@ -10,6 +10,5 @@ internal static class BuiltInPictures
         IconPictures.Register,
         EffectPictures.Register,
         CalendarPictures.Register,
-        RankPictures.Register,
     ];
 }

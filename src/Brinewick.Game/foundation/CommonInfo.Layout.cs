@@ -21,7 +21,7 @@ public sealed partial class CommonInfo
     private static readonly Color ValueOutline = Color.FromHex("#0E3B5C");
     private static readonly Color RankColor = Color.FromHex("#FFE08A");
 
-    private static readonly string[] MedalPictures = [.. Enumerable.Range(0, 9).Select(medal => $"hud/medal_{medal}")];
+    private static readonly string[] MedalPictures = [.. Enumerable.Range(0, 9).Select(medal => $"ui/medal_{medal}")];
 
     // Centres on the 1280×720 canvas (y up): rank and manage value at the top left, the two currencies at the top
     // right, leaving the middle of the strip to the day's values.

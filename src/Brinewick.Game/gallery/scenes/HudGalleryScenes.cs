@@ -71,7 +71,7 @@ internal sealed class HudGalleryScenes : IGallerySceneSource
         for (var medal = 0; medal < MedalRanks.Length; medal++)
         {
             var x = (medal - (MedalRanks.Length - 1) / 2f) * Gap;
-            AddImage(stage, $"hud/medal_{medal}", new Vector2(x, y), new Vector2(60, 73));
+            AddImage(stage, $"ui/medal_{medal}", new Vector2(x, y), new Vector2(60, 73));
             AddLabel(stage, MedalRanks[medal], new Vector2(x, y - 52), new Vector2(Gap, 28), 20, Navy);
         }
     }
