@@ -9,26 +9,22 @@ using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 namespace Brinewick.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame's draw list onto the canvas render target with one sprite batch per run of commands
-/// that share a clip. Sprites of one atlas page batch together; labels go through the glyph cache.
+/// Draws a frame's draw list onto the canvas render target. Sprites and glyphs go through one quad
+/// batch, which draws whenever the texture or the clip changes; glyphs come from the glyph cache, which
+/// shares the first atlas page with the window skin.
 /// </summary>
 internal sealed class DrawListRenderer : IDisposable
 {
-    private readonly GraphicsDevice _device;
-    private readonly SpriteBatch _batch;
+    private readonly QuadBatch _batch;
     private readonly PictureTextures _pictures;
     private readonly FontFaces _fonts;
-    private readonly RasterizerState _rasterizer;
     private readonly List<Rectangle> _scissors = [];
 
     public DrawListRenderer(GraphicsDevice device, PictureTextures pictures, FontFaces fonts)
     {
-        _device = device;
         _pictures = pictures;
         _fonts = fonts;
-        _batch = new SpriteBatch(device);
-        // Mirrored sprites wind the other way, so nothing is culled; clips are scissor rectangles.
-        _rasterizer = new RasterizerState { CullMode = CullMode.None, ScissorTestEnable = true };
+        _batch = new QuadBatch(device);
     }
 
     /// <summary>Draws the commands, back to front, onto the current render target (the 1280×720 canvas).</summary>
@@ -36,21 +32,18 @@ internal sealed class DrawListRenderer : IDisposable
     {
         PrepareScissors(list.Clips);
         var commands = list.Commands;
-        var open = false;
-        var scissor = Rectangle.Empty;
+        _batch.Begin(CanvasPixels.FullCanvas.Width, CanvasPixels.FullCanvas.Height);
+        var scissor = CanvasPixels.FullCanvas;
+        _batch.SetScissor(scissor);
 
         for (var i = 0; i < commands.Length; i++)
         {
             ref readonly var command = ref commands[i];
             var wanted = command.Clip < 0 || command.Clip >= _scissors.Count ? CanvasPixels.FullCanvas : _scissors[command.Clip];
-            if (!open || wanted != scissor)
+            if (wanted != scissor)
             {
-                if (open)
-                    _batch.End();
                 scissor = wanted;
-                _device.ScissorRectangle = scissor;
-                Begin();
-                open = true;
+                _batch.SetScissor(scissor);
             }
 
             if (scissor.Width == 0 || scissor.Height == 0)
@@ -61,18 +54,10 @@ internal sealed class DrawListRenderer : IDisposable
                 DrawText(command);
         }
 
-        if (open)
-            _batch.End();
+        _batch.Flush();
     }
 
-    public void Dispose()
-    {
-        _batch.Dispose();
-        _rasterizer.Dispose();
-    }
-
-    private void Begin() => _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp,
-        DepthStencilState.None, _rasterizer);
+    public void Dispose() => _batch.Dispose();
 
     private void DrawSprite(in DrawCommand command)
     {
@@ -83,12 +68,22 @@ internal sealed class DrawListRenderer : IDisposable
         if (source.Width <= 0 || source.Height <= 0)
             return;
 
-        var place = QuadPlacement.ForSprite(command.Transform, source.Width, source.Height);
-        if (!place.IsVisible)
+        var corners = QuadPlacement.ForSprite(command.Transform);
+        if (!corners.HasArea)
             return;
-        _batch.Draw(texture, ToXna(place.Position), source, Premultiplied(command.Tint), place.Rotation,
-            XnaVector2.Zero, ToXna(place.Scale), SpriteEffects.None, 0f);
+
+        var color = Premultiplied(command.Tint);
+        float u0 = (float)source.Left / texture.Width, u1 = (float)source.Right / texture.Width;
+        float v0 = (float)source.Top / texture.Height, v1 = (float)source.Bottom / texture.Height;
+        var topLeft = Vertex(corners.TopLeft, color, u0, v0);
+        var topRight = Vertex(corners.TopRight, color, u1, v0);
+        var bottomLeft = Vertex(corners.BottomLeft, color, u0, v1);
+        var bottomRight = Vertex(corners.BottomRight, color, u1, v1);
+        _batch.DrawQuad(texture, ref topLeft, ref topRight, ref bottomLeft, ref bottomRight);
     }
+
+    private static VertexPositionColorTexture Vertex(System.Numerics.Vector2 at, XnaColor color, float u, float v) =>
+        new(new Vector3(at.X, at.Y, 0), color, new XnaVector2(u, v));
 
     private void DrawText(in DrawCommand command)
     {

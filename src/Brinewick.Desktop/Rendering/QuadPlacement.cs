@@ -4,9 +4,9 @@ using Brinewick.Desktop.Hosting;
 namespace Brinewick.Desktop.Rendering;
 
 /// <summary>
-/// Where a sprite batch puts a quad: top-left corner in render-target pixels (y down), rotation in
-/// radians and scale per texel. Canvas transforms are affine; shear, which the canvas never makes
-/// on purpose, is dropped.
+/// Where a line of text goes on the render target: top-left corner in pixels (y down), rotation in
+/// radians and scale per canvas unit, as the glyph drawer takes them. Shear, which the canvas never
+/// makes on purpose, is dropped for text; sprites keep their exact corners.
 /// </summary>
 internal readonly record struct QuadPlacement(Vector2 Position, float Rotation, Vector2 Scale)
 {
@@ -16,26 +16,27 @@ internal readonly record struct QuadPlacement(Vector2 Position, float Rotation, 
     public bool IsVisible => Scale.X != 0 && Scale.Y != 0;
 
     /// <summary>
-    /// Places a source of <paramref name="texelWidth"/>×<paramref name="texelHeight"/> texels (rows top
-    /// down) so that it fills the unit square (y up) as <paramref name="transform"/> maps it onto the canvas.
+    /// The render-target corners (y down) of the unit square (y up) as <paramref name="transform"/> maps it
+    /// onto the canvas: top-left is the square's corner (0, 1), where a picture's first texel row starts.
     /// </summary>
-    public static QuadPlacement ForSprite(in Matrix3x2 transform, float texelWidth, float texelHeight)
+    public static SpriteCorners ForSprite(in Matrix3x2 transform)
     {
-        // The source's top-left texel sits on the unit square's corner (0, 1).
-        var position = new Vector2(
-            transform.M31 + transform.M21 + HalfWidth,
-            HalfHeight - transform.M32 - transform.M22);
-        var (rotation, scaleX, scaleY) = Decompose(transform);
-        return new QuadPlacement(position, rotation, new Vector2(scaleX / texelWidth, scaleY / texelHeight));
+        var bottomLeft = ToTarget(transform.M31, transform.M32);
+        var alongX = new Vector2(transform.M11, -transform.M12);
+        var alongY = new Vector2(transform.M21, -transform.M22);
+        var topLeft = bottomLeft + alongY;
+        return new SpriteCorners(topLeft, topLeft + alongX, bottomLeft, bottomLeft + alongX);
     }
 
     /// <summary>Places a line of text whose top-left corner is the transform's origin; scale is per canvas unit.</summary>
     public static QuadPlacement ForText(in Matrix3x2 transform)
     {
-        var position = new Vector2(transform.M31 + HalfWidth, HalfHeight - transform.M32);
+        var position = ToTarget(transform.M31, transform.M32);
         var (rotation, scaleX, scaleY) = Decompose(transform);
         return new QuadPlacement(position, rotation, new Vector2(scaleX, scaleY));
     }
+
+    private static Vector2 ToTarget(float canvasX, float canvasY) => new(canvasX + HalfWidth, HalfHeight - canvasY);
 
     // Splits the linear part, seen in target space (y flipped), into a rotation and an axis-aligned
     // scale. The common unrotated case skips the trigonometry.

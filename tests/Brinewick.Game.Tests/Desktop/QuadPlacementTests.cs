@@ -19,14 +19,13 @@ public class QuadPlacementTests
     [MemberData(nameof(Transforms))]
     public void A_sprite_covers_exactly_the_transformed_unit_square(string name, Matrix3x2 transform)
     {
-        const float texelWidth = 37, texelHeight = 19;
-        var place = QuadPlacement.ForSprite(transform, texelWidth, texelHeight);
+        var corners = QuadPlacement.ForSprite(transform);
 
-        // Texel rows run top down: texel (0,0) is the unit square's top-left corner (0,1).
-        AssertSamePoint(name, ToTarget(transform, 0, 1), BatchCorner(place, 0, 0));
-        AssertSamePoint(name, ToTarget(transform, 1, 1), BatchCorner(place, texelWidth, 0));
-        AssertSamePoint(name, ToTarget(transform, 0, 0), BatchCorner(place, 0, texelHeight));
-        AssertSamePoint(name, ToTarget(transform, 1, 0), BatchCorner(place, texelWidth, texelHeight));
+        // Texel rows run top down: the first row starts at the unit square's top-left corner (0,1).
+        AssertSamePoint(name, ToTarget(transform, 0, 1), corners.TopLeft);
+        AssertSamePoint(name, ToTarget(transform, 1, 1), corners.TopRight);
+        AssertSamePoint(name, ToTarget(transform, 0, 0), corners.BottomLeft);
+        AssertSamePoint(name, ToTarget(transform, 1, 0), corners.BottomRight);
     }
 
     [Theory]
@@ -44,8 +43,9 @@ public class QuadPlacementTests
     [Fact]
     public void A_sprite_squashed_to_nothing_is_not_drawn()
     {
-        Assert.False(QuadPlacement.ForSprite(Matrix3x2.CreateScale(0, 10), 4, 4).IsVisible);
-        Assert.False(QuadPlacement.ForSprite(Matrix3x2.CreateScale(10, 0) * Matrix3x2.CreateRotation(1), 4, 4).IsVisible);
+        Assert.False(QuadPlacement.ForSprite(Matrix3x2.CreateScale(0, 10)).HasArea);
+        Assert.False(QuadPlacement.ForSprite(Matrix3x2.CreateScale(10, 0) * Matrix3x2.CreateRotation(1)).HasArea);
+        Assert.True(QuadPlacement.ForSprite(Matrix3x2.CreateScale(-10, 3) * Matrix3x2.CreateRotation(1)).HasArea);
     }
 
     // Canvas (origin centre, y up) to the 1280×720 target (origin top-left, y down).
