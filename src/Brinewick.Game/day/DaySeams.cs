@@ -4,31 +4,46 @@ using Brinewick.Engine.Core;
 namespace Brinewick.Game;
 
 /// <summary>
-/// Every call of the game manager into a part of the game that is not built yet, in one place. Each member does
-/// what the game does while that part is missing (no visitors, no upgrades bought, no calendar weather, no
-/// popup), so a day still opens, runs, closes with nobody inside and advances. Whoever builds the owner replaces
-/// its members with the real calls:
-/// the calendar panel (today's weather, the month roll, the heart shown, the HUD weather icons);
-/// the decision popup and the settlement (popup, hospital hint, rent table, booking and panel);
-/// visitors and investors (guests, the day's lists, the queue, coins, the streaming event);
-/// the ticket booth; the park (show popularity values, ending the show); workers (wages, sellers, hiring reset,
-/// trash-can and promotion workers on the map); vacations (the month's count, the vacation panel);
-/// facility and tank upgrades; interiors; the story comic; the tutorial and guides; the view manager (scene
-/// fade, the hall's size, main-menu notices); the platform's screenshot saver.
+/// Every call of the game manager into another part of the game, in one place. Owners that exist are called
+/// here; each member of an owner that is not built yet does what the game does while that part is missing (no
+/// visitors, no upgrades bought, no popup), so a day still opens, runs, closes with nobody inside, settles and
+/// advances. Whoever builds an owner replaces its members with the real calls.
 /// </summary>
+/// <remarks>
+/// Not built yet, so left out of the calls below: the decision popup and the settlement (popup, hospital hint,
+/// rent table, booking and panel); visitors and investors (guests, the day's lists including the dropped trash
+/// and coins, the queue, the streaming event); the ticket booth; the park (show popularity values, ending the
+/// show); workers (wages, sellers, hiring reset, trash-can and promotion workers on the map); vacations (the
+/// vacation panel; the month's count is read from its stored key); facility and tank upgrades (the tank levels,
+/// so <c>InitBowl</c> waits for the zone enumeration of the tank upgrades); interiors; the story comic; the
+/// tutorial and guides; the view manager (scene fade, the hall's size, main-menu notices); the platform's
+/// screenshot saver.
+/// </remarks>
 public sealed partial class GameManager
 {
     private const string VacationCountKey = "HOLYDAY_COUNT";
 
+    // The view manager will hand the calendar out; until it does, the calendar is the one in the loaded scenes,
+    // looked for at most once a frame while there is none.
+    [NotCopied] private UICaldendar? _calendar;
+    private int _calendarSearchFrame = -1;
+
     private static ReadOnlySpan<int> ShowPopularValues => [20, 50, 110];
 
-    private static WeatherType GetTodayWeather() => WeatherType.None;
+    private UICaldendar? Calendar()
+    {
+        if (_calendar is { IsAlive: true } || _calendarSearchFrame == Time.frameCount)
+            return _calendar;
+        _calendarSearchFrame = Time.frameCount;
+        _calendar = FindObjectOfType<UICaldendar>(includeInactive: true);
+        return _calendar;
+    }
 
-    private static void RefreshMonthWeather() { }
+    private void RefreshMonthWeather() => Calendar()?.RefreshMonthWeather();
 
-    private static void ShowHeartSpent(int cost) { }
+    private void ShowHeartSpent(int cost) => Calendar()?.SetDecreaseHeart(cost);
 
-    private GameObject?[] MiniWeatherIcons() => weatherMiniIcons;
+    private GameObject?[] MiniWeatherIcons() => Calendar()?.g_MiniWeatherIcon ?? [];
 
     private static void ShowDecisionPopup(int calendarDay) { }
 
@@ -52,6 +67,7 @@ public sealed partial class GameManager
 
     private static void CollectLeftCoins() { }
 
+    // Without investors the investment day passes at once, as the investor routine ends it when they leave.
     private void MakeHumanInvest()
     {
         g_GameTouchBlock?.SetActive(false);

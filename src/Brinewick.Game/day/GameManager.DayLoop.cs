@@ -29,6 +29,9 @@ public sealed partial class GameManager
 
     private static readonly WaitForSeconds OpenButtonHideWait = new(OpenButtonHideSeconds);
 
+    // Between the clock running out and the settlement; a day is settled once per closing.
+    private bool _dayClosing;
+
     // The whole clock minute last shown, so the label is rebuilt once a game minute rather than every frame.
     private int _shownClockMinute = -1;
 
@@ -103,6 +106,12 @@ public sealed partial class GameManager
     /// </summary>
     public void SetDayOpen()
     {
+        // A second press while the day runs or closes would spend its heart twice and restart the clock.
+        if (bDayOpenState || _dayClosing)
+        {
+            HideDecisionPopup();
+            return;
+        }
         var day = CalendarDay();
         var cost = ApplyWeatherToHeartCost(UICaldendar.HEART_DECREASE[day]);
         if (m_iHeartValue < Math.Abs(cost))
@@ -165,6 +174,7 @@ public sealed partial class GameManager
     /// </summary>
     public void SetDayClose_Start()
     {
+        _dayClosing = true;
         bDayOpenState = false;
         m_bUserPickTicketState = false;
         g_AlertEnd?.SetActive(true);
@@ -174,15 +184,21 @@ public sealed partial class GameManager
         CloseTicketBooth();
     }
 
-    /// <summary>Settles the day (rent, wages, the settlement panel) and moves to the next day.</summary>
+    /// <summary>
+    /// Settles the day (rent, wages, the settlement panel) and moves to the next day, once per closing: visitors
+    /// leaving together may each believe they were the last one out.
+    /// </summary>
     public void SetDayClose_End()
     {
+        if (!_dayClosing)
+            return;
+        _dayClosing = false;
         StopSellers();
         CollectLeftCoins();
         EndParkShow();
         g_DayOpenButton01?.SetActive(true);
         SetWeatherMiniIcon(false);
-        var rent = -DailyRent(Math.Min(LastRentLevel, UIInvestManager.m_iInvestLevel) - 1);
+        var rent = -DailyRent(Math.Clamp(UIInvestManager.m_iInvestLevel, 1, LastRentLevel) - 1);
         ShowSettlement(rent, -WorkerWages());
 
         MoveToNextDay();
@@ -209,6 +225,8 @@ public sealed partial class GameManager
     /// </summary>
     public void SetVacation()
     {
+        if (bDayOpenState || _dayClosing)
+            return;
         var day = CalendarDay();
         if (VacationCounts(day))
         {
@@ -270,6 +288,9 @@ public sealed partial class GameManager
         WeatherType.Cloudy => 0.85m,
         _ => 1m,
     };
+
+    /// <summary>Today's weather from the calendar; <see cref="WeatherType.None"/> without a calendar.</summary>
+    public WeatherType GetTodayWeather() => Calendar()?.GetTodayWeather() ?? WeatherType.None;
 
     private static int CalendarDay() => UICaldendar.GetCalendarDay(m_iPlayDay);
 

@@ -44,6 +44,31 @@ public sealed partial class GameManager : Component
     /// <summary>Popularity of the running park show; 0 when none runs.</summary>
     public static int m_iPopuplar_Event01;
 
+    /// <summary>
+    /// Swim bounds of the freshwater and saltwater tanks by tank level 0..5: left x, top y, right x, bottom y in the
+    /// tank container's units.
+    /// </summary>
+    public static readonly float[,] BowlSize =
+    {
+        { -98, 98, 138, -62 },
+        { -138, 98, 178, -62 },
+        { -166, 114, 206, -62 },
+        { -202, 142, 242, -62 },
+        { -248, 178, 288, -62 },
+        { -298, 208, 358, -74 },
+    };
+
+    /// <summary>Swim bounds of the deep-sea tank by tank level 0..5, laid out as <see cref="BowlSize"/>.</summary>
+    public static readonly float[,] BowlSize03 =
+    {
+        { -233, 158, 213, -63 },
+        { -279, 177, 260, -63 },
+        { -323, 205, 303, -63 },
+        { -363, 233, 343, -63 },
+        { -400, 261, 380, -63 },
+        { -447, 279, 427, -72 },
+    };
+
     /// <summary>Length of the open day in game seconds.</summary>
     public static float fOneDaySecond = 480f;
 
@@ -130,6 +155,9 @@ public sealed partial class GameManager : Component
 
     /// <summary>Set by <see cref="FloorChange"/>; read by no code.</summary>
     public int iCurrentFloor;
+
+    /// <summary>The wallet and HUD.</summary>
+    public CommonInfo? _commonInfo;
 
     /// <summary>The clock display of the HUD.</summary>
     public GameTimer? _gameTimer;
@@ -235,9 +263,6 @@ public sealed partial class GameManager : Component
 
     /// <summary>The white flash of the camera shutter.</summary>
     public GameObject? g_CameraShutterFade;
-
-    /// <summary>The HUD's two weather icons (0 sunny, 1 cloudy), made with the HUD.</summary>
-    public GameObject?[] weatherMiniIcons { get; internal set; } = [];
 
     protected override void Awake() => _incetance = this;
 

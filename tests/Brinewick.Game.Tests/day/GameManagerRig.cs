@@ -1,0 +1,92 @@
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Hosting;
+using Brinewick.Engine.Storage;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game.Tests.day;
+
+/// <summary>
+/// A game manager in a headless runtime with a fresh store, a new player's values, a calendar whose month weather
+/// is fixed by the test, the clock display and the day labels, and a toast that records what it was asked to say.
+/// </summary>
+internal sealed class GameManagerRig : IDisposable
+{
+    public GameManagerRig(WeatherType weather = WeatherType.Sunny, int playDay = 1, int investLevel = 1, int heart = 200)
+    {
+        SettingsStore.Use(new InMemoryKeyValueStore());
+        GameRandom.InitState(11);
+        UserInfo.m_szUserLanguage = "English";
+        ResetStatics(playDay, investLevel, heart);
+        SetMonthWeather(UICaldendar.GetCalendarMonthIndex(playDay), weather);
+        EncryptedPrefs.SetInt("HOLYDAY_COUNT", 7);
+
+        Calendar = new GameObject("Calendar").AddComponent<UICaldendar>();
+        Calendar.g_MiniWeatherIcon = [new GameObject("Sunny"), new GameObject("Cloudy")];
+        Toast = GlobalToast_UGUI.Create();
+
+        Timer = new GameObject("Timer").AddComponent<GameTimer>();
+        Timer.text_Timer = Child<Label>(Timer.gameObject, "Clock");
+        Timer.image_Timer = Child<Image>(Timer.gameObject, "Icon");
+
+        Manager = new GameObject("GameManager").AddComponent<GameManager>();
+        Manager._gameTimer = Timer;
+        Manager.text_Day = Child<Label>(Manager.gameObject, "Day");
+        Manager.text_HeartValue = Child<Label>(Manager.gameObject, "Heart");
+        Manager.text_CleanValue = Child<Label>(Manager.gameObject, "Clean");
+        Manager.text_KindValue = Child<Label>(Manager.gameObject, "Kind");
+        Manager.text_PopularValue = Child<Label>(Manager.gameObject, "Popular");
+        Manager.text_TicketPrice = Child<Label>(Manager.gameObject, "Ticket");
+        Manager.g_DayOpenButton01 = new GameObject("OpenDay");
+        Manager.g_AlertEnd = new GameObject("ClosingBanner");
+        Manager.g_AlertEnd.SetActive(false);
+        Manager.g_GameTouchBlock = new GameObject("TouchBlock");
+        Manager.g_GameTouchBlock.SetActive(false);
+        Host.Step();
+    }
+
+    public HeadlessHost Host { get; } = new();
+    public GameManager Manager { get; }
+    public GameTimer Timer { get; }
+    public UICaldendar Calendar { get; }
+    public GlobalToast_UGUI Toast { get; }
+
+    public string ClockText => Timer.text_Timer!.text;
+
+    public string? LastToast => Toast.text_Message?.text;
+
+    /// <summary>Steps frames until the open day starts closing; how many game-clock seconds of real time it took.</summary>
+    public float RunUntilClosed()
+    {
+        var start = Time.time;
+        Assert.True(Host.RunUntil(() => !Manager.bDayOpenState, maxFrames: 10_000));
+        return Time.time - start;
+    }
+
+    public static void SetMonthWeather(int monthIndex, WeatherType weather) =>
+        LocalCalendarData.SetMonthWeatherString(monthIndex,
+            CalendarWeatherUtil.ToCsv([.. Enumerable.Range(1, 29).Select(d => UICaldendar.IsInvestDay(d) ? WeatherType.None : weather)]));
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        ResetStatics(1, 0, 0);
+    }
+
+    private static void ResetStatics(int playDay, int investLevel, int heart)
+    {
+        GameManager.m_iPlayDay = playDay;
+        GameManager.PLAY_DAY = playDay;
+        GameManager.m_iHeartValue = heart;
+        (GameManager.m_iCleanValue, GameManager.m_iKindValue, GameManager.m_iManageValue) = (0, 0, 0);
+        (GameManager.m_iPopular_Worker, GameManager.m_iPopular_ParkShop) = (0, 0);
+        (GameManager.m_iPopuplar_Day, GameManager.m_iPopuplar_Event01) = (0, 0);
+        UIInvestManager.m_iInvestLevel = investLevel;
+    }
+
+    private static T Child<T>(GameObject parent, string name) where T : Component, new()
+    {
+        var child = new GameObject(name);
+        child.transform.SetParent(parent.transform, worldPositionStays: false);
+        return child.AddComponent<T>();
+    }
+}
