@@ -5,6 +5,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Scheduling;
+using Brinewick.Engine.UI;
 
 namespace Brinewick.Game;
 
@@ -354,13 +355,26 @@ public sealed partial class GameManager
         g_DayOpenButton01?.SetActive(false);
     }
 
+    // Space is the open-day button's key: it works while a press on the button would reach it, so not while the
+    // button is hidden, touches are blocked or a popup covers it.
     private void OpenPopupOnSpace()
     {
-        if (GameRuntime.Current?.Input.GetKeyDown(Key.Space) != true)
+        if (GameRuntime.Current is not { } runtime || !runtime.Input.GetKeyDown(Key.Space))
             return;
-        if (g_DayOpenButton01 is not { activeInHierarchy: true } || g_GameTouchBlock is { activeInHierarchy: true })
+        if (g_GameTouchBlock is { activeInHierarchy: true } || !OpenDayButtonReachable(runtime))
             return;
         SetOpenPopup();
+    }
+
+    private bool OpenDayButtonReachable(GameRuntime runtime)
+    {
+        if (g_DayOpenButton01 is not { activeInHierarchy: true } button)
+            return false;
+        if (button.GetComponent<Button>() is null || runtime.GetSystem<CanvasSystem>() is not { } canvases)
+            return true;
+        var at = button.transform.position;
+        var hit = canvases.Raycast(new Vector2(at.X, at.Y));
+        return hit is not null && hit.transform.IsChildOf(button.transform);
     }
 
     private static void ShowToast(string message) => GlobalToast_UGUI._incetance?.ShowMessage(message);

@@ -1,7 +1,9 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
+using Brinewick.Engine.Input;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
+using Brinewick.Game.Tests.presentation;
 
 namespace Brinewick.Game.Tests.day;
 
@@ -13,6 +15,7 @@ internal sealed class GameManagerRig : IDisposable
 {
     public GameManagerRig(WeatherType weather = WeatherType.Sunny, int playDay = 1, int investLevel = 1, int heart = 200)
     {
+        Host = new HeadlessHost(audio: Sounds);
         SettingsStore.Use(new InMemoryKeyValueStore());
         GameRandom.InitState(11);
         UserInfo.m_szUserLanguage = "English";
@@ -23,6 +26,7 @@ internal sealed class GameManagerRig : IDisposable
         Calendar = new GameObject("Calendar").AddComponent<UICaldendar>();
         Calendar.g_MiniWeatherIcon = [new GameObject("Sunny"), new GameObject("Cloudy")];
         Toast = GlobalToast_UGUI.Create();
+        Sound_EffectManager.Create();
 
         Timer = new GameObject("Timer").AddComponent<GameTimer>();
         Timer.text_Timer = Child<Label>(Timer.gameObject, "Clock");
@@ -44,7 +48,8 @@ internal sealed class GameManagerRig : IDisposable
         Host.Step();
     }
 
-    public HeadlessHost Host { get; } = new();
+    public SoundRecorder Sounds { get; } = new();
+    public HeadlessHost Host { get; }
     public GameManager Manager { get; }
     public GameTimer Timer { get; }
     public UICaldendar Calendar { get; }
@@ -54,12 +59,15 @@ internal sealed class GameManagerRig : IDisposable
 
     public string? LastToast => Toast.text_Message?.text;
 
-    /// <summary>Steps frames until the open day starts closing; how many game-clock seconds of real time it took.</summary>
-    public float RunUntilClosed()
+    /// <summary>Steps frames until the open day starts closing.</summary>
+    public void RunUntilClosed() => Assert.True(Host.RunUntil(() => !Manager.bDayOpenState, maxFrames: 10_000));
+
+    public void Press(Key key)
     {
-        var start = Time.time;
-        Assert.True(Host.RunUntil(() => !Manager.bDayOpenState, maxFrames: 10_000));
-        return Time.time - start;
+        Host.Runtime.Input.Enqueue(InputEvent.Down(key));
+        Host.Step();
+        Host.Runtime.Input.Enqueue(InputEvent.Up(key));
+        Host.Step();
     }
 
     public static void SetMonthWeather(int monthIndex, WeatherType weather) =>
