@@ -55,9 +55,21 @@ internal sealed class DrawBenchmarkBareFrame : IDisposable
         if (!pictures.TryGet(command.Picture, out var texture, out var region))
             return;
         var source = CanvasPixels.SourceTexels(region, command.Source);
-        var place = QuadPlacement.ForSprite(command.Transform, source.Width, source.Height);
-        _sprites.Add(new Sprite(texture, new XnaVector2(place.Position.X, place.Position.Y), source, Premultiplied(command.Tint),
-            place.Rotation, new XnaVector2(place.Scale.X, place.Scale.Y)));
+        var corners = QuadPlacement.ForSprite(command.Transform);
+        var (rotation, scale) = BatchArguments(corners, source.Width, source.Height);
+        _sprites.Add(new Sprite(texture, new XnaVector2(corners.TopLeft.X, corners.TopLeft.Y), source, Premultiplied(command.Tint),
+            rotation, scale));
+    }
+
+    // The rotation and per-texel scale that make a sprite batch cover the quad's corners.
+    private static (float Rotation, XnaVector2 Scale) BatchArguments(SpriteCorners corners, int texelWidth, int texelHeight)
+    {
+        var alongX = corners.TopRight - corners.TopLeft;
+        var alongY = corners.BottomLeft - corners.TopLeft;
+        var rotation = MathF.Atan2(alongX.Y, alongX.X);
+        var (sin, cos) = MathF.SinCos(rotation);
+        var height = alongY.Y * cos - alongY.X * sin;
+        return (rotation, new XnaVector2(alongX.Length() / texelWidth, height / texelHeight));
     }
 
     private void AddLabel(in DrawCommand command, FontFaces fonts)

@@ -66,6 +66,13 @@ public class DrawBenchmarks
         _renderer.Draw(_list);
     }
 
+    [Benchmark(Description = "canvas tree to draw list only")]
+    public void FillOnly()
+    {
+        _list.Clear();
+        _scene.Canvases.Fill(_list);
+    }
+
     [GlobalCleanup]
     public void Cleanup()
     {
