@@ -13,71 +13,155 @@ public sealed partial class CommonInfo
 
     // Sizes of the labels as they appear; the labels are built larger and rest at LabelRestScale.
     private const float ShownFontSize = 27f;
+    private const float ShownSmallFontSize = 24f;
     private const float ShownOutline = 3f;
     private const float ShownLabelHeight = 36f;
     private const float PlateHeight = 48f;
-    private const float PearlAppearSeconds = 0.35f;
+    private const float SmallPlateHeight = 42f;
+    private const float AppearSeconds = 0.35f;
+    private const float BadgeHeight = 36f;
+    private const float BadgeFontSize = 18f;
+
+    // Texts of the popularity badges: Saturday, Sunday and public holiday.
+    private const int TextSaturday = 163;
+    private const int TextSunday = 165;
+    private const int TextPublicHoliday = 161;
 
     private static readonly Color ValueOutline = Color.FromHex("#0E3B5C");
     private static readonly Color RankColor = Color.FromHex("#FFE08A");
+    private static readonly Color ShowBadgeTint = Color.FromHex("#FFC93C");
 
     private static readonly string[] MedalPictures = [.. Enumerable.Range(0, 9).Select(medal => $"ui/medal_{medal}")];
+    private static readonly Vector2 MedalSize = new Vector2(64, 80) * 0.8f;
 
-    // Centres on the 1280×720 canvas (y up): rank and manage value at the top left, the two currencies at the top
-    // right, leaving the middle of the strip to the day's values.
-    private static readonly Vector2 RankPlate = new(-530, 322);
-    private static readonly Vector2 ManagePlate = new(-345, 322);
-    private static readonly Vector2 GoldPlate = new(305, 322);
-    private static readonly Vector2 PearlPlate = new(522, 322);
+    // Centres on the 1280×720 canvas (y up). The top row holds the rank, the manage value and the ticket price it
+    // sets on the left and the two currencies on the right, leaving its middle to the day and the clock; the row
+    // beneath holds the aquarium's day-to-day values.
+    private const float TopRow = 326;
+    private const float SecondRow = 273;
+    // Plates stand at least 18 apart, as the icons overhang their left ends.
+    private static readonly Vector2 RankPlate = new(-550, TopRow);
+    private static readonly Vector2 ManagePlate = new(-397, TopRow);
+    private static readonly Vector2 TicketPlate = new(-219, TopRow);
+    private static readonly Vector2 GoldPlate = new(322, TopRow);
+    private static readonly Vector2 PearlPlate = new(547, TopRow);
+    private static readonly Vector2 HeartPlate = new(-575, SecondRow);
+    private static readonly Vector2 CleanPlate = new(-441, SecondRow);
+    private static readonly Vector2 KindPlate = new(-301, SecondRow);
+    private static readonly Vector2 PopularPlate = new(-167, SecondRow);
+    private static readonly Vector2 DayBadge = new(-42, SecondRow);
+    private static readonly Vector2 ShowBadge = new(42, SecondRow);
+    private static readonly Vector2 SpeedButton = new(598, SecondRow - 8);
+
+    /// <summary>The HUD's labels of the aquarium-wide values the game manager keeps, built with the HUD.</summary>
+    public AquariumValueLabels? aquariumValues { get; private set; }
 
     /// <summary>
     /// Builds the HUD along the top of the canvas under <paramref name="parent"/>: the rank medal with its number,
-    /// the manage value, gold and pearls, each on a plate with its icon. The heart icon belongs to the heart
-    /// display, which hands it to <see cref="image_Heart"/>.
+    /// the manage value, the ticket price, gold and pearls, and beneath them heart, cleanliness, kindness and
+    /// popularity with its day and show badges, each on a plate with its icon, and the speed button under the
+    /// pearls. The aquarium values are shown by
+    /// the game manager once <see cref="HandAquariumLabelsTo"/> gave it their labels.
     /// </summary>
-    public static CommonInfo Build(Transform parent)
+    public static CommonInfo Create(Transform parent)
     {
         var root = Child(parent, nameof(CommonInfo), Vector2.Zero);
         var hud = root.AddComponent<CommonInfo>();
         hud.sprite_Medal = [.. MedalPictures];
+        var at = root.transform;
 
-        (hud.image_Rank, hud.lbl_myRank) = BuildRank(root.transform);
-        (_, hud.lbl_manageValue) = BuildPlate(root.transform, "ManageValue", ManagePlate, 200, "icon/manage", 46);
-        (_, hud.lbl_myGold) = BuildPlate(root.transform, "Gold", GoldPlate, 240, "icon/gold", 54);
-        (hud.image_Pearl, hud.lbl_myPearl) = BuildPlate(root.transform, "Pearl", PearlPlate, 190, "icon/pearl", 50);
+        (hud.image_Rank, hud.lbl_myRank) = BuildRank(at);
+        (_, hud.lbl_manageValue) = BuildPlate(at, "ManageValue", ManagePlate, 170, "icon/manage", 46);
+        var (_, ticketPrice) = BuildPlate(at, "TicketPrice", TicketPlate, 150, "icon/ticket", 46);
+        (_, hud.lbl_myGold) = BuildPlate(at, "Gold", GoldPlate, 250, "icon/gold", 54);
+        (hud.image_Pearl, hud.lbl_myPearl) = BuildPlate(at, "Pearl", PearlPlate, 165, "icon/pearl", 50);
         AddAppear(hud.image_Pearl);
+
+        Label heart;
+        (hud.image_Heart, heart) = BuildPlate(at, "Heart", HeartPlate, 110, "icon/heart", 42, small: true);
+        AddAppear(hud.image_Heart);
+        var (_, clean) = BuildPlate(at, "Clean", CleanPlate, 122, "icon/clean", 40, small: true);
+        var (_, kind) = BuildPlate(at, "Kind", KindPlate, 122, "icon/kind", 40, small: true);
+        var (_, popular) = BuildPlate(at, "Popular", PopularPlate, 110, "icon/popular", 40, small: true);
+        hud.aquariumValues = new AquariumValueLabels(heart, clean, kind, popular, ticketPrice, BuildPopularBadges(at));
+        GameSpeedButton.Create(at, SpeedButton);
         return hud;
     }
 
     // The medal overhangs the left end of a short plate that carries the rank number.
     private static (Image Medal, Label Rank) BuildRank(Transform parent)
     {
-        var plate = Picture(parent, "Rank", "ui/hud_bar", RankPlate, new Vector2(120, PlateHeight), ImageType.Sliced);
-        var rank = ValueLabel(plate.transform, new Vector2(22, 0), 62);
+        var plate = Picture(parent, "Rank", "ui/hud_bar", RankPlate, new Vector2(100, PlateHeight), ImageType.Sliced);
+        var rank = ValueLabel(plate.transform, new Vector2(16, 1), 52, ShownFontSize);
         rank.color = RankColor;
-        var medal = Picture(plate.transform, "Medal", MedalPictures[0], new Vector2(-62, -3), new Vector2(60, 73));
+        var medal = Picture(plate.transform, "Medal", MedalPictures[0], new Vector2(-56, -2), MedalSize);
         return (medal, rank);
     }
 
     // A plate with its icon on the left end and the value centred in the rest.
-    private static (Image Icon, Label Value) BuildPlate(Transform parent, string name, Vector2 centre, float width, string icon, float iconSize)
+    private static (Image Icon, Label Value) BuildPlate(Transform parent, string name, Vector2 centre, float width,
+        string icon, float iconSize, bool small = false)
     {
-        var plate = Picture(parent, name, "ui/hud_bar", centre, new Vector2(width, PlateHeight), ImageType.Sliced);
+        var height = small ? SmallPlateHeight : PlateHeight;
+        var plate = Picture(parent, name, "ui/hud_bar", centre, new Vector2(width, height), ImageType.Sliced);
         var iconX = -width / 2 + iconSize / 2 - 6;
         var image = Picture(plate.transform, "Icon", icon, new Vector2(iconX, 1), new Vector2(iconSize, iconSize));
-        var valueLeft = iconX + iconSize / 2 + 4;
-        var valueWidth = width / 2 - 14 - valueLeft;
-        var value = ValueLabel(plate.transform, new Vector2(valueLeft + valueWidth / 2, 1), valueWidth);
+        var valueLeft = iconX + iconSize / 2 + 2;
+        var valueWidth = width / 2 - 12 - valueLeft;
+        var value = ValueLabel(plate.transform, new Vector2(valueLeft + valueWidth / 2, 1), valueWidth,
+            small ? ShownSmallFontSize : ShownFontSize);
         return (image, value);
     }
 
-    private static Label ValueLabel(Transform parent, Vector2 centre, float shownWidth)
+    // Badges 0..2 (Saturday, Sunday, public holiday) share one spot, as at most one of them is shown; the show's
+    // badge sits beside it. Saturday is blue and the holidays red, as on a calendar. All start hidden: the game
+    // manager shows the ones that apply.
+    private static GameObject[] BuildPopularBadges(Transform parent)
+    {
+        GameObject[] badges =
+        [
+            DayBadgeOf(parent, "Saturday", TextSaturday, "ui/button_plain"),
+            DayBadgeOf(parent, "Sunday", TextSunday, "ui/button_cancel"),
+            DayBadgeOf(parent, "PublicHoliday", TextPublicHoliday, "ui/button_cancel"),
+            ShowBadgeOf(parent),
+        ];
+        foreach (var badge in badges)
+            badge.SetActive(false);
+        return badges;
+    }
+
+    private static GameObject DayBadgeOf(Transform parent, string name, int text, string picture)
+    {
+        var chip = Picture(parent, name, picture, DayBadge, new Vector2(116, BadgeHeight), ImageType.Sliced);
+        var label = Child(chip.transform, "Text", new Vector2(0, 1)).AddComponent<Label>();
+        label.text = Cs_Localization_UITEXT.GetGameText(text, "", "", "");
+        label.size = new Vector2(100, BadgeHeight - 6);
+        label.fontSize = BadgeFontSize;
+        label.minFontSize = 11;
+        label.wrap = false;
+        label.overflow = TextOverflow.Shrink;
+        label.horizontalAlign = HorizontalAlign.Center;
+        label.verticalAlign = VerticalAlign.Middle;
+        label.outlineColor = Color.black.WithAlpha(0.35f);
+        label.outlineWidth = 1.5f;
+        return chip.gameObject;
+    }
+
+    // A golden sparkle: the park show's extra crowd.
+    private static GameObject ShowBadgeOf(Transform parent)
+    {
+        var star = Picture(parent, "Show", "fx/sparkle", ShowBadge, new Vector2(46, 46));
+        star.color = ShowBadgeTint;
+        return star.gameObject;
+    }
+
+    private static Label ValueLabel(Transform parent, Vector2 centre, float shownWidth, float shownFontSize)
     {
         var label = Child(parent, "Value", centre).AddComponent<Label>();
         label.transform.localScale = new Vector3(LabelRestScale);
         label.size = new Vector2(shownWidth, ShownLabelHeight) / LabelRestScale;
-        label.fontSize = ShownFontSize / LabelRestScale;
-        label.minFontSize = ShownFontSize / 2 / LabelRestScale;
+        label.fontSize = shownFontSize / LabelRestScale;
+        label.minFontSize = shownFontSize / 2 / LabelRestScale;
         label.wrap = false;
         label.overflow = TextOverflow.Shrink;
         label.horizontalAlign = HorizontalAlign.Center;
@@ -91,7 +175,7 @@ public sealed partial class CommonInfo
     private static void AddAppear(Image icon)
     {
         var pop = icon.gameObject.AddComponent<TweenScale>();
-        (pop.from, pop.to, pop.duration, pop.method) = (new Vector3(0.5f), Vector3.One, PearlAppearSeconds, EaseMethod.BounceOut);
+        (pop.from, pop.to, pop.duration, pop.method) = (new Vector3(0.5f), Vector3.One, AppearSeconds, EaseMethod.BounceOut);
         icon.gameObject.AddComponent<TweenReset>().ts = pop;
     }
 

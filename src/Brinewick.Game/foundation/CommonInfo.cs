@@ -21,6 +21,9 @@ public sealed partial class CommonInfo : Component
     /// <summary>The medal shown for each rank 1..19; other ranks keep the medal they have.</summary>
     private static readonly int[] MedalByLevel = [-1, 0, 0, 1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6, 7, 7, 8, 8, 8];
 
+    private const int TextNotEnoughGold = 139;
+    private const int TextNotEnoughPearls = 140;
+
     public Label? lbl_myGold;
     public Label? lbl_myPearl;
     public Label? lbl_manageValue;
@@ -96,6 +99,38 @@ public sealed partial class CommonInfo : Component
             image_Rank.sprite = sprite_Medal[medal];
     }
 
+    /// <summary>Whether the stored gold covers <paramref name="price"/>; if not, says "Not Enough Gold" in a toast.</summary>
+    public static bool CanAffordGold(long price) => Affords(Global.GetMyGold() >= price, TextNotEnoughGold);
+
+    /// <summary>Whether the stored pearls cover <paramref name="price"/>; if not, says "Not Enough Pearls" in a toast.</summary>
+    public static bool CanAffordPearl(int price) => Affords(Global.MY_JEWEL >= price, TextNotEnoughPearls);
+
+    /// <summary>
+    /// Spends <paramref name="price"/> gold when the wallet holds it and says whether it did; a refusal shows
+    /// "Not Enough Gold" and changes nothing.
+    /// </summary>
+    public bool TrySpendGold(long price)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(price);
+        if (!CanAffordGold(price))
+            return false;
+        SetGold(-price);
+        return true;
+    }
+
+    /// <summary>
+    /// Spends <paramref name="price"/> pearls when the wallet holds them and says whether it did; a refusal shows
+    /// "Not Enough Pearls" and changes nothing.
+    /// </summary>
+    public bool TrySpendPearl(int price)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(price);
+        if (!CanAffordPearl(price))
+            return false;
+        SetPearl(-price);
+        return true;
+    }
+
     /// <summary>Replays the pearl icon's appear animation.</summary>
     public void pearlScale() => Replay(image_Pearl);
 
@@ -104,6 +139,13 @@ public sealed partial class CommonInfo : Component
 
     /// <summary>The medal of rank <paramref name="level"/>, or -1 for a rank outside 1..19.</summary>
     public static int MedalOf(int level) => level >= 1 && level < MedalByLevel.Length ? MedalByLevel[level] : -1;
+
+    private static bool Affords(bool affordable, int refusalText)
+    {
+        if (!affordable)
+            GlobalToast_UGUI._incetance?.ShowMessage(Cs_Localization_UITEXT.GetGameText(refusalText, "", "", ""));
+        return affordable;
+    }
 
     private void CelebratePearls()
     {

@@ -18,12 +18,14 @@ public sealed partial class GlobalToast_UGUI
     private const float FadeSeconds = 0.2f;
 
     /// <summary>
-    /// Builds a toast on its own canvas, a root object named "GlobalToast" drawn over the rest of the screen,
-    /// and makes it <see cref="_incetance"/>. The panel takes no presses, so the screen beneath stays usable.
+    /// Builds a toast on its own canvas, an object named "GlobalToast" drawn over the rest of the screen (a root
+    /// object unless <paramref name="parent"/> is given), and makes it <see cref="_incetance"/>. The panel takes
+    /// no presses, so the screen beneath stays usable.
     /// </summary>
-    public static GlobalToast_UGUI Create()
+    public static GlobalToast_UGUI Create(Transform? parent = null)
     {
         var root = new GameObject("GlobalToast");
+        root.transform.SetParent(parent, worldPositionStays: false);
         root.AddComponent<Canvas>().sortingOrder = SortingOrder;
         var toast = root.AddComponent<GlobalToast_UGUI>();
         (toast.g_MessageContainer, toast.text_Message) = BuildPanel(root.transform);

@@ -1,4 +1,5 @@
 using Brinewick.Engine.Core;
+using Brinewick.Engine.Diagnostics;
 
 namespace Brinewick.Game;
 
@@ -60,7 +61,10 @@ public sealed class SystemPopupConfirm : Component
     /// <summary>The button's click handler.</summary>
     public void OnClick() => SetClick();
 
-    /// <summary>Runs the action, then closes the popup.</summary>
+    /// <summary>
+    /// Runs the action, then closes the popup. A staff-room slot the player cannot pay for is refused with "Not
+    /// Enough Gold" and the popup stays open.
+    /// </summary>
     public void SetClick()
     {
         switch (_popupConfirm)
@@ -69,12 +73,35 @@ public sealed class SystemPopupConfirm : Component
                 AppServices.urlOpener.OpenURL(AppServices.StorePageUrl);
                 Global.REVIEW_CHK = 1;
                 break;
+            case PopupConfirm.UPGRADE_WORKER_WAITROOM:
+                if (!BuyStaffRoomSlot())
+                    return;
+                break;
             case PopupConfirm.GAME_EXIT:
                 AppServices.applicationQuit.Quit();
                 break;
-            // UPGRADE_WORKER_WAITROOM, HOSPITAL_FREE and HOSPITAL_PAID are carried out by the staff room and the
-            // hospital; their arms join here with those panels. The staff room's refusal keeps the popup open.
+            case PopupConfirm.HOSPITAL_FREE:
+                WindowSeams.HospitalFree();
+                break;
+            case PopupConfirm.HOSPITAL_PAID:
+                WindowSeams.HospitalPaid();
+                break;
         }
         g_SystemPopup?.SetActive(false);
+    }
+
+    private static bool BuyStaffRoomSlot()
+    {
+        if (GameManager._incetance?._commonInfo is not { } wallet)
+        {
+            Log.Warning("A staff-room slot cannot be bought without the game scene's wallet.");
+            return false;
+        }
+        if (!wallet.TrySpendGold(WindowSeams.StaffRoomSlotPrice()))
+            return false;
+        var sounds = Sound_EffectManager._incetance;
+        sounds?.PlaySound(sounds._UnLock);
+        WindowSeams.OpenStaffRoomSlot();
+        return true;
     }
 }

@@ -1,0 +1,48 @@
+using Brinewick.Engine.Core;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// The HUD's speed button. It toggles <see cref="GameManager.GAME_SPEED"/> between 1 and 2 and shows the picture
+/// of the speed; the day's clock does not follow it.
+/// </summary>
+public sealed partial class GameSpeedButton : Component
+{
+    private const int SpeedTutorialStep = 19;
+
+    /// <summary>The scene's game manager.</summary>
+    public GameManager? _gameManager;
+
+    /// <summary>The pictures of speed 1 and speed 2.</summary>
+    public string[] sprite_SpeedImages = ["ui/speed_1", "ui/speed_2"];
+
+    /// <summary>The button's picture.</summary>
+    public Image? image_SpeedImage;
+
+    protected override void Start() => ShowSpeed();
+
+    /// <summary>The button's click handler.</summary>
+    public void OnClick() => SetSpeed();
+
+    /// <summary>Plays the click, switches speed 1 to 2 and 2 to 1, shows its picture and moves the tutorial on from its speed step.</summary>
+    public void SetSpeed()
+    {
+        var sounds = Sound_EffectManager._incetance;
+        sounds?.PlaySound(sounds._ButtonBase01);
+        GameManager.GAME_SPEED = GameManager.GAME_SPEED == 2 ? 1 : 2;
+        ShowSpeed();
+        if (WindowSeams.TutorialStep() == SpeedTutorialStep)
+            WindowSeams.AdvanceTutorialTo(SpeedTutorialStep + 1);
+    }
+
+    // A speed outside 1..2 (set by hand) shows as the nearest one rather than failing.
+    private void ShowSpeed()
+    {
+        if (image_SpeedImage is null || sprite_SpeedImages.Length == 0)
+            return;
+        var picture = Math.Clamp(GameManager.GAME_SPEED - 1, 0, sprite_SpeedImages.Length - 1);
+        image_SpeedImage.sprite = sprite_SpeedImages[picture];
+        image_SpeedImage.SetNativeSize();
+    }
+}
