@@ -10,5 +10,6 @@ internal static class BuiltInPictures
         IconPictures.Register,
         EffectPictures.Register,
         CalendarPictures.Register,
+        DayLoopPictures.Register,
     ];
 }

@@ -10,7 +10,7 @@ namespace Brinewick.Game;
 /// The bubble that explains one calendar day: its kind, what opening costs in heart with the weather, and the
 /// weather's effect on visitors, heart cost and ticket price.
 /// </summary>
-public sealed class UICaldendar_DetailInfo : Component
+public sealed partial class UICaldendar_DetailInfo : Component
 {
     private const int VisitorOption = 0;
     private const int HeartOption = 1;
@@ -19,6 +19,9 @@ public sealed class UICaldendar_DetailInfo : Component
     private static readonly Vector3 BesideCell = new(140, -55, 0);
     // The month's last days sit on the bottom rows, so their bubble is raised to stay on the page.
     private static readonly Vector3 BesideLastCells = new(140, -20, 0);
+
+    // How far the bubble's near edge reaches back from its place beside the cell, towards the cell.
+    private const float NearEdgeInset = 70;
 
     private static readonly Color Worse = Color.FromBytes(231, 91, 91);
     private static readonly Color Better = Color.FromBytes(17, 63, 156);
@@ -38,6 +41,13 @@ public sealed class UICaldendar_DetailInfo : Component
 
     /// <summary>The day's weather symbol; its parent is the frame around it and the effect labels.</summary>
     public Image? image_WeatherIcon;
+
+    /// <summary>
+    /// The part of the parent's space the bubble must stay inside, or <c>null</c> to place it exactly beside the
+    /// cell. Within a page the bubble's near edge stops <see cref="NearEdgeInset"/> short of that place, to the
+    /// right of the cell or, where it would leave the page, mirrored to the left; it moves up or down to fit.
+    /// </summary>
+    public RectF? keepInside;
 
     /// <summary>Fills the bubble for calendar day <paramref name="_day"/> and shows it beside the day's cell.</summary>
     public void ShowDetailInfo(int _day)
@@ -100,7 +110,21 @@ public sealed class UICaldendar_DetailInfo : Component
         if (cell is null)
             return;
         var offset = day is 28 or 29 ? BesideLastCells : BesideCell;
-        transform.localPosition = cell.transform.localPosition + offset;
+        var at = cell.transform.localPosition + offset;
+        if (keepInside is { } page && GetComponent<Widget>() is { } body)
+            at = KeptInside(at, cell.transform.localPosition, body.size / 2, page);
+        transform.localPosition = at;
+    }
+
+    private static Vector3 KeptInside(Vector3 at, Vector3 cell, Vector2 half, RectF page)
+    {
+        var nearEdge = at.X - NearEdgeInset;
+        at.X = nearEdge + half.X;
+        if (at.X + half.X > page.Right)
+            at.X = cell.X - (nearEdge - cell.X) - half.X;
+        at.X = Math.Clamp(at.X, page.X + half.X, Math.Max(page.X + half.X, page.Right - half.X));
+        at.Y = Math.Clamp(at.Y, page.Y + half.Y, Math.Max(page.Y + half.Y, page.Top - half.Y));
+        return at;
     }
 
     private void ShowDayType(UICaldendar.DAY_TYPE type)

@@ -1,0 +1,160 @@
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Rendering;
+using Brinewick.Engine.Tweens;
+using Brinewick.Engine.UI;
+using static Brinewick.Game.SystempPopupLook;
+
+namespace Brinewick.Game;
+
+public sealed partial class UIDayWorkPopup
+{
+    /// <summary>The drawing depth of the popup: above the calendar page, below the system popups and toasts.</summary>
+    public const int PopupDepth = 320;
+
+    private const int TitleText = 101;
+    private const int PopularityText = 99;
+    private const int HospitalText = 84;
+
+    private static readonly Vector2 WindowSize = new(620, 480);
+    private static readonly Vector2 ChoiceSize = new(126, 116);
+    private static readonly Vector2 ChoicesOrigin = new(0, -36);
+
+    private static readonly Color TextColor = Color.FromHex("#5B4A36");
+    private static readonly Color CostColor = Color.FromBytes(231, 91, 91);
+    private static readonly Color GainColor = Color.FromHex("#2E9E4F");
+    private static readonly Color PopularColor = Color.FromHex("#E0566B");
+
+    /// <summary>
+    /// Builds the hidden popup under <paramref name="parent"/> (an object at the origin of a canvas), showing the
+    /// weather and day tables of <paramref name="calendar"/>. Escape closes it; Enter presses the open or
+    /// festival choice, whichever the day shows.
+    /// </summary>
+    public static UIDayWorkPopup Create(Transform parent, UICaldendar? calendar)
+    {
+        var root = Child(parent, nameof(UIDayWorkPopup));
+        root.SetActive(false);
+        var panel = root.AddComponent<Panel>();
+        panel.depth = PopupDepth;
+        panel.modal = true;
+        var popup = root.AddComponent<UIDayWorkPopup>();
+        popup._uicalendar = calendar;
+
+        Picture(root.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize).color = Color.white.WithAlpha(0.55f);
+        var window = Window(root.transform);
+        BuildWeatherLine(popup, window);
+        popup.text_Info = Message(window, new Vector2(0, 80), new Vector2(540, 112));
+        popup.text_Info.fontSize = 27;
+        BuildPopularLine(popup, window);
+        BuildChoices(popup, window);
+
+        popup.text_remainHolyDay = Text(window, "", new Vector2(0, -212), new Vector2(540, 30), 20, TextColor);
+        popup.text_remainHolyDay.overflow = TextOverflow.Shrink;
+        popup.text_remainHolyDay.minFontSize = 12;
+        popup.text_remainHolyDay.wrap = false;
+
+        popup.g_HospitalNotice = HospitalNotice(window);
+        var close = CloseMark(window, WindowSize);
+        close.onClick += popup.ClosePopup;
+        panel.cancelButton = close;
+        return popup;
+    }
+
+    private static Transform Window(Transform root)
+    {
+        var window = Picture(root, "ui/panel", Vector2.Zero, WindowSize, ImageType.Sliced);
+        window.name = "Window";
+        var open = window.gameObject.AddComponent<TweenScale>();
+        (open.from, open.to, open.duration, open.method, open.ignoreTimeScale) =
+            (new Vector3(0.9f, 0.9f, 1), Vector3.One, 0.15f, EaseMethod.EaseOut, true);
+        window.gameObject.AddComponent<TweenReset>().ts = open;
+
+        var bar = Picture(window.transform, "ui/title_bar", new Vector2(0, WindowSize.Y / 2 - 10), new Vector2(320, 64),
+            ImageType.Sliced);
+        var title = Text(bar.transform, Cs_Localization_UITEXT.GetGameText(TitleText, "", "", ""), new Vector2(0, 2),
+            new Vector2(280, 50), 30, Cream);
+        title.overflow = TextOverflow.Shrink;
+        title.wrap = false;
+        title.outlineColor = DeepWater;
+        title.outlineWidth = 2;
+        return window.transform;
+    }
+
+    // The symbol is a child of the line, so both hide together.
+    private static void BuildWeatherLine(UIDayWorkPopup popup, Transform window)
+    {
+        var line = Text(window, "", new Vector2(30, 162), new Vector2(360, 44), 25, Navy);
+        line.name = "Weather";
+        line.wrap = false;
+        line.overflow = TextOverflow.Shrink;
+        line.minFontSize = 12;
+        popup.text_weather = line;
+        var icon = Picture(line.transform, "calendar/weather_sunny", new Vector2(-210, 0), new Vector2(64, 64));
+        icon.raycastTarget = false;
+        popup.image_Weather = icon;
+    }
+
+    private static void BuildPopularLine(UIDayWorkPopup popup, Transform window)
+    {
+        var line = Child(window, "PopularLine").transform;
+        line.localPosition = new Vector3(0, 10, 0);
+        Picture(line, "icon/popular", new Vector2(-92, 0), new Vector2(38, 38)).raycastTarget = false;
+        var caption = Text(line, Cs_Localization_UITEXT.GetGameText(PopularityText, "", "", ""), new Vector2(-10, 0),
+            new Vector2(120, 34), 23, TextColor);
+        caption.wrap = false;
+        caption.overflow = TextOverflow.Shrink;
+        var value = Text(line, "", new Vector2(86, 0), new Vector2(80, 34), 27, PopularColor);
+        value.wrap = false;
+        value.outlineColor = Color.white;
+        value.outlineWidth = 2;
+        popup.text_popPoint = value;
+        line.gameObject.SetActive(false);
+    }
+
+    private static void BuildChoices(UIDayWorkPopup popup, Transform window)
+    {
+        var choices = Child(window, "Choices").transform;
+        choices.localPosition = new Vector3(ChoicesOrigin, 0);
+        (popup.g_VacationBTN, popup.text_HeartUP) = Choice(choices, "Vacation", "plain", "calendar/choice_vacation", GainColor);
+        popup.g_VacationBTN.GetComponent<Button>()!.onClick += popup.SetVacation;
+        (popup.g_DayPlayBTN, popup.text_HeartDown) = Choice(choices, "Open", "confirm", "calendar/choice_open", CostColor);
+        popup.g_DayPlayBTN.GetComponent<Button>()!.onClick += popup.SetDayOpen;
+        (popup.g_EventBTN, popup.text_HeartDown_EVENT) = Choice(choices, "Festival", "confirm", "calendar/choice_festival", CostColor);
+        popup.g_EventBTN.GetComponent<Button>()!.onClick += popup.ShowEventList;
+    }
+
+    // A square choice: its symbol over the heart it gives or costs.
+    private static (GameObject Choice, Label Heart) Choice(Transform parent, string name, string skin, string icon, Color heartColor)
+    {
+        var button = Button(parent, skin, null, Vector2.Zero, ChoiceSize);
+        button.name = name;
+        Picture(button.transform, icon, new Vector2(0, 20), new Vector2(64, 64)).raycastTarget = false;
+        var plate = Picture(button.transform, "ui/hud_bar", new Vector2(0, -32), new Vector2(104, 34), ImageType.Sliced);
+        plate.raycastTarget = false;
+        Picture(plate.transform, "icon/heart", new Vector2(-34, 0), new Vector2(28, 28)).raycastTarget = false;
+        var heart = Text(plate.transform, "", new Vector2(12, 0), new Vector2(64, 30), 24, heartColor);
+        heart.wrap = false;
+        heart.outlineColor = Color.white;
+        heart.outlineWidth = 2;
+        button.gameObject.SetActive(false);
+        return (button.gameObject, heart);
+    }
+
+    // Appears beside the choices when the heart is too low, bobbing to lead the player to the hospital.
+    private static GameObject HospitalNotice(Transform window)
+    {
+        var notice = Picture(window, "ui/frame_cream", new Vector2(228, -126), new Vector2(120, 112), ImageType.Sliced);
+        notice.name = "HospitalNotice";
+        notice.raycastTarget = false;
+        Picture(notice.transform, "calendar/hospital_notice", new Vector2(0, 14), new Vector2(60, 60)).raycastTarget = false;
+        var caption = Text(notice.transform, Cs_Localization_UITEXT.GetGameText(HospitalText, "", "", ""),
+            new Vector2(0, -34), new Vector2(104, 28), 20, CostColor);
+        caption.wrap = false;
+        caption.overflow = TextOverflow.Shrink;
+        var bob = notice.gameObject.AddComponent<TweenPosition>();
+        (bob.from, bob.to, bob.duration, bob.style, bob.method) =
+            (new Vector3(228, -126, 0), new Vector3(236, -126, 0), 0.45f, TweenStyle.PingPong, EaseMethod.EaseInOut);
+        notice.gameObject.SetActive(false);
+        return notice.gameObject;
+    }
+}

@@ -1,0 +1,233 @@
+using System.Globalization;
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// The decision popup the open-day button raises: what kind of day it is, what opening costs in heart with the
+/// weather and what a vacation would restore, and the choices (vacation, open, or on festival days the show list).
+/// </summary>
+/// <remarks>
+/// The choices only lead to the game manager; it decides, refuses with its own toasts, and hides this popup when
+/// the day goes ahead.
+/// </remarks>
+public sealed partial class UIDayWorkPopup : Component
+{
+    private const int LastLevelWithInvestors = 18;
+
+    private const int InvestText = 227;
+    private const int UnlimitedVacationText = 228;
+    private const int FestivalText = 229;
+    private const int SaturdayText = 230;
+    private const int SundayText = 231;
+    private const int VacationsLeftText = 232;
+    private const int WeekdayText = 233;
+    private const int SunnyText = 492;
+    private const int CloudyText = 493;
+
+    private static readonly Vector3 LeftChoice = new(-70, -90, 0);
+    private static readonly Vector3 RightChoice = new(70, -90, 0);
+
+    /// <summary>What the day is and the question.</summary>
+    public Label? text_Info;
+
+    /// <summary>The day's weather line.</summary>
+    public Label? text_weather;
+
+    /// <summary>The heart a vacation restores, "+27".</summary>
+    public Label? text_HeartUP;
+
+    /// <summary>The heart opening costs with the weather, "-22".</summary>
+    public Label? text_HeartDown;
+
+    /// <summary>The same cost on the festival choice.</summary>
+    public Label? text_HeartDown_EVENT;
+
+    /// <summary>The vacations left this month, or that weekends and holidays are unlimited.</summary>
+    public Label? text_remainHolyDay;
+
+    /// <summary>The popularity the day brings; its parent is the whole popularity line.</summary>
+    public Label? text_popPoint;
+
+    /// <summary>The hint towards the hospital, shown by the game manager when the heart is too low.</summary>
+    public GameObject? g_HospitalNotice;
+
+    /// <summary>The park's show list, which books a show and then opens the day.</summary>
+    public GameObject? g_EventList;
+
+    /// <summary>The vacation choice.</summary>
+    public GameObject? g_VacationBTN;
+
+    /// <summary>The open choice.</summary>
+    public GameObject? g_DayPlayBTN;
+
+    /// <summary>The festival choice: it leads to the show list.</summary>
+    public GameObject? g_EventBTN;
+
+    /// <summary>The calendar whose weather and day tables the popup shows.</summary>
+    public UICaldendar? _uicalendar;
+
+    /// <summary>The symbol beside the weather line.</summary>
+    public Image? image_Weather;
+
+    /// <summary>
+    /// Fills the popup for calendar day <paramref name="_day"/> and shows it. From rank 19 on there are no
+    /// investment days, so an investment day is presented as day 1 (its texts, choices and numbers).
+    /// </summary>
+    public void SetDayWorkPopup(int _day)
+    {
+        gameObject.SetActive(true);
+        text_popPoint?.transform.parent?.gameObject.SetActive(false);
+        text_weather?.gameObject.SetActive(true);
+
+        var day = PresentedDay(_day);
+        InitButton(day);
+        Write(text_HeartUP, "+" + UICaldendar.HEART_INCREASE[day].ToString(CultureInfo.InvariantCulture));
+        var cost = (UICaldendar.HEART_DECREASE[day] + GetWeatherHeartDelta(day)).ToString(CultureInfo.InvariantCulture);
+        Write(text_HeartDown, cost);
+        Write(text_HeartDown_EVENT, cost);
+
+        ShowDayType(day);
+        ShowWeather(GetWeatherOfDay(day));
+    }
+
+    /// <summary>The day the popup presents for calendar day <paramref name="day"/>: day 1 for investment days from rank 19 on.</summary>
+    public static int PresentedDay(int day)
+    {
+        if (!UICaldendar.IsCalendarDay(day))
+            return 1;
+        if (UIInvestManager.m_iInvestLevel > LastLevelWithInvestors && UICaldendar.IsInvestDay(day))
+            return 1;
+        return day;
+    }
+
+    /// <summary>
+    /// Shows the vacation choice on the left and, on the right, the festival choice on public holidays or the open
+    /// choice on every other day; Enter presses the right one.
+    /// </summary>
+    public void InitButton(int _day)
+    {
+        g_VacationBTN?.SetActive(false);
+        g_DayPlayBTN?.SetActive(false);
+        g_EventBTN?.SetActive(false);
+        Place(g_VacationBTN, LeftChoice);
+        var open = UICaldendar.GetDayType(_day) == UICaldendar.DAY_TYPE.HOLIDAY ? g_EventBTN : g_DayPlayBTN;
+        Place(open, RightChoice);
+        if (GetComponent<Panel>() is { } panel)
+            panel.defaultButton = open?.GetComponent<Button>();
+    }
+
+    /// <summary>The calendar's weather of calendar day <paramref name="day"/>; None without a calendar.</summary>
+    public WeatherType GetWeatherOfDay(int day) => _uicalendar?.GetWeatherOfDay(day) ?? WeatherType.None;
+
+    /// <summary>What the weather adds to the heart cost of calendar day <paramref name="day"/>; 0 without a calendar.</summary>
+    public int GetWeatherHeartDelta(int day) => _uicalendar?.GetWeatherHeartDelta(day) ?? 0;
+
+    /// <summary>The festival choice: shows the park's show list, which books a show and opens the day.</summary>
+    /// <remarks>Without a show list the festival choice opens the day at once, so a holiday can still be opened.</remarks>
+    public void ShowEventList()
+    {
+        PlaySound(Sound_EffectManager._incetance?._ButtonBase01);
+        if (g_EventList is null)
+        {
+            GameManager._incetance?.SetDayOpen();
+            return;
+        }
+        g_EventList.SetActive(true);
+    }
+
+    /// <summary>The vacation choice.</summary>
+    public void SetVacation() => GameManager._incetance?.SetVacation();
+
+    /// <summary>The open choice.</summary>
+    public void SetDayOpen() => GameManager._incetance?.SetDayOpen();
+
+    /// <summary>Hides the popup (the day went ahead, or the player closed it without choosing).</summary>
+    public void HideDayWorkPopup() => gameObject.SetActive(false);
+
+    /// <summary>Shows or hides the hint towards the hospital.</summary>
+    public void ShowHospitalNotice(bool _isShow) => g_HospitalNotice?.SetActive(_isShow);
+
+    /// <summary>The close mark: dismisses the popup without a choice.</summary>
+    public void ClosePopup()
+    {
+        PlaySound(Sound_EffectManager._incetance?._ButtonBase01);
+        HideDayWorkPopup();
+    }
+
+    private void ShowDayType(int day)
+    {
+        switch (UICaldendar.GetDayType(day))
+        {
+            case UICaldendar.DAY_TYPE.INVEST:
+                Write(text_Info, GameText(InvestText));
+                Write(text_remainHolyDay, GameText(UnlimitedVacationText));
+                text_weather?.gameObject.SetActive(false);
+                break;
+            case UICaldendar.DAY_TYPE.SATURDAY:
+                ShowBusyDay(day, SaturdayText);
+                break;
+            case UICaldendar.DAY_TYPE.SUNDAY:
+                ShowBusyDay(day, SundayText);
+                break;
+            case UICaldendar.DAY_TYPE.HOLIDAY:
+                ShowBusyDay(day, FestivalText);
+                break;
+            default:
+                Write(text_Info, GameText(WeekdayText));
+                Write(text_remainHolyDay, Cs_Localization_UITEXT.GetGameText(VacationsLeftText,
+                    VacationsLeft().ToString(CultureInfo.InvariantCulture), "", ""));
+                break;
+        }
+    }
+
+    // Weekends and holidays: vacations are free, and the day's popularity is shown.
+    private void ShowBusyDay(int day, int infoText)
+    {
+        Write(text_Info, GameText(infoText));
+        Write(text_remainHolyDay, GameText(UnlimitedVacationText));
+        if (text_popPoint is null)
+            return;
+        text_popPoint.transform.parent?.gameObject.SetActive(true);
+        text_popPoint.text = "+" + UICaldendar.DAY_POPULAR[day].ToString(CultureInfo.InvariantCulture);
+    }
+
+    // A day without weather has no weather line; an old line would claim weather the day does not have.
+    private void ShowWeather(WeatherType weather)
+    {
+        if (weather == WeatherType.None)
+        {
+            text_weather?.gameObject.SetActive(false);
+            return;
+        }
+        Write(text_weather, GameText(weather == WeatherType.Cloudy ? CloudyText : SunnyText));
+        if (image_Weather is not null && _uicalendar is not null)
+        {
+            image_Weather.sprite = weather == WeatherType.Cloudy ? _uicalendar.spriteCloudy : _uicalendar.spriteSunny;
+            image_Weather.SetNativeSize();
+        }
+    }
+
+    private static void Place(GameObject? choice, Vector3 at)
+    {
+        if (choice is null)
+            return;
+        choice.transform.localPosition = at;
+        choice.SetActive(true);
+    }
+
+    // The month's vacations are kept by the vacation panel under this key.
+    private static int VacationsLeft() => EncryptedPrefs.GetInt("HOLYDAY_COUNT");
+
+    private static void Write(Label? label, string text)
+    {
+        if (label is not null)
+            label.text = text;
+    }
+
+    private static string GameText(int number) => Cs_Localization_UITEXT.GetGameText(number, "", "", "");
+
+    private static void PlaySound(string? clip) => Sound_EffectManager._incetance?.PlaySound(clip);
+}

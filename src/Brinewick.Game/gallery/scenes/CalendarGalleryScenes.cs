@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.UI;
+using static Brinewick.Game.GalleryWidgets;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// Gallery scenes of the calendar page: a first visit with its guide, a mid-month day with a day's detail open,
+/// the year's last day, and a month whose stored weather was damaged and is rolled again.
+/// </summary>
+internal sealed class CalendarGalleryScenes : IGallerySceneSource
+{
+    // The page is laid out for the whole canvas; the stage shows it smaller, with room for the controls below.
+    private const float PageScale = 0.75f;
+    private static readonly Vector2 ButtonSize = new(150, 50);
+
+    public void Register(GalleryRegistry gallery)
+    {
+        gallery.Add("Calendar/First visit", stage => Build(stage, playDay: 1, guideSeen: false, detailDay: 0));
+        gallery.Add("Calendar/Mid-month with detail", stage => Build(stage, playDay: 2 * 29 + 17, guideSeen: true, detailDay: 20));
+        gallery.Add("Calendar/Last day of the year", stage => Build(stage, playDay: 12 * 29, guideSeen: true, detailDay: 28));
+        gallery.Add("Calendar/Damaged weather rolled again", BuildDamaged);
+    }
+
+    private static void Build(Transform stage, int playDay, bool guideSeen, int detailDay)
+    {
+        var calendar = Open(stage, playDay, guideSeen, before: null);
+        if (detailDay > 0)
+            calendar.ShowDetailInfo(detailDay);
+    }
+
+    private static void BuildDamaged(Transform stage)
+    {
+        const int PlayDay = 4 * 29 + 3;
+        const string Damaged = "1,2,x,7";
+        var monthIndex = UICaldendar.GetCalendarMonthIndex(PlayDay);
+        var calendar = Open(stage, PlayDay, guideSeen: true,
+            before: () => LocalCalendarData.SetMonthWeatherString(monthIndex, Damaged));
+        AddLabel(stage, $"Stored \"{Damaged}\", now \"{LocalCalendarData.GetMonthWeatherString(monthIndex)}\"",
+            new Vector2(0, -300), new Vector2(940, 30), 18, Navy);
+        calendar.ShowDetailInfo(3);
+    }
+
+    private static UICaldendar Open(Transform stage, int playDay, bool guideSeen, Action? before)
+    {
+        stage.gameObject.AddComponent<CalendarGallerySandbox>().Enter(playDay, rank: 1);
+        Global.CALENDER_GUIDE = guideSeen ? 1 : 0;
+        GameRandom.InitState(playDay);
+        before?.Invoke();
+
+        var screen = AddNode(stage, "Screen", new Vector2(0, 40));
+        screen.transform.localScale = new Vector3(PageScale, PageScale, 1);
+        var calendar = UICaldendar.Create(screen.transform);
+        // The heart labels sit under the HUD strip in the game; here they go beside the controls.
+        screen.transform.Find("CalendarHud")!.localPosition = new Vector3(0, -400, 0);
+        // The gallery's list stays usable beside the page.
+        calendar.GetComponent<Panel>()!.modal = false;
+        calendar.gameObject.SetActive(true);
+        AddControls(stage, calendar);
+        return calendar;
+    }
+
+    private static void AddControls(Transform stage, UICaldendar calendar)
+    {
+        var status = AddLabel(stage, "", new Vector2(0, -226), new Vector2(900, 30), 20, Navy);
+        void Show() =>
+            status.text = string.Create(CultureInfo.InvariantCulture,
+                $"Day {GameManager.m_iPlayDay}: month {UICaldendar.GetCalendarMonth()}, day {UICaldendar.GetCalendarDay()}, weather {calendar.GetTodayWeather()}");
+        void Step(int days)
+        {
+            GameManager.m_iPlayDay = Math.Max(1, GameManager.m_iPlayDay + days);
+            calendar.InitUI();
+            calendar.RefreshMonthWeather();
+            Show();
+        }
+
+        (string Skin, string Caption, Action Click)[] buttons =
+        [
+            ("plain", "Day −1", () => Step(-1)),
+            ("plain", "Day +1", () => Step(1)),
+            ("plain", "Month +1", () => Step(CalendarWeatherUtil.DaysInCalendar)),
+            ("cancel", "Heart −22", () => calendar.SetDecreaseHeart(-22)),
+            ("confirm", "Heart +27", () => calendar.SetInCreaseHeart(27)),
+            ("confirm", "Open page", () => calendar.gameObject.SetActive(true)),
+        ];
+        var x = -(buttons.Length - 1) * (ButtonSize.X + 8) / 2;
+        foreach (var (skin, caption, click) in buttons)
+        {
+            AddButton(stage, skin, caption, new Vector2(x, -266), ButtonSize, click);
+            x += ButtonSize.X + 8;
+        }
+        Show();
+    }
+}
