@@ -1,0 +1,18 @@
+namespace Brinewick.Game;
+
+/// <summary>
+/// The panel directory: one reference to each panel of the game scene, set by the scene's builder, so any part of
+/// the game reaches a panel through <see cref="_incetance"/> whether or not the panel is on screen. A panel that is
+/// built later adds its reference here, one line, and its builder step in <see cref="GameScene"/> sets it.
+/// </summary>
+public sealed partial class UIManager
+{
+    /// <summary>The HUD: gold, pearls, manage value and rank.</summary>
+    public CommonInfo? _commonInfo;
+
+    /// <summary>The calendar panel.</summary>
+    public UICaldendar? _uicalendar;
+
+    /// <summary>The investors' panel.</summary>
+    public UIInvestManager? _uiInvestManager;
+}

@@ -1,0 +1,62 @@
+namespace Brinewick.Game;
+
+/// <summary>
+/// Every call of the view manager into a part of the game that is not built yet, in one place. Each member does
+/// what the game does while that part is missing, so the views still work: no opening comic, no tutorial or
+/// guide (their stored flags are read and written all the same), no collection, furniture, tank or decoration
+/// marks, no fishing manager (no cast ever runs, nothing of it to show or hide), no investors' new-zone marks
+/// and no visitor or review pictures for the streaming audience. Whoever builds the owner replaces its members
+/// with the real calls:
+/// the story comic (<c>UIToonManager</c>); the tutorial and the guides (<c>UITutorialManager</c>,
+/// <c>UIGuideManager</c>); the collection book, the furniture list and the tank panel; the fishing manager and the
+/// bait list; the investors' panel; the visitors' heads (<c>HumanManager</c>) and the review's hairs
+/// (<c>UIDailyReview</c>).
+/// </summary>
+public sealed partial class UIManager
+{
+    private const string TutorialFlagKey = "TUTORIAL_FLAG";
+    private const string GuideIndexKey = "GUIDE_INDEX";
+    private const string ToonFlagKey = "TOON_FLAG";
+
+    private static void StartToon() { }
+
+    private static int TutorialFlag() => EncryptedPrefs.GetInt(TutorialFlagKey);
+
+    private static void SetTutorialFlag(int flag) => EncryptedPrefs.SetInt(TutorialFlagKey, flag);
+
+    private static void SetTutorial() { }
+
+    private static int TutorialStep() => 0;
+
+    private static void AdvanceTutorialStep(int step) { }
+
+    private static int GuideIndex() => EncryptedPrefs.GetInt(GuideIndexKey);
+
+    private static void ShowGuide() { }
+
+    private static bool StoryComicSeen() => EncryptedPrefs.GetInt(ToonFlagKey) == 1;
+
+    private static void RefleshFishCollect() { }
+
+    private static void ShowFunitureObject() { }
+
+    private static void ShowBowlButtonNotice() { }
+
+    private static void AllDecoNotice() { }
+
+    private static bool FishingCastRunning() => false;
+
+    private static void ShowFishingZoneObjects(int zone) { }
+
+    private static void HideFishingManager() { }
+
+    private static void HidePointTextEffect() { }
+
+    private static void EquipStoredBait() { }
+
+    private static void HideNewZoneMark(int zone) { }
+
+    private static IReadOnlyList<string?> VisitorHeadPictures(int[] heads) => [];
+
+    private static IReadOnlyList<string?> StreamHairPictures() => [];
+}
