@@ -7,7 +7,7 @@ using Brinewick.Engine.UI;
 namespace Brinewick.Game;
 
 /// <summary>The HUD's day clock: its label and an icon that shakes and flushes during the day's last hour.</summary>
-public sealed class GameTimer : Component
+public sealed partial class GameTimer : Component
 {
     /// <summary>The clock label.</summary>
     public Label? text_Timer;
