@@ -16,9 +16,11 @@ public sealed partial class UIDayWorkPopup
     private const int PopularityText = 99;
     private const int HospitalText = 84;
 
-    private static readonly Vector2 WindowSize = new(620, 480);
+    private static readonly Vector2 WindowSize = new(620, 500);
     private static readonly Vector2 ChoiceSize = new(126, 116);
-    private static readonly Vector2 ChoicesOrigin = new(0, -36);
+    private static readonly Vector2 ChoicesOrigin = new(0, -10);
+    // The choices keep their places 140 apart in their own space; the group is shown larger than that.
+    private const float ChoicesScale = 1.25f;
 
     private static readonly Color TextColor = Color.FromHex("#5B4A36");
     private static readonly Color CostColor = Color.FromBytes(231, 91, 91);
@@ -43,12 +45,12 @@ public sealed partial class UIDayWorkPopup
         Picture(root.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize).color = Color.white.WithAlpha(0.55f);
         var window = Window(root.transform);
         BuildWeatherLine(popup, window);
-        popup.text_Info = Message(window, new Vector2(0, 80), new Vector2(540, 112));
+        popup.text_Info = Message(window, new Vector2(0, 92), new Vector2(540, 112));
         popup.text_Info.fontSize = 27;
         BuildPopularLine(popup, window);
         BuildChoices(popup, window);
 
-        popup.text_remainHolyDay = Text(window, "", new Vector2(0, -212), new Vector2(540, 30), 20, TextColor);
+        popup.text_remainHolyDay = Text(window, "", new Vector2(0, -224), new Vector2(540, 30), 20, TextColor);
         popup.text_remainHolyDay.overflow = TextOverflow.Shrink;
         popup.text_remainHolyDay.minFontSize = 12;
         popup.text_remainHolyDay.wrap = false;
@@ -83,7 +85,7 @@ public sealed partial class UIDayWorkPopup
     // The symbol is a child of the line, so both hide together.
     private static void BuildWeatherLine(UIDayWorkPopup popup, Transform window)
     {
-        var line = Text(window, "", new Vector2(30, 162), new Vector2(360, 44), 25, Navy);
+        var line = Text(window, "", new Vector2(30, 172), new Vector2(360, 44), 25, Navy);
         line.name = "Weather";
         line.wrap = false;
         line.overflow = TextOverflow.Shrink;
@@ -97,7 +99,7 @@ public sealed partial class UIDayWorkPopup
     private static void BuildPopularLine(UIDayWorkPopup popup, Transform window)
     {
         var line = Child(window, "PopularLine").transform;
-        line.localPosition = new Vector3(0, 10, 0);
+        line.localPosition = new Vector3(0, 22, 0);
         Picture(line, "icon/popular", new Vector2(-92, 0), new Vector2(38, 38)).raycastTarget = false;
         var caption = Text(line, Cs_Localization_UITEXT.GetGameText(PopularityText, "", "", ""), new Vector2(-10, 0),
             new Vector2(120, 34), 23, TextColor);
@@ -115,6 +117,7 @@ public sealed partial class UIDayWorkPopup
     {
         var choices = Child(window, "Choices").transform;
         choices.localPosition = new Vector3(ChoicesOrigin, 0);
+        choices.localScale = new Vector3(ChoicesScale, ChoicesScale, 1);
         (popup.g_VacationBTN, popup.text_HeartUP) = Choice(choices, "Vacation", "plain", "calendar/choice_vacation", GainColor);
         popup.g_VacationBTN.GetComponent<Button>()!.onClick += popup.SetVacation;
         (popup.g_DayPlayBTN, popup.text_HeartDown) = Choice(choices, "Open", "confirm", "calendar/choice_open", CostColor);
@@ -128,14 +131,12 @@ public sealed partial class UIDayWorkPopup
     {
         var button = Button(parent, skin, null, Vector2.Zero, ChoiceSize);
         button.name = name;
-        Picture(button.transform, icon, new Vector2(0, 20), new Vector2(64, 64)).raycastTarget = false;
-        var plate = Picture(button.transform, "ui/hud_bar", new Vector2(0, -32), new Vector2(104, 34), ImageType.Sliced);
-        plate.raycastTarget = false;
-        Picture(plate.transform, "icon/heart", new Vector2(-34, 0), new Vector2(28, 28)).raycastTarget = false;
-        var heart = Text(plate.transform, "", new Vector2(12, 0), new Vector2(64, 30), 24, heartColor);
+        Picture(button.transform, icon, new Vector2(0, 18), new Vector2(64, 64)).raycastTarget = false;
+        Picture(button.transform, "icon/heart", new Vector2(-30, -32), new Vector2(28, 28)).raycastTarget = false;
+        var heart = Text(button.transform, "", new Vector2(14, -31), new Vector2(66, 30), 25, Color.white);
         heart.wrap = false;
-        heart.outlineColor = Color.white;
-        heart.outlineWidth = 2;
+        heart.outlineColor = heartColor;
+        heart.outlineWidth = 3;
         button.gameObject.SetActive(false);
         return (button.gameObject, heart);
     }
@@ -143,7 +144,7 @@ public sealed partial class UIDayWorkPopup
     // Appears beside the choices when the heart is too low, bobbing to lead the player to the hospital.
     private static GameObject HospitalNotice(Transform window)
     {
-        var notice = Picture(window, "ui/frame_cream", new Vector2(228, -126), new Vector2(120, 112), ImageType.Sliced);
+        var notice = Picture(window, "ui/frame_cream", new Vector2(234, -122), new Vector2(120, 112), ImageType.Sliced);
         notice.name = "HospitalNotice";
         notice.raycastTarget = false;
         Picture(notice.transform, "calendar/hospital_notice", new Vector2(0, 14), new Vector2(60, 60)).raycastTarget = false;
@@ -153,7 +154,7 @@ public sealed partial class UIDayWorkPopup
         caption.overflow = TextOverflow.Shrink;
         var bob = notice.gameObject.AddComponent<TweenPosition>();
         (bob.from, bob.to, bob.duration, bob.style, bob.method) =
-            (new Vector3(228, -126, 0), new Vector3(236, -126, 0), 0.45f, TweenStyle.PingPong, EaseMethod.EaseInOut);
+            (new Vector3(234, -122, 0), new Vector3(242, -122, 0), 0.45f, TweenStyle.PingPong, EaseMethod.EaseInOut);
         notice.gameObject.SetActive(false);
         return notice.gameObject;
     }
