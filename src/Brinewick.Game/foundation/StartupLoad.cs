@@ -23,6 +23,7 @@ public static partial class StartupLoad
         new("new-player set-up", SetUpNewPlayer),
         new("day values", GameManager.LoadStoredValues),
         new("rank", UIInvestManager.LoadInvestLevel),
+        new("day review", UIDailyReview.LoadReviewState),
         new("staff-room repair", RepairStaffRoom),
     ];
 
