@@ -77,9 +77,17 @@ public sealed class BGM_Sound : Singleton<BGM_Sound>
     /// <summary>Stops the music.</summary>
     public void SOUNDPLAY_BGM_STOP() => _audioSource?.Stop();
 
-    /// <summary>Switches the music on.</summary>
+    /// <summary>Switches the music on, with the ambient loop of the fishing zone on show, if any.</summary>
     public void SOUNDBGM_ON()
     {
+        var ambient = UIManager._incetance?._currentView switch
+        {
+            UIManager.CURRENT_VIEW.FISING_LAKE or UIManager.CURRENT_VIEW.FISHING_OCEAN => 0,
+            UIManager.CURRENT_VIEW.FISHING_DEEPSEA => 1,
+            _ => -1,
+        };
+        if (ambient >= 0)
+            ShowAmbient(ambient);
         if (_audioSource is not null)
             _audioSource.enabled = true;
     }

@@ -26,11 +26,15 @@ public sealed partial class PopupManager
         var root = new GameObject(nameof(PopupManager));
         root.AddComponent<Canvas>().sortingOrder = SortingOrder;
         var manager = root.AddComponent<PopupManager>();
-        manager.g_UiPopup = BuildQuitPopup(root.transform, manager);
+        manager.g_UiPopup = BuildQuitPopup(root.transform, manager.HidePopup);
         return manager;
     }
 
-    private static GameObject BuildQuitPopup(Transform root, PopupManager manager)
+    /// <summary>
+    /// Builds the hidden quit popup under <paramref name="root"/>: OK quits when the popup asks to, Cancel and
+    /// the close mark run <paramref name="close"/>. Enter presses OK and Escape the close mark.
+    /// </summary>
+    internal static GameObject BuildQuitPopup(Transform root, Action close)
     {
         var (popup, window) = Popup(root, "QuitPopup", depth: 0, WindowSize);
         Message(window, new Vector2(0, 30), new Vector2(480, 120)).text =
@@ -44,13 +48,13 @@ public sealed partial class PopupManager
 
         var cancel = Button(window, "cancel", Cs_Localization_UITEXT.GetGameText(TextCancel, "", "", ""),
             new Vector2(125, -95), ButtonSize);
-        cancel.onClick += manager.HidePopup;
-        var close = CloseMark(window, WindowSize);
-        close.onClick += manager.HidePopup;
+        cancel.onClick += close;
+        var mark = CloseMark(window, WindowSize);
+        mark.onClick += close;
 
         var panel = popup.GetComponent<Panel>()!;
         panel.defaultButton = ok;
-        panel.cancelButton = close;
+        panel.cancelButton = mark;
         return popup;
     }
 }

@@ -25,6 +25,8 @@ public sealed partial class SystempPopup : Component
         CUBE = 2,
     }
 
+    private static readonly string[] DefaultCurrencyPictures = ["icon/gold", "icon/pearl"];
+
     /// <summary>The live popup.</summary>
     public static SystempPopup? _systemPopup;
 
@@ -82,13 +84,23 @@ public sealed partial class SystempPopup : Component
             value.text = Utility.SetComma(amount);
     }
 
-    // Until the view manager's currency pictures exist, the art kit's names stand in for them, in the same order.
-    private static string? CurrencyPicture(CurrencyType currency) => currency switch
+    // The view manager's currency pictures, gold then pearls; without one (a popup shown on its own) the art kit's
+    // pictures of the same currencies.
+    private static string? CurrencyPicture(CurrencyType currency)
     {
-        CurrencyType.GOLD => "icon/gold",
-        CurrencyType.JEWEL => "icon/pearl",
-        _ => null,
-    };
+        var index = currency switch
+        {
+            CurrencyType.GOLD => 0,
+            CurrencyType.JEWEL => 1,
+            _ => -1,
+        };
+        if (index < 0)
+            return null;
+        var pictures = UIManager._incetance?.sprite_Currency;
+        return pictures is not null && index < pictures.Length && pictures[index] is { } picture
+            ? picture
+            : DefaultCurrencyPictures[index];
+    }
 
     // The window inside the popup scales in, if it carries the tween for it.
     private static void Open(GameObject? popup)

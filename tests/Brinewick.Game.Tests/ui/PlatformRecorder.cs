@@ -1,0 +1,21 @@
+namespace Brinewick.Game.Tests.ui;
+
+/// <summary>Stands in for the platform: records the links it was asked to open and whether the game asked to quit.</summary>
+internal sealed class PlatformRecorder : IUrlOpener, IApplicationQuit, IDisposable
+{
+    public PlatformRecorder() => AppServices.Use(this, this);
+
+    public List<string> OpenedLinks { get; } = [];
+
+    public int QuitRequests { get; private set; }
+
+    public bool OpenURL(string url)
+    {
+        OpenedLinks.Add(url);
+        return true;
+    }
+
+    public void Quit() => QuitRequests++;
+
+    public void Dispose() => AppServices.Use(null, null);
+}
