@@ -6,38 +6,29 @@ namespace Brinewick.Game;
 /// <summary>
 /// Every call of the game manager into another part of the game, in one place. Owners that exist are called
 /// here; each member of an owner that is not built yet does what the game does while that part is missing (no
-/// visitors, no upgrades bought, no popup), so a day still opens, runs, closes with nobody inside, settles and
-/// advances. Whoever builds an owner replaces its members with the real calls.
+/// visitors, no upgrades bought), so a day still opens, runs, closes with nobody inside, settles and advances.
+/// Whoever builds an owner replaces its members with the real calls.
 /// </summary>
 /// <remarks>
-/// Not built yet, so left out of the calls below: the decision popup and the settlement (popup, hospital hint,
-/// rent table, booking and panel); visitors and investors (guests, the day's lists including the dropped trash
-/// and coins, the queue, the streaming event); the ticket booth; the park (show popularity values, ending the
-/// show); workers (wages, sellers, hiring reset, trash-can and promotion workers on the map); vacations (the
-/// vacation panel; the month's count is read from its stored key); facility and tank upgrades (the tank levels,
-/// so <c>InitBowl</c> waits for the zone enumeration of the tank upgrades); interiors; the story comic; the
-/// tutorial and guides; the view manager (scene fade, the hall's size, main-menu notices); the platform's
-/// screenshot saver.
+/// Not built yet, so left out of the calls below: visitors and investors (guests, the day's lists including the
+/// dropped trash and coins, the queue, the streaming event); the ticket booth; the park (show popularity values,
+/// ending the show); workers (wages, sellers, hiring reset, trash-can and promotion workers on the map);
+/// vacations (the vacation panel; the month's count is read from its stored key); facility and tank upgrades
+/// (the tank levels, so <c>InitBowl</c> waits for the zone enumeration of the tank upgrades); interiors; the
+/// story comic; the tutorial and guides; the view manager's scene fade, hall size and main-menu notices; the
+/// platform's screenshot saver.
 /// </remarks>
 public sealed partial class GameManager
 {
     private const string VacationCountKey = "HOLYDAY_COUNT";
 
-    // The view manager will hand the calendar out; until it does, the calendar is the one in the loaded scenes,
-    // looked for at most once a frame while there is none.
-    [NotCopied] private UICaldendar? _calendar;
-    private int _calendarSearchFrame = -1;
+    [NotCopied] private ScenePanel<UICaldendar> _calendar;
+    [NotCopied] private ScenePanel<UIDayWorkPopup> _decisionPopup;
+    [NotCopied] private ScenePanel<UICalculate> _settlement;
 
     private static ReadOnlySpan<int> ShowPopularValues => [20, 50, 110];
 
-    private UICaldendar? Calendar()
-    {
-        if (_calendar is { IsAlive: true } || _calendarSearchFrame == Time.frameCount)
-            return _calendar;
-        _calendarSearchFrame = Time.frameCount;
-        _calendar = FindObjectOfType<UICaldendar>(includeInactive: true);
-        return _calendar;
-    }
+    private UICaldendar? Calendar() => UIManager._incetance?._uicalendar ?? _calendar.Find();
 
     private void RefreshMonthWeather() => Calendar()?.RefreshMonthWeather();
 
@@ -45,15 +36,22 @@ public sealed partial class GameManager
 
     private GameObject?[] MiniWeatherIcons() => Calendar()?.g_MiniWeatherIcon ?? [];
 
-    private static void ShowDecisionPopup(int calendarDay) { }
+    private void ShowDecisionPopup(int calendarDay) => _decisionPopup.Find()?.SetDayWorkPopup(calendarDay);
 
-    private static void HideDecisionPopup() { }
+    private void HideDecisionPopup() => _decisionPopup.Find()?.HideDayWorkPopup();
 
-    private static void ShowHospitalNotice(bool shown) { }
+    private void ShowHospitalNotice(bool shown) => _decisionPopup.Find()?.ShowHospitalNotice(shown);
 
-    private static int DailyRent(int levelIndex) => 0;
+    private static int DailyRent(int levelIndex) => UICalculate.m_iRentPrice[levelIndex];
 
-    private static void ShowSettlement(int rent, int wages) { }
+    private void ShowSettlement(int rent, int wages)
+    {
+        if (_settlement.Find() is not { } settlement)
+            return;
+        settlement.iRentPrice = rent;
+        settlement.iWorkerPay = wages;
+        settlement.ShowCalculate();
+    }
 
     private static bool VisitorsOfTheDayLeft() => false;
 
@@ -127,4 +125,21 @@ public sealed partial class GameManager
     private static void SizeMainContent(Vector2 size, bool scrolls) { }
 
     private static (bool Saved, string Message) SaveScreenshot() => (false, "no screenshot saver on this platform");
+
+    // A panel the view manager does not hand out yet: the one in the loaded scenes, looked for at most once a
+    // frame while there is none, since some are asked for every frame.
+    private struct ScenePanel<T> where T : Component
+    {
+        private T? _found;
+        private int _searchedInFrame;
+
+        public T? Find()
+        {
+            if (_found is { IsAlive: true } || _searchedInFrame == Time.frameCount + 1)
+                return _found;
+            _searchedInFrame = Time.frameCount + 1;
+            _found = FindObjectOfType<T>(includeInactive: true);
+            return _found;
+        }
+    }
 }
