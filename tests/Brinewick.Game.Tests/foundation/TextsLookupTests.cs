@@ -89,7 +89,7 @@ public sealed class TextsLookupTests : IDisposable
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    // Every wording the design quotes, with the values placed where the design places them.
+    // The fixed English and Korean wordings, with the values placed where the game places them.
     public static TheoryData<string, int, string, string, string> QuotedWording => new()
     {
         { "English", 4, "1", "", "Remaining resets : 1" },
