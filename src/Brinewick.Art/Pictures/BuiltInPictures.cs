@@ -12,5 +12,6 @@ internal static class BuiltInPictures
         CalendarPictures.Register,
         SettlementPictures.Register,
         DayLoopPictures.Register,
+        ViewPictures.Register,
     ];
 }
