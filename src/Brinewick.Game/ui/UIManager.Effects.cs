@@ -70,7 +70,7 @@ public sealed partial class UIManager
     {
         yield return StreamFirstWait;
         var faces = VisitorHeadPictures(StreamFaceHeads);
-        var hairs = StreamHairPictures();
+        IReadOnlyList<string?> hairs = _uiDailyReview?.sprite_Hair ?? [];
         foreach (var viewer in _streamingChar)
         {
             viewer.gameObject.SetActive(false);

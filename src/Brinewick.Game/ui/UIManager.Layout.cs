@@ -9,20 +9,29 @@ namespace Brinewick.Game;
 
 public sealed partial class UIManager
 {
-    // Drawing depths inside the game canvas: the strip's views, then what floats over them, then the fade, which
-    // stays under the calendar and the popups.
+    // Drawing depths inside the game canvas: the strip's views, then what floats over them, all under the day
+    // loop's touch blocker; the fade covers everything but the calendar and the popups.
     public const int HallDepth = 0;
-    public const int SideViewDepth = 10;
-    public const int ZoneViewDepth = 20;
-    public const int AudienceDepth = 40;
-    public const int NavigationDepth = 60;
+    public const int SideViewDepth = 2;
+    public const int ZoneViewDepth = 4;
+    public const int AudienceDepth = 6;
+    public const int NavigationDepth = 10;
     public const int FadeDepth = 250;
 
-    // Each view is wider than the screen, so a slide never shows a gap between neighbours.
-    private static readonly Vector2 ViewSize = new(1600, 720);
+    // A view's picture fills the screen; its colour reaches a little further, so a slide shows no gap between the
+    // park and the hall, which sit further apart than a screen.
+    private static readonly Vector2 ViewSize = new(1280, 720);
+    private static readonly Vector2 ViewBaseSize = new(1600, 720);
 
-    // The hall runs from the lake section's left edge to the ocean section's right edge.
-    private static readonly Vector2 HallSize = new(ViewSize.X - AquariumOceanX, 720);
+    // The hall is three pictures side by side, from the lake section's left edge to the deep-sea tank's end wall.
+    private static readonly (string Picture, float Left, float Width)[] HallTiles =
+    [
+        ("view/aquarium_hall", -640, 1280),
+        ("view/aquarium_hall_2", 640, 1280),
+        ("view/aquarium_hall_3", 1920, 640),
+    ];
+    private static readonly Vector2 HallSize = new(3200, 720);
+    private const float HallLeft = -640;
 
     private static readonly Vector2 NavButtonSize = new(96, 96);
     private const float NavX = 640 - 70;
@@ -42,7 +51,7 @@ public sealed partial class UIManager
     private static readonly int[] ViewerTalkTexts = [172, 174, 184, 192];
 
     // While a view's picture is missing its place is filled with a colour of its own, so the strip still reads.
-    private static readonly Color HallColor = Color.FromHex("#1F7FB5");
+    private static readonly Color HallColor = Color.FromHex("#9AD6E2");
     private static readonly Color ParkColor = Color.FromHex("#7CC96B");
     private static readonly Color FishingParkColor = Color.FromHex("#6FD3E8");
     private static readonly Color[] ZoneColors =
@@ -94,21 +103,22 @@ public sealed partial class UIManager
     // The hall's scroll view stays off until the game manager opens more zones and sizes its content.
     private static void BuildHall(UIManager manager, Transform strip)
     {
-        var hallCentre = new Vector2(-AquariumOceanX / 2, 0);
-        var scroll = Node(strip, "MainGameScroll", hallCentre).AddComponent<ScrollView>();
+        var scroll = Node(strip, "MainGameScroll", new Vector2(HallLeft + HallSize.X / 2, 0)).AddComponent<ScrollView>();
         (scroll.size, scroll.horizontal, scroll.vertical) = (HallSize, true, false);
         var content = Node(scroll.transform, "MainGameContent", Vector2.Zero);
         scroll.content = content.transform;
         scroll.contentSize = HallSize;
         scroll.enabled = false;
-        Backdrop(content.transform, "view/aquarium_hall", HallSize / 2 * new Vector2(1, -1), HallSize, HallColor);
+        Picture(content.transform, "HallBase", "ui/white", new Vector2(HallSize.X / 2, -HallSize.Y / 2), HallSize).color = HallColor;
+        foreach (var (picture, left, width) in HallTiles)
+            Backdrop(content.transform, picture, new Vector2(left - HallLeft + width / 2, -HallSize.Y / 2), new Vector2(width, HallSize.Y));
         (manager._mainGameScrollRect, manager.rect_MainGameContent) = (scroll, content.transform);
     }
 
     private static GameObject BuildPark(Transform strip)
     {
         var park = SideView(strip, "Panel_AcuaPark", -ParkX, SideViewDepth);
-        Backdrop(park.transform, "view/park", Vector2.Zero, ViewSize, ParkColor);
+        ViewBackdrop(park.transform, "view/park", ParkColor);
         park.SetActive(false);
         return park;
     }
@@ -116,7 +126,7 @@ public sealed partial class UIManager
     private static GameObject BuildFishingPark(UIManager manager, Transform strip)
     {
         var fishingPark = SideView(strip, "Panel_FishingPark", -FishingParkX, SideViewDepth);
-        Backdrop(fishingPark.transform, "view/fishing_park", Vector2.Zero, ViewSize, FishingParkColor);
+        ViewBackdrop(fishingPark.transform, "view/fishing_park", FishingParkColor);
         for (var zone = LakeZone; zone <= DeepSeaZone; zone++)
             ZoneCard(manager, fishingPark.transform, zone);
         fishingPark.SetActive(false);
@@ -126,7 +136,7 @@ public sealed partial class UIManager
     private static GameObject BuildZone(Transform strip, int index, string picture)
     {
         var zone = SideView(strip, $"FishingZone{index + 1}", -FishingParkX, ZoneViewDepth);
-        Backdrop(zone.transform, picture, Vector2.Zero, ViewSize, ZoneColors[index]);
+        ViewBackdrop(zone.transform, picture, ZoneColors[index]);
         zone.SetActive(false);
         return zone;
     }
@@ -138,8 +148,9 @@ public sealed partial class UIManager
         var frame = Picture(fishingPark, $"Zone{zone}", "ui/frame_cream", at, ZoneCardSize, ImageType.Sliced);
         var button = frame.gameObject.AddComponent<Button>();
         button.onClick += () => manager.GotoTheOcean(zone);
-        Backdrop(frame.transform, ZonePictures[zone - 1], Vector2.Zero, ZonePictureSize, ZoneColors[zone - 1])
-            .raycastTarget = false;
+        var thumbnail = Picture(frame.transform, "Picture", "ui/white", Vector2.Zero, ZonePictureSize);
+        (thumbnail.color, thumbnail.raycastTarget) = (ZoneColors[zone - 1], false);
+        Backdrop(thumbnail.transform, ZonePictures[zone - 1], Vector2.Zero, ZonePictureSize)?.raycastTarget = false;
 
         var card = frame.gameObject.AddComponent<FishingZoneButton>();
         card.iZone = zone;
@@ -196,7 +207,7 @@ public sealed partial class UIManager
     {
         var node = Node(parent, $"Viewer{index + 1}", FirstViewer + new Vector2(index * ViewerGap, 0));
         var viewer = node.AddComponent<UIStreamIngChar>();
-        var bubble = Picture(node.transform, "Bubble", "calendar/bubble", new Vector2(20, 0), ViewerBubbleSize,
+        var bubble = Picture(node.transform, "Bubble", "review/bubble", new Vector2(20, 0), ViewerBubbleSize,
             ImageType.Sliced);
         bubble.raycastTarget = false;
         viewer.text_Talk = Text(bubble.transform, Cs_Localization_UITEXT.GetGameText(talkText, "", "", ""),
@@ -232,14 +243,18 @@ public sealed partial class UIManager
         return view;
     }
 
-    /// <summary>A view's picture, or its colour while the art kit has no such picture.</summary>
-    private static Image Backdrop(Transform parent, string picture, Vector2 position, Vector2 size, Color fallback)
+    // The colour is the view's hit area for dragging the strip, and what shows while the picture is missing.
+    private static void ViewBackdrop(Transform view, string picture, Color color)
+    {
+        Picture(view, "Base", "ui/white", Vector2.Zero, ViewBaseSize).color = color;
+        Backdrop(view, picture, Vector2.Zero, ViewSize);
+    }
+
+    /// <summary>The picture, when the art kit has it; an unknown name adds nothing rather than a warning each build.</summary>
+    private static Image? Backdrop(Transform parent, string picture, Vector2 position, Vector2 size)
     {
         var known = GameRuntime.Current is { } runtime && CanvasSystem.For(runtime).pictures.TryGet(picture, out _);
-        var image = Picture(parent, picture, known ? picture : "ui/white", position, size);
-        if (!known)
-            image.color = fallback;
-        return image;
+        return known ? Picture(parent, picture, picture, position, size) : null;
     }
 
     private static Image Picture(Transform parent, string name, string? picture, Vector2 position, Vector2 size,

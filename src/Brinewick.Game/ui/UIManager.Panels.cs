@@ -13,6 +13,15 @@ public sealed partial class UIManager
     /// <summary>The calendar panel.</summary>
     public UICaldendar? _uicalendar;
 
+    /// <summary>The day's settlement, with the review page.</summary>
+    public UICalculate? _uiCalculate;
+
+    /// <summary>The settlement's review page.</summary>
+    public UIDailyReview? _uiDailyReview;
+
+    /// <summary>The day's decision popup.</summary>
+    public UIDayWorkPopup? _uiDayWorkPopup;
+
     /// <summary>The investors' panel.</summary>
     public UIInvestManager? _uiInvestManager;
 }

@@ -4,13 +4,12 @@ namespace Brinewick.Game;
 /// Every call of the view manager into a part of the game that is not built yet, in one place. Each member does
 /// what the game does while that part is missing, so the views still work: no opening comic, no tutorial or
 /// guide (their stored flags are read and written all the same), no collection, furniture, tank or decoration
-/// marks, no fishing manager (no cast ever runs, nothing of it to show or hide), no investors' new-zone marks
-/// and no visitor or review pictures for the streaming audience. Whoever builds the owner replaces its members
+/// marks, no fishing manager (no cast ever runs, nothing of it to show or hide), no investors' new-zone marks,
+/// and the streaming audience wears the review page's faces. Whoever builds the owner replaces its members
 /// with the real calls:
 /// the story comic (<c>UIToonManager</c>); the tutorial and the guides (<c>UITutorialManager</c>,
 /// <c>UIGuideManager</c>); the collection book, the furniture list and the tank panel; the fishing manager and the
-/// bait list; the investors' panel; the visitors' heads (<c>HumanManager</c>) and the review's hairs
-/// (<c>UIDailyReview</c>).
+/// bait list; the investors' panel; the visitors' heads (<c>HumanManager</c>).
 /// </summary>
 public sealed partial class UIManager
 {
@@ -56,7 +55,7 @@ public sealed partial class UIManager
 
     private static void HideNewZoneMark(int zone) { }
 
-    private static IReadOnlyList<string?> VisitorHeadPictures(int[] heads) => [];
-
-    private static IReadOnlyList<string?> StreamHairPictures() => [];
+    // The review page's stand-in faces, under the visitor head numbers, until the visitors' own heads exist.
+    private static IReadOnlyList<string?> VisitorHeadPictures(int[] heads) =>
+        [.. heads.Select(head => UIDailyReview.ReviewFacePrefix + head)];
 }

@@ -1,0 +1,122 @@
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Diagnostics;
+using Brinewick.Engine.Scenes;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// The game scene "Game": one canvas holding the view strip with its navigation, the HUD, the day loop, the
+/// calendar, the day's popups and the settlement, each put together by its own builder in the order of
+/// <see cref="Steps"/>. The view manager's panel directory is filled as the parts are made.
+/// </summary>
+public sealed class GameScene
+{
+    /// <summary>The name the scene is registered and loaded under.</summary>
+    public const string SceneName = "Game";
+
+    /// <summary>The HUD draws over the views and their navigation, under the day loop's touch blocker and the popups.</summary>
+    public const int HudDepth = 20;
+
+    /// <summary>One part of the scene: a name for the log and the builder that adds the part.</summary>
+    public sealed record Step(string Name, Action<GameScene> Build);
+
+    /// <summary>
+    /// Every part, in building order. The views come first, so the view manager is there for every later part;
+    /// the HUD before the day loop, which takes its labels; the calendar before the decision popup, which shows
+    /// its weather. A part that is built later adds one line here, at its place in the order.
+    /// </summary>
+    public static readonly IReadOnlyList<Step> Steps =
+    [
+        new("sounds, music, toast and the popup keys", KeepRunWideServices),
+        new("views and navigation", scene => scene.views = UIManager.Create(scene.canvas)),
+        new("HUD", BuildHud),
+        new("day loop", BuildDayLoop),
+        new("calendar", scene => scene.views!._uicalendar = UICaldendar.Create(scene.canvas)),
+        new("decision popup", BuildDecisionPopup),
+        new("settlement", BuildSettlement),
+        new("system popup", scene => SystempPopup.Create(scene.canvas)),
+    ];
+
+    private GameScene(Transform canvas) => this.canvas = canvas;
+
+    /// <summary>The root of the scene's canvas, where every part is built.</summary>
+    public Transform canvas { get; }
+
+    /// <summary>The view manager, once its step ran.</summary>
+    public UIManager? views { get; private set; }
+
+    /// <summary>The HUD, once its step ran.</summary>
+    public CommonInfo? hud { get; private set; }
+
+    /// <summary>Registers the scene "Game" with <paramref name="scenes"/>; load it with <see cref="SceneDirector.LoadScene"/>.</summary>
+    public static void Register(SceneDirector scenes)
+    {
+        ArgumentNullException.ThrowIfNull(scenes);
+        scenes.Register(SceneName, _ => Build());
+    }
+
+    /// <summary>
+    /// Builds the scene's objects in the active scene, step by step. A step that throws is logged and the next
+    /// one still runs, so one broken part does not leave the player an empty screen.
+    /// </summary>
+    public static GameScene Build()
+    {
+        var root = new GameObject(SceneName);
+        root.AddComponent<Canvas>();
+        var scene = new GameScene(root.transform);
+        foreach (var step in Steps)
+            scene.Run(step);
+        return scene;
+    }
+
+    private void Run(Step step)
+    {
+        try
+        {
+            step.Build(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Game scene step '{step.Name}' failed: {exception}");
+        }
+    }
+
+    // The title scene makes these and keeps them for the run; a game started straight into this scene makes its own.
+    private static void KeepRunWideServices(GameScene scene)
+    {
+        if (Sound_EffectManager._incetance is null)
+            Component.DontDestroyOnLoad(Sound_EffectManager.Create().gameObject);
+        _ = BGM_Sound.Instance;
+        _ = PopupManager.Instance;
+        if (GlobalToast_UGUI._incetance is null)
+            GlobalToast_UGUI.Create();
+    }
+
+    private static void BuildHud(GameScene scene)
+    {
+        var layer = new GameObject("HUD");
+        layer.transform.SetParent(scene.canvas, worldPositionStays: false);
+        layer.AddComponent<Panel>().depth = HudDepth;
+        scene.hud = CommonInfo.Create(layer.transform);
+        scene.views!._commonInfo = scene.hud;
+    }
+
+    private static void BuildDayLoop(GameScene scene)
+    {
+        var node = new GameObject(nameof(GameManager));
+        node.transform.SetParent(scene.canvas, worldPositionStays: false);
+        var manager = node.AddComponent<GameManager>();
+        scene.hud?.HandAquariumLabelsTo(manager);
+    }
+
+    private static void BuildDecisionPopup(GameScene scene) =>
+        scene.views!._uiDayWorkPopup = UIDayWorkPopup.Create(scene.canvas, scene.views._uicalendar);
+
+    private static void BuildSettlement(GameScene scene)
+    {
+        var settlement = UICalculate.Create(scene.canvas, scene.hud);
+        scene.views!._uiCalculate = settlement;
+        scene.views._uiDailyReview = settlement._uiDailyReview;
+    }
+}
