@@ -8,7 +8,7 @@ namespace Brinewick.Game;
 
 /// <summary>
 /// Gallery scenes of the calendar page: a first visit with its guide, a mid-month day with a day's detail open,
-/// the year's last day, and a month whose stored weather was damaged and is rolled again.
+/// and the year's last day.
 /// </summary>
 internal sealed class CalendarGalleryScenes : IGallerySceneSource
 {
@@ -21,34 +21,20 @@ internal sealed class CalendarGalleryScenes : IGallerySceneSource
         gallery.Add("Calendar/First visit", stage => Build(stage, playDay: 1, guideSeen: false, detailDay: 0));
         gallery.Add("Calendar/Mid-month with detail", stage => Build(stage, playDay: 2 * 29 + 17, guideSeen: true, detailDay: 20));
         gallery.Add("Calendar/Last day of the year", stage => Build(stage, playDay: 12 * 29, guideSeen: true, detailDay: 28));
-        gallery.Add("Calendar/Damaged weather rolled again", BuildDamaged);
     }
 
     private static void Build(Transform stage, int playDay, bool guideSeen, int detailDay)
     {
-        var calendar = Open(stage, playDay, guideSeen, before: null);
+        var calendar = Open(stage, playDay, guideSeen);
         if (detailDay > 0)
             calendar.ShowDetailInfo(detailDay);
     }
 
-    private static void BuildDamaged(Transform stage)
-    {
-        const int PlayDay = 4 * 29 + 3;
-        const string Damaged = "1,2,x,7";
-        var monthIndex = UICaldendar.GetCalendarMonthIndex(PlayDay);
-        var calendar = Open(stage, PlayDay, guideSeen: true,
-            before: () => LocalCalendarData.SetMonthWeatherString(monthIndex, Damaged));
-        AddLabel(stage, $"Stored \"{Damaged}\", now \"{LocalCalendarData.GetMonthWeatherString(monthIndex)}\"",
-            new Vector2(0, -300), new Vector2(940, 30), 18, Navy);
-        calendar.ShowDetailInfo(3);
-    }
-
-    private static UICaldendar Open(Transform stage, int playDay, bool guideSeen, Action? before)
+    private static UICaldendar Open(Transform stage, int playDay, bool guideSeen)
     {
         stage.gameObject.AddComponent<CalendarGallerySandbox>().Enter(playDay, rank: 1);
         Global.CALENDER_GUIDE = guideSeen ? 1 : 0;
         GameRandom.InitState(playDay);
-        before?.Invoke();
 
         var screen = AddNode(stage, "Screen", new Vector2(0, 40));
         screen.transform.localScale = new Vector3(PageScale, PageScale, 1);
