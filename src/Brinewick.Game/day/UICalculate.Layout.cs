@@ -21,6 +21,7 @@ public sealed partial class UICalculate
     private const int NetProfitText = 56;
     private const int OkText = 58;
 
+    private const float OkCaptionSize = 32;
     private const float BackdropAlpha = 0.55f;
     private const float OpenSeconds = 0.15f;
     private const float OpenFromScale = 0.9f;
@@ -54,7 +55,7 @@ public sealed partial class UICalculate
     /// button, over a dimmed backdrop. <paramref name="wallet"/> is the HUD the net profit is booked into; without
     /// one the settlement looks for it when it books. Enter and Escape press the confirm button.
     /// </summary>
-    public static UICalculate Build(Transform parent, CommonInfo? wallet)
+    public static UICalculate Create(Transform parent, CommonInfo? wallet)
     {
         var root = Child(parent, nameof(UICalculate));
         var settlement = root.AddComponent<UICalculate>();
@@ -78,6 +79,7 @@ public sealed partial class UICalculate
         };
 
         var ok = Button(window, "confirm", GameText(OkText), OkButtonCentre, OkButtonSize);
+        ok.GetComponentInChildren<Label>(includeInactive: true)!.fontSize = OkCaptionSize;
         ok.onClick += settlement.HideCalculate;
         lines.Add(ok.gameObject);
         panel.defaultButton = ok;
@@ -174,7 +176,7 @@ public sealed partial class UICalculate
         settlement.text_GoodCount = Count(strip.transform, "review/good", RowWidth / 2 - 150);
         settlement.text_BadCount = Count(strip.transform, "review/bad", RowWidth / 2 - 62);
 
-        settlement._uiDailyReview = UIDailyReview.Build(line.transform, ReviewCentre);
+        settlement._uiDailyReview = UIDailyReview.Create(line.transform, ReviewCentre);
         return line;
     }
 

@@ -28,7 +28,7 @@ public sealed partial class UIDailyReview
     /// under a smiling mark with their count, the bad ones under a frowning mark, each review a face with its hair
     /// and a speech bubble. Every face starts hidden.
     /// </summary>
-    public static UIDailyReview Build(Transform parent, Vector2 centre)
+    public static UIDailyReview Create(Transform parent, Vector2 centre)
     {
         var card = Picture(parent, "ui/frame_cream", centre, CardSize, ImageType.Sliced);
         card.name = nameof(UIDailyReview);
