@@ -78,6 +78,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _fonts = new FontFaces(_assets.Fonts, _pictures.GlyphSpace);
         _renderer = new DrawListRenderer(GraphicsDevice, _pictures, _fonts);
         _audio = DesktopAudioDevice.Open(_assets.Clips);
+        Brinewick.Game.AppServices.Use(new Brinewick.Game.ShellUrlOpener(), new WindowQuit(this));
         _session = _startSession(new HostServices(_audio, new FontTextMeasurer(_fonts)));
         _pointerWatch = SdlPointerWatch.TryStart();
         if (_pointerWatch is null)
