@@ -1,0 +1,9 @@
+using Brinewick.Game;
+
+namespace Brinewick.Desktop.Hosting;
+
+/// <summary>The game's quit on the desktop: the window closes once the frame in progress is over.</summary>
+internal sealed class WindowQuit(Microsoft.Xna.Framework.Game window) : IApplicationQuit
+{
+    public void Quit() => window.Exit();
+}
