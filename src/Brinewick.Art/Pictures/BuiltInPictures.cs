@@ -13,5 +13,6 @@ internal static class BuiltInPictures
         SettlementPictures.Register,
         DayLoopPictures.Register,
         ViewPictures.Register,
+        Fish.FishPictures.Register,
     ];
 }

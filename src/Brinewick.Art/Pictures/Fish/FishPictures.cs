@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Brinewick.Art.Pictures.Fish;
+
+/// <summary>
+/// Three pictures per species, named by its fish index: "fish/&lt;id&gt;" (at rest), "fish/&lt;id&gt;_swim" (tail
+/// flicked, same size and placement, to alternate with the first) and "fish/&lt;id&gt;_silhouette" (a flat dark shape
+/// for species not yet discovered). Every fish faces left.
+/// </summary>
+internal static class FishPictures
+{
+    private const float Pad = 3f;
+    private const float GlowPad = 7f;
+
+    private static readonly SKColor SilhouetteFill = SKColor.Parse("#22344F");
+    private static readonly SKColor SilhouetteRim = SKColor.Parse("#7D9CC0");
+
+    public static void Register(PictureRegistry r)
+    {
+        foreach (var look in FishLooks.All)
+        {
+            var frame = Frame(look);
+            var width = (int)MathF.Ceiling(frame.Width);
+            var height = (int)MathF.Ceiling(frame.Height);
+            r.Add($"fish/{look.Id}", width, height, c => Draw(c, look, frame, 0));
+            r.Add($"fish/{look.Id}_swim", width, height, c => Draw(c, look, frame, 1));
+            r.Add($"fish/{look.Id}_silhouette", width, height, c => Silhouette(c, look, frame));
+        }
+    }
+
+    /// <summary>The picture's rectangle in the creature's own coordinates: both swim frames with room for outline and glow.</summary>
+    private static SKRect Frame(FishLook look)
+    {
+        var bounds = CreatureArt.Bounds(look, 0);
+        bounds.Union(CreatureArt.Bounds(look, 1));
+        var pad = look.Glows ? GlowPad : Pad;
+        bounds.Inflate(pad, pad);
+        return bounds;
+    }
+
+    private static void Draw(SKCanvas c, FishLook look, SKRect frame, float swing)
+    {
+        c.Translate(-frame.Left, -frame.Top);
+        CreatureArt.Paint(c, look, swing, glow: true);
+    }
+
+    // The creature is painted once off to the side, then stamped flat: first in a pale colour nudged round in a
+    // small ring, which leaves a rim, then in the dark fill on top. The shape reads on light panels and dark water alike.
+    private static void Silhouette(SKCanvas c, FishLook look, SKRect frame)
+    {
+        var width = (int)MathF.Ceiling(frame.Width);
+        var height = (int)MathF.Ceiling(frame.Height);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Translate(-frame.Left, -frame.Top);
+        CreatureArt.Paint(surface.Canvas, look, 0, glow: false);
+        using var shape = surface.Snapshot();
+
+        using (var rim = new SKPaint { ColorFilter = Flatten(SilhouetteRim, 0.9f) })
+        {
+            foreach (var (dx, dy) in RimOffsets)
+                c.DrawImage(shape, dx, dy, rim);
+        }
+        using var fill = new SKPaint { ColorFilter = Flatten(SilhouetteFill, 1f) };
+        c.DrawImage(shape, 0, 0, fill);
+    }
+
+    private static readonly (float X, float Y)[] RimOffsets =
+        [(-1.5f, 0), (1.5f, 0), (0, -1.5f), (0, 1.5f), (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f)];
+
+    // Every pixel becomes the given colour; see-through parts are made bolder so fins and jellies still show.
+    private static SKColorFilter Flatten(SKColor color, float strength) => SKColorFilter.CreateColorMatrix(
+    [
+        0, 0, 0, 0, color.Red / 255f,
+        0, 0, 0, 0, color.Green / 255f,
+        0, 0, 0, 0, color.Blue / 255f,
+        0, 0, 0, 1.8f * strength, 0,
+    ]);
+}
