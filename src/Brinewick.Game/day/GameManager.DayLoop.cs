@@ -348,11 +348,15 @@ public sealed partial class GameManager
         text_DayAlert.transform.parent?.parent?.gameObject.SetActive(true);
     }
 
+    // The second hide catches a button shown again in the moment of opening, but a day that has already passed
+    // (investors gone, a short hospital stay) has shown the button for the next day, which must stay.
     private IEnumerator dayOpenButton()
     {
+        var openedDay = m_iPlayDay;
         g_DayOpenButton01?.SetActive(false);
         yield return OpenButtonHideWait;
-        g_DayOpenButton01?.SetActive(false);
+        if (m_iPlayDay == openedDay)
+            g_DayOpenButton01?.SetActive(false);
     }
 
     // Space is the open-day button's key: it works while a press on the button would reach it, so not while the

@@ -108,6 +108,9 @@ public sealed class GameManagerDayTests
         Assert.Equal(opens, rig.Manager.bDayOpenState);
         Assert.Equal(opens ? calendarDay : calendarDay + 1, GameManager.m_iPlayDay);
         Assert.Equal(GameManager.m_iPlayDay, GameManager.PLAY_DAY);
+        // The day that passed at once has shown the button for the next day, and it stays up.
+        rig.Host.RunSeconds(1f);
+        Assert.Equal(!opens, rig.Manager.g_DayOpenButton01!.activeSelf);
     }
 
     [Theory]

@@ -1,0 +1,75 @@
+using System.Globalization;
+
+namespace Brinewick.Game;
+
+public sealed partial class Autoplay
+{
+    /// <summary>What the player did with a day.</summary>
+    public enum AutoplayChoice
+    {
+        Opened,
+        Vacation,
+        Investors,
+    }
+
+    // One day as the player saw it: what it was when it began, and the most visitors its settlement counted.
+    private sealed class AutoplayDay(int day, WeatherType weather, long goldBefore)
+    {
+        public int Day { get; } = day;
+        public WeatherType Weather { get; } = weather;
+        public long GoldBefore { get; } = goldBefore;
+        public AutoplayChoice choice { get; set; }
+        public int Visitors { get; private set; }
+
+        // The settlement starts its count again from zero when it settles, so the day's count is the highest seen.
+        public void NoteVisitors(int count) => Visitors = Math.Max(Visitors, count);
+    }
+
+    // The totals of the run, and the one formatting of its lines, so every run prints alike.
+    private sealed class AutoplayTally
+    {
+        private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+        private readonly int[] _choices = new int[Enum.GetValues<AutoplayChoice>().Length];
+        private long? _goldAtStart;
+        private long _visitors;
+
+        public int Days { get; private set; }
+
+        public void Begin(AutoplayDay day) => _goldAtStart ??= day.GoldBefore;
+
+        public string Add(AutoplayDay day, int heart, long gold)
+        {
+            Days++;
+            _visitors += day.Visitors;
+            _choices[(int)day.choice]++;
+            var net = gold - day.GoldBefore;
+            return string.Create(Invariant,
+                $"day {day.Day,5}  {WeatherName(day.Weather),-6}  {ChoiceName(day.choice),-9}  heart {heart,4}  gold {gold,14:N0}  visitors {day.Visitors,4}  net {Signed(net),12}");
+        }
+
+        public string Summary(int heart, long gold, string? stopReason)
+        {
+            var start = _goldAtStart ?? gold;
+            var text = string.Create(Invariant,
+                $"autoplay: {Days} days ({_choices[(int)AutoplayChoice.Opened]} opened, {_choices[(int)AutoplayChoice.Vacation]} vacations, {_choices[(int)AutoplayChoice.Investors]} investment days), {_visitors:N0} visitors, gold {start:N0} -> {gold:N0} (net {Signed(gold - start)}), heart {heart}");
+            return stopReason is null ? text : text + "; stopped: " + stopReason;
+        }
+
+        private static string Signed(long value) => value.ToString("+#,0;-#,0;0", Invariant);
+
+        private static string WeatherName(WeatherType weather) => weather switch
+        {
+            WeatherType.Sunny => "sunny",
+            WeatherType.Cloudy => "cloudy",
+            _ => "-",
+        };
+
+        private static string ChoiceName(AutoplayChoice choice) => choice switch
+        {
+            AutoplayChoice.Opened => "opened",
+            AutoplayChoice.Vacation => "vacation",
+            _ => "investors",
+        };
+    }
+}

@@ -1,0 +1,177 @@
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Hosting;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// A scripted player for headless runs: it plays the loaded game scene day after day through the same button
+/// handlers a player presses — the open-day button, the decision popup's open or vacation choice, the
+/// settlement's confirm — and reports every day as it ends.
+/// </summary>
+/// <remarks>
+/// It opens whenever the heart pays for the day, and rests when it does not. On days where a vacation costs
+/// nothing (weekends, holidays, investment days) it also rests while the heart is below
+/// <see cref="RestingHeart"/>, keeping enough for the weekdays ahead, where vacations are counted and can run out.
+/// </remarks>
+public sealed partial class Autoplay : Component
+{
+    /// <summary>The heart below which a free vacation is taken rather than opening.</summary>
+    public const int RestingHeart = 120;
+
+    // Real seconds the player allows for one day before it gives up: the longest open day (85 s at the top rank)
+    // with room for closing, the settlement and the frames between days.
+    private const float LongestDaySeconds = 120f;
+
+    /// <summary>How many days to play before finishing.</summary>
+    public int m_iDaysToPlay;
+
+    /// <summary>Raised with each day's line as the day ends (after its settlement is confirmed).</summary>
+    public event Action<string>? dayPlayed;
+
+    [NotCopied] private AutoplayDay? _today;
+    [NotCopied] private readonly AutoplayTally _tally = new();
+
+    // The panels of the scene being played, looked up again only when a new game manager appears.
+    [NotCopied] private GameManager? _scene;
+    [NotCopied] private UIDayWorkPopup? _popup;
+    [NotCopied] private UICalculate? _settlement;
+
+    /// <summary>Whether every day was played or the player had to stop.</summary>
+    public bool IsFinished { get; private set; }
+
+    /// <summary>Why the player stopped before its last day; <c>null</c> while it plays or once all days are played.</summary>
+    public string? stopReason { get; private set; }
+
+    /// <summary>Days played so far.</summary>
+    public int DaysPlayed => _tally.Days;
+
+    /// <summary>Makes a player of <paramref name="days"/> days on a root object that survives scene loads.</summary>
+    public static Autoplay Create(int days)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(days);
+        var root = new GameObject(nameof(Autoplay));
+        DontDestroyOnLoad(root);
+        var player = root.AddComponent<Autoplay>();
+        player.m_iDaysToPlay = days;
+        return player;
+    }
+
+    /// <summary>
+    /// Plays <paramref name="days"/> days of the scene <paramref name="host"/> is about to load or has loaded,
+    /// stepping it frame by frame, and returns the player with its summary; each day's line goes to
+    /// <paramref name="onDay"/> as it ends.
+    /// </summary>
+    public static Autoplay Play(HeadlessHost host, int days, Action<string>? onDay = null)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var player = Create(days);
+        if (onDay is not null)
+            player.dayPlayed += onDay;
+        var frameBudget = (int)Math.Min(int.MaxValue, (long)Math.Ceiling(days * LongestDaySeconds / host.FrameSeconds) + 1000);
+        if (!host.RunUntil(() => player.IsFinished, frameBudget))
+            player.Stop($"day {GameManager.m_iPlayDay}: the days did not end within {frameBudget:N0} frames");
+        return player;
+    }
+
+    /// <summary>The closing line: the days played, what was done with them and how the wallet and heart ended.</summary>
+    public string Summary() => _tally.Summary(GameManager.m_iHeartValue, Global.GetMyGold(), stopReason);
+
+    protected override void Update()
+    {
+        if (IsFinished || GameManager._incetance is not { } manager)
+            return;
+        if (manager != _scene)
+            FindPanels(manager);
+        if (_today is { } today)
+        {
+            FollowDay(manager, _settlement, today);
+            return;
+        }
+        if (CanStartDay(manager))
+            StartDay(manager);
+    }
+
+    private void FollowDay(GameManager manager, UICalculate? settlement, AutoplayDay today)
+    {
+        today.NoteVisitors(settlement?.iGuestCount ?? 0);
+        if (settlement is { IsAwaitingConfirm: true })
+        {
+            settlement.HideCalculate();
+            return;
+        }
+        if (GameManager.m_iPlayDay == today.Day || !CanStartDay(manager))
+            return;
+        EndDay(today);
+    }
+
+    // The player acts between days: the open-day button is up and nothing blocks the screen.
+    private static bool CanStartDay(GameManager manager) =>
+        !manager.bDayOpenState
+        && manager.g_DayOpenButton01 is { activeInHierarchy: true }
+        && manager.g_GameTouchBlock is not { activeInHierarchy: true };
+
+    private void StartDay(GameManager manager)
+    {
+        var day = UICaldendar.GetCalendarDay();
+        var cost = -manager.ApplyWeatherToHeartCost(UICaldendar.HEART_DECREASE[day]);
+        var restIsFree = UICaldendar.GetDayType(day) != UICaldendar.DAY_TYPE.WEEKDAY;
+        var rest = GameManager.m_iHeartValue < cost || (restIsFree && GameManager.m_iHeartValue < RestingHeart);
+        var today = new AutoplayDay(GameManager.m_iPlayDay, manager.GetTodayWeather(), Global.GetMyGold());
+        _tally.Begin(today);
+
+        manager.SetOpenPopup();
+        var choice = rest ? TakeVacation(manager, today) ?? OpenTheDay(manager, today)
+            : OpenTheDay(manager, today) ?? TakeVacation(manager, today);
+        if (choice is null)
+        {
+            Stop($"day {today.Day}: too tired to open and no vacation left");
+            return;
+        }
+        today.choice = choice.Value;
+        _today = today;
+    }
+
+    private AutoplayChoice? OpenTheDay(GameManager manager, AutoplayDay today)
+    {
+        if (_popup is { } popup)
+            popup.SetDayOpen();
+        else
+            manager.SetDayOpen();
+        if (manager.bDayOpenState)
+            return AutoplayChoice.Opened;
+        return GameManager.m_iPlayDay != today.Day ? AutoplayChoice.Investors : null;
+    }
+
+    private AutoplayChoice? TakeVacation(GameManager manager, AutoplayDay today)
+    {
+        if (_popup is { } popup)
+            popup.SetVacation();
+        else
+            manager.SetVacation();
+        return GameManager.m_iPlayDay != today.Day ? AutoplayChoice.Vacation : null;
+    }
+
+    private void EndDay(AutoplayDay today)
+    {
+        _today = null;
+        var line = _tally.Add(today, GameManager.m_iHeartValue, Global.GetMyGold());
+        dayPlayed?.Invoke(line);
+        if (_tally.Days >= m_iDaysToPlay)
+            IsFinished = true;
+    }
+
+    private void Stop(string reason)
+    {
+        stopReason = reason;
+        IsFinished = true;
+    }
+
+    // Without a decision popup or a settlement in the scene the player calls the game manager's own choices and
+    // the day closes without a settlement to confirm.
+    private void FindPanels(GameManager manager)
+    {
+        _scene = manager;
+        _popup = FindObjectOfType<UIDayWorkPopup>(includeInactive: true);
+        _settlement = FindObjectOfType<UICalculate>(includeInactive: true);
+    }
+}
