@@ -104,9 +104,7 @@ public sealed class GameScene
 
     private static void BuildDayLoop(GameScene scene)
     {
-        var node = new GameObject(nameof(GameManager));
-        node.transform.SetParent(scene.canvas, worldPositionStays: false);
-        var manager = node.AddComponent<GameManager>();
+        var manager = GameManager.Create(scene.canvas);
         scene.hud?.HandAquariumLabelsTo(manager);
     }
 
