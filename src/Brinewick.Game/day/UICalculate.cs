@@ -156,13 +156,19 @@ public sealed partial class UICalculate : Component
     private DaySettlement SettleToday()
     {
         var bonusPercent = InteriorTipPercent();
-        var bonus = (int)(bonusPercent * 0.01 * iTipProfit);
+        var bonus = Math.Max(TipBonus(bonusPercent, iTipProfit), 0);
         iParkProfit += ParkIncome();
-        var total = (long)iGetProfit + iTipProfit + Math.Max(bonus, 0) + iParkProfit + iRentPrice + iWorkerPay;
-        return new DaySettlement(GameManager.m_iPlayDay, iGetProfit, iTipProfit, Math.Max(bonus, 0), bonusPercent,
+        var total = (long)iGetProfit + iTipProfit + bonus + iParkProfit + iRentPrice + iWorkerPay;
+        return new DaySettlement(GameManager.m_iPlayDay, iGetProfit, iTipProfit, bonus, bonusPercent,
             iParkProfit, iRentPrice, iWorkerPay, total, iGuestCount,
             UIDailyReview.m_iReviewGoodValue, UIDailyReview.m_iReviewBadValue);
     }
+
+    /// <summary>
+    /// The interior's bonus on <paramref name="tips"/>: <paramref name="percent"/> of them, the fraction dropped.
+    /// </summary>
+    /// <remarks>Whole numbers throughout: a percent taken as 0.01 in floating point drops a whole gold (29 % of 100 gives 28).</remarks>
+    internal static int TipBonus(int percent, int tips) => (int)((long)percent * tips / 100);
 
     private static int ParkIncome()
     {

@@ -10,7 +10,7 @@ public sealed class SettlementCrashTests
     /// <summary>
     /// The run is killed at every write from the settlement's showing to its confirmation; the next run either
     /// plays the day again with none of its gold booked, or has moved to the next day with the gold booked exactly
-    /// once. A day played again is then booked once more, as the new day it is.
+    /// once. A day played again is settled afresh, with what was sold the second time.
     /// </summary>
     [Fact]
     public void A_run_killed_at_any_write_of_the_settlement_books_the_day_once_or_plays_it_again()
@@ -42,14 +42,18 @@ public sealed class SettlementCrashTests
                 rig.Settlement.HideCalculate();
             }
 
+            var booked = DayTotal;
             if (GameManager.m_iPlayDay == 5)
             {
                 Assert.Equal(StartGold, rig.Gold);
-                PlayDayOn(rig);
+                // A smaller day this time, so a settlement kept from the lost run would show.
+                rig.SellTickets(4, 100);
+                rig.CloseDay(-100, -100);
                 rig.Settlement.HideCalculate();
+                booked = 200;
             }
             Assert.Equal(6, GameManager.PLAY_DAY);
-            Assert.Equal(StartGold + DayTotal, rig.Gold);
+            Assert.Equal(StartGold + booked, rig.Gold);
         }
         Assert.True(killPoints >= 4, $"only {killPoints} writes were cut");
     }
