@@ -56,6 +56,9 @@ public sealed partial class CommonInfo
     /// <summary>The HUD's labels of the aquarium-wide values the game manager keeps, built with the HUD.</summary>
     public AquariumValueLabels? aquariumValues { get; private set; }
 
+    /// <summary>The HUD's speed button, built with the HUD.</summary>
+    public GameSpeedButton? speedButton { get; private set; }
+
     /// <summary>
     /// Builds the HUD along the top of the canvas under <paramref name="parent"/>: the rank medal with its number,
     /// the manage value, the ticket price, gold and pearls, and beneath them heart, cleanliness, kindness and
@@ -84,7 +87,7 @@ public sealed partial class CommonInfo
         var (_, kind) = BuildPlate(at, "Kind", KindPlate, 122, "icon/kind", 40, small: true);
         var (_, popular) = BuildPlate(at, "Popular", PopularPlate, 110, "icon/popular", 40, small: true);
         hud.aquariumValues = new AquariumValueLabels(heart, clean, kind, popular, ticketPrice, BuildPopularBadges(at));
-        GameSpeedButton.Create(at, SpeedButton);
+        hud.speedButton = GameSpeedButton.Create(at, SpeedButton);
         return hud;
     }
 
