@@ -13,8 +13,12 @@ public sealed partial class UICaldendar
     /// <summary>The drawing depth of the calendar page: above the hall and the HUD, below the popups.</summary>
     public const int CalendarDepth = 300;
 
-    /// <summary>Where the HUD's weather icon and heart labels sit on the canvas, just under the top strip.</summary>
-    public static readonly Vector2 HudMarksPosition = new(0, 262);
+    // On the 1280×720 canvas (y up): the weather icon right of the day and clock plate, the page's button at the
+    // end of the aquarium values' row, the heart labels under the heart value they change.
+    private static readonly Vector2 MiniWeatherPosition = new(172, 326);
+    private static readonly Vector2 CalendarButtonPosition = new(-75, 274);
+    private static readonly Vector2 DecreaseHeartPosition = new(-590, 234);
+    private static readonly Vector2 IncreaseHeartPosition = new(-520, 234);
 
     private const int DaysPerWeek = 7;
     private const int GuideTitleText = 477;
@@ -242,20 +246,28 @@ public sealed partial class UICaldendar
         return guide.gameObject;
     }
 
-    // The HUD's weather icons (sunny, cloudy) and the heart labels sit outside the page, so they show while it is closed.
+    // The HUD's weather icons, the page's button and the heart labels sit outside the page, so they show while it
+    // is closed.
     private static void BuildHudMarks(Transform parent, UICaldendar calendar)
     {
         var marks = Child(parent, "CalendarHud").transform;
-        marks.localPosition = new Vector3(HudMarksPosition, 0);
+        marks.gameObject.AddComponent<Panel>().depth = GameScene.HudDepth;
         calendar.g_MiniWeatherIcon[0] = MiniWeatherIcon(marks, calendar.spriteSunny!);
         calendar.g_MiniWeatherIcon[1] = MiniWeatherIcon(marks, calendar.spriteCloudy!);
-        (calendar.text_DecreaseHeart, calendar._tweenAlpha_DecreaseHeart) = HeartLabel(marks, "DecreaseHeart", new Vector2(-70, -4), DecreaseRed);
-        (calendar.text_IncreaseHeart, calendar._tweenAlpha_IncreaseHeart) = HeartLabel(marks, "IncreaseHeart", new Vector2(70, -4), IncreaseGreen);
+        var button = Picture(marks, "calendar/month_page", CalendarButtonPosition, new Vector2(62, 42));
+        button.name = "CalendarButton";
+        button.gameObject.AddComponent<Button>().onClick += calendar.ShowCalendar;
+        var today = Text(button.transform, "", new Vector2(0, -6), new Vector2(50, 26), 22, Navy);
+        today.name = "Today";
+        today.wrap = false;
+        calendar.text_TodayButton = today;
+        (calendar.text_DecreaseHeart, calendar._tweenAlpha_DecreaseHeart) = HeartLabel(marks, "DecreaseHeart", DecreaseHeartPosition, DecreaseRed);
+        (calendar.text_IncreaseHeart, calendar._tweenAlpha_IncreaseHeart) = HeartLabel(marks, "IncreaseHeart", IncreaseHeartPosition, IncreaseGreen);
     }
 
     private static GameObject MiniWeatherIcon(Transform parent, string picture)
     {
-        var icon = Picture(parent, picture, Vector2.Zero, new Vector2(46, 46));
+        var icon = Picture(parent, picture, MiniWeatherPosition, new Vector2(40, 40));
         icon.raycastTarget = false;
         icon.gameObject.SetActive(false);
         return icon.gameObject;

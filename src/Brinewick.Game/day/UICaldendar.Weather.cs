@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brinewick.Engine.Diagnostics;
 
 namespace Brinewick.Game;
@@ -9,7 +10,7 @@ public sealed partial class UICaldendar
 
     /// <summary>
     /// Loads the weather of today's month, rolling and storing it the first time the month is reached, and shows
-    /// it in the day cells.
+    /// it in the day cells; the HUD's calendar button shows today.
     /// </summary>
     /// <remarks>
     /// A stored text that is not a whole month of weather numbers can only be damage; rather than keep the broken
@@ -34,6 +35,8 @@ public sealed partial class UICaldendar
                 StoreMonthWeather(monthIndex);
         }
         ApplyWeatherToUI();
+        if (text_TodayButton is not null)
+            text_TodayButton.text = GetCalendarDay().ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Clears the weather of every investment day in <paramref name="arr"/>; whether anything changed.</summary>

@@ -13,7 +13,7 @@ namespace Brinewick.Game;
 /// <remarks>
 /// Day 1 of every month is a Monday and the month ends on a Monday (day 29). Investment days are the Fridays,
 /// public holidays the Wednesdays of the second and fourth week. The parameterless calendar operations read
-/// <see cref="GameManager.m_iPlayDay"/>; the panel itself is built by <see cref="Build"/>.
+/// <see cref="GameManager.m_iPlayDay"/>; the panel itself is built by <see cref="Create"/>.
 /// </remarks>
 public sealed partial class UICaldendar : Component
 {
@@ -67,6 +67,9 @@ public sealed partial class UICaldendar : Component
 
     /// <summary>Shows and fades <see cref="text_IncreaseHeart"/>.</summary>
     public TweenAlpha? _tweenAlpha_IncreaseHeart;
+
+    /// <summary>Today's calendar day on the HUD's calendar button.</summary>
+    public Label? text_TodayButton;
 
     /// <summary>The picture of a sunny day.</summary>
     public string? spriteSunny;
@@ -185,6 +188,13 @@ public sealed partial class UICaldendar : Component
     {
         PlaySound(Sound_EffectManager._incetance?._ButtonBase02);
         _uiCaldendar_DetailInfo?.ShowDetailInfo(_day);
+    }
+
+    /// <summary>The HUD's calendar button: opens the page.</summary>
+    public void ShowCalendar()
+    {
+        PlaySound(Sound_EffectManager._incetance?._ButtonBase01);
+        gameObject.SetActive(true);
     }
 
     /// <summary>The close button: hides the page.</summary>

@@ -76,6 +76,20 @@ public sealed class CalendarPageTests : IDisposable
     }
 
     [Fact]
+    public void The_HUD_calendar_button_shows_today_and_opens_the_page()
+    {
+        GameManager.m_iPlayDay = 29 + 12;
+        _calendar.RefreshMonthWeather();
+        Assert.Equal("12", _calendar.text_TodayButton!.text);
+
+        _calendar.text_TodayButton.GetComponentInParent<Button>()!.Click();
+        _host.Step();
+
+        Assert.True(_calendar.gameObject.activeSelf);
+        Assert.Same(_calendar._uiCalendar_DayInfo[12]!.transform, _calendar.g_TodayImage!.transform.parent);
+    }
+
+    [Fact]
     public void The_guide_shows_on_the_first_opening_only()
     {
         Open(1);

@@ -39,8 +39,6 @@ internal sealed class CalendarGalleryScenes : IGallerySceneSource
         var screen = AddNode(stage, "Screen", new Vector2(0, 40));
         screen.transform.localScale = new Vector3(PageScale, PageScale, 1);
         var calendar = UICaldendar.Create(screen.transform);
-        // The heart labels sit under the HUD strip in the game; here they go beside the controls.
-        screen.transform.Find("CalendarHud")!.localPosition = new Vector3(0, -400, 0);
         // The gallery's list stays usable beside the page.
         calendar.GetComponent<Panel>()!.modal = false;
         calendar.gameObject.SetActive(true);
@@ -69,7 +67,7 @@ internal sealed class CalendarGalleryScenes : IGallerySceneSource
             ("plain", "Month +1", () => Step(CalendarWeatherUtil.DaysInCalendar)),
             ("cancel", "Heart −22", () => calendar.SetDecreaseHeart(-22)),
             ("confirm", "Heart +27", () => calendar.SetInCreaseHeart(27)),
-            ("confirm", "Open page", () => calendar.gameObject.SetActive(true)),
+            ("confirm", "Open page", calendar.ShowCalendar),
         ];
         var x = -(buttons.Length - 1) * (ButtonSize.X + 8) / 2;
         foreach (var (skin, caption, click) in buttons)
