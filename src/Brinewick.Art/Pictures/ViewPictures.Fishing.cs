@@ -154,7 +154,14 @@ internal static partial class ViewPictures
             using var dot = Painter.Solid(Palette.Fade(SKColor.Parse("#CFFBFF"), 0.9f));
             c.DrawCircle(x, y, r * 0.6f, dot);
         }
+        // Far off at night the boat is a dim shape with one lit window: it is drawn on a layer of its own and the
+        // night laid over just its pixels.
+        c.SaveLayer();
         Boat(c, 1130, Horizon + 20, 0.35f, SKColor.Parse("#3E5A9A"));
+        using (var night = new SKPaint { Color = Palette.Fade(SKColor.Parse("#1B2456"), 0.5f), BlendMode = SKBlendMode.SrcATop })
+            c.DrawRect(new SKRect(1060, Horizon - 80, 1200, Horizon + 40), night);
+        c.Restore();
+        Glow(c, 1128, Horizon - 11, 14, 10, Palette.Gold, 0.8f);
         BoatDeck(c);
         Vignette(c, Width, Height, 0.3f);
     }

@@ -218,6 +218,11 @@ internal static partial class ViewPictures
         Glow(c, cx, PlinthTop, AlcoveWidth * 0.55f, 90, Palette.LightWater, 0.25f);
         Caustics(c, recess, (int)cx);
         FillVertical(c, new SKRect(recess.Left, recess.Top, recess.Right, recess.Top + 40), Palette.Fade(SKColors.Black, 0.3f), SKColors.Transparent);
+        // A darker rim just inside the frame sets the recess back into the wall.
+        using (var rim = Painter.Stroke(Palette.Fade(SKColors.Black, 0.12f), 36f))
+            c.DrawPath(shape, rim);
+        using (var rimInner = Painter.Stroke(Palette.Fade(SKColors.Black, 0.12f), 18f))
+            c.DrawPath(shape, rimInner);
         c.Restore();
 
         using var frame = Painter.Stroke(Palette.Shade(Palette.Wood, 0.66f), 20f);

@@ -19,7 +19,7 @@ internal static partial class ViewPictures
     {
         FillVertical(c, new SKRect(0, 0, Width, RoomRail), Palette.Lighten(RoomWall, 0.4f), Palette.Shade(RoomWall, 0.95f));
         WallStripes(c);
-        FillVertical(c, new SKRect(0, RoomRail, Width, RoomFloor), Palette.Lighten(Palette.LightWater, 0.6f), Palette.Lighten(Palette.LightWater, 0.35f));
+        FillVertical(c, new SKRect(0, RoomRail, Width, RoomFloor), Mix(RoomWall, Palette.LightWater, 0.35f), Mix(RoomWall, Palette.LightWater, 0.5f));
         using (var rail = Shapes.RoundRect(new SKRect(-4, RoomRail - 6, Width + 4, RoomRail + 8), 4))
             Painter.Shape(c, rail, Palette.Wood, 2.5f, lightTop: 0.35f);
         PlankFloor(c);
