@@ -80,6 +80,19 @@ public sealed class DayWorkPopupTests : IDisposable
     }
 
     [Fact]
+    public void Without_weather_the_popup_claims_none_and_shows_the_plain_cost()
+    {
+        _popup.SetDayWorkPopup(3);
+        Assert.Equal(Sunny_, _popup.text_weather!.text);
+
+        _popup._uicalendar = null;
+        _popup.SetDayWorkPopup(3);
+
+        Assert.False(Shown(_popup.text_weather));
+        Assert.Equal("-19", _popup.text_HeartDown!.text);
+    }
+
+    [Fact]
     public void The_vacation_choice_sits_left_the_open_choice_right_and_Enter_presses_the_open_one()
     {
         foreach (var day in new[] { 3, 24 })
