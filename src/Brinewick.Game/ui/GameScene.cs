@@ -32,7 +32,7 @@ public sealed class GameScene
         new("views and navigation", scene => scene.views = UIManager.Create(scene.canvas)),
         new("HUD", BuildHud),
         new("day loop", BuildDayLoop),
-        new("calendar", scene => scene.views!._uicalendar = UICaldendar.Create(scene.canvas)),
+        new("calendar", scene => scene.views!._uicalendar = UICaldendar.Create(scene.hudLayer!)),
         new("decision popup", BuildDecisionPopup),
         new("settlement", BuildSettlement),
         new("system popup", scene => SystempPopup.Create(scene.canvas)),
@@ -45,6 +45,12 @@ public sealed class GameScene
 
     /// <summary>The view manager, once its step ran.</summary>
     public UIManager? views { get; private set; }
+
+    /// <summary>
+    /// The layer of the HUD, over the views: everything that stays on screen while the player moves between views
+    /// (the HUD, the day loop's plate and button, the calendar's marks) is built under it, once the HUD's step ran.
+    /// </summary>
+    public Transform? hudLayer { get; private set; }
 
     /// <summary>The HUD, once its step ran.</summary>
     public CommonInfo? hud { get; private set; }
@@ -98,13 +104,14 @@ public sealed class GameScene
         var layer = new GameObject("HUD");
         layer.transform.SetParent(scene.canvas, worldPositionStays: false);
         layer.AddComponent<Panel>().depth = HudDepth;
+        scene.hudLayer = layer.transform;
         scene.hud = CommonInfo.Create(layer.transform);
         scene.views!._commonInfo = scene.hud;
     }
 
     private static void BuildDayLoop(GameScene scene)
     {
-        var manager = GameManager.Create(scene.canvas);
+        var manager = GameManager.Create(scene.hudLayer!);
         scene.hud?.HandAquariumLabelsTo(manager);
     }
 
