@@ -10,6 +10,7 @@ internal static class BuiltInPictures
         IconPictures.Register,
         EffectPictures.Register,
         CalendarPictures.Register,
+        TitlePictures.Register,
         SettlementPictures.Register,
         DayLoopPictures.Register,
         ViewPictures.Register,

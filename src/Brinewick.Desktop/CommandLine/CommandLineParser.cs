@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text;
+using Brinewick.Desktop.Hosting;
+using Brinewick.Game;
 
 namespace Brinewick.Desktop.CommandLine;
 
@@ -23,6 +25,10 @@ internal static class CommandLineParser
             (o, v) => o.Seed = ParseInteger(v)),
         OptionSpec.Switch("--gallery", "start in the gallery of pictures and widgets",
             o => o.Gallery = true),
+        new("--language", "NAME", "take NAME (Korean, Japanese, ChineseSimplified, ChineseTraditional, English, French, ...) as the device's language for this run",
+            (o, v) => o.Language = ParseLanguage(v)),
+        new("--scene", "NAME", $"start in the scene NAME ({string.Join(", ", BootScenes.Order)}) instead of the logo",
+            (o, v) => o.Scene = ParseScene(v)),
         OptionSpec.Switch("--help", "show this help and exit",
             o => o.ShowHelp = true),
     ];
@@ -83,6 +89,8 @@ internal static class CommandLineParser
             return ParseResult.Fail("option '--smoke' needs a file name");
         if (options.DataDir is "")
             return ParseResult.Fail("option '--data-dir' needs a folder name");
+        if (options.Gallery && options.Scene is not null)
+            return ParseResult.Fail("option '--scene' cannot be used with '--gallery'");
         return ParseResult.Ok(options);
     }
 
@@ -116,6 +124,13 @@ internal static class CommandLineParser
             throw new FormatException($"'{value}' is not a whole number");
         return number;
     }
+
+    private static string ParseLanguage(string value) =>
+        DeviceLanguage.FindName(value) ?? throw new FormatException($"'{value}' is not a language name such as English or Japanese");
+
+    private static string ParseScene(string value) =>
+        BootScenes.Order.FirstOrDefault(scene => scene == value)
+        ?? throw new FormatException($"'{value}' is not one of the scenes {string.Join(", ", BootScenes.Order)}");
 
     private static int ParseCount(string value)
     {

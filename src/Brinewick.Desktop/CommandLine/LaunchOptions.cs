@@ -22,6 +22,12 @@ internal sealed class LaunchOptions
 
     public bool Gallery { get; set; }
 
+    /// <summary>The device language given with --language, in the game's spelling; null reads it from the locale.</summary>
+    public string? Language { get; set; }
+
+    /// <summary>The first scene given with --scene; null starts at the logo.</summary>
+    public string? Scene { get; set; }
+
     /// <summary>The frame count a run that stops by itself uses.</summary>
     public int FramesOrDefault => Frames ?? DefaultFrames;
 

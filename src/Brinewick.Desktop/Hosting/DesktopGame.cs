@@ -6,6 +6,7 @@ using Brinewick.Engine.Audio;
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Rendering;
+using Brinewick.Game;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
@@ -41,6 +42,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private IAudioDevice? _audio;
     private GameSession? _session;
     private SdlPointerWatch? _pointerWatch;
+    private ScreenSaverSwitch? _screenSaver;
     private bool _fullScreenAsked;
     private Point _lastMatchedClient;
     private int _framesDrawn;
@@ -54,6 +56,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             PreferredBackBufferWidth = Letterbox.CanvasWidth,
             PreferredBackBufferHeight = Letterbox.CanvasHeight,
+            // Frames follow the display: vertical sync paces them at its own refresh rate, with no cap of ours.
             SynchronizeWithVerticalRetrace = true,
             // Borderless full screen: no display mode change, instant toggling.
             HardwareModeSwitch = false,
@@ -75,7 +78,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         _present = new SpriteBatch(GraphicsDevice);
         _pictures = new PictureTextures(GraphicsDevice, _assets.Pages, _assets.Regions);
-        _fonts = new FontFaces(_assets.Fonts, _pictures.GlyphSpace);
+        _fonts = new FontFaces(_assets.Fonts, _pictures.GlyphSpace, GameStart.RunFontSlot);
         _renderer = new DrawListRenderer(GraphicsDevice, _pictures, _fonts);
         _audio = DesktopAudioDevice.Open(_assets.Clips);
         Brinewick.Game.AppServices.Use(new Brinewick.Game.ShellUrlOpener(), new WindowQuit(this));
@@ -83,6 +86,9 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _pointerWatch = SdlPointerWatch.TryStart();
         if (_pointerWatch is null)
             Log.Warning("pointer: the window library's events cannot be watched; reading the mouse once a frame, so very short clicks may be missed");
+        _screenSaver = ScreenSaverSwitch.TryFind();
+        if (_screenSaver is null)
+            Log.Warning("display: the window library's screen-saver switch cannot be found; the screen may dim during play");
         Log.Info($"window open: {GraphicsDevice.Adapter.Description}, {_pictures.PageCount} atlas pages");
     }
 
@@ -110,6 +116,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             _session.Enqueue(input);
 
         _session.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        _screenSaver?.Update(DeviceInfo.neverSleep, IsActive);
         (_audio as DesktopAudioDevice)?.Update();
         base.Update(gameTime);
     }

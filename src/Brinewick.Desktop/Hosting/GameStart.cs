@@ -1,4 +1,6 @@
 using Brinewick.Art;
+using Brinewick.Art.Text;
+using Brinewick.Desktop.CommandLine;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
@@ -6,19 +8,30 @@ using Brinewick.Game;
 
 namespace Brinewick.Desktop.Hosting;
 
-/// <summary>Sets a fresh runtime up the same way for every kind of run: pictures, text measuring, scenes and the first scene.</summary>
+/// <summary>
+/// Sets a fresh runtime up the same way for every kind of run: the device's language, pictures, text measuring,
+/// the scenes, and the first scene: the logo (or the one asked for), or the gallery.
+/// </summary>
 internal static class GameStart
 {
-    public static CanvasSystem Begin(GameRuntime runtime, ArtLibrary art, ITextMeasurer measurer)
+    public static CanvasSystem Begin(GameRuntime runtime, ArtLibrary art, ITextMeasurer measurer, LaunchOptions options)
     {
+        DeviceInfo.systemLanguage = options.Language ?? DeviceLanguage.FromEnvironment(Environment.GetEnvironmentVariable);
+
         var canvases = CanvasSystem.For(runtime);
         canvases.pictures = art.Catalog;
         canvases.textMeasurer = measurer;
 
         Gallery.Register(runtime.Scenes);
-        // The game's title scene is not there yet, so every start opens the gallery for now; --gallery
-        // keeps opening it once a normal start goes to the title.
-        runtime.Scenes.LoadScene(Gallery.SceneName);
+        BootScenes.Register(runtime.Scenes);
+        GameScene.Register(runtime.Scenes);
+        if (options.Gallery)
+            runtime.Scenes.LoadScene(Gallery.SceneName);
+        else
+            BootScenes.Start(runtime.Scenes, options.Scene ?? LogoManager.SceneName);
         return canvases;
     }
+
+    /// <summary>The regional font slot that draws the run's font: the face of the language the logo settled.</summary>
+    public static int RunFontSlot() => UserInfo.m_CurrentFont.slot is var slot && slot != FontLibrary.DefaultSlot ? slot : FontLibrary.Korean;
 }

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Brinewick.Art;
-using Brinewick.Art.Text;
 using Brinewick.Desktop.CommandLine;
 using Brinewick.Desktop.Rendering;
 using Brinewick.Engine.Audio;
@@ -16,8 +15,8 @@ internal static class HeadlessRun
     {
         using var host = new HeadlessHost(audio: new SilentAudioDevice(art.Sounds.ClipLengths()));
         // The real fonts measure text here too, so labels lay out exactly as in the window.
-        using var fonts = new FontFaces(Enumerable.Range(0, FontLibrary.SlotCount).Select(FontLibrary.ReadBytes).ToArray());
-        GameStart.Begin(host.Runtime, art, new FontTextMeasurer(fonts));
+        using var fonts = new FontFaces(FontFiles.FromLibrary(), runSlot: GameStart.RunFontSlot);
+        GameStart.Begin(host.Runtime, art, new FontTextMeasurer(fonts), options);
 
         var frames = options.FramesOrDefault;
         var watch = Stopwatch.StartNew();

@@ -1,7 +1,7 @@
 using Brinewick.Art;
 using Brinewick.Art.Atlas;
 using Brinewick.Art.Audio;
-using Brinewick.Art.Text;
+using Brinewick.Desktop.Rendering;
 
 namespace Brinewick.Desktop.Hosting;
 
@@ -9,13 +9,12 @@ namespace Brinewick.Desktop.Hosting;
 internal sealed record HostAssets(
     IReadOnlyList<AtlasPage> Pages,
     IReadOnlyList<AtlasRegion> Regions,
-    IReadOnlyList<byte[]> Fonts,
+    FontFiles Fonts,
     IReadOnlyCollection<PcmClip> Clips)
 {
     public static HostAssets From(ArtLibrary art)
     {
         var regions = art.Catalog.All.Select(picture => art.GetRegion(picture.Id)).ToArray();
-        var fonts = Enumerable.Range(0, FontLibrary.SlotCount).Select(FontLibrary.ReadBytes).ToArray();
-        return new HostAssets(art.Pages, regions, fonts, art.Sounds.Clips.Values.ToArray());
+        return new HostAssets(art.Pages, regions, FontFiles.FromLibrary(), art.Sounds.Clips.Values.ToArray());
     }
 }

@@ -11,7 +11,7 @@ internal static class WindowRun
     public static int Run(LaunchOptions options, ArtLibrary art)
     {
         var settings = new DesktopRunSettings(options.StopsByItself ? options.FramesOrDefault : null, options.SmokeFile);
-        using var game = new DesktopGame(HostAssets.From(art), settings, services => StartSession(services, art));
+        using var game = new DesktopGame(HostAssets.From(art), settings, services => StartSession(services, art, options));
         game.Run();
 
         if (options.SmokeFile is not null && !game.ScreenshotSaved)
@@ -22,10 +22,10 @@ internal static class WindowRun
         return ExitCodes.Ok;
     }
 
-    private static GameSession StartSession(HostServices services, ArtLibrary art)
+    private static GameSession StartSession(HostServices services, ArtLibrary art, LaunchOptions options)
     {
         var runtime = new GameRuntime(services.Audio);
-        var canvases = GameStart.Begin(runtime, art, services.TextMeasurer);
+        var canvases = GameStart.Begin(runtime, art, services.TextMeasurer, options);
         return new GameSession(runtime, new CanvasDrawer(canvases));
     }
 }

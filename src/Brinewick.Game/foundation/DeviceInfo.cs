@@ -1,11 +1,17 @@
 namespace Brinewick.Game;
 
-/// <summary>What the game knows of the device it runs on, filled by the start-up scene before anything reads it.</summary>
+/// <summary>
+/// What the game knows of the device it runs on and what it asks of the device's screen. The host fills the
+/// device's facts before the first scene starts and honours the requests as its platform allows.
+/// </summary>
 public static class DeviceInfo
 {
     /// <summary>
     /// The device's system language by its language name ("Korean", "Japanese", "ChineseSimplified",
-    /// "ChineseTraditional", "English", "French", ...). English until the start-up scene sets it.
+    /// "ChineseTraditional", "English", "French", ...). English until the host sets it.
     /// </summary>
     public static string systemLanguage = "English";
+
+    /// <summary>Whether the game asked that the screen never dims or sleeps while it is played.</summary>
+    public static bool neverSleep;
 }

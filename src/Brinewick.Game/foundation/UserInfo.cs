@@ -1,13 +1,74 @@
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Diagnostics;
+using Brinewick.Engine.Hosting;
+
 namespace Brinewick.Game;
 
 /// <summary>
-/// The language fixed for the whole run at start-up.
+/// The language and font fixed for the whole run at start-up, and a keep-alive component that carries them. The
+/// first component to wake survives scene loads; a later one logs "A singleton already exists! Destroying new
+/// one." and removes itself. Nothing reads the component: the two static fields are what matter.
 /// </summary>
-public static class UserInfo
+public sealed class UserInfo : Singleton<UserInfo>
 {
     /// <summary>
     /// The current language name: "Korean", "Japanese", "ChineseSimplified" or "ChineseTraditional"
     /// select their column of the text table; any other name is served in English.
     /// </summary>
     public static string m_szUserLanguage = "English";
+
+    /// <summary>The font for every label: the face of the current language.</summary>
+    public static Font m_CurrentFont = Font.Korean;
+
+    // The runtime that was shutting down when the live instance went; a new runtime starts a new run.
+    private static GameRuntime? _quitRuntime;
+
+    /// <summary>Raised after <see cref="SetLanguage"/> changed the language or the font.</summary>
+    public static event Action? languageChanged;
+
+    /// <summary>
+    /// The live instance; else the one found in the loaded scenes; else a new object "UserInfo" carrying a new one.
+    /// Null, with the warning "UserInfo applicationIsQuitting", once the run is ending.
+    /// </summary>
+    public static new UserInfo? Instance
+    {
+        get
+        {
+            if (applicationIsQuitting)
+            {
+                Log.Warning("UserInfo applicationIsQuitting");
+                return null;
+            }
+            return Singleton<UserInfo>.Instance
+                ?? FindObjectOfType<UserInfo>()
+                ?? new GameObject(nameof(UserInfo)).AddComponent<UserInfo>();
+        }
+    }
+
+    /// <summary>Whether the run is ending: no game is running, or the live instance went with its runtime.</summary>
+    public static bool applicationIsQuitting =>
+        GameRuntime.Current is not { } runtime || ReferenceEquals(runtime, _quitRuntime);
+
+    /// <summary>
+    /// Makes <paramref name="language"/> and <paramref name="font"/> the run's language and font, and tells the
+    /// labels that show numbered texts.
+    /// </summary>
+    public static void SetLanguage(string language, Font font)
+    {
+        ArgumentNullException.ThrowIfNull(language);
+        if (m_szUserLanguage == language && m_CurrentFont == font)
+            return;
+        m_szUserLanguage = language;
+        m_CurrentFont = font;
+        languageChanged?.Invoke();
+    }
+
+    /// <inheritdoc/>
+    protected override void OnDestroy()
+    {
+        // The live instance is never unloaded, so it goes only when the whole runtime does.
+        if (_instance == this)
+            _quitRuntime = GameRuntime.Current;
+        base.OnDestroy();
+    }
 }

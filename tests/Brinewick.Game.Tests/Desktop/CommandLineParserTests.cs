@@ -21,6 +21,12 @@ public class CommandLineParserTests
         { ["-h"], nameof(LaunchOptions.ShowHelp), true },
         { ["--help", "--gallery"], nameof(LaunchOptions.ShowHelp), true },
         { ["--frames", "3", "--frames", "9"], nameof(LaunchOptions.Frames), 9 },
+        { [], nameof(LaunchOptions.Language), null },
+        { ["--language", "Japanese"], nameof(LaunchOptions.Language), "Japanese" },
+        { ["--language=chinesetraditional"], nameof(LaunchOptions.Language), "ChineseTraditional" },
+        { ["--language", "FRENCH"], nameof(LaunchOptions.Language), "French" },
+        { ["--scene", "Intro"], nameof(LaunchOptions.Scene), "Intro" },
+        { ["--scene=Game", "--language", "Korean"], nameof(LaunchOptions.Scene), "Game" },
     };
 
     [Theory]
@@ -46,6 +52,14 @@ public class CommandLineParserTests
     [InlineData(new[] { "--headless=yes" }, "option '--headless' takes no value")]
     [InlineData(new[] { "--smoke", "a.png", "--headless" }, "option '--smoke' needs the window and cannot be used with '--headless'")]
     [InlineData(new[] { "--smoke=" }, "option '--smoke' needs a file name")]
+    [InlineData(new[] { "--language", "Klingon" }, "option '--language': 'Klingon' is not a language name such as English or Japanese")]
+    [InlineData(new[] { "--language", "ja_JP" }, "option '--language': 'ja_JP' is not a language name such as English or Japanese")]
+    [InlineData(new[] { "--language=" }, "option '--language': '' is not a language name such as English or Japanese")]
+    [InlineData(new[] { "--language", "Unknown" }, "option '--language': 'Unknown' is not a language name such as English or Japanese")]
+    [InlineData(new[] { "--language" }, "option '--language' needs a value NAME")]
+    [InlineData(new[] { "--scene", "intro" }, "option '--scene': 'intro' is not one of the scenes Logo, Intro, Game")]
+    [InlineData(new[] { "--scene", "Gallery" }, "option '--scene': 'Gallery' is not one of the scenes Logo, Intro, Game")]
+    [InlineData(new[] { "--gallery", "--scene", "Intro" }, "option '--scene' cannot be used with '--gallery'")]
     public void Refuses_bad_command_lines_naming_the_option(string[] args, string error)
     {
         var result = CommandLineParser.Parse(args);

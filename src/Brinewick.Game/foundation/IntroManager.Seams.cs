@@ -1,0 +1,24 @@
+using Brinewick.Engine.Diagnostics;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// The title's calls into parts of the game that are not built yet, in one place. Each does what the game does
+/// while that part is missing; whoever builds the part replaces the member with the real call.
+/// </summary>
+/// <remarks>
+/// The title's visitors come with the visitor templates: the scene's layout fills <see cref="_humanAI"/> with
+/// templates whose walker implements <see cref="IIntroGuest"/>; until then no visitor walks.
+/// </remarks>
+public sealed partial class IntroManager
+{
+    // Stored by the story comics; read here by its key until that part owns it.
+    private const string OpeningComicSeenKey = "TOON_FLAG";
+
+    private static bool OpeningComicWillPlay() => EncryptedPrefs.GetInt(OpeningComicSeenKey) == 0;
+
+    // The desktop has no ad network and no platform game services; both only say so.
+    private static void StartAdNetwork() => Log.Info("rewarded ads: no ad network on this platform");
+
+    private static void SignInToGameServices() => Log.Info("game services: no sign-in on this platform");
+}
