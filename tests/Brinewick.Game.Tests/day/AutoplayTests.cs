@@ -1,0 +1,86 @@
+using System.Globalization;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Hosting;
+using Brinewick.Engine.Storage;
+
+namespace Brinewick.Game.Tests.day;
+
+public sealed class AutoplayTests
+{
+    private const float FrameSeconds = 0.25f;
+
+    [Fact]
+    public void The_same_seed_plays_the_same_days()
+    {
+        var first = Play(seed: 5, days: 35);
+        var second = Play(seed: 5, days: 35);
+
+        Assert.Equal(36, first.Count);
+        Assert.Equal(first, second);
+        Assert.StartsWith("autoplay: 35 days", first[^1]);
+        Assert.DoesNotContain("stopped", first[^1]);
+    }
+
+    // Without visitors, workers or park shops an opened day earns nothing and pays the first rank's rent of 100;
+    // a vacation or an investment day passes without a settlement.
+    [Fact]
+    public void Every_day_line_books_what_its_settlement_booked()
+    {
+        var lines = Play(seed: 9, days: 30);
+
+        var days = lines[..^1].Select(Parse).ToList();
+
+        var gold = 500L;
+        foreach (var day in days)
+        {
+            Assert.Equal(day.Choice == "opened" ? -100 : 0, day.Net);
+            gold += day.Net;
+            Assert.Equal(gold, day.Gold);
+            Assert.InRange(day.Heart, 0, 200);
+        }
+        Assert.Equal(["investors", "opened", "vacation"], days.Select(d => d.Choice).Distinct().Order());
+    }
+
+    [Fact]
+    public void A_player_too_tired_on_a_weekday_without_vacations_stops_and_says_why()
+    {
+        // A returning player on calendar day 2, a weekday, with 5 heart and the month's vacations used up.
+        var lines = Play(seed: 1, days: 5, () =>
+        {
+            EncryptedPrefs.SetInt("NEW_PLAYER_01", 1);
+            EncryptedPrefs.SetString("MY_GOLD", "500");
+            EncryptedPrefs.SetInt("INVEST_LEVEL", 1);
+            EncryptedPrefs.SetInt("PLAY_DAY", 2);
+            EncryptedPrefs.SetInt("HEART_VALUE", 5);
+            EncryptedPrefs.SetInt("HOLYDAY_COUNT", 0);
+        });
+
+        Assert.Single(lines);
+        Assert.EndsWith("stopped: day 2: too tired to open and no vacation left", lines[0]);
+    }
+
+    private static List<string> Play(int seed, int days, Action? prepare = null)
+    {
+        SettingsStore.Use(new InMemoryKeyValueStore());
+        prepare?.Invoke();
+        GameRandom.InitState(seed);
+        using var host = new HeadlessHost(FrameSeconds);
+        GameScene.Register(host.Runtime.Scenes);
+        BootScenes.Start(host.Runtime.Scenes, GameScene.SceneName);
+
+        var lines = new List<string>();
+        var player = Autoplay.Play(host, days, lines.Add);
+        lines.Add(player.Summary());
+        return lines;
+    }
+
+    private sealed record DayLine(string Choice, long Heart, long Gold, long Net);
+
+    // "day 3  sunny  opened  heart 156  gold 300  visitors 0  net -100"
+    private static DayLine Parse(string line)
+    {
+        var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        long Number(string name) => long.Parse(words[Array.IndexOf(words, name) + 1].Replace(",", ""), CultureInfo.InvariantCulture);
+        return new DayLine(words[3], Number("heart"), Number("gold"), Number("net"));
+    }
+}
