@@ -39,6 +39,8 @@ internal sealed class CalendarGalleryScenes : IGallerySceneSource
         var screen = AddNode(stage, "Screen", new Vector2(0, 40));
         screen.transform.localScale = new Vector3(PageScale, PageScale, 1);
         var calendar = UICaldendar.Create(screen.transform);
+        // The HUD's calendar button would peek out behind the page here; "Open page" stands in for it.
+        screen.transform.Find("CalendarHud/CalendarButton")!.gameObject.SetActive(false);
         // The gallery's list stays usable beside the page.
         calendar.GetComponent<Panel>()!.modal = false;
         calendar.gameObject.SetActive(true);

@@ -41,6 +41,8 @@ internal sealed class DayWorkGalleryScenes : IGallerySceneSource
         screen.transform.localScale = new Vector3(PopupScale, PopupScale, 1);
         var calendar = UICaldendar.Create(screen.transform);
         calendar._monthWeather = SampleMonth(weather);
+        // Only the calendar's weather is wanted here, not its HUD marks.
+        screen.transform.Find("CalendarHud")!.gameObject.SetActive(false);
         var popup = UIDayWorkPopup.Create(screen.transform, calendar);
         // The gallery's list stays usable beside the popup.
         popup.GetComponent<Panel>()!.modal = false;
