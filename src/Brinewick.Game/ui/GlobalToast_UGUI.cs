@@ -77,7 +77,10 @@ public sealed partial class GlobalToast_UGUI : Component
         CancelInvoke(nameof(ShowMessageDelay));
         Invoke(nameof(ShowMessageDelay), ShowDelay);
         if (text_Message is not null)
+        {
+            text_Message.fontSlot = UserInfo.m_CurrentFont.slot;
             text_Message.text = message;
+        }
         CancelInvoke(nameof(HideMessage));
         Invoke(nameof(HideMessage), HideDelay);
     }

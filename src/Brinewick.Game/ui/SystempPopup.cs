@@ -59,7 +59,10 @@ public sealed partial class SystempPopup : Component
         if (_type == PopupType.TypeB)
             ShowPrice(index, _currentType, _currencyValue);
         if (At(lbl_Text, index) is { } text)
+        {
+            text.fontSlot = UserInfo.m_CurrentFont.slot;
             text.text = _text;
+        }
         if (At(_systemPopupConfirm, index) is { } confirm)
             confirm._popupConfirm = _confirm;
         Open(At(g_SystemPopup, index));

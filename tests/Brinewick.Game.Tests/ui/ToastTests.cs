@@ -77,4 +77,22 @@ public sealed class ToastTests : IDisposable
         _toast.ShowMessage("Not Enough Pearls");
         Assert.Equal([SoundClips.BadSound], _sounds.Clips);
     }
+
+    [Fact]
+    public void A_toast_is_written_in_the_font_of_the_players_language()
+    {
+        var font = UserInfo.m_CurrentFont;
+        try
+        {
+            UserInfo.m_CurrentFont = Font.Japanese;
+
+            _toast.ShowMessage_GOOD("画像を保存しました");
+
+            Assert.Equal(Font.Japanese.slot, _toast.text_Message!.fontSlot);
+        }
+        finally
+        {
+            UserInfo.m_CurrentFont = font;
+        }
+    }
 }
