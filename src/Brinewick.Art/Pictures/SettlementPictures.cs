@@ -15,6 +15,9 @@ internal static class SettlementPictures
     private const int FaceSize = 64;
     private const int HairStyles = 5;
 
+    // Hair covers the top of the face's canvas only: the same width, this many rows from the top.
+    private const int HairHeight = 48;
+
     private static readonly SKColor Paper = SKColor.Parse("#FFFDF8");
     private static readonly SKColor PaperShade = SKColor.Parse("#F6EBD5");
     private static readonly SKColor RowTint = SKColor.Parse("#F3E6CB");
@@ -55,7 +58,7 @@ internal static class SettlementPictures
         for (var style = 0; style < HairStyles; style++)
         {
             var (s, color) = (style, HairColors[style]);
-            r.Add($"review/hair_{style}", FaceSize, FaceSize, c => Hair(c, s, color));
+            r.Add($"review/hair_{style}", FaceSize, HairHeight, c => Hair(c, s, color));
         }
     }
 
@@ -236,17 +239,17 @@ internal static class SettlementPictures
         c.DrawPath(mouth, features);
     }
 
-    // Hair drawn on the face's canvas, so both line up at native size.
+    // Hair drawn in the face's coordinates over its top rows, so both line up at native size.
     private static void Hair(SKCanvas c, int style, SKColor color)
     {
         using var hair = new SKPath();
         switch (style)
         {
             case 0: // short and swept
-                hair.MoveTo(8, 34);
-                hair.CubicTo(6, 10, 56, 6, 57, 32);
-                hair.CubicTo(48, 22, 30, 18, 20, 26);
-                hair.CubicTo(15, 28, 11, 31, 8, 34);
+                hair.MoveTo(7, 38);
+                hair.CubicTo(3, 6, 60, 4, 58, 36);
+                hair.CubicTo(50, 26, 34, 22, 22, 28);
+                hair.CubicTo(15, 31, 10, 34, 7, 38);
                 break;
             case 1: // bowl cut with a fringe
                 hair.MoveTo(7, 36);
@@ -267,19 +270,19 @@ internal static class SettlementPictures
                 hair.LineTo(56, 32);
                 hair.CubicTo(46, 22, 20, 22, 9, 32);
                 break;
-            case 3: // long, falling past the cheeks
-                hair.MoveTo(6, 54);
-                hair.CubicTo(0, 8, 64, 8, 58, 54);
-                hair.LineTo(51, 54);
-                hair.CubicTo(52, 30, 44, 22, 32, 22);
-                hair.CubicTo(20, 22, 12, 30, 13, 54);
+            case 3: // a bob falling past the cheeks
+                hair.MoveTo(5, 47);
+                hair.CubicTo(0, 6, 64, 6, 59, 47);
+                hair.LineTo(51, 47);
+                hair.CubicTo(52, 30, 44, 24, 32, 24);
+                hair.CubicTo(20, 24, 12, 30, 13, 47);
                 hair.Close();
                 break;
             default: // a bun on top
-                hair.AddCircle(32, 9, 7);
-                hair.MoveTo(9, 32);
-                hair.CubicTo(8, 12, 56, 12, 55, 32);
-                hair.CubicTo(44, 24, 20, 24, 9, 32);
+                hair.AddCircle(32, 8, 7);
+                hair.MoveTo(8, 34);
+                hair.CubicTo(5, 6, 59, 6, 56, 34);
+                hair.CubicTo(46, 22, 18, 22, 8, 34);
                 break;
         }
         Painter.Shape(c, hair, color, outline: 2f, lightTop: 0.3f);

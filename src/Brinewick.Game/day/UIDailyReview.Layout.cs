@@ -19,6 +19,8 @@ public sealed partial class UIDailyReview
     private static readonly string[] HairPictures = [.. Enumerable.Range(0, HairStyles).Select(style => $"review/hair_{style}")];
 
     private static readonly Vector2 FaceAt = new(-170, 0);
+    // Hair pictures cover the face picture's top 48 of 64 rows.
+    private static readonly Vector2 HairOnFace = new(0, 8);
     private static readonly Vector2 BubbleAt = new(45, 0);
     private static readonly Color ReviewInk = Color.FromHex("#3A4A5E");
     private static readonly Color Divider = Color.FromHex("#DCC39A");
@@ -63,7 +65,7 @@ public sealed partial class UIDailyReview
         var face = Picture(card, HeadPicture(GoodFaces[0]), new Vector2(FaceAt.X, y), new Vector2(64, 64));
         face.name = "Face";
         face.gameObject.SetActive(false);
-        var hair = Picture(face.transform, HairPictures[0], Vector2.Zero, new Vector2(64, 64));
+        var hair = Picture(face.transform, HairPictures[0], HairOnFace, new Vector2(64, 48));
         hair.name = "Hair";
 
         var bubble = Picture(face.transform, "review/bubble", BubbleAt - FaceAt, new Vector2(BubbleWidth, BubbleHeight),
