@@ -172,8 +172,8 @@ public sealed partial class UICaldendar
             entry.localPosition = new Vector3(x + EntryWidth / 2, row, 0);
             for (var i = 0; i < cells.Length; i++)
                 Swatch(entry, cells[i], new Vector2(-62 + i * 14, 0));
-            var label = Text(entry, Cs_Localization_UITEXT.GetGameText(tag, "", "", ""), new Vector2(18, 0),
-                new Vector2(120, 34), 21, Navy);
+            var label = Text(entry, Cs_Localization_UITEXT.GetGameText(tag, "", "", ""), new Vector2(25, 0),
+                new Vector2(110, 34), 21, Navy);
             label.horizontalAlign = HorizontalAlign.Left;
             label.overflow = TextOverflow.Shrink;
             label.minFontSize = 12;
@@ -224,7 +224,7 @@ public sealed partial class UICaldendar
             row.localPosition = new Vector3(0, y, 0);
             for (var i = 0; i < cells.Length; i++)
                 Swatch(row, cells[i], new Vector2(-250 + i * 14, 0));
-            var tagLabel = Text(row, Cs_Localization_UITEXT.GetGameText(tag, "", "", ""), new Vector2(-155, 0),
+            var tagLabel = Text(row, Cs_Localization_UITEXT.GetGameText(tag, "", "", ""), new Vector2(-140, 0),
                 new Vector2(140, 40), 22, Navy);
             tagLabel.horizontalAlign = HorizontalAlign.Left;
             tagLabel.overflow = TextOverflow.Shrink;
