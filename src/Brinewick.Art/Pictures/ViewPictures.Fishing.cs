@@ -5,8 +5,8 @@ namespace Brinewick.Art.Pictures;
 
 internal static partial class ViewPictures
 {
-    // The fishing park's three ways out, each with room above for its zone button: the lake jetty (pixel x 220),
-    // the sea pier (640) and the deep-sea boat (1060), all at pixel y 360 .. 520 (canvas y 0 .. −160).
+    // The fishing park's three ways out, each behind its zone card: the lake (pixel x 280), the sea pier (640) and
+    // the deep-sea boat (980), all about pixel y 360 .. 520 (canvas y 0 .. −160).
     // In each zone the angler stands on the deck at the lower left (pixel x 0 .. 420, y from 560), casting into
     // the open water to the right.
 
@@ -44,12 +44,12 @@ internal static partial class ViewPictures
         {
             bank.MoveTo(-10, 560);
             bank.LineTo(-10, 336);
-            bank.CubicTo(160, 326, 400, 330, 470, 350);
-            bank.CubicTo(540, 372, 520, 500, 580, 560);
+            bank.CubicTo(160, 326, 450, 330, 520, 350);
+            bank.CubicTo(590, 372, 570, 500, 630, 560);
             bank.Close();
             Painter.Shape(c, bank, Grass, 3f, lightTop: 0.15f);
         }
-        var lake = new SKRect(40, 380, 410, 500);
+        var lake = new SKRect(100, 380, 460, 500);
         using (var pond = new SKPath())
         {
             pond.AddOval(lake);
@@ -59,12 +59,15 @@ internal static partial class ViewPictures
             Ripples(c, lake, 14, 46, SKColors.White, 0.55f);
             c.Restore();
         }
-        Reeds(c, 60, 470, 5);
-        Reeds(c, 380, 460, 4);
-        PlankDeck(c, new SKRect(170, 440, 270, 470), Driftwood, 2);
+        Reeds(c, 120, 470, 5);
+        Reeds(c, 430, 460, 4);
+        PlankDeck(c, new SKRect(230, 440, 330, 470), Driftwood, 2);
 
         Pier(c, 640, Horizon + 70, 560);
-        Boat(c, 1060, 470, 1f, Sea);
+        Boat(c, 980, 470, 1f, Sea);
+        Buoy(c, 1205, 440);
+        Gull(c, 1150, 230, 18);
+        Gull(c, 700, 200, 14);
 
         // A boardwalk along the front joins the three.
         PlankDeck(c, new SKRect(-10, 560, Width + 10, 610), Driftwood, 3);
