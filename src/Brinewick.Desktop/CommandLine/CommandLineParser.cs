@@ -29,6 +29,10 @@ internal static class CommandLineParser
             (o, v) => o.Language = ParseLanguage(v)),
         new("--scene", "NAME", $"start in the scene NAME ({string.Join(", ", BootScenes.Order)}) instead of the logo",
             (o, v) => o.Scene = ParseScene(v)),
+        OptionSpec.Switch("--autoplay", "with --headless: a scripted player plays a new game in memory (or the --data-dir save) and prints each day",
+            o => o.Autoplay = true),
+        new("--days", "N", $"days the autoplay plays ({LaunchOptions.DefaultDays})",
+            (o, v) => o.Days = ParseCount(v)),
         OptionSpec.Switch("--help", "show this help and exit",
             o => o.ShowHelp = true),
     ];
@@ -87,6 +91,10 @@ internal static class CommandLineParser
             return ParseResult.Fail("option '--smoke' needs the window and cannot be used with '--headless'");
         if (options.SmokeFile is "")
             return ParseResult.Fail("option '--smoke' needs a file name");
+        if (options.Autoplay && !options.Headless)
+            return ParseResult.Fail("option '--autoplay' needs '--headless'");
+        if (options.Days is not null && !options.Autoplay)
+            return ParseResult.Fail("option '--days' needs '--autoplay'");
         if (options.DataDir is "")
             return ParseResult.Fail("option '--data-dir' needs a folder name");
         if (options.Gallery && options.Scene is not null)

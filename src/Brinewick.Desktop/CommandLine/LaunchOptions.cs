@@ -4,6 +4,7 @@ namespace Brinewick.Desktop.CommandLine;
 internal sealed class LaunchOptions
 {
     public const int DefaultFrames = 120;
+    public const int DefaultDays = 30;
 
     public bool ShowHelp { get; set; }
 
@@ -27,6 +28,15 @@ internal sealed class LaunchOptions
 
     /// <summary>The first scene given with --scene; null starts at the logo.</summary>
     public string? Scene { get; set; }
+
+    /// <summary>A headless run played by the scripted player.</summary>
+    public bool Autoplay { get; set; }
+
+    /// <summary>Days the scripted player plays, given with --days.</summary>
+    public int? Days { get; set; }
+
+    /// <summary>The days an autoplay run plays.</summary>
+    public int DaysOrDefault => Days ?? DefaultDays;
 
     /// <summary>The frame count a run that stops by itself uses.</summary>
     public int FramesOrDefault => Frames ?? DefaultFrames;

@@ -4,24 +4,64 @@ using Brinewick.Desktop.CommandLine;
 using Brinewick.Desktop.Rendering;
 using Brinewick.Engine.Audio;
 using Brinewick.Engine.Core;
+using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Hosting;
+using Brinewick.Engine.Storage;
+using Brinewick.Game;
 
 namespace Brinewick.Desktop.Hosting;
 
-/// <summary>A run without a window: the game stepped at a fixed frame time, silent, drawing nothing.</summary>
+/// <summary>
+/// A run without a window: the game stepped at a fixed frame time, silent, drawing nothing; either a number of
+/// frames from the usual start, or days of the game scene played by the scripted player.
+/// </summary>
 internal static class HeadlessRun
 {
+    /// <summary>The usual frame of a headless run.</summary>
+    public const float FrameSeconds = 1f / 60f;
+
+    // A quarter of a second: the day clock moves under two game seconds a frame, far less than the shortest time
+    // between two visitors, and a day takes about 260 frames instead of 3,900.
+    public const float AutoplayFrameSeconds = 0.25f;
+
     public static int Run(LaunchOptions options, ArtLibrary art, TextWriter output)
     {
-        using var host = new HeadlessHost(audio: new SilentAudioDevice(art.Sounds.ClipLengths()));
+        // A played run starts a new game of its own unless it was given a save to play on, so it never changes the
+        // player's save by accident and the same seed plays the same days.
+        if (options.Autoplay && options.DataDir is null)
+            SettingsStore.Use(new InMemoryKeyValueStore());
+
+        var frameSeconds = options.Autoplay ? AutoplayFrameSeconds : FrameSeconds;
+        using var host = new HeadlessHost(frameSeconds, new SilentAudioDevice(art.Sounds.ClipLengths()));
         // The real fonts measure text here too, so labels lay out exactly as in the window.
         using var fonts = new FontFaces(FontFiles.FromLibrary(), runSlot: GameStart.RunFontSlot);
+        if (options.Autoplay)
+        {
+            GameScene.Register(host.Runtime.Scenes);
+            options.Scene ??= GameScene.SceneName;
+        }
         GameStart.Begin(host.Runtime, art, new FontTextMeasurer(fonts), options);
 
-        var frames = options.FramesOrDefault;
+        return options.Autoplay ? PlayDays(host, options.DaysOrDefault, output) : RunFrames(host, options.FramesOrDefault, output);
+    }
+
+    private static int RunFrames(HeadlessHost host, int frames, TextWriter output)
+    {
         var watch = Stopwatch.StartNew();
         host.RunFrames(frames);
         output.WriteLine($"headless run: {frames} frames, {Time.time:0.00} s of game time in {watch.Elapsed.TotalSeconds:0.00} s");
         return ExitCodes.Ok;
+    }
+
+    // Only the days and the summary go to the output, so two runs with one seed print the same; the time taken
+    // goes to the log.
+    private static int PlayDays(HeadlessHost host, int days, TextWriter output)
+    {
+        var watch = Stopwatch.StartNew();
+        var player = Autoplay.Play(host, days, output.WriteLine);
+        output.WriteLine(player.Summary());
+        var seconds = watch.Elapsed.TotalSeconds;
+        Log.Info($"autoplay: {player.DaysPlayed} days in {seconds:0.00} s ({player.DaysPlayed / Math.Max(seconds, 1e-9):0} days a second)");
+        return player.stopReason is null ? ExitCodes.Ok : ExitCodes.Failure;
     }
 }
