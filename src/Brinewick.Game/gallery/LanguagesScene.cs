@@ -7,17 +7,18 @@ namespace Brinewick.Game;
 
 /// <summary>
 /// The same two sentences in the game's five languages: once on a wide line and once wrapped in a narrow box,
-/// where alphabetic text breaks at spaces and Korean, Japanese and Chinese text between characters.
+/// where alphabetic text breaks at spaces and Korean, Japanese and Chinese text between characters. Each language
+/// is set in its own region's face, whatever the run's language is.
 /// </summary>
 internal sealed class LanguagesScene : IGallerySceneSource
 {
-    private static readonly (string Language, string Sample)[] Samples =
+    internal static readonly (string Language, string Sample, Font Font)[] Samples =
     [
-        ("English", "The otters are waiting for lunch. Shall we open the aquarium today?"),
-        ("한국어", "수달들이 점심을 기다리고 있어요. 오늘 수족관 문을 열까요?"),
-        ("日本語", "カワウソたちがお昼ごはんを待っています。今日は水族館を開けましょうか？"),
-        ("简体中文", "水獭们正在等午饭呢。今天要开馆吗？"),
-        ("繁體中文", "水獺們正在等午餐呢。今天要開館嗎？"),
+        ("English", "The otters are waiting for lunch. Shall we open the aquarium today?", Font.Korean),
+        ("한국어", "수달들이 점심을 기다리고 있어요. 오늘 수족관 문을 열까요?", Font.Korean),
+        ("日本語", "カワウソたちがお昼ごはんを待っています。今日は水族館を開けましょうか？", Font.Japanese),
+        ("简体中文", "水獭们正在等午饭呢。今天要开馆吗？", Font.ChineseSimplified),
+        ("繁體中文", "水獺們正在等午餐呢。今天要開館嗎？", Font.ChineseTraditional),
     ];
 
     public void Register(GalleryRegistry gallery) => gallery.Add("UI kit/Labels in five languages", Build);
@@ -28,11 +29,14 @@ internal sealed class LanguagesScene : IGallerySceneSource
         for (var i = 0; i < Samples.Length; i++)
         {
             var y = 220 - i * 56;
-            AddLabel(stage, Samples[i].Language, new Vector2(-370, y), new Vector2(140, 44), 24, Navy,
-                HorizontalAlign.Left).wrap = false;
+            var name = AddLabel(stage, Samples[i].Language, new Vector2(-370, y), new Vector2(140, 44), 24, Navy,
+                HorizontalAlign.Left);
+            name.wrap = false;
+            name.fontSlot = Samples[i].Font.slot;
             var line = AddLabel(stage, Samples[i].Sample, new Vector2(80, y), new Vector2(760, 44), 28, DeepWater,
                 HorizontalAlign.Left);
             line.wrap = false;
+            line.fontSlot = Samples[i].Font.slot;
             line.overflow = TextOverflow.Shrink;
             line.minFontSize = 14;
         }
@@ -46,6 +50,7 @@ internal sealed class LanguagesScene : IGallerySceneSource
                 HorizontalAlign.Left, VerticalAlign.Top);
             box.overflow = TextOverflow.Shrink;
             box.minFontSize = 12;
+            box.fontSlot = Samples[i].Font.slot;
         }
     }
 }

@@ -1,5 +1,7 @@
 using Brinewick.Art.Text;
 using Brinewick.Desktop.Rendering;
+using Brinewick.Engine.Rendering;
+using Brinewick.Game.Tests.gallery;
 
 namespace Brinewick.Game.Tests.Desktop;
 
@@ -63,5 +65,30 @@ public class FontFacesTests
         var font = typeof(Font).GetField(language)!.GetValue(null)!;
 
         Assert.Equal(slot, ((Font)font).slot);
+    }
+
+    [Theory]
+    [InlineData(FontLibrary.Korean)]
+    [InlineData(FontLibrary.Japanese)]
+    [InlineData(FontLibrary.ChineseTraditional)]
+    public void Each_language_of_the_five_language_page_is_drawn_in_its_regions_face_whatever_the_run_language(int runSlot)
+    {
+        using var rig = new GalleryRig();
+        Gallery.Build(GalleryRegistry.FromSources(typeof(Gallery).Assembly), "UI kit/Labels in five languages");
+        var faces = Faces(runSlot);
+        int[] regionFace = [0, 0, 1, 2, 3];
+
+        var checkedLines = 0;
+        foreach (var command in rig.Draw().ToArray().Where(c => c.Kind == DrawKind.Text))
+        {
+            var sample = Array.FindIndex(LanguagesScene.Samples,
+                s => s.Language == command.Text || s.Sample.Contains(command.Text!.Trim(), StringComparison.Ordinal));
+            if (sample < 0)
+                continue;
+            Assert.True(regionFace[sample] == faces.FaceOf(command.FontSlot), $"'{command.Text}' is drawn with face {faces.FaceOf(command.FontSlot)}");
+            checkedLines++;
+        }
+
+        Assert.True(checkedLines >= 3 * LanguagesScene.Samples.Length, $"only {checkedLines} lines of samples were drawn");
     }
 }
