@@ -36,7 +36,7 @@ public sealed partial class CommonInfo
 
     // Centres on the 1280×720 canvas (y up). The top row holds the rank, the manage value and the ticket price it
     // sets on the left and the two currencies on the right, leaving its middle to the day and the clock; the row
-    // beneath holds the aquarium's day-to-day values.
+    // beneath holds the aquarium's day-to-day values, the calendar's button and the popularity badges.
     private const float TopRow = 326;
     private const float SecondRow = 273;
     // Plates stand at least 18 apart, as the icons overhang their left ends.
@@ -49,8 +49,9 @@ public sealed partial class CommonInfo
     private static readonly Vector2 CleanPlate = new(-441, SecondRow);
     private static readonly Vector2 KindPlate = new(-301, SecondRow);
     private static readonly Vector2 PopularPlate = new(-167, SecondRow);
-    private static readonly Vector2 DayBadge = new(-42, SecondRow);
-    private static readonly Vector2 ShowBadge = new(42, SecondRow);
+    // The badges stand clear of the calendar's button, which follows the popularity plate.
+    private static readonly Vector2 DayBadge = new(30, SecondRow);
+    private static readonly Vector2 ShowBadge = new(150, SecondRow);
     private static readonly Vector2 SpeedButton = new(598, SecondRow - 8);
 
     /// <summary>The HUD's labels of the aquarium-wide values the game manager keeps, built with the HUD.</summary>
