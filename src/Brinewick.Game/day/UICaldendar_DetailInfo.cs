@@ -29,8 +29,10 @@ public sealed partial class UICaldendar_DetailInfo : Component
     /// <summary>The calendar that owns the bubble.</summary>
     public UICaldendar? _uiCaldendar;
 
+    /// <summary>The kind of day, "Saturday".</summary>
     public Label? text_detailInfoTitle;
 
+    /// <summary>A line about the kind of day.</summary>
     public Label? text_detailInfoText;
 
     /// <summary>The heart cost of opening on the day.</summary>
