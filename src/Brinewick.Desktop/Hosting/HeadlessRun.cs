@@ -20,10 +20,6 @@ internal static class HeadlessRun
     /// <summary>The usual frame of a headless run.</summary>
     public const float FrameSeconds = 1f / 60f;
 
-    // A quarter of a second: the day clock moves under two game seconds a frame, far less than the shortest time
-    // between two visitors, and a day takes about 260 frames instead of 3,900.
-    public const float AutoplayFrameSeconds = 0.25f;
-
     public static int Run(LaunchOptions options, ArtLibrary art, TextWriter output)
     {
         // A played run starts a new game of its own unless it was given a save to play on, so it never changes the
@@ -31,7 +27,7 @@ internal static class HeadlessRun
         if (options.Autoplay && options.DataDir is null)
             SettingsStore.Use(new InMemoryKeyValueStore());
 
-        var frameSeconds = options.Autoplay ? AutoplayFrameSeconds : FrameSeconds;
+        var frameSeconds = options.Autoplay ? Autoplay.FrameSeconds : FrameSeconds;
         using var host = new HeadlessHost(frameSeconds, new SilentAudioDevice(art.Sounds.ClipLengths()));
         // The real fonts measure text here too, so labels lay out exactly as in the window.
         using var fonts = new FontFaces(FontFiles.FromLibrary(), runSlot: GameStart.RunFontSlot);

@@ -18,6 +18,12 @@ public sealed partial class Autoplay : Component
     /// <summary>The heart below which a free vacation is taken rather than opening.</summary>
     public const int RestingHeart = 120;
 
+    /// <summary>
+    /// The frame a played run steps at: a quarter of a second moves the day clock under two game seconds a frame,
+    /// far less than the shortest time between two visitors, and a day takes about 260 frames instead of 3,900.
+    /// </summary>
+    public const float FrameSeconds = 0.25f;
+
     // Real seconds the player allows for one day before it gives up: the longest open day (85 s at the top rank)
     // with room for closing, the settlement and the frames between days.
     private const float LongestDaySeconds = 120f;

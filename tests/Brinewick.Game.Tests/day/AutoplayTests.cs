@@ -7,7 +7,7 @@ namespace Brinewick.Game.Tests.day;
 
 public sealed class AutoplayTests
 {
-    private const float FrameSeconds = 0.25f;
+    private const float FrameSeconds = Autoplay.FrameSeconds;
 
     [Fact]
     public void The_same_seed_plays_the_same_days()
