@@ -14,13 +14,16 @@ namespace Brinewick.Game;
 /// dropped trash and coins, the queue, the streaming event); the ticket booth; the park (show popularity values,
 /// ending the show); workers (wages, sellers, hiring reset, trash-can and promotion workers on the map);
 /// vacations (the vacation panel; the month's count is read from its stored key); facility and tank upgrades
-/// (the tank levels, so <c>InitBowl</c> waits for the zone enumeration of the tank upgrades); interiors; the
-/// story comic; the tutorial and guides; the view manager's scene fade, hall size and main-menu notices; the
-/// platform's screenshot saver.
+/// (the tank levels; <c>InitBowl</c> takes the zone's number until the tank upgrades bring their zone
+/// enumeration); interiors; the
+/// story comic; the tutorial and guides; the platform's screenshot saver. The hiring reset is stored under its
+/// key for the hiring panel to read.
 /// </remarks>
 public sealed partial class GameManager
 {
     private const string VacationCountKey = "HOLYDAY_COUNT";
+    private const string HiringResetKey = "REMAIN_RESET_COUNT";
+    private const int StaffNotice = 2;
 
     [NotCopied] private ScenePanel<UICaldendar> _calendar;
     [NotCopied] private ScenePanel<UIDayWorkPopup> _decisionPopup;
@@ -88,7 +91,12 @@ public sealed partial class GameManager
 
     private static int WorkerWages() => 0;
 
-    private static void RestoreHiringReset() { }
+    // The hiring panel keeps the mirror of this key; until it exists the stored count is what carries the reset.
+    private static void RestoreHiringReset()
+    {
+        EncryptedPrefs.SetInt(HiringResetKey, 1);
+        UIManager._incetance?.ShowMainButtonNotice(StaffNotice);
+    }
 
     private static void ShowHiringResetText() { }
 
@@ -120,9 +128,15 @@ public sealed partial class GameManager
 
     private static void ClearGuide(int guide) { }
 
-    private static void SceneFade() { }
+    private static void SceneFade() => UIManager._incetance?.SceneFade();
 
-    private static void SizeMainContent(Vector2 size, bool scrolls) { }
+    private static void SizeMainContent(Vector2 size, bool scrolls)
+    {
+        if (UIManager._incetance?._mainGameScrollRect is not { } hall)
+            return;
+        hall.contentSize = size;
+        hall.enabled = scrolls;
+    }
 
     private static (bool Saved, string Message) SaveScreenshot() => (false, "no screenshot saver on this platform");
 

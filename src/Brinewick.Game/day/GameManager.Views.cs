@@ -91,12 +91,17 @@ public sealed partial class GameManager
     public void ShowItemText_CENTER(Vector3 pos, int kind, int value) =>
         _poolItemText_Center?.ObjectMake_ItemValue(pos, kind, value);
 
-    /// <summary>Shows each zone's tank picture and surroundings of its tank level.</summary>
-    private void ShowTankPictures()
+    /// <summary>Shows the tank picture and surroundings of zone <paramref name="_viewType"/> (0 lake, 1 ocean, 2 deep sea) at its tank level.</summary>
+    public void InitBowl(int _viewType)
     {
-        ShowLevel(g_Bowl01, g_BowlEtc01, TankLevel(0));
-        ShowLevel(g_Bowl02, g_BowlEtc02, TankLevel(1));
-        ShowLevel(g_Bowl03, g_BowlEtc03, TankLevel(2));
+        var (tanks, surroundings) = _viewType switch
+        {
+            0 => (g_Bowl01, g_BowlEtc01),
+            1 => (g_Bowl02, g_BowlEtc02),
+            2 => (g_Bowl03, g_BowlEtc03),
+            _ => ([], []),
+        };
+        ShowLevel(tanks, surroundings, TankLevel(_viewType));
     }
 
     private static void ShowLevel(GameObject?[] tanks, GameObject?[] surroundings, int level)

@@ -264,12 +264,15 @@ public sealed partial class GameManager : Component
     /// <summary>The white flash of the camera shutter.</summary>
     public GameObject? g_CameraShutterFade;
 
+    private const int ZoneCount = 3;
+
     protected override void Awake() => _incetance = this;
 
     // Start, not Awake: the HUD builder and the scene set the references after the component is added.
     protected override void Start()
     {
-        ShowTankPictures();
+        for (var zone = 0; zone < ZoneCount; zone++)
+            InitBowl(zone);
         InitStaffOnMap();
         SetHeart(0);
         SetPopularValue();
