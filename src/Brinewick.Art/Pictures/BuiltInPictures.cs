@@ -15,5 +15,6 @@ internal static class BuiltInPictures
         DayLoopPictures.Register,
         ViewPictures.Register,
         Fish.FishPictures.Register,
+        TankPictures.Register,
     ];
 }
