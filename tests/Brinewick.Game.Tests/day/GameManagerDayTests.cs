@@ -157,6 +157,21 @@ public sealed class GameManagerDayTests
         Assert.Equal(WeatherType.Cloudy, rig.Manager.GetTodayWeather());
     }
 
+    // Mondays after the first week (8, 15, 22, 29) give the week's hiring reset back.
+    [Theory]
+    [InlineData(7, 1)]
+    [InlineData(14, 1)]
+    [InlineData(8, 0)]
+    [InlineData(29, 0)]
+    public void Moving_to_a_monday_restores_the_hiring_reset(int playDay, int resets)
+    {
+        using var rig = new GameManagerRig(WeatherType.Sunny, playDay: playDay, heart: 100);
+
+        rig.Manager.SetVacation();
+
+        Assert.Equal(resets, EncryptedPrefs.GetInt("REMAIN_RESET_COUNT"));
+    }
+
     [Fact]
     public void Space_raises_the_decision_popup_only_while_the_open_day_button_can_be_pressed()
     {
