@@ -78,8 +78,10 @@ public sealed partial class UICalculate
             VisitorsAndReviews(window, settlement),
         };
 
-        var ok = Button(window, "confirm", GameText(OkText), OkButtonCentre, OkButtonSize);
-        ok.GetComponentInChildren<Label>(includeInactive: true)!.fontSize = OkCaptionSize;
+        var ok = Button(window, "confirm", "", OkButtonCentre, OkButtonSize);
+        var okCaption = ok.GetComponentInChildren<Label>(includeInactive: true)!;
+        okCaption.fontSize = OkCaptionSize;
+        UI_Localization_UITEXT.Attach(okCaption, OkText);
         ok.onClick += settlement.HideCalculate;
         lines.Add(ok.gameObject);
         panel.defaultButton = ok;
@@ -106,7 +108,8 @@ public sealed partial class UICalculate
 
         var bar = Picture(window.transform, "ui/title_bar", new Vector2(0, WindowSize.Y / 2 - 10), new Vector2(380, 64),
             ImageType.Sliced);
-        var title = Text(bar.transform, GameText(TitleText), new Vector2(0, 2), new Vector2(340, 50), 30, Cream);
+        var title = Text(bar.transform, "", new Vector2(0, 2), new Vector2(340, 50), 30, Cream);
+        UI_Localization_UITEXT.Attach(title, TitleText);
         title.outlineColor = DeepWater;
         title.outlineWidth = 2;
         title.overflow = TextOverflow.Shrink;
@@ -120,8 +123,8 @@ public sealed partial class UICalculate
         var band = Picture(receipt, "settlement/row", new Vector2(0, y), new Vector2(RowWidth, RowHeight), ImageType.Sliced);
         band.name = "Line";
         Picture(band.transform, icon, new Vector2(-RowWidth / 2 + 32, 0), new Vector2(44, 44));
-        var label = Text(band.transform, GameText(caption), new Vector2(-RowWidth / 2 + 64 + 95, 0), new Vector2(190, 40),
-            24, CaptionInk);
+        var label = Text(band.transform, "", new Vector2(-RowWidth / 2 + 64 + 95, 0), new Vector2(190, 40), 24, CaptionInk);
+        UI_Localization_UITEXT.Attach(label, caption);
         label.horizontalAlign = HorizontalAlign.Left;
         label.overflow = TextOverflow.Shrink;
         label.minFontSize = 14;
@@ -150,8 +153,9 @@ public sealed partial class UICalculate
         var band = Picture(receipt, "settlement/total_band", new Vector2(0, NetProfitY), new Vector2(RowWidth, 76),
             ImageType.Sliced);
         band.name = "NetProfit";
-        var caption = Text(band.transform, GameText(NetProfitText), new Vector2(-RowWidth / 2 + 24 + 100, 0),
-            new Vector2(200, 50), 28, CaptionInk);
+        var caption = Text(band.transform, "", new Vector2(-RowWidth / 2 + 24 + 100, 0), new Vector2(200, 50), 28,
+            CaptionInk);
+        UI_Localization_UITEXT.Attach(caption, NetProfitText);
         caption.horizontalAlign = HorizontalAlign.Left;
         caption.overflow = TextOverflow.Shrink;
         caption.minFontSize = 16;
@@ -201,6 +205,4 @@ public sealed partial class UICalculate
         value.wrap = false;
         return value;
     }
-
-    private static string GameText(int number) => Cs_Localization_UITEXT.GetGameText(number, "", "", "");
 }

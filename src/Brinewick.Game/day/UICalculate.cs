@@ -76,10 +76,6 @@ public sealed partial class UICalculate : Component
     public Label? text_GoodCount;
     public Label? text_BadCount;
 
-    /// <summary>Bonus badges of the layout that no code writes.</summary>
-    public Label? text_TicketBonus;
-    public Label? text_ParkBonus;
-
     /// <summary>The review page.</summary>
     public UIDailyReview? _uiDailyReview;
 
@@ -195,6 +191,8 @@ public sealed partial class UICalculate : Component
         SetText(text_TotalProfit, Utility.SetComma(settlement.Total));
         if (text_TotalProfit is not null)
             text_TotalProfit.color = settlement.Total >= 0 ? ProfitColor : LossColor;
+        if (text_TotalGuestCount is not null)
+            text_TotalGuestCount.fontSlot = UserInfo.m_CurrentFont.slot;
         SetText(text_TotalGuestCount,
             Cs_Localization_UITEXT.GetGameText(VisitorsText, Utility.SetComma(settlement.GuestCount), "", ""));
         SetText(text_GoodCount, Utility.SetComma(settlement.GoodCount));

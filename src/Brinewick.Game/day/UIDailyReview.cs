@@ -163,8 +163,10 @@ public sealed partial class UIDailyReview : Component
             hair.sprite = sprite_Hair[GameRandom.Range(0, sprite_Hair.Length)];
             hair.SetNativeSize();
         }
-        if (review is not null)
-            review.text = text;
+        if (review is null)
+            return;
+        review.fontSlot = UserInfo.m_CurrentFont.slot;
+        review.text = text;
     }
 
     private static void ShowFaces(Image?[] faces, int verdicts)

@@ -12,6 +12,7 @@ internal sealed class SettlementGallerySandbox : Component
 {
     private IKeyValueStore? _previousStore;
     private string _previousLanguage = "English";
+    private Font _previousFont;
     private int _previousPlayDay;
     private int _previousRank;
     private int _previousClean;
@@ -21,17 +22,25 @@ internal sealed class SettlementGallerySandbox : Component
     public void Enter(string language, int playDay, int rank, long gold)
     {
         _previousStore = StoreInUse();
-        _previousLanguage = UserInfo.m_szUserLanguage;
+        (_previousLanguage, _previousFont) = (UserInfo.m_szUserLanguage, UserInfo.m_CurrentFont);
         (_previousPlayDay, _previousRank, _previousClean) =
             (GameManager.m_iPlayDay, UIInvestManager.m_iInvestLevel, GameManager.m_iCleanValue);
         _previousEarlyReviews = UIDailyReview.bReviewState_01;
 
         SettingsStore.Use(new InMemoryKeyValueStore());
-        UserInfo.m_szUserLanguage = language;
+        UserInfo.SetLanguage(language, FontOf(language));
         (GameManager.m_iPlayDay, UIInvestManager.m_iInvestLevel) = (playDay, rank);
         UIDailyReview.LoadReviewState();
         Global.MY_GOLD = gold.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
+
+    private static Font FontOf(string language) => language switch
+    {
+        "Japanese" => Font.Japanese,
+        "ChineseSimplified" => Font.ChineseSimplified,
+        "ChineseTraditional" => Font.ChineseTraditional,
+        _ => Font.Korean,
+    };
 
     // The store offers no question for whether one is installed; without one there is nothing to put back.
     private static IKeyValueStore? StoreInUse()
@@ -50,7 +59,7 @@ internal sealed class SettlementGallerySandbox : Component
     {
         if (_previousStore is not null)
             SettingsStore.Use(_previousStore);
-        UserInfo.m_szUserLanguage = _previousLanguage;
+        UserInfo.SetLanguage(_previousLanguage, _previousFont);
         (GameManager.m_iPlayDay, UIInvestManager.m_iInvestLevel, GameManager.m_iCleanValue) =
             (_previousPlayDay, _previousRank, _previousClean);
         UIDailyReview.bReviewState_01 = _previousEarlyReviews;
