@@ -21,7 +21,7 @@ internal static class AtlasCache
     {
         var key = new CacheKey()
             .Add(Magic).Add(FormatVersion).Add(drawingVersion)
-            .Add(AtlasBuilder.PageSize).Add(AtlasBuilder.Extrude).Add(AtlasBuilder.Padding);
+            .Add(AtlasBuilder.PageSize).Add(AtlasBuilder.Extrude).Add(AtlasBuilder.Padding).Add(AtlasPacker.Method);
         foreach (var p in registry.Pictures)
         {
             key.Add(p.Name).Add(p.Width).Add(p.Height)

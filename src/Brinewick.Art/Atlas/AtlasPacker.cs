@@ -7,6 +7,9 @@ namespace Brinewick.Art.Atlas;
 /// </summary>
 internal static class AtlasPacker
 {
+    /// <summary>Names the placement rule, so caches packed by an earlier rule are packed again.</summary>
+    public const string Method = "skyline";
+
     /// <summary>The result of packing: a region per input, in input order, and each page's height.</summary>
     public sealed record Layout(IReadOnlyList<AtlasRegion> Regions, IReadOnlyList<int> PageHeights, int PageWidth);
 
