@@ -11,8 +11,9 @@ namespace Brinewick.Desktop.Rendering;
 /// A label names a font slot: slot 0 is the run's font and is drawn with the face of the run's language, asked
 /// for each time (the language is settled while the first scene starts, after the window opened); slots 1 and up
 /// are the regional faces. A character missing from a face is taken from the other regional faces, then from the
-/// fallback face, so a stray word of another script still shows. The first face that draws puts its glyphs into
-/// the shared <see cref="GlyphSpace"/>, next to the pictures; other faces get textures of their own.
+/// fallback face, each at the size that matches the face's em, so a stray word of another script still shows and
+/// is as big as its neighbours. The first face that draws puts its glyphs into the shared <see cref="GlyphSpace"/>,
+/// next to the pictures; other faces get textures of their own.
 /// </remarks>
 internal sealed class FontFaces : IDisposable
 {
@@ -75,6 +76,7 @@ internal sealed class FontFaces : IDisposable
             TextureWidth = 2048,
             TextureHeight = 2048,
             GlyphRenderer = GlyphMasks.Render,
+            FontLoader = new EmMatchedFontLoader(),
         };
         if (_sharedSpace is { } shared)
         {

@@ -91,4 +91,24 @@ public class FontFacesTests
 
         Assert.True(checkedLines >= 3 * LanguagesScene.Samples.Length, $"only {checkedLines} lines of samples were drawn");
     }
+
+    [Fact]
+    public void A_character_borrowed_from_the_fallback_face_is_as_wide_as_the_regional_faces_own()
+    {
+        var loader = new EmMatchedFontLoader();
+        using var regional = loader.Load(FontLibrary.ReadBytes(FontLibrary.Korean));
+        using var fallback = loader.Load(FontLibrary.ReadFallbackBytes());
+        const float size = 48;
+
+        // A full-width stop is one em wide in both faces, so matched ems give equal advances.
+        int Advance(FontStashSharp.Interfaces.IFontSource face)
+        {
+            face.GetGlyphMetrics(face.GetGlyphId('。')!.Value, size, out var advance, out _, out _, out _, out _);
+            return advance;
+        }
+
+        Assert.InRange(Advance(fallback), Advance(regional) - 1, Advance(regional) + 1);
+        Assert.NotEqual(EmMatchedFontLoader.LineBoxPerEm(FontLibrary.ReadBytes(FontLibrary.Korean)),
+            EmMatchedFontLoader.LineBoxPerEm(FontLibrary.ReadFallbackBytes()));
+    }
 }

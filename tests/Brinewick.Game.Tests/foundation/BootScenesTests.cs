@@ -77,16 +77,22 @@ public sealed class BootScenesTests : IDisposable
         RunToTitle();
         var (global, music, effects) = (Component.FindObjectOfType<Global>(), BGM_Sound.Instance, Sound_EffectManager._incetance);
 
-        Load(IntroManager.GameSceneName);
-        Load(IntroManager.SceneName);
-        _host.Step();
-        Load(IntroManager.GameSceneName);
+        void OnlyTheFirstCopiesAreAlive(string scene)
+        {
+            Assert.Equal(scene, ActiveScene);
+            Assert.Equal((1, 1, 1), (Alive<Global>(), Alive<BGM_Sound>(), Alive<Sound_EffectManager>()));
+            Assert.Same(global, Component.FindObjectOfType<Global>());
+            Assert.Same(music, BGM_Sound.Instance);
+            Assert.Same(effects, Sound_EffectManager._incetance);
+            Assert.Equal(1, Alive<UserInfo>());
+        }
 
-        Assert.Equal((1, 1, 1), (Alive<Global>(), Alive<BGM_Sound>(), Alive<Sound_EffectManager>()));
-        Assert.Same(global, Component.FindObjectOfType<Global>());
-        Assert.Same(music, BGM_Sound.Instance);
-        Assert.Same(effects, Sound_EffectManager._incetance);
-        Assert.Equal(1, Alive<UserInfo>());
+        Load(IntroManager.GameSceneName);
+        OnlyTheFirstCopiesAreAlive(IntroManager.GameSceneName);
+        Load(IntroManager.SceneName);
+        OnlyTheFirstCopiesAreAlive(IntroManager.SceneName);
+        Load(IntroManager.GameSceneName);
+        OnlyTheFirstCopiesAreAlive(IntroManager.GameSceneName);
     }
 
     [Fact]
