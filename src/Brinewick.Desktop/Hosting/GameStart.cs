@@ -1,5 +1,4 @@
 using Brinewick.Art;
-using Brinewick.Art.Text;
 using Brinewick.Desktop.CommandLine;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Rendering;
@@ -33,5 +32,5 @@ internal static class GameStart
     }
 
     /// <summary>The regional font slot that draws the run's font: the face of the language the logo settled.</summary>
-    public static int RunFontSlot() => UserInfo.m_CurrentFont.slot is var slot && slot != FontLibrary.DefaultSlot ? slot : FontLibrary.Korean;
+    public static int RunFontSlot() => UserInfo.m_CurrentFont.slot;
 }

@@ -8,9 +8,6 @@ namespace Brinewick.Game;
 /// <param name="slot">The label font slot.</param>
 public readonly record struct Font(int slot)
 {
-    /// <summary>The run's font.</summary>
-    public static readonly Font RunFont = new(0);
-
     /// <summary>The Korean face, which also draws English and every language without a face of its own.</summary>
     public static readonly Font Korean = new(1);
 

@@ -60,7 +60,6 @@ public sealed class LanguageChoiceTests : IDisposable
         Assert.Equal(
             [FontLibrary.Korean, FontLibrary.Japanese, FontLibrary.ChineseSimplified, FontLibrary.ChineseTraditional],
             new[] { logo._KorFont, logo._JapFont, logo._CNFont, logo._TWFont }.Select(font => font.slot));
-        Assert.Equal(FontLibrary.DefaultSlot, Font.RunFont.slot);
     }
 
     [Fact]
