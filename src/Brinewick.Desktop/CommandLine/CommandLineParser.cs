@@ -25,7 +25,7 @@ internal static class CommandLineParser
             (o, v) => o.Seed = ParseInteger(v)),
         OptionSpec.Switch("--gallery", "start in the gallery of pictures and widgets",
             o => o.Gallery = true),
-        new("--language", "NAME", "take NAME (Korean, Japanese, ChineseSimplified, ChineseTraditional, English, French, ...) as the device's language for this run",
+        new("--language", "NAME", "use NAME (Korean, Japanese, ChineseSimplified, English, French, ...) as the device language this run",
             (o, v) => o.Language = ParseLanguage(v)),
         new("--scene", "NAME", $"start in the scene NAME ({string.Join(", ", BootScenes.Order)}) instead of the logo",
             (o, v) => o.Scene = ParseScene(v)),
