@@ -118,7 +118,7 @@ public sealed partial class Autoplay : Component
 
     private void StartDay(GameManager manager)
     {
-        var day = UICaldendar.GetCalendarDay();
+        var day = UIDayWorkPopup.PresentedDay(UICaldendar.GetCalendarDay());
         var cost = -manager.ApplyWeatherToHeartCost(UICaldendar.HEART_DECREASE[day]);
         var restIsFree = UICaldendar.GetDayType(day) != UICaldendar.DAY_TYPE.WEEKDAY;
         var rest = GameManager.m_iHeartValue < cost || (restIsFree && GameManager.m_iHeartValue < RestingHeart);

@@ -114,7 +114,7 @@ public sealed partial class GameManager
             return;
         }
         var day = CalendarDay();
-        var cost = ApplyWeatherToHeartCost(UICaldendar.HEART_DECREASE[day]);
+        var cost = ApplyWeatherToHeartCost(UICaldendar.HEART_DECREASE[TermsDay()]);
         if (m_iHeartValue < Math.Abs(cost))
         {
             PulseUniform(text_HeartValue);
@@ -141,7 +141,7 @@ public sealed partial class GameManager
         if (day is 9 or 17)
             StartStreamingEvent();
 
-        m_iPopuplar_Day = UICaldendar.DAY_POPULAR[day];
+        m_iPopuplar_Day = UICaldendar.DAY_POPULAR[TermsDay()];
         SetPopularValue();
         ResetTheDay();
 
@@ -228,7 +228,7 @@ public sealed partial class GameManager
     {
         if (bDayOpenState || _dayClosing)
             return;
-        var day = CalendarDay();
+        var day = TermsDay();
         if (VacationCounts(day))
         {
             var left = VacationsLeft();
@@ -244,7 +244,7 @@ public sealed partial class GameManager
         SetHeart(UICaldendar.HEART_INCREASE[day]);
         SetDayClose_EventEnd();
         HideDecisionPopup();
-        ShowVacation(day);
+        ShowVacation(CalendarDay());
     }
 
     /// <summary>
@@ -294,6 +294,10 @@ public sealed partial class GameManager
     public WeatherType GetTodayWeather() => Calendar()?.GetTodayWeather() ?? WeatherType.None;
 
     private static int CalendarDay() => UICaldendar.GetCalendarDay(m_iPlayDay);
+
+    // The day whose heart, popularity and vacation terms apply: the one the decision popup presents, so
+    // an investment day without investors costs what the popup showed.
+    private static int TermsDay() => UIDayWorkPopup.PresentedDay(CalendarDay());
 
     // Weekdays that are not investment days; days 9 and 17 count although the streaming event starts on them.
     private static bool VacationCounts(int day) =>

@@ -85,12 +85,14 @@ public sealed partial class UIDayWorkPopup : Component
         var day = PresentedDay(_day);
         InitButton(day);
         Write(text_HeartUP, "+" + UICaldendar.HEART_INCREASE[day].ToString(CultureInfo.InvariantCulture));
-        var cost = (UICaldendar.HEART_DECREASE[day] + GetWeatherHeartDelta(day)).ToString(CultureInfo.InvariantCulture);
+        // Today's own weather prices the day, as the opening charges it.
+        var weather = GetWeatherOfDay(_day);
+        var cost = UICaldendar.GetWeatherHeartCost(UICaldendar.HEART_DECREASE[day], weather).ToString(CultureInfo.InvariantCulture);
         Write(text_HeartDown, cost);
         Write(text_HeartDown_EVENT, cost);
 
         ShowDayType(day);
-        ShowWeather(GetWeatherOfDay(day));
+        ShowWeather(weather);
     }
 
     /// <summary>The day the popup presents for calendar day <paramref name="day"/>: day 1 for investment days from rank 19 on.</summary>
@@ -121,9 +123,6 @@ public sealed partial class UIDayWorkPopup : Component
 
     /// <summary>The calendar's weather of calendar day <paramref name="day"/>; None without a calendar.</summary>
     public WeatherType GetWeatherOfDay(int day) => _uicalendar?.GetWeatherOfDay(day) ?? WeatherType.None;
-
-    /// <summary>What the weather adds to the heart cost of calendar day <paramref name="day"/>; 0 without a calendar.</summary>
-    public int GetWeatherHeartDelta(int day) => _uicalendar?.GetWeatherHeartDelta(day) ?? 0;
 
     /// <summary>The festival choice: shows the park's show list, which books a show and opens the day.</summary>
     /// <remarks>Without a show list the festival choice opens the day at once, so a holiday can still be opened.</remarks>

@@ -51,9 +51,9 @@ public sealed class DayWorkPopupTests : IDisposable
         { 10, 1, Cloudy, 229, Unlimited, Rain, "+95", "Festival", "+45", "-28" },
         { 12, 1, Sunny, 227, Unlimited, null, null, "Open", "+27", "-26" },
         { 12, 18, Sunny, 227, Unlimited, null, null, "Open", "+27", "-26" },
-        // From rank 19 on an investment day is presented as day 1, with day 1's weather.
-        { 19, 19, Sunny, 233, "※ Vacations Left This Month: 7", Sunny_, null, "Open", "+27", "-22" },
-        { 26, 20, Cloudy, 233, "※ Vacations Left This Month: 7", Rain, null, "Open", "+27", "-16" },
+        // From rank 19 on an investment day is presented as day 1, priced by its own weather (never rolled).
+        { 19, 19, Sunny, 233, "※ Vacations Left This Month: 7", null, null, "Open", "+27", "-19" },
+        { 26, 20, Cloudy, 233, "※ Vacations Left This Month: 7", null, null, "Open", "+27", "-19" },
     };
 
     [Theory]
@@ -128,6 +128,33 @@ public sealed class DayWorkPopupTests : IDisposable
         Assert.True(_rig.Manager.bDayOpenState);
         Assert.Equal(200 - 22, GameManager.m_iHeartValue);
         Assert.False(_popup.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(19, 19)]
+    [InlineData(26, 20)]
+    [InlineData(3, 1)]
+    [InlineData(12, 18)]
+    public void Opening_spends_exactly_the_heart_the_popup_showed(int day, int rank)
+    {
+        Build(Sunny, playDay: day, investLevel: rank);
+        _rig.Manager.SetOpenPopup();
+        var shown = int.Parse(_popup.text_HeartDown!.text, System.Globalization.CultureInfo.InvariantCulture);
+
+        Press(_popup.g_DayPlayBTN);
+
+        Assert.Equal(200 + shown, GameManager.m_iHeartValue);
+    }
+
+    [Fact]
+    public void A_vacation_on_an_investment_day_without_investors_counts_like_the_weekday_it_is_shown_as()
+    {
+        Build(Sunny, playDay: 19, investLevel: 19);
+        _rig.Manager.SetOpenPopup();
+
+        Press(_popup.g_VacationBTN);
+
+        Assert.Equal(6, EncryptedPrefs.GetInt("HOLYDAY_COUNT"));
     }
 
     [Fact]

@@ -103,8 +103,9 @@ public sealed class GameManagerDayTests
 
         rig.Manager.SetDayOpen();
 
-        // Investment days have no weather of their own: the raw −26 is charged.
-        Assert.Equal(200 - 26, GameManager.m_iHeartValue);
+        // Investment days have no weather of their own: the raw −26 is charged, or from level 19 on the
+        // weekday's −19 that the decision popup shows for such a day.
+        Assert.Equal(200 - (opens ? 19 : 26), GameManager.m_iHeartValue);
         Assert.Equal(opens, rig.Manager.bDayOpenState);
         Assert.Equal(opens ? calendarDay : calendarDay + 1, GameManager.m_iPlayDay);
         Assert.Equal(GameManager.m_iPlayDay, GameManager.PLAY_DAY);
