@@ -24,6 +24,7 @@ internal static class TitlePictures
     private static readonly SKColor Rock = SKColor.Parse("#15506E");
     private static readonly SKColor FloorLight = SKColor.Parse("#E2BE8C");
     private static readonly SKColor FloorDark = SKColor.Parse("#B4865A");
+    private static readonly SKColor Terracotta = SKColor.Parse("#C8683E");
     private static readonly SKColor StartCoral = SKColor.Parse("#F0554A");
     private static readonly SKColor LogoGoldTop = SKColor.Parse("#FFF1B8");
     private static readonly SKColor LogoGoldBottom = SKColor.Parse("#F2A01E");
@@ -70,6 +71,38 @@ internal static class TitlePictures
 
         WindowFrame(c, glass);
         Floor(c);
+        PottedPlant(c, 74, 668);
+        PottedPlant(c, BackdropWidth - 74, 668);
+    }
+
+    // A round-leaved plant in a terracotta pot standing against the wall, its base at (x, baseY).
+    private static void PottedPlant(SKCanvas c, float x, float baseY)
+    {
+        (float Dx, float Dy, float Angle)[] leaves =
+            [(-30, -96, -40), (30, -100, 40), (-14, -128, -15), (16, -132, 18), (0, -110, 0), (-40, -70, -65), (40, -72, 65)];
+        foreach (var (dx, dy, angle) in leaves)
+        {
+            c.Save();
+            c.Translate(x + dx, baseY + dy);
+            c.RotateDegrees(angle);
+            using var leaf = new SKPath();
+            leaf.AddOval(new SKRect(-15, -30, 15, 30));
+            Painter.Shape(c, leaf, Weed, outline: 2.5f, lightTop: 0.3f);
+            using var vein = Painter.Stroke(Palette.Fade(Palette.Lighten(Weed, 0.5f), 0.7f), 2);
+            c.DrawLine(0, -24, 0, 24, vein);
+            c.Restore();
+        }
+
+        using var pot = new SKPath();
+        pot.MoveTo(x - 34, baseY - 58);
+        pot.LineTo(x + 34, baseY - 58);
+        pot.LineTo(x + 26, baseY);
+        pot.LineTo(x - 26, baseY);
+        pot.Close();
+        Painter.Shadow(c, pot, 6, 5, 0.3f);
+        Painter.Shape(c, pot, Terracotta, outline: 3, lightTop: 0.2f);
+        using var rim = Shapes.RoundRect(new SKRect(x - 38, baseY - 66, x + 38, baseY - 50), 5);
+        Painter.Shape(c, rim, Palette.Lighten(Terracotta, 0.1f), outline: 3, lightTop: 0.3f);
     }
 
     private static void TankWater(SKCanvas c)
