@@ -13,7 +13,7 @@ namespace Brinewick.Game;
 /// Not built yet, so left out of the calls below: visitors and investors (guests, the day's lists including the
 /// dropped trash and coins, the queue, the streaming event); the ticket booth; the park (show popularity values,
 /// ending the show); workers (wages, sellers, hiring reset, trash-can and promotion workers on the map);
-/// vacations (the vacation panel; the month's count is read from its stored key); facility and tank upgrades
+/// vacations (the vacation panel; the month's count is read from its stored key); tank upgrades
 /// (the tank levels; <c>InitBowl</c> takes the zone's number until the tank upgrades bring their zone
 /// enumeration); interiors; the
 /// story comic; the tutorial and guides; the platform's screenshot saver. The hiring reset is stored under its
@@ -108,7 +108,7 @@ public sealed partial class GameManager
 
     private static void ShowVacation(int calendarDay) { }
 
-    private static int GetEtcUpgrade(int upgrade) => 0;
+    private static int GetEtcUpgrade(int upgrade) => EtcUpgradeManager.GetEtcUpgrade(upgrade);
 
     private static int TankLevel(int zone) => 0;
 
