@@ -16,26 +16,8 @@ internal static class CreatureArt
         return figure.Bounds;
     }
 
-    /// <summary>Paints the species; with <paramref name="glow"/> a deep-sea species is wrapped in its soft light and its spots shine.</summary>
+    /// <summary>Paints the species; with <paramref name="glow"/> the lights of a deep-sea species shine.</summary>
     public static void Paint(SKCanvas c, FishLook look, float swing, bool glow)
-    {
-        if (glow && look.Glows)
-            Aura(c, look, swing);
-        PaintBody(c, look, swing, glow);
-    }
-
-    // The creature's own shape, blurred and tinted, behind it: one light that fits every body plan.
-    private static void Aura(SKCanvas c, FishLook look, float swing)
-    {
-        using var light = new SKPaint();
-        light.ImageFilter = SKImageFilter.CreateBlur(4.5f, 4.5f);
-        light.ColorFilter = SKColorFilter.CreateBlendMode(look.Glow.WithAlpha(210), SKBlendMode.SrcIn);
-        c.SaveLayer(light);
-        PaintBody(c, look, swing, glow: false);
-        c.Restore();
-    }
-
-    private static void PaintBody(SKCanvas c, FishLook look, float swing, bool glow)
     {
         var size = new SKSize(look.Length, look.Length * Aspect(look.Body));
         switch (look.Body)

@@ -23,8 +23,9 @@ internal static class FinnedPainter
             Adipose(c, f);
 
         Body(c, f);
+        // The outline is drawn over the clipped markings, so the clip needs no smoothing of its own.
         c.Save();
-        c.ClipPath(f.Body, antialias: true);
+        c.ClipPath(f.Body, antialias: false);
         if (look.Details.HasFlag(FishDetail.Throat))
             Throat(c, f);
         FishPatterns.Paint(c, f);
@@ -59,7 +60,7 @@ internal static class FinnedPainter
         using (var fill = Painter.Vertical(b, Palette.Fade(Palette.Lighten(color, 0.2f), 0.95f), Palette.Fade(color, 0.9f)))
             c.DrawPath(fin, fill);
         c.Save();
-        c.ClipPath(fin, antialias: true);
+        c.ClipPath(fin, antialias: false);
         using (var ray = Painter.Stroke(Palette.Fade(Palette.Shade(color, 0.72f), 0.45f), 1f))
         {
             var reach = MathF.Max(b.Width, b.Height) * 1.5f;

@@ -183,16 +183,5 @@ internal static class FishLooks
         new() { Id = 264, Body = FishBody.Jellyfish, Length = 70, Back = C("#C62A3A"), Belly = C("#8A1A2A"), Fin = C("#D84A5A"), Mark = C("#6A0A1A"), Glow = C("#5FB8FF") },
     ];
 
-    /// <summary>The look of species <paramref name="id"/>, or null when the index is no species.</summary>
-    public static FishLook? Find(int id)
-    {
-        foreach (var look in All)
-        {
-            if (look.Id == id)
-                return look;
-        }
-        return null;
-    }
-
     private static SKColor C(string hex) => SKColor.Parse(hex);
 }

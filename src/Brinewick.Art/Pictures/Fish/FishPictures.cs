@@ -12,8 +12,8 @@ internal static class FishPictures
     private const float Pad = 3f;
     private const float GlowPad = 7f;
 
-    private static readonly SKColor SilhouetteFill = SKColor.Parse("#22344F");
-    private static readonly SKColor SilhouetteRim = SKColor.Parse("#7D9CC0");
+    internal static readonly SKColor SilhouetteFill = SKColor.Parse("#22344F");
+    internal static readonly SKColor SilhouetteRim = SKColor.Parse("#7D9CC0");
 
     public static void Register(PictureRegistry r)
     {
@@ -40,20 +40,38 @@ internal static class FishPictures
 
     private static void Draw(SKCanvas c, FishLook look, SKRect frame, float swing)
     {
-        c.Translate(-frame.Left, -frame.Top);
-        CreatureArt.Paint(c, look, swing, glow: true);
+        if (!look.Glows)
+        {
+            c.Translate(-frame.Left, -frame.Top);
+            CreatureArt.Paint(c, look, swing, glow: true);
+            return;
+        }
+        // A deep-sea species is wrapped in its own soft light: the creature's shape, blurred and tinted, behind it.
+        using var shape = Offscreen(look, frame, swing, glow: true);
+        using (var light = new SKPaint())
+        {
+            light.ImageFilter = SKImageFilter.CreateBlur(4.5f, 4.5f);
+            light.ColorFilter = SKColorFilter.CreateBlendMode(look.Glow.WithAlpha(210), SKBlendMode.SrcIn);
+            c.DrawImage(shape, 0, 0, light);
+        }
+        c.DrawImage(shape, 0, 0);
+    }
+
+    /// <summary>The creature painted on its own, the size of its picture.</summary>
+    private static SKImage Offscreen(FishLook look, SKRect frame, float swing, bool glow)
+    {
+        var info = new SKImageInfo((int)MathF.Ceiling(frame.Width), (int)MathF.Ceiling(frame.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Translate(-frame.Left, -frame.Top);
+        CreatureArt.Paint(surface.Canvas, look, swing, glow);
+        return surface.Snapshot();
     }
 
     // The creature is painted once off to the side, then stamped flat: first in a pale colour nudged round in a
     // small ring, which leaves a rim, then in the dark fill on top. The shape reads on light panels and dark water alike.
     private static void Silhouette(SKCanvas c, FishLook look, SKRect frame)
     {
-        var width = (int)MathF.Ceiling(frame.Width);
-        var height = (int)MathF.Ceiling(frame.Height);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Translate(-frame.Left, -frame.Top);
-        CreatureArt.Paint(surface.Canvas, look, 0, glow: false);
-        using var shape = surface.Snapshot();
+        using var shape = Offscreen(look, frame, 0, glow: false);
 
         using (var rim = new SKPaint { ColorFilter = Flatten(SilhouetteRim, 0.9f) })
         {
@@ -64,8 +82,7 @@ internal static class FishPictures
         c.DrawImage(shape, 0, 0, fill);
     }
 
-    private static readonly (float X, float Y)[] RimOffsets =
-        [(-1.5f, 0), (1.5f, 0), (0, -1.5f), (0, 1.5f), (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f)];
+    private static readonly (float X, float Y)[] RimOffsets = [(-1.5f, 0), (1.5f, 0), (0, -1.5f), (0, 1.5f)];
 
     // Every pixel becomes the given colour; see-through parts are made bolder so fins and jellies still show.
     private static SKColorFilter Flatten(SKColor color, float strength) => SKColorFilter.CreateColorMatrix(
