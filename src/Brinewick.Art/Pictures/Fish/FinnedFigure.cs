@@ -113,24 +113,36 @@ internal sealed class FinnedFigure : IDisposable
                 bounds.Union(rays);
             }
             if (Look.Details.HasFlag(FishDetail.Lure))
-                bounds.Union(LureBulb(out _));
+                bounds.Union(LureBulb);
             if (Look.Barbels > 0)
                 bounds.Union(new SKRect(Start - Depth * 0.1f, NoseY, Start + Depth * 0.5f, NoseY + Depth * 0.6f));
             return bounds;
         }
     }
 
-    /// <summary>The bulb of an angler's lure and the stalk leading to it.</summary>
-    public SKRect LureBulb(out SKPath stalk)
+    /// <summary>The glowing bulb at the end of an angler's lure, hanging in front of its forehead.</summary>
+    public SKRect LureBulb
+    {
+        get
+        {
+            var tip = LureTip;
+            var r = MathF.Max(3f, Depth * 0.09f);
+            return new SKRect(tip.X - r, tip.Y - r, tip.X + r, tip.Y + r);
+        }
+    }
+
+    /// <summary>The stalk from the forehead to the lure's bulb.</summary>
+    public SKPath LureStalk()
     {
         var root = new SKPoint(At(0.2f), TopAt(At(0.2f)) + 2);
-        var tip = new SKPoint(Start - Depth * 0.12f, -Depth * 0.85f);
-        stalk = new SKPath();
+        var tip = LureTip;
+        var stalk = new SKPath();
         stalk.MoveTo(root);
         stalk.QuadTo(root.X + Depth * 0.1f, tip.Y - Depth * 0.2f, tip.X, tip.Y);
-        var r = MathF.Max(3f, Depth * 0.09f);
-        return new SKRect(tip.X - r, tip.Y - r, tip.X + r, tip.Y + r);
+        return stalk;
     }
+
+    private SKPoint LureTip => new(Start - Depth * 0.12f, -Depth * 0.85f);
 
     public void Dispose()
     {
@@ -356,6 +368,7 @@ internal sealed class FinnedFigure : IDisposable
         return path;
     }
 
+    // A big eye pushes the pectoral fin back so the fin does not cover it.
     private float EyeAllowance() => MathF.Max(0, Look.Eye * Depth - Depth * 0.1f);
 
     private SKPath? BuildRays()

@@ -128,8 +128,8 @@ internal static class FishFace
 
     private static void Lure(SKCanvas c, FinnedFigure f, bool glow)
     {
-        var bulb = f.LureBulb(out var stalk);
-        using (stalk)
+        var bulb = f.LureBulb;
+        using (var stalk = f.LureStalk())
         using (var line = Painter.Stroke(Palette.Shade(f.Look.Back, 0.7f), MathF.Max(1.4f, f.Depth * 0.04f)))
             c.DrawPath(stalk, line);
         var light = f.Look.Glows ? f.Look.Glow : f.Look.Accent;

@@ -45,6 +45,7 @@ internal sealed record FishLook
 {
     public required int Id { get; init; }
     public FishBody Body { get; init; } = FishBody.Finned;
+    /// <summary>Snout to tail of a fish; the width of the drawing for the other body plans (a jelly's bell, a turtle's shell and head).</summary>
     public required float Length { get; init; }
 
     /// <summary>Body depth as a share of the length.</summary>

@@ -15,6 +15,9 @@ internal static class FishPictures
     internal static readonly SKColor SilhouetteFill = SKColor.Parse("#22344F");
     internal static readonly SKColor SilhouetteRim = SKColor.Parse("#7D9CC0");
 
+    // Where the rim is stamped round the shape, in pixels.
+    private static readonly (float X, float Y)[] RimOffsets = [(-1.5f, 0), (1.5f, 0), (0, -1.5f), (0, 1.5f)];
+
     public static void Register(PictureRegistry r)
     {
         foreach (var look in FishLooks.All)
@@ -81,8 +84,6 @@ internal static class FishPictures
         using var fill = new SKPaint { ColorFilter = Flatten(SilhouetteFill, 1f) };
         c.DrawImage(shape, 0, 0, fill);
     }
-
-    private static readonly (float X, float Y)[] RimOffsets = [(-1.5f, 0), (1.5f, 0), (0, -1.5f), (0, 1.5f)];
 
     // Every pixel becomes the given colour; see-through parts are made bolder so fins and jellies still show.
     private static SKColorFilter Flatten(SKColor color, float strength) => SKColorFilter.CreateColorMatrix(
