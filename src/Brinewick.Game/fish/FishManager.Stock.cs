@@ -1,0 +1,102 @@
+using System.Globalization;
+
+namespace Brinewick.Game;
+
+public sealed partial class FishManager
+{
+    private const string HaveKeyPrefix = "FISH_MAKE_";
+    private const string ExhibitKeyPrefix = "FISH_EXHIBIT_";
+    private const string NewKeyPrefix = "FISH_NEW_";
+
+    /// <summary>Owned count by fish index, exhibited ones included; mirror of "FISH_MAKE_" + n.</summary>
+    public static int[] m_iFishHaveCount = new int[FishIndexCount];
+
+    /// <summary>Exhibited count by fish index; mirror of "FISH_EXHIBIT_" + n.</summary>
+    public static int[] m_iFishExhibitCount = new int[FishIndexCount];
+
+    /// <summary>1 once the species has been caught for the first time; mirror of "FISH_NEW_" + n.</summary>
+    public static int[] m_iFishNewCheck = new int[FishIndexCount];
+
+    /// <summary>Per zone, the sum of the owned counts.</summary>
+    public static int[] m_iFishTotalHaveCount = new int[ZoneCount];
+
+    /// <summary>Per zone, the sum of the exhibited counts.</summary>
+    public static int[] m_iFishTotalExhibitCount = new int[ZoneCount];
+
+    public static int GetFishHaveCount(int _fishIndex) => Read(m_iFishHaveCount, _fishIndex);
+
+    public static int GetFishExhibitCount(int _fishIndex) => Read(m_iFishExhibitCount, _fishIndex);
+
+    /// <summary>The discovered flag; 0 for an index below 1.</summary>
+    public static int GetFishNewCheck(int _fishIndex) => _fishIndex < 1 ? 0 : Read(m_iFishNewCheck, _fishIndex);
+
+    /// <summary>Sets the owned count and, for a species, writes its key at once. The zone totals are the caller's.</summary>
+    public static void SetFishHaveCount(int _fishIndex, int _makeCount) =>
+        Write(m_iFishHaveCount, HaveKeyPrefix, _fishIndex, _makeCount);
+
+    /// <summary>Sets the exhibited count and, for a species, writes its key at once. The zone totals are the caller's.</summary>
+    public static void SetFishExhibitCount(int _fishIndex, int _makeCount) =>
+        Write(m_iFishExhibitCount, ExhibitKeyPrefix, _fishIndex, _makeCount);
+
+    /// <summary>Sets the discovered flag and, for a species, writes its key at once.</summary>
+    public static void SetFishNewCheck(int _fishIndex, int _newFlag) =>
+        Write(m_iFishNewCheck, NewKeyPrefix, _fishIndex, _newFlag);
+
+    /// <summary>The stored owned count of a species; 0 for other indexes or a value that fails its digest.</summary>
+    public static int TempGetFishHaveCount(int _fishIndex) => Stored(HaveKeyPrefix, _fishIndex);
+
+    /// <summary>The stored exhibited count of a species; 0 for other indexes or a value that fails its digest.</summary>
+    public static int TempGetFishExhibitCount(int _fishIndex) => Stored(ExhibitKeyPrefix, _fishIndex);
+
+    /// <summary>The stored discovered flag of a species; 0 for other indexes or a value that fails its digest.</summary>
+    public static int TempGetFishNewCheck(int _fishIndex) => Stored(NewKeyPrefix, _fishIndex);
+
+    /// <summary>
+    /// The start-up load's step for the fish stock: fills the three count mirrors from the store and sums the zone
+    /// totals. A damaged save can hold counts no play leads to (an owned count that failed its digest under an
+    /// exhibited one that did not); those are brought back within 0 ≤ exhibited ≤ owned and the repair is stored,
+    /// so a later catch does not put fish on display by itself.
+    /// </summary>
+    public static void LoadFishStock()
+    {
+        for (var zone = 0; zone < ZoneCount; zone++)
+        {
+            m_iFishTotalHaveCount[zone] = 0;
+            m_iFishTotalExhibitCount[zone] = 0;
+            for (var index = zone * 100; index < zone * 100 + IndexesPerZone; index++)
+                LoadSpecies(zone, index);
+        }
+    }
+
+    private static void LoadSpecies(int zone, int index)
+    {
+        var owned = Math.Max(0, TempGetFishHaveCount(index));
+        var stored = TempGetFishExhibitCount(index);
+        var exhibited = Math.Clamp(stored, 0, owned);
+        if (exhibited != stored)
+            SetFishExhibitCount(index, exhibited);
+        m_iFishHaveCount[index] = owned;
+        m_iFishExhibitCount[index] = exhibited;
+        m_iFishNewCheck[index] = TempGetFishNewCheck(index);
+        m_iFishTotalHaveCount[zone] += owned;
+        m_iFishTotalExhibitCount[zone] += exhibited;
+    }
+
+    private static int Read(int[] counts, int fishIndex) =>
+        fishIndex >= 0 && fishIndex < FishIndexCount ? counts[fishIndex] : 0;
+
+    private static void Write(int[] counts, string keyPrefix, int fishIndex, int value)
+    {
+        if (fishIndex < 0 || fishIndex >= FishIndexCount)
+            return;
+        counts[fishIndex] = value;
+        if (IsFishSpecies(fishIndex))
+            EncryptedPrefs.SetInt(Key(keyPrefix, fishIndex), value);
+    }
+
+    private static int Stored(string keyPrefix, int fishIndex) =>
+        IsFishSpecies(fishIndex) ? EncryptedPrefs.GetInt(Key(keyPrefix, fishIndex)) : 0;
+
+    private static string Key(string keyPrefix, int fishIndex) =>
+        keyPrefix + fishIndex.ToString(CultureInfo.InvariantCulture);
+}

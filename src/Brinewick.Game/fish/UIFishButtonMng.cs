@@ -1,0 +1,89 @@
+using Brinewick.Engine.Core;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// The action button of the management panels: one component whose kind says what a press does (sell or exhibit a
+/// fish of the selected species, exhibit a decoration, buy a facility upgrade, bait or an interior). It sits on an
+/// object with a <see cref="Button"/>, added after the button, and answers that button's clicks.
+/// </summary>
+/// <remarks>
+/// A second press that follows the first within <see cref="RepeatSeconds"/> of real time is taken as the same
+/// press (a double click, a bounce, a click and a key on one frame), so one intent spends or sells once.
+/// </remarks>
+public sealed class UIFishButtonMng : Component
+{
+    public enum ButtonKind
+    {
+        NONE = 0,
+        FISH_BUY = 1,
+        FISH_SELL = 2,
+        DECO_EXHIBIT = 3,
+        ETC_UPGRADE = 4,
+        BAIT_BUY = 5,
+        NULL1 = 6,
+        NULL2 = 7,
+        NULL3 = 8,
+        FISH_EXHIBIT = 9,
+        INTERIOR_BUY = 10,
+        INTERIOR_EQUIP = 11,
+    }
+
+    /// <summary>How long after an accepted press another one is ignored, in real seconds.</summary>
+    public const float RepeatSeconds = 0.3f;
+
+    public ButtonKind _buttonKind;
+
+    /// <summary>The fish keeper the fish kinds act on; the scene's one when not set.</summary>
+    public FishManager? _fishManager;
+
+    [NotCopied] private float _acceptedAt = float.NegativeInfinity;
+
+    protected override void Awake()
+    {
+        if (GetComponent<Button>() is { } button)
+            button.onClick += OnClick;
+    }
+
+    /// <summary>The button's click handler: acts once per press.</summary>
+    public void OnClick()
+    {
+        var now = Time.unscaledTime;
+        if (now - _acceptedAt < RepeatSeconds)
+            return;
+        _acceptedAt = now;
+        SetClick();
+    }
+
+    /// <summary>Does what the button's kind says, for the selection of the panel it belongs to.</summary>
+    public void SetClick()
+    {
+        switch (_buttonKind)
+        {
+            case ButtonKind.FISH_SELL:
+                FishKeeper()?.SellFish(UIFishList.m_iCurrentSelectFishIndex);
+                break;
+            case ButtonKind.FISH_EXHIBIT:
+                FishKeeper()?.ExhibitFish(UIFishList.m_iCurrentSelectFishIndex);
+                break;
+            case ButtonKind.DECO_EXHIBIT:
+                FishSeams.DecoExhibit();
+                break;
+            case ButtonKind.ETC_UPGRADE:
+                FishSeams.EtcUpgrade();
+                break;
+            case ButtonKind.BAIT_BUY:
+                FishSeams.BaitBuy();
+                break;
+            case ButtonKind.INTERIOR_BUY:
+                FishSeams.InteriorBuy();
+                break;
+            case ButtonKind.INTERIOR_EQUIP:
+                FishSeams.InteriorEquip();
+                break;
+        }
+    }
+
+    private FishManager? FishKeeper() => _fishManager is { IsAlive: true } keeper ? keeper : FishManager._incetance;
+}

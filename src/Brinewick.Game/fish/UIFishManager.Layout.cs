@@ -1,0 +1,270 @@
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Rendering;
+using Brinewick.Engine.Tweens;
+using Brinewick.Engine.UI;
+using static Brinewick.Game.SystempPopupLook;
+
+namespace Brinewick.Game;
+
+public sealed partial class UIFishManager
+{
+    /// <summary>The drawing depth of the panel: with the other management panels, under the day's popups.</summary>
+    public const int PanelDepth = 300;
+
+    private const int DisplayText = 446;
+    private const int SellText = 64;
+    private const int ManageValueText = 102;
+    private const int SpecialText = 69;
+    private const int GoFishingText = 106;
+    private const int HowToText = 105;
+
+    private static readonly Vector2 WindowSize = new(1010, 610);
+    private static readonly Vector2 WindowCentre = new(0, -14);
+
+    // The list on the left, the detail area on the right; tabs over the list.
+    private static readonly Vector2 ListCentre = new(-192, -40);
+    private static readonly Vector2 ListSize = new(570, 470);
+    private static readonly Vector2 TabRowStart = new(-477, 223);
+    private const float TabWidth = 128;
+    private static readonly Vector2 CounterCentre = new(30, 223);
+    private static readonly Vector2 DetailCentre = new(300, -14);
+    private static readonly Vector2 DetailSize = new(350, 522);
+    private static readonly Vector2 DetailGradeSize = new(308, 176);
+    private static readonly Vector2 DetailFishBox = new(276, 146);
+    private static readonly Vector2 ActionSize = new(156, 66);
+
+    /// <summary>The species a zone's tab shows: each zone's first.</summary>
+    private static readonly int[] TabFish = [11, 111, 211];
+
+    private static readonly string[] CurrencyIcons = ["icon/gold", "icon/pearl"];
+
+    private static readonly Color TextColor = Color.FromHex("#5B4A36");
+    private static readonly Color ValueColor = Color.FromHex("#2E9E4F");
+    private static readonly Color GoldText = Color.FromHex("#B8860B");
+    private static readonly Color SpecialTint = Color.FromHex("#FFC93C");
+
+    // Each species group has its own background colour; a special fish wears a deeper shade of it.
+    private static readonly Color[] GroupTints =
+    [
+        Color.FromHex("#D9F2EC"), Color.FromHex("#D6EBFF"), Color.FromHex("#E6DCFF"),
+        Color.FromHex("#FFE6C4"), Color.FromHex("#FFD8D6"), Color.FromHex("#FFEFA8"),
+    ];
+    private static readonly Color[] SpecialGroupTints =
+    [
+        Color.FromHex("#9EE3D2"), Color.FromHex("#A8D2FF"), Color.FromHex("#C9B5FF"),
+        Color.FromHex("#FFC98A"), Color.FromHex("#FFAFA8"), Color.FromHex("#FFDC5C"),
+    ];
+
+    /// <summary>
+    /// Builds the hidden panel under <paramref name="parent"/> (an object at the origin of a canvas), with a species
+    /// button for every species, and hands its pages to <paramref name="fishManager"/> when one is given. Escape
+    /// and the close mark close it.
+    /// </summary>
+    public static UIFishManager Create(Transform parent, FishManager? fishManager)
+    {
+        var root = Child(parent, nameof(UIFishManager));
+        root.SetActive(false);
+        var panel = root.AddComponent<Panel>();
+        (panel.depth, panel.modal) = (PanelDepth, true);
+        var manager = root.AddComponent<UIFishManager>();
+
+        Picture(root.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize).color = Color.white.WithAlpha(0.55f);
+        var window = Window(manager, root.transform);
+        BuildTabs(manager, window);
+        BuildDetail(manager, window);
+        manager.g_FishEmpty = EmptyArea(window);
+        manager.ShowDetail(false);
+
+        var close = CloseMark(window, WindowSize);
+        close.onClick += manager.HidePanel;
+        panel.cancelButton = close;
+
+        if (fishManager is not null)
+            fishManager._uiFishList = [.. manager._uiFishList];
+        return manager;
+    }
+
+    /// <summary>The grade background colour of a species: by its group, deeper for a special fish.</summary>
+    public static Color GradeTint(int fishIndex)
+    {
+        var group = Math.Clamp(fishIndex / 10 % 10, 1, GroupTints.Length) - 1;
+        return FishManager.GetFishSpecial(fishIndex) ? SpecialGroupTints[group] : GroupTints[group];
+    }
+
+    /// <summary>Shows <paramref name="picture"/> at its own size, shrunk to fit <paramref name="box"/> when larger.</summary>
+    public static void FitPicture(Image image, string picture, Vector2 box)
+    {
+        image.sprite = picture;
+        if (!image.SetNativeSize())
+        {
+            image.size = box;
+            return;
+        }
+        image.size *= MathF.Min(1f, MathF.Min(box.X / image.size.X, box.Y / image.size.Y));
+    }
+
+    private static Transform Window(UIFishManager manager, Transform root)
+    {
+        var window = Picture(root, "ui/panel", WindowCentre, WindowSize, ImageType.Sliced);
+        window.name = "Window";
+        var open = window.gameObject.AddComponent<TweenScale>();
+        (open.from, open.to, open.duration, open.method, open.ignoreTimeScale) =
+            (new Vector3(0.9f, 0.9f, 1), Vector3.One, 0.15f, EaseMethod.EaseOut, true);
+        manager._openTween = open;
+
+        var bar = Picture(window.transform, "ui/title_bar", new Vector2(0, WindowSize.Y / 2 - 10), new Vector2(400, 64),
+            ImageType.Sliced);
+        manager.text_Title = Text(bar.transform, "", new Vector2(0, 2), new Vector2(360, 50), 30, Cream);
+        (manager.text_Title.overflow, manager.text_Title.wrap) = (TextOverflow.Shrink, false);
+        (manager.text_Title.outlineColor, manager.text_Title.outlineWidth) = (DeepWater, 2);
+        return window.transform;
+    }
+
+    private static void BuildTabs(UIFishManager manager, Transform window)
+    {
+        Picture(window, "ui/frame_cream", ListCentre, ListSize, ImageType.Sliced).name = "ListFrame";
+        var tabs = UITabButton.Create(window, ["", "", ""], TabRowStart, TabWidth);
+        manager._tabButton = tabs;
+        for (var zone = 0; zone < FishManager.ZoneCount; zone++)
+        {
+            var header = tabs.image_Tabs[zone]!;
+            var icon = Picture(header.transform, "fish", new Vector2(0, 2), Vector2.One);
+            icon.raycastTarget = false;
+            FitPicture(icon, $"fish/{TabFish[zone]}", new Vector2(84, 38));
+            manager.g_FishTab[zone] = header.gameObject;
+            manager.g_TabNewImage[zone] = Badge(header.transform, "ui/badge_new", new Vector2(TabWidth / 2 - 18, 22), new Vector2(54, 27));
+            manager._uiFishList[zone] = BuildPage(manager, tabs.g_Window[zone]!, zone);
+        }
+        tabs.SetTab(1);
+    }
+
+    // A zone page: its exhibit counter beside the tabs and its species buttons in a scrolling grid.
+    private static UIFishList BuildPage(UIFishManager manager, GameObject page, int zone)
+    {
+        var list = page.AddComponent<UIFishList>();
+        (list._fishListType, list._uiFishManager, list.g_TabNewImage) =
+            ((UIFishList.FISHLIST_TYPE)zone, manager, manager.g_TabNewImage[zone]);
+        list.text_FishListExhibitCount = Counter(page.transform, zone);
+
+        var scroll = Child(page.transform, "Species").AddComponent<ScrollView>();
+        scroll.transform.localPosition = new Vector3(ListCentre, 0);
+        scroll.size = ListSize - new Vector2(20, 20);
+        var content = Child(scroll.transform, "Content");
+        scroll.content = content.transform;
+        var grid = content.AddComponent<GridLayout>();
+        (grid.cellSize, grid.spacing, grid.padding, grid.columns) = (UIFishSelect.CellSize, new Vector2(8, 8), 7, 4);
+        list._grid = grid;
+        foreach (var species in FishManager.SpeciesOfZone(zone))
+            manager._uiFishSelect[species.Index] = UIFishSelect.Create(content.transform, species.Index, list);
+        return list;
+    }
+
+    private static Label Counter(Transform page, int zone)
+    {
+        var plate = Picture(page, "ui/frame_cream", CounterCentre, new Vector2(150, 46), ImageType.Sliced);
+        plate.name = "ExhibitCounter";
+        var icon = Picture(plate.transform, "fish", new Vector2(-44, 0), Vector2.One);
+        FitPicture(icon, $"fish/{TabFish[zone]}_silhouette", new Vector2(44, 26));
+        var counter = Text(plate.transform, "", new Vector2(18, 1), new Vector2(90, 36), 26, Color.black);
+        counter.wrap = false;
+        return counter;
+    }
+
+    private static void BuildDetail(UIFishManager manager, Transform window)
+    {
+        var detail = Picture(window, "ui/frame_cream", DetailCentre, DetailSize, ImageType.Sliced);
+        detail.name = "FishDetail";
+        manager.g_FishDetail = detail.gameObject;
+        var area = detail.transform;
+
+        manager.image_FishGrade = Picture(area, "ui/frame_cream", new Vector2(0, 152), DetailGradeSize, ImageType.Sliced);
+        manager.image_Fish = Picture(manager.image_FishGrade.transform, "fish", Vector2.Zero, DetailFishBox);
+        manager.g_SpecialImage = SpecialRibbon(area);
+
+        manager.text_FishName = Text(area, "", new Vector2(0, 34), new Vector2(320, 44), 30, Navy);
+        (manager.text_FishName.overflow, manager.text_FishName.wrap) = (TextOverflow.Shrink, false);
+        manager.text_FishExhibitCount = Text(area, "", new Vector2(0, -4), new Vector2(320, 32), 22, TextColor);
+        (manager.text_FishExhibitCount.overflow, manager.text_FishExhibitCount.wrap) = (TextOverflow.Shrink, false);
+        manager.text_Info01 = Text(area, "", new Vector2(0, -34), new Vector2(320, 26), 18, TextColor);
+        manager.text_Info02 = Text(area, "", new Vector2(0, -58), new Vector2(320, 26), 18, TextColor);
+
+        (manager.g_ManageValueRow, manager.text_ManageValue) = ValueRow(area, "icon/manage", new Vector2(0, -76), ValueColor);
+        var caption = Text(manager.g_ManageValueRow.transform, "", new Vector2(-64, 0), new Vector2(150, 32), 22, TextColor);
+        (caption.horizontalAlign, caption.overflow, caption.wrap) = (HorizontalAlign.Right, TextOverflow.Shrink, false);
+        UI_Localization_UITEXT.Attach(caption, ManageValueText);
+
+        var priceRow = Child(area, "PriceRow");
+        priceRow.transform.localPosition = new Vector3(0, -122, 0);
+        manager.image_priceIcon = Picture(priceRow.transform, CurrencyIcons[0], new Vector2(-14, 0), new Vector2(38, 38));
+        manager.image_priceIcon.transform.localScale = new Vector3(0.6f, 0.6f, 1);
+        manager.text_Price = Text(priceRow.transform, "", new Vector2(70, 0), new Vector2(140, 36), 28, GoldText);
+        (manager.text_Price.horizontalAlign, manager.text_Price.wrap) = (HorizontalAlign.Left, false);
+        (manager.text_Price.outlineColor, manager.text_Price.outlineWidth) = (Color.white, 2);
+
+        manager.g_FishBuyBTN = ActionButton(area, "confirm", DisplayText, new Vector2(-82, -208), UIFishButtonMng.ButtonKind.FISH_EXHIBIT);
+        manager.g_FishSellBTN = ActionButton(area, "plain", SellText, new Vector2(82, -208), UIFishButtonMng.ButtonKind.FISH_SELL);
+    }
+
+    // The manage value reads "+9" beside its icon, the caption to its left.
+    private static (GameObject Row, Label Value) ValueRow(Transform area, string icon, Vector2 centre, Color color)
+    {
+        var row = Child(area, "ManageValueRow");
+        row.transform.localPosition = new Vector3(centre, 0);
+        Picture(row.transform, icon, new Vector2(34, 0), new Vector2(38, 38)).raycastTarget = false;
+        var value = Text(row.transform, "", new Vector2(114, 0), new Vector2(110, 34), 28, color);
+        (value.horizontalAlign, value.wrap) = (HorizontalAlign.Left, false);
+        (value.outlineColor, value.outlineWidth) = (Color.white, 2);
+        return (row, value);
+    }
+
+    private static GameObject SpecialRibbon(Transform area)
+    {
+        var ribbon = Picture(area, "ui/button_plain", new Vector2(-84, 236), new Vector2(170, 44), ImageType.Sliced);
+        ribbon.name = "Special";
+        (ribbon.color, ribbon.raycastTarget) = (SpecialTint, false);
+        var text = Caption(ribbon.transform, "", new Vector2(0, 2), new Vector2(150, 32));
+        text.fontSize = 20;
+        UI_Localization_UITEXT.Attach(text, SpecialText);
+        Picture(ribbon.transform, "fx/sparkle", new Vector2(78, 12), new Vector2(34, 34)).raycastTarget = false;
+        ribbon.gameObject.SetActive(false);
+        return ribbon.gameObject;
+    }
+
+    private static GameObject ActionButton(Transform area, string skin, int text, Vector2 position,
+        UIFishButtonMng.ButtonKind kind)
+    {
+        var button = Button(area, skin, null, position, ActionSize);
+        button.name = kind.ToString();
+        var caption = Caption(button.transform, "", new Vector2(0, 3), ActionSize - new Vector2(22, 14));
+        caption.fontSize = 23;
+        UI_Localization_UITEXT.Attach(caption, text);
+        button.gameObject.AddComponent<UIFishButtonMng>()._buttonKind = kind;
+        return button.gameObject;
+    }
+
+    // While the zone owns no fish, the detail area's place invites the player to go fishing.
+    private static GameObject EmptyArea(Transform window)
+    {
+        var empty = Picture(window, "ui/frame_cream", DetailCentre, DetailSize, ImageType.Sliced);
+        empty.name = "FishEmpty";
+        var shadow = Picture(empty.transform, "fish", new Vector2(0, 110), Vector2.One);
+        FitPicture(shadow, "fish/11_silhouette", new Vector2(220, 110));
+        shadow.raycastTarget = false;
+        var title = Text(empty.transform, "", new Vector2(0, -20), new Vector2(310, 80), 28, Navy);
+        (title.overflow, title.minFontSize) = (TextOverflow.Shrink, 14);
+        UI_Localization_UITEXT.Attach(title, GoFishingText);
+        var hint = Text(empty.transform, "", new Vector2(0, -120), new Vector2(300, 100), 21, TextColor);
+        (hint.overflow, hint.minFontSize, hint.lineSpacing) = (TextOverflow.Shrink, 12, 1.15f);
+        UI_Localization_UITEXT.Attach(hint, HowToText);
+        return empty.gameObject;
+    }
+
+    private static GameObject Badge(Transform parent, string picture, Vector2 position, Vector2 size)
+    {
+        var badge = Picture(parent, picture, position, size);
+        badge.raycastTarget = false;
+        badge.gameObject.SetActive(false);
+        return badge.gameObject;
+    }
+}
