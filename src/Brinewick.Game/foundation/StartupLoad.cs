@@ -24,6 +24,7 @@ public static partial class StartupLoad
         new("day values", GameManager.LoadStoredValues),
         new("rank", UIInvestManager.LoadInvestLevel),
         new("day review", UIDailyReview.LoadReviewState),
+        new("fish stock", FishManager.LoadFishStock),
         new("facility upgrades", EtcUpgradeManager.LoadEtcUpgrades),
         new("staff-room repair", RepairStaffRoom),
     ];

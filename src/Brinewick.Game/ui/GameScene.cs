@@ -35,6 +35,7 @@ public sealed class GameScene
         new("calendar", scene => scene.views!._uicalendar = UICaldendar.Create(scene.hudLayer!)),
         new("decision popup", BuildDecisionPopup),
         new("settlement", BuildSettlement),
+        new("fish stock and its panel", scene => FishManager.Create(scene.canvas, scene.views)),
         new("system popup", scene => SystempPopup.Create(scene.canvas)),
     ];
 

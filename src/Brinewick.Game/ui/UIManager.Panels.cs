@@ -22,6 +22,9 @@ public sealed partial class UIManager
     /// <summary>The day's decision popup.</summary>
     public UIDayWorkPopup? _uiDayWorkPopup;
 
+    /// <summary>The fish management panel.</summary>
+    public UIFishManager? _uiFishManager;
+
     /// <summary>The investors' panel.</summary>
     public UIInvestManager? _uiInvestManager;
 }
