@@ -16,5 +16,6 @@ internal static class BuiltInPictures
         ViewPictures.Register,
         Fish.FishPictures.Register,
         TankPictures.Register,
+        FacilityPictures.Register,
     ];
 }

@@ -1,0 +1,61 @@
+using Brinewick.Engine.Diagnostics;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// Every call of the facility upgrade page into another part of the game, in one place: the rank, the wallet,
+/// the HUD's cleanliness and friendliness maxima, the sounds and the toast.
+/// </summary>
+/// <remarks>
+/// Not built yet, so the page does without them: the aquarium-management panel whose description area the
+/// facility, wallpaper, floor and furniture pages share (<c>UIIntegrationManager</c>, with its
+/// <c>SetCurrencyIcon</c> and the interior and furniture buttons it hides here), and the shared action button
+/// (<c>UIFishButtonMng</c>), whose facility kind buys through <see cref="UIAcuaEtcList.BuyEtcUpgrade"/>. Until
+/// then the page carries its own description area and its buy button calls that method itself.
+/// </remarks>
+public sealed partial class UIAcuaEtcList
+{
+    private const string GoldIcon = "icon/gold";
+    private const string PearlIcon = "icon/pearl";
+
+    private static int Rank() => UIInvestManager.m_iInvestLevel;
+
+    // Gold for a price of 0 or more, pearls for a negative one, at the icon's own size.
+    private void SetCurrencyIcon(long price)
+    {
+        if (image_priceIcon is null)
+            return;
+        image_priceIcon.sprite = price >= 0 ? GoldIcon : PearlIcon;
+        image_priceIcon.SetNativeSize();
+    }
+
+    private bool Pay(long price)
+    {
+        if ((_commonInfo ?? UIManager._incetance?._commonInfo) is not { } wallet)
+        {
+            Log.Warning("A facility upgrade cannot be bought without the game scene's wallet.");
+            return false;
+        }
+        return price < 0 ? wallet.TrySpendPearl((int)Math.Min(-price, int.MaxValue)) : wallet.TrySpendGold(price);
+    }
+
+    // The HUD shows each value over its maximum; a change of 0 redraws it with the new one.
+    private static void ShowNewMaximum(int upgrade)
+    {
+        if (GameManager._incetance is not { } day)
+            return;
+        if (upgrade == EtcUpgradeManager.ServiceTraining)
+            day.SetKindValue(0);
+        else if (upgrade == EtcUpgradeManager.TrashBin)
+            day.SetCleanValue(0);
+    }
+
+    private static void PlayPurchaseSound()
+    {
+        var sounds = Sound_EffectManager._incetance;
+        sounds?.PlaySound(sounds._ButtonReward01);
+    }
+
+    private static void ShowRefusal(int text) =>
+        GlobalToast_UGUI._incetance?.ShowMessage(Cs_Localization_UITEXT.GetGameText(text, "", "", ""));
+}

@@ -1,0 +1,190 @@
+using System.Globalization;
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Rendering;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// The facility upgrade page: a button per upgrade with its level, and a description of the selected one (its
+/// level and name, the rank it needs, what it does and the price of its next level) with the button that buys
+/// that level.
+/// </summary>
+/// <remarks>
+/// The calls into the wallet, the HUD's values, the sounds and the toast sit in FacilitySeams; the widget tree is
+/// built in UIAcuaEtcList.Layout.
+/// </remarks>
+public sealed partial class UIAcuaEtcList : Component
+{
+    private const int RankNoticeText = 37;
+    private const int MaxLevelText = 137;
+    private const int RankTooLowText = 138;
+    private const string MaxLabel = "MAX";
+
+    // A second press this soon after a purchase is the rest of a double click, not a wish to buy the next level.
+    private const float PurchaseGapSeconds = 0.35f;
+
+    private static readonly Color NoticeColor = Color.FromBytes(185, 14, 14);
+
+    /// <summary>The selected upgrade, kept while the game runs; 0 is read as the first upgrade.</summary>
+    public static int m_iCurrentSelectUpgradeIndex;
+
+    /// <summary>The upgrade buttons by upgrade index; indexes without an upgrade have none.</summary>
+    public UIAcuaEtcSelect?[] _uiAcuaEtcSelect = new UIAcuaEtcSelect?[EtcUpgradeManager.Upgrades.Count + 1];
+
+    /// <summary>The frame that marks the selected button.</summary>
+    public GameObject? g_SelectImage;
+
+    /// <summary>The notice mark of whatever opens this page; hidden once the page is seen.</summary>
+    public GameObject? g_NoticeImage;
+
+    /// <summary>The wallet that pays; the game scene's HUD when not set.</summary>
+    public CommonInfo? _commonInfo;
+
+    public Label? text_Name;
+    public Label? text_Notice;
+    public Label? text_Detail;
+    public Label? text_Price;
+    public Image? image_priceIcon;
+
+    /// <summary>The large picture of the selected upgrade.</summary>
+    public Image? image_Upgrade;
+
+    /// <summary>How far the selected upgrade has come towards its highest level.</summary>
+    public Image? image_LevelGauge;
+
+    /// <summary>The price of the next level with its currency icon.</summary>
+    public GameObject? g_PriceRow;
+
+    /// <summary>Buys the next level of the selected upgrade.</summary>
+    public GameObject? g_EtcUpgradeBTN;
+
+    [NotCopied] private float _lastPurchaseTime = float.NegativeInfinity;
+
+    /// <summary>Where the selection frame sits on a button.</summary>
+    public Vector3 selectFramePosition = Vector3.Zero;
+
+    // Showing the page is how the player sees it, so its notice mark goes and the description is brought up to date.
+    protected override void OnEnable()
+    {
+        g_NoticeImage?.SetActive(false);
+        if (m_iCurrentSelectUpgradeIndex <= 0)
+            m_iCurrentSelectUpgradeIndex = EtcUpgradeManager.FishingRod;
+        InitList();
+        InitEtcUpgrade(m_iCurrentSelectUpgradeIndex);
+    }
+
+    /// <summary>Shows the buy button and the price row, and every button's level ("Lv.MAX" at the top).</summary>
+    public void InitList()
+    {
+        g_EtcUpgradeBTN?.SetActive(true);
+        g_PriceRow?.SetActive(true);
+        for (var index = 0; index < _uiAcuaEtcSelect.Length; index++)
+        {
+            if (_uiAcuaEtcSelect[index] is not { lbl_upgradeCount: { } count })
+                continue;
+            var level = EtcUpgradeManager.GetEtcUpgrade(index);
+            count.text = level < EtcUpgradeManager.UPGRADE_MAX_LEVEL(index) ? LevelText(level) : "Lv." + MaxLabel;
+        }
+    }
+
+    /// <summary>Selects upgrade <paramref name="_upgradeIndex"/> and describes it.</summary>
+    public void InitEtcUpgrade(int _upgradeIndex)
+    {
+        var level = EtcUpgradeManager.GetEtcUpgrade(_upgradeIndex);
+        var price = EtcUpgradeManager.UPGRADE_PRICE(_upgradeIndex, level);
+        var name = EtcUpgradeManager.GetUpgradeName(_upgradeIndex, level);
+        m_iCurrentSelectUpgradeIndex = _upgradeIndex;
+        SetFonts();
+        SetCurrencyIcon(price);
+
+        var belowMax = level < EtcUpgradeManager.UPGRADE_MAX_LEVEL(_upgradeIndex);
+        SetText(text_Price, belowMax ? Utility.SetComma(Math.Abs(price)) : MaxLabel);
+        SetText(text_Name, belowMax ? $"{LevelText(level)} {name}" : $"Lv.{MaxLabel} {name}");
+        SetText(text_Detail, EtcUpgradeManager.GetUpgradeDetail(_upgradeIndex));
+        if (image_Upgrade is not null)
+            image_Upgrade.sprite = UIAcuaEtcSelect.PictureOf(_upgradeIndex);
+        if (image_LevelGauge is not null)
+            image_LevelGauge.fillAmount = ShareOfMax(level, EtcUpgradeManager.UPGRADE_MAX_LEVEL(_upgradeIndex));
+        MoveSelectFrame(_upgradeIndex);
+        ShowRankNotice(level);
+    }
+
+    /// <summary>
+    /// Buys the next level of the selected upgrade, or says why not: at its maximum or without an upgrade (text
+    /// 137), below the rank it needs (text 138), without the money (the wallet's refusal). A purchase refreshes
+    /// the page and shows the HUD's new maximum at once.
+    /// </summary>
+    public void BuyEtcUpgrade()
+    {
+        if (Time.unscaledTime - _lastPurchaseTime < PurchaseGapSeconds)
+            return;
+        var upgrade = Math.Max(m_iCurrentSelectUpgradeIndex, EtcUpgradeManager.FishingRod);
+        var level = EtcUpgradeManager.GetEtcUpgrade(upgrade);
+        var price = EtcUpgradeManager.UPGRADE_PRICE(upgrade, level);
+        if (RefusalOf(upgrade, level, price) is { } refusal)
+        {
+            ShowRefusal(refusal);
+            return;
+        }
+        if (!Pay(price))
+            return;
+
+        _lastPurchaseTime = Time.unscaledTime;
+        EtcUpgradeManager.SetEtcUpgrade(upgrade, level + 1);
+        InitEtcUpgrade(upgrade);
+        _uiAcuaEtcSelect[upgrade]?.ShowNotice(upgrade);
+        InitList();
+        PlayPurchaseSound();
+        ShowNewMaximum(upgrade);
+    }
+
+    private static int? RefusalOf(int upgrade, int level, long price)
+    {
+        if (price == 0 || level >= EtcUpgradeManager.UPGRADE_MAX_LEVEL(upgrade))
+            return MaxLevelText;
+        return EtcUpgradeManager.RankAllows(Rank(), level) ? null : RankTooLowText;
+    }
+
+    private void ShowRankNotice(int level)
+    {
+        if (text_Notice is null)
+            return;
+        var needed = EtcUpgradeManager.RankNeeded(level);
+        text_Notice.color = NoticeColor;
+        text_Notice.text = Cs_Localization_UITEXT.GetGameText(RankNoticeText,
+            needed.ToString(CultureInfo.InvariantCulture), "", "");
+        text_Notice.gameObject.SetActive(Rank() < needed);
+    }
+
+    // The frame becomes the button's first child, so it lies over the button's face and under its contents.
+    private void MoveSelectFrame(int upgrade)
+    {
+        if (g_SelectImage is null || upgrade >= _uiAcuaEtcSelect.Length || _uiAcuaEtcSelect[upgrade] is not { } button)
+            return;
+        g_SelectImage.transform.SetParent(button.transform, worldPositionStays: false);
+        g_SelectImage.transform.localPosition = selectFramePosition;
+        g_SelectImage.transform.SetAsFirstSibling();
+        g_SelectImage.SetActive(true);
+    }
+
+    private void SetFonts()
+    {
+        foreach (var label in (ReadOnlySpan<Label?>)[text_Name, text_Notice, text_Detail])
+        {
+            if (label is not null)
+                label.fontSlot = UserInfo.m_CurrentFont.slot;
+        }
+    }
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label is not null)
+            label.text = text;
+    }
+
+    private static float ShareOfMax(int level, int max) => max > 0 ? Math.Clamp((float)level / max, 0f, 1f) : 0f;
+
+    private static string LevelText(int level) => string.Create(CultureInfo.InvariantCulture, $"Lv.{level}");
+}
