@@ -94,8 +94,11 @@ public sealed partial class FishManager
 
     private void RefreshList(int zone) => _uiFishList[zone]?.RefreshStock();
 
+    // The HUD of the view manager's directory, or the one the game manager took its labels from.
     private static CommonInfo? Wallet() =>
-        UIManager._incetance?._commonInfo is { IsAlive: true } hud ? hud : GameManager._incetance?._commonInfo;
+        UIManager._incetance?._commonInfo is { IsAlive: true } hud ? hud
+        : GameManager._incetance?._commonInfo is { IsAlive: true } labels ? labels
+        : null;
 
     private static void PulseManageValue()
     {

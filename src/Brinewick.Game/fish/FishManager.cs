@@ -126,7 +126,7 @@ public sealed partial class FishManager : Component
     {
         if (delta == 0)
             return;
-        if (UIManager._incetance?._commonInfo is { IsAlive: true } hud)
+        if (Wallet() is { } hud)
         {
             hud.SetManageValue(delta);
             return;

@@ -1,0 +1,86 @@
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Storage;
+using Brinewick.Game.Tests.gallery;
+
+namespace Brinewick.Game.Tests.fish;
+
+/// <summary>
+/// The game scene over a store the test fills with fish first: the start-up load reads the stock, the scene builds
+/// the fish keeper with its panel, the HUD and the game manager, and the keeper makes the live fish.
+/// </summary>
+internal sealed class FishStockRig : IDisposable
+{
+    private GalleryRig? _rig;
+
+    public FishStockRig(IKeyValueStore? store = null) => Store = store ?? new InMemoryKeyValueStore();
+
+    public IKeyValueStore Store { get; }
+
+    public GalleryRig Scene => _rig ?? throw new InvalidOperationException("the scene has not started");
+
+    public FishManager Fish => FishManager._incetance ?? throw new InvalidOperationException("no fish keeper");
+
+    public UIFishManager Panel => UIManager._incetance?._uiFishManager ?? throw new InvalidOperationException("no fish panel");
+
+    public CommonInfo Hud => UIManager._incetance?._commonInfo ?? throw new InvalidOperationException("no HUD");
+
+    /// <summary>Stores owned and exhibited counts, as a game played before would have left them.</summary>
+    public FishStockRig Stock(params (int Fish, int Owned, int Exhibited)[] species)
+    {
+        SettingsStore.Use(Store);
+        foreach (var (fish, owned, exhibited) in species)
+        {
+            FishManager.SetFishHaveCount(fish, owned);
+            FishManager.SetFishExhibitCount(fish, exhibited);
+            FishManager.SetFishNewCheck(fish, 1);
+        }
+        return this;
+    }
+
+    /// <summary>A run of the game: the start-up load, then the game scene, settled for a few frames.</summary>
+    public FishStockRig Start()
+    {
+        _rig?.Dispose();
+        SettingsStore.Use(Store);
+        UserInfo.m_szUserLanguage = "English";
+        ClearRunState();
+        _rig = new GalleryRig();
+        _rig.Host.FrameSeconds = 0.05f;
+        StartupLoad.Run();
+        GameScene.Register(_rig.Host.Runtime.Scenes);
+        _rig.Host.Runtime.Scenes.LoadScene(GameScene.SceneName);
+        _rig.Host.RunFrames(3);
+        return this;
+    }
+
+    /// <summary>Opens the panel on zone <paramref name="zone"/>'s page and selects <paramref name="fish"/>.</summary>
+    public void Select(int zone, int fish)
+    {
+        Panel.ShowPanel();
+        Panel._tabButton!.SetTab(zone + 1);
+        Scene.Host.Step();
+        Panel._uiFishList[zone]!.InitFish(fish);
+    }
+
+    public int LiveFish(int fish) => Fish.lst_currentFishAI[fish].Count(f => f.IsAlive);
+
+    public string Toast() => GlobalToast_UGUI._incetance?.text_Message?.text ?? "";
+
+    /// <summary>Lets the button's repeat guard pass, as a player's next deliberate press would.</summary>
+    public void WaitForNextPress() => Scene.Host.RunSeconds(UIFishButtonMng.RepeatSeconds + 0.05f);
+
+    public void Dispose()
+    {
+        _rig?.Dispose();
+        ClearRunState();
+    }
+
+    // The statics a run leaves behind, as a fresh process has them.
+    private static void ClearRunState()
+    {
+        GameManager.m_iManageValue = 0;
+        Array.Clear(FishManager.m_iFishManageValue);
+        UIFishList.m_iCurrentSelectFishIndex = 0;
+        UIInvestManager.m_iInvestLevel = 0;
+    }
+}
