@@ -144,6 +144,12 @@ public sealed partial class GameManager : Component
     /// <summary>Per-day counters of visitor events, zeroed at each opening.</summary>
     public int[] m_iGuestEventCount = new int[10];
 
+    /// <summary>Trash lying on the floor and not yet taken by anyone.</summary>
+    public List<PickTrash> lst_PickTrash01 = [];
+
+    /// <summary>Coins of the day still to be picked up.</summary>
+    public List<PickObject> lst_PickGold = [];
+
     /// <summary>Markers of running visitor events of the first kind.</summary>
     public List<bool> lst_GuestEvent01 = [];
 

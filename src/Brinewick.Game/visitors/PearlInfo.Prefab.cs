@@ -1,0 +1,104 @@
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Rendering;
+using Brinewick.Engine.Tweens;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game;
+
+public sealed partial class PearlInfo
+{
+    /// <summary>The closed shell's picture.</summary>
+    public const string ClosedPicture = "tank/pearl_shell_closed";
+
+    /// <summary>The open shell's picture.</summary>
+    public const string OpenPicture = "tank/pearl_shell_open";
+
+    private const float BalloonSeconds = 1.4f;
+    private const float BalloonPopSeconds = 0.3f;
+
+    private static readonly Vector2 ShellSize = new(84, 72);
+    private static readonly Vector3 CountPosition = new(0, 46, 0);
+    private static readonly Vector3 GaugePosition = new(0, -46, 0);
+    private static readonly Vector2 GaugeBackSize = new(64, 14);
+    private static readonly Vector2 GaugeFillSize = new(58, 8);
+    private static readonly Vector3 BalloonPosition = new(0, 72, 0);
+    private static readonly Vector2 BalloonSize = new(92, 46);
+    private static readonly Color CountColor = Color.FromHex("#FFF7E6");
+    private static readonly Color Navy = Color.FromHex("#23426B");
+    private static readonly Color PearlPink = Color.FromHex("#C04A8A");
+
+    /// <summary>
+    /// Builds the pearl shell of zone <paramref name="iPearIndex"/> (1 lake, 2 ocean, 3 deep sea) at
+    /// <paramref name="position"/> of a tank whose decoration layers behind and in front of the fish are
+    /// <paramref name="decoBack"/> and <paramref name="decoForward"/> (both at the same place): the shell, closed and
+    /// open, tapped to collect; its gauge under it; and the balloon that shows what was collected.
+    /// </summary>
+    public static PearlInfo Create(Transform decoBack, Transform decoForward, int iPearIndex, Vector2 position)
+    {
+        ArgumentNullException.ThrowIfNull(decoBack);
+        ArgumentNullException.ThrowIfNull(decoForward);
+        var at = new Vector3(position, 0);
+
+        var shell = Node(decoForward, "PearlShell", at);
+        shell.AddComponent<Image>().size = ShellSize;
+        var closed = Picture(shell.transform, "CloseClam", ClosedPicture, Vector3.Zero, ShellSize);
+        var open = Picture(shell.transform, "OpenClam", OpenPicture, Vector3.Zero, ShellSize);
+        var count = Text(open.transform, "PearlCount", CountPosition, new Vector2(70, 34), 26);
+        (count.color, count.outlineColor, count.outlineWidth) = (CountColor, PearlPink, 3);
+        open.gameObject.SetActive(false);
+
+        var gauge = Node(decoForward, "PearlGauge", at + GaugePosition);
+        var pearl = gauge.AddComponent<PearlInfo>();
+        shell.AddComponent<Button>().onClick += pearl.PickPearl;
+        Picture(gauge.transform, "Back", "ui/gauge_back", Vector3.Zero, GaugeBackSize).type = ImageType.Sliced;
+        var fill = Picture(gauge.transform, "Fill", "ui/gauge_fill", Vector3.Zero, GaugeFillSize);
+        (fill.type, fill.fillMethod, fill.fillAmount) = (ImageType.Filled, FillMethod.Horizontal, 0f);
+
+        (pearl._image_PearlGauge, pearl.text_pearlCount, pearl.text_pearlBalloonCount) =
+            (fill, count, Balloon(decoForward, at + BalloonPosition));
+        (pearl.g_OpenClam, pearl.g_CloseClam, pearl.t_PearlParent) = (open.gameObject, closed.gameObject, shell.transform);
+        (pearl.t_DecoContainerBack, pearl.t_DecoContainerFoward, pearl.iPearIndex) = (decoBack, decoForward, iPearIndex);
+        return pearl;
+    }
+
+    // A small balloon with the pearl icon and the count, popping in and hiding itself again.
+    private static Label Balloon(Transform layer, Vector3 at)
+    {
+        var balloon = Picture(layer, "PearlBalloon", "ui/frame_cream", at, BalloonSize);
+        balloon.type = ImageType.Sliced;
+        Picture(balloon.transform, "Pearl", "icon/pearl", new Vector3(-24, 0, 0), new Vector2(30, 30));
+        var count = Text(balloon.transform, "Count", new Vector3(16, 1, 0), new Vector2(50, 34), 26);
+        (count.color, count.outlineWidth) = (Navy, 0);
+
+        var pop = balloon.gameObject.AddComponent<TweenScale>();
+        (pop.from, pop.to, pop.duration, pop.method) = (new Vector3(0.4f), Vector3.One, BalloonPopSeconds, EaseMethod.BounceOut);
+        balloon.gameObject.AddComponent<TweenReset>().ts = pop;
+        balloon.gameObject.AddComponent<TimeActiveFlase>().fTime = BalloonSeconds;
+        balloon.gameObject.SetActive(false);
+        return count;
+    }
+
+    private static Image Picture(Transform parent, string name, string picture, Vector3 position, Vector2 size)
+    {
+        var image = Node(parent, name, position).AddComponent<Image>();
+        (image.sprite, image.size, image.raycastTarget) = (picture, size, false);
+        return image;
+    }
+
+    private static Label Text(Transform parent, string name, Vector3 position, Vector2 size, float fontSize)
+    {
+        var label = Node(parent, name, position).AddComponent<Label>();
+        (label.size, label.fontSize, label.wrap) = (size, fontSize, false);
+        (label.horizontalAlign, label.verticalAlign) = (HorizontalAlign.Center, VerticalAlign.Middle);
+        return label;
+    }
+
+    private static GameObject Node(Transform parent, string name, Vector3 position)
+    {
+        var node = new GameObject(name);
+        node.transform.SetParent(parent, worldPositionStays: false);
+        node.transform.localPosition = position;
+        return node;
+    }
+}
