@@ -22,6 +22,7 @@ public sealed partial class UIAcuaEtcList
     private static readonly Vector2 DescriptionCentre = new(245, -28);
     private static readonly Vector2 DescriptionSize = new(430, 500);
     private static readonly Vector2 GaugeSize = new(300, 22);
+    private static readonly Vector2 PricePlateSize = new(260, 56);
     // The currency icons are drawn at 64; the price row shows them at this share of that.
     private const float PriceIconScale = 0.6f;
 
@@ -117,7 +118,7 @@ public sealed partial class UIAcuaEtcList
         list.image_LevelGauge = LevelGauge(area, new Vector2(0, 46));
         list.text_Notice = Line(area, new Vector2(0, 12), new Vector2(400, 32), 22, NoticeColor);
 
-        list.text_Detail = Text(area, "", new Vector2(0, -58), new Vector2(390, 104), 22, DetailColor);
+        list.text_Detail = Text(area, "", new Vector2(0, -56), new Vector2(404, 108), 21, DetailColor);
         list.text_Detail.overflow = TextOverflow.Shrink;
         list.text_Detail.minFontSize = 14;
         list.text_Detail.lineSpacing = 1.15f;
@@ -141,17 +142,18 @@ public sealed partial class UIAcuaEtcList
         return fill;
     }
 
+    // The price sits on a small plate, the currency at its left end, as the HUD shows its purse.
     private static void BuildPriceRow(UIAcuaEtcList list, Transform area, Vector2 position)
     {
-        var row = Child(area, "PriceRow").transform;
-        row.localPosition = new Vector3(position, 0);
+        var row = Picture(area, "ui/frame_cream", position, PricePlateSize, ImageType.Sliced);
+        row.name = "PriceRow";
+        row.raycastTarget = false;
         list.g_PriceRow = row.gameObject;
 
-        list.image_priceIcon = Picture(row, "icon/gold", new Vector2(-90, 0), new Vector2(64, 64));
+        list.image_priceIcon = Picture(row.transform, "icon/gold", new Vector2(-PricePlateSize.X / 2 + 28, 0), new Vector2(64, 64));
         list.image_priceIcon.transform.localScale = new Vector3(PriceIconScale, PriceIconScale, 1);
         list.image_priceIcon.raycastTarget = false;
-        list.text_Price = Line(row, new Vector2(30, 0), new Vector2(220, 44), 32, PriceColor);
-        list.text_Price.horizontalAlign = HorizontalAlign.Left;
+        list.text_Price = Line(row.transform, new Vector2(18, 1), new Vector2(PricePlateSize.X - 76, 44), 30, PriceColor);
         list.text_Price.outlineColor = Color.white;
         list.text_Price.outlineWidth = 2;
     }
