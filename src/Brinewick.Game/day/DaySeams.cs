@@ -10,8 +10,8 @@ namespace Brinewick.Game;
 /// Whoever builds an owner replaces its members with the real calls.
 /// </summary>
 /// <remarks>
-/// Not built yet, so left out of the calls below: visitors and investors (guests, the day's lists including the
-/// dropped trash and coins, the queue, the streaming event); the ticket booth; the park (show popularity values,
+/// Not built yet, so left out of the calls below: visitors and investors (guests, the day's visitor lists, the queue,
+/// the streaming event); the ticket booth; the park (show popularity values,
 /// ending the show); workers (wages, sellers, hiring reset, trash-can and promotion workers on the map);
 /// vacations (the vacation panel; the month's count is read from its stored key); tank upgrades
 /// (the tank levels; <c>InitBowl</c> takes the zone's number until the tank upgrades bring their zone
@@ -60,13 +60,21 @@ public sealed partial class GameManager
 
     private static bool VisitorsInside() => false;
 
-    private static void ClearVisitorLists() { }
+    private void ClearVisitorLists() => lst_PickTrash01.Clear();
 
     private static void MakeGuest() { }
 
     private static void SendQueueHome() { }
 
-    private static void CollectLeftCoins() { }
+    private void CollectLeftCoins()
+    {
+        foreach (var coin in lst_PickGold)
+        {
+            if (coin.IsAlive)
+                coin.SetPickObject_Auto(PickObject.GoldIndex);
+        }
+        lst_PickGold.Clear();
+    }
 
     // Without investors the investment day passes at once, as the investor routine ends it when they leave.
     private void MakeHumanInvest()

@@ -133,7 +133,7 @@ public sealed partial class PickTrash : Component
 
     /// <summary>Seconds per dirt step: 3.8, plus up to 2.4 more with the deodorizing spray (facility upgrade 8) at its top level 50.</summary>
     public void SetDertyTime() =>
-        fTrashDirtyTime = PickupSeams.GetEtcUpgrade(DeodorizerUpgrade) / DeodorizerLevels * DeodorizerSlowdown + BaseDirtySeconds;
+        fTrashDirtyTime = EtcUpgradeManager.GetEtcUpgrade(DeodorizerUpgrade) / DeodorizerLevels * DeodorizerSlowdown + BaseDirtySeconds;
 
     /// <summary>
     /// One dirt step: the next look is shown. The last step costs 5 cleanliness, lets the smell rise and stops

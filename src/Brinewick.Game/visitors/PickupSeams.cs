@@ -32,18 +32,15 @@ public interface ITrashCleaner
 
 /// <summary>
 /// Every call of the trash, the coins and the pearl shells into parts of the game that are not built yet, in one
-/// place. Each member does what the game does while that part is missing: no facility or tank upgrades (level 0),
-/// no guides to clear, no gauge layer of the trash-can panel (a gauge stays with its trash). Whoever builds an
-/// owner replaces its members with the real calls: <c>EtcUpgradeManager.GetEtcUpgrade</c>,
+/// place. Each member does what the game does while that part is missing: no tank upgrades (level 0), no guides to
+/// clear, no workers (skill 0, none on duty but cleaners found in the scene), no gauge layer of the trash-can panel
+/// (a gauge stays with its trash). Whoever builds an owner replaces its members with the real calls:
 /// <c>UIBowlManager.GetBowlUpgradeLevel</c>, <c>UIGuideManager.ClearGuide</c>,
 /// <c>WorkerManager.GetWorkerStat03</c>, <c>UITrashCanManager._currentHumanWorker</c> and
 /// <c>UITrashCanManager.t_TrashGaugeParent</c>.
 /// </summary>
 internal static class PickupSeams
 {
-    /// <summary>The level of facility upgrade <paramref name="upgrade"/>.</summary>
-    public static int GetEtcUpgrade(int upgrade) => 0;
-
     /// <summary>The level of tank upgrade <paramref name="upgradeIndex"/> (zone × 10 + track).</summary>
     public static int GetBowlUpgradeLevel(int upgradeIndex) => 0;
 
