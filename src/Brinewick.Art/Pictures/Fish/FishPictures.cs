@@ -25,9 +25,15 @@ internal static class FishPictures
             var frame = Frame(look);
             var width = (int)MathF.Ceiling(frame.Width);
             var height = (int)MathF.Ceiling(frame.Height);
-            r.Add($"fish/{look.Id}", width, height, c => Draw(c, look, frame, 0));
-            r.Add($"fish/{look.Id}_swim", width, height, c => Draw(c, look, frame, 1));
-            r.Add($"fish/{look.Id}_silhouette", width, height, c => Silhouette(c, look, frame));
+            // The resting fish is painted once and stamped twice: as itself and as its silhouette.
+            var resting = new Lazy<SKImage>(() => Offscreen(look, frame, 0));
+            r.Add($"fish/{look.Id}", width, height, c => Draw(c, look, resting.Value));
+            r.Add($"fish/{look.Id}_swim", width, height, c =>
+            {
+                using var swimming = Offscreen(look, frame, 1);
+                Draw(c, look, swimming);
+            });
+            r.Add($"fish/{look.Id}_silhouette", width, height, c => Silhouette(c, resting.Value));
         }
     }
 
@@ -41,48 +47,49 @@ internal static class FishPictures
         return bounds;
     }
 
-    private static void Draw(SKCanvas c, FishLook look, SKRect frame, float swing)
+    // A deep-sea species is wrapped in its own soft light: the creature's shape, blurred and tinted, behind it.
+    private static void Draw(SKCanvas c, FishLook look, SKImage creature)
     {
-        if (!look.Glows)
+        if (look.Glows)
         {
-            c.Translate(-frame.Left, -frame.Top);
-            CreatureArt.Paint(c, look, swing, glow: true);
-            return;
-        }
-        // A deep-sea species is wrapped in its own soft light: the creature's shape, blurred and tinted, behind it.
-        using var shape = Offscreen(look, frame, swing, glow: true);
-        using (var light = new SKPaint())
-        {
+            using var light = new SKPaint();
             light.ImageFilter = SKImageFilter.CreateBlur(4.5f, 4.5f);
             light.ColorFilter = SKColorFilter.CreateBlendMode(look.Glow.WithAlpha(210), SKBlendMode.SrcIn);
-            c.DrawImage(shape, 0, 0, light);
+            c.DrawImage(creature, 0, 0, light);
         }
-        c.DrawImage(shape, 0, 0);
+        c.DrawImage(creature, 0, 0);
     }
 
-    /// <summary>The creature painted on its own, the size of its picture.</summary>
-    private static SKImage Offscreen(FishLook look, SKRect frame, float swing, bool glow)
+    /// <summary>The creature painted on its own, the size of its picture, its lights shining.</summary>
+    private static SKImage Offscreen(FishLook look, SKRect frame, float swing)
     {
         var info = new SKImageInfo((int)MathF.Ceiling(frame.Width), (int)MathF.Ceiling(frame.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Translate(-frame.Left, -frame.Top);
-        CreatureArt.Paint(surface.Canvas, look, swing, glow);
+        CreatureArt.Paint(surface.Canvas, look, swing, glow: true);
         return surface.Snapshot();
     }
 
-    // The creature is painted once off to the side, then stamped flat: first in a pale colour nudged round in a
-    // small ring, which leaves a rim, then in the dark fill on top. The shape reads on light panels and dark water alike.
-    private static void Silhouette(SKCanvas c, FishLook look, SKRect frame)
+    // The creature stamped flat: first in a pale colour nudged round in a small ring, which leaves a rim, then in
+    // the dark fill on top. The shape reads on light panels and dark water alike.
+    private static void Silhouette(SKCanvas c, SKImage creature)
     {
-        using var shape = Offscreen(look, frame, 0, glow: false);
-
-        using (var rim = new SKPaint { ColorFilter = Flatten(SilhouetteRim, 0.9f) })
+        using (var rim = Flat(creature, SilhouetteRim, 0.9f))
         {
             foreach (var (dx, dy) in RimOffsets)
-                c.DrawImage(shape, dx, dy, rim);
+                c.DrawImage(rim, dx, dy);
         }
         using var fill = new SKPaint { ColorFilter = Flatten(SilhouetteFill, 1f) };
-        c.DrawImage(shape, 0, 0, fill);
+        c.DrawImage(creature, 0, 0, fill);
+    }
+
+    // Colour filters are slow to apply, so the rim colour is applied once and the result stamped round.
+    private static SKImage Flat(SKImage creature, SKColor color, float strength)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(creature.Width, creature.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var paint = new SKPaint { ColorFilter = Flatten(color, strength) };
+        surface.Canvas.DrawImage(creature, 0, 0, paint);
+        return surface.Snapshot();
     }
 
     // Every pixel becomes the given colour; see-through parts are made bolder so fins and jellies still show.
