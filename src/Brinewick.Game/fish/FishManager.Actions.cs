@@ -94,13 +94,14 @@ public sealed partial class FishManager
 
     private void RefreshList(int zone) => _uiFishList[zone]?.RefreshStock();
 
-    // The HUD of the view manager's directory, or the one the game manager took its labels from.
-    private static CommonInfo? Wallet() =>
-        UIManager._incetance?._commonInfo is { IsAlive: true } hud ? hud
+    // The keeper's own wallet, else the HUD of the view manager's directory or the one the game manager holds.
+    private CommonInfo? Wallet() =>
+        _commonInfo is { IsAlive: true } own ? own
+        : UIManager._incetance?._commonInfo is { IsAlive: true } hud ? hud
         : GameManager._incetance?._commonInfo is { IsAlive: true } labels ? labels
         : null;
 
-    private static void PulseManageValue()
+    private void PulseManageValue()
     {
         if (Wallet()?.lbl_manageValue is not { } label)
             return;

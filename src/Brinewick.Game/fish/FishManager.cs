@@ -32,6 +32,9 @@ public sealed partial class FishManager : Component
     /// <summary>The parent of each zone's live fish: the tank containers of the hall.</summary>
     public Transform?[] t_FishContainer = new Transform?[ZoneCount];
 
+    /// <summary>The wallet and HUD that gold and manage value are booked with; the scene's when not set.</summary>
+    public CommonInfo? _commonInfo;
+
     /// <summary>The live fish of each species by fish index, in the order they were made.</summary>
     public List<GameObject>[] lst_currentFishAI = [.. Enumerable.Range(0, FishIndexCount).Select(_ => new List<GameObject>())];
 
@@ -122,7 +125,7 @@ public sealed partial class FishManager : Component
     /// Adds <paramref name="delta"/> to the aquarium's manage value through the HUD, which shows it and reprices the
     /// ticket; without a HUD (a scene under test, the gallery) the value and the price still follow.
     /// </summary>
-    private static void BookManageValue(int delta)
+    private void BookManageValue(int delta)
     {
         if (delta == 0)
             return;
@@ -151,11 +154,12 @@ public sealed partial class FishManager : Component
         return t_FishContainer[zone] = tank ?? OwnContainer(zone);
     }
 
-    // Without the hall's tanks the fish still live somewhere, so counts, lists and manage values stay true.
+    // Without the hall's tanks the fish still live somewhere, out of sight, so counts, lists and manage values stay true.
     private Transform OwnContainer(int zone)
     {
         var container = new GameObject($"FishContainer{zone}");
         container.transform.SetParent(transform, worldPositionStays: false);
+        container.SetActive(false);
         return container.transform;
     }
 

@@ -38,6 +38,9 @@ public sealed class UIFishButtonMng : Component
     /// <summary>The fish keeper the fish kinds act on; the scene's one when not set.</summary>
     public FishManager? _fishManager;
 
+    /// <summary>The facility upgrade page whose selection the facility kind buys.</summary>
+    public UIAcuaEtcList? _uiAcuaEtcList;
+
     [NotCopied] private float _acceptedAt = float.NegativeInfinity;
 
     protected override void Awake()
@@ -71,7 +74,7 @@ public sealed class UIFishButtonMng : Component
                 FishSeams.DecoExhibit();
                 break;
             case ButtonKind.ETC_UPGRADE:
-                FishSeams.EtcUpgrade();
+                _uiAcuaEtcList?.BuyEtcUpgrade();
                 break;
             case ButtonKind.BAIT_BUY:
                 FishSeams.BaitBuy();

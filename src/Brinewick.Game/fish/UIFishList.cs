@@ -46,6 +46,7 @@ public sealed class UIFishList : Component
     protected override void OnEnable()
     {
         g_TabNewImage?.SetActive(false);
+        _uiFishManager?.ShowZone(Zone);
         RefreshStock();
     }
 

@@ -32,6 +32,7 @@ public sealed partial class UIFishManager
     private static readonly Vector2 DetailSize = new(350, 522);
     private static readonly Vector2 DetailGradeSize = new(308, 176);
     private static readonly Vector2 DetailFishBox = new(276, 146);
+    private const float DetailFishGrowth = 2.4f;
     private static readonly Vector2 ActionSize = new(156, 66);
 
     /// <summary>The species a zone's tab shows: each zone's first.</summary>
@@ -69,7 +70,8 @@ public sealed partial class UIFishManager
         (panel.depth, panel.modal) = (PanelDepth, true);
         var manager = root.AddComponent<UIFishManager>();
 
-        Picture(root.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize).color = Color.white.WithAlpha(0.55f);
+        var backdrop = Picture(root.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize);
+        (backdrop.name, backdrop.color) = ("Backdrop", Color.white.WithAlpha(0.55f));
         var window = Window(manager, root.transform);
         BuildTabs(manager, window);
         BuildDetail(manager, window);
@@ -92,8 +94,11 @@ public sealed partial class UIFishManager
         return FishManager.GetFishSpecial(fishIndex) ? SpecialGroupTints[group] : GroupTints[group];
     }
 
-    /// <summary>Shows <paramref name="picture"/> at its own size, shrunk to fit <paramref name="box"/> when larger.</summary>
-    public static void FitPicture(Image image, string picture, Vector2 box)
+    /// <summary>
+    /// Shows <paramref name="picture"/> in its own proportions, as large as fits <paramref name="box"/> but at most
+    /// <paramref name="maxGrowth"/> times its own size, so small fish stay smaller than large ones.
+    /// </summary>
+    public static void FitPicture(Image image, string picture, Vector2 box, float maxGrowth = 1f)
     {
         image.sprite = picture;
         if (!image.SetNativeSize())
@@ -101,7 +106,7 @@ public sealed partial class UIFishManager
             image.size = box;
             return;
         }
-        image.size *= MathF.Min(1f, MathF.Min(box.X / image.size.X, box.Y / image.size.Y));
+        image.size *= MathF.Min(maxGrowth, MathF.Min(box.X / image.size.X, box.Y / image.size.Y));
     }
 
     private static Transform Window(UIFishManager manager, Transform root)
@@ -196,9 +201,9 @@ public sealed partial class UIFishManager
 
         var priceRow = Child(area, "PriceRow");
         priceRow.transform.localPosition = new Vector3(0, -122, 0);
-        manager.image_priceIcon = Picture(priceRow.transform, CurrencyIcons[0], new Vector2(-14, 0), new Vector2(38, 38));
+        manager.image_priceIcon = Picture(priceRow.transform, CurrencyIcons[0], new Vector2(-30, 0), new Vector2(38, 38));
         manager.image_priceIcon.transform.localScale = new Vector3(0.6f, 0.6f, 1);
-        manager.text_Price = Text(priceRow.transform, "", new Vector2(70, 0), new Vector2(140, 36), 28, GoldText);
+        manager.text_Price = Text(priceRow.transform, "", new Vector2(64, 0), new Vector2(140, 36), 28, GoldText);
         (manager.text_Price.horizontalAlign, manager.text_Price.wrap) = (HorizontalAlign.Left, false);
         (manager.text_Price.outlineColor, manager.text_Price.outlineWidth) = (Color.white, 2);
 

@@ -128,7 +128,7 @@ public sealed partial class UIFishManager : Component
     private void ShowPicture(int fishIndex)
     {
         if (image_Fish is { } picture)
-            FitPicture(picture, $"fish/{fishIndex}", DetailFishBox);
+            FitPicture(picture, $"fish/{fishIndex}", DetailFishBox, DetailFishGrowth);
         if (image_FishGrade is { } grade)
             grade.color = GradeTint(fishIndex);
     }

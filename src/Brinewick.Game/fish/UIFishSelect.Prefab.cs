@@ -12,6 +12,7 @@ public sealed partial class UIFishSelect
     public static readonly Vector2 CellSize = new(124, 136);
 
     private static readonly Vector2 FishBox = new(110, 70);
+    private const float FishGrowth = 1.6f;
     private static readonly Color SelectColor = Color.FromHex("#FFC93C");
     private static readonly Color CountColor = Color.FromHex("#23426B");
 
@@ -37,7 +38,7 @@ public sealed partial class UIFishSelect
 
         var fish = Picture(background.transform, "fish", new Vector2(0, 14), FishBox);
         fish.raycastTarget = false;
-        UIFishManager.FitPicture(fish, $"fish/{fishIndex}", FishBox);
+        UIFishManager.FitPicture(fish, $"fish/{fishIndex}", FishBox, FishGrowth);
         if (FishManager.GetFishSpecial(fishIndex))
             Picture(background.transform, "fx/sparkle", new Vector2(-40, 40), new Vector2(30, 30)).raycastTarget = false;
 
