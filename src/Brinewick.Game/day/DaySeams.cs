@@ -118,7 +118,7 @@ public sealed partial class GameManager
 
     private static int GetEtcUpgrade(int upgrade) => EtcUpgradeManager.GetEtcUpgrade(upgrade);
 
-    private static int TankLevel(int zone) => 0;
+    private static int TankLevel(int zone) => UIBowlManager.GetTankLevel(zone);
 
     private static GameObject?[] InteriorWallPictures() => [];
 

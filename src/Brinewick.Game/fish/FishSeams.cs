@@ -27,10 +27,11 @@ internal static class FishSeams
     public static int FishingStep() => 0;
 
     /// <summary>The level of zone <paramref name="zone"/>'s tank.</summary>
-    public static int TankLevel(int zone) => 0;
+    public static int TankLevel(int zone) => UIBowlManager.GetTankLevel(zone);
 
     /// <summary>How many fish a zone may show at tank level <paramref name="level"/>.</summary>
-    public static int ExhibitLimit(int level) => LevelZeroLimits[Math.Clamp(level, 0, LevelZeroLimits.Length - 1)];
+    public static int ExhibitLimit(int level) =>
+        UIBowlManager.BOWL_FISH_MAXEXHIBIT[Math.Clamp(level, 0, UIBowlManager.BOWL_FISH_MAXEXHIBIT.Length - 1)];
 
     /// <summary>The hall's three tank containers, or none while the tanks are not built.</summary>
     public static Transform?[] TankContainers() =>
@@ -38,22 +39,11 @@ internal static class FishSeams
             ? [.. manager.g_FishContainer.Select(container => container?.transform)]
             : [];
 
-    /// <summary>A live-fish template of the species: its picture at its own size.</summary>
-    public static GameObject LiveFishTemplate(int fishIndex, Transform holder)
-    {
-        var template = new GameObject($"Fish{fishIndex}");
-        template.transform.SetParent(holder, worldPositionStays: false);
-        var picture = template.AddComponent<Image>();
-        picture.sprite = $"fish/{fishIndex}";
-        picture.raycastTarget = false;
-        if (!picture.SetNativeSize())
-            picture.size = new Vector2(60, 30);
-        template.SetActive(false);
-        return template;
-    }
+    /// <summary>A live-fish template of the species: its swimming picture at its own size.</summary>
+    public static GameObject LiveFishTemplate(int fishIndex, Transform holder) => FishAI.CreateTemplate(fishIndex, holder);
 
-    /// <summary>Gives a live fish its manager; the live fish's own component takes it once it exists.</summary>
-    public static void GiveManager(GameObject fish, FishManager manager) { }
+    /// <summary>Gives a live fish its manager.</summary>
+    public static void GiveManager(GameObject fish, FishManager manager) => fish.GetComponent<FishAI>()?._fishManager = manager;
 
     public static int TutorialStep() => 0;
 

@@ -26,6 +26,7 @@ public static partial class StartupLoad
         new("day review", UIDailyReview.LoadReviewState),
         new("fish stock", FishManager.LoadFishStock),
         new("facility upgrades", EtcUpgradeManager.LoadEtcUpgrades),
+        new("tank upgrades", UIBowlManager.LoadBowlUpgradeLevels),
         new("staff-room repair", RepairStaffRoom),
     ];
 

@@ -32,6 +32,7 @@ public sealed class GameScene
         new("views and navigation", scene => scene.views = UIManager.Create(scene.canvas)),
         new("HUD", BuildHud),
         new("day loop", BuildDayLoop),
+        new("tanks and the tank panel", UIBowlHall.Build),
         new("calendar", scene => scene.views!._uicalendar = UICaldendar.Create(scene.hudLayer!)),
         new("decision popup", BuildDecisionPopup),
         new("settlement", BuildSettlement),

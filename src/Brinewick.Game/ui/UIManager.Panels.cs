@@ -25,6 +25,9 @@ public sealed partial class UIManager
     /// <summary>The fish management panel.</summary>
     public UIFishManager? _uiFishManager;
 
+    /// <summary>The tank management panel.</summary>
+    public UIBowlManagerContainer? _uiBowlManagerContainer;
+
     /// <summary>The investors' panel.</summary>
     public UIInvestManager? _uiInvestManager;
 }

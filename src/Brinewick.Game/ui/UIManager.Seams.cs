@@ -39,7 +39,7 @@ public sealed partial class UIManager
 
     private static void ShowFunitureObject() { }
 
-    private static void ShowBowlButtonNotice() { }
+    private void ShowBowlButtonNotice() => _uiBowlManagerContainer?.ShowButtonNotice();
 
     private static void AllDecoNotice() { }
 

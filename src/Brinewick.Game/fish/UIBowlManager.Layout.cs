@@ -1,0 +1,102 @@
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Rendering;
+using Brinewick.Engine.UI;
+using static Brinewick.Game.SystempPopupLook;
+
+namespace Brinewick.Game;
+
+public sealed partial class UIBowlManager
+{
+    private const int FishManageText = 34;
+    private const int DecoManageText = 35;
+    private const int UpgradeButtonText = 36;
+
+    // Three columns under the zone tabs: the tank's card, the upgrade list, the selected upgrade's description.
+    private static readonly Vector2 CardCentre = new(-375, -48);
+    private static readonly Vector2 CardSize = new(350, 470);
+    private static readonly Vector2 ListCentre = new(-5, -48);
+    private static readonly Vector2 DescriptionCentre = new(372, -48);
+    private static readonly Vector2 DescriptionSize = new(356, 470);
+    private const float RowWidth = 310;
+    private static readonly Vector2 ThumbBox = new(300, 140);
+
+    private static readonly Color Ink = Color.FromHex("#23426B");
+    private static readonly Color SoftInk = Color.FromHex("#4A6A8F");
+    private static readonly Color PriceInk = Color.FromHex("#8A5A14");
+    private const string ShellPicture = "tank/pearl_shell_open";
+
+    /// <summary>The tank's picture at its current level, on the page's card.</summary>
+    public Image? image_BowlThumb;
+
+    /// <summary>Zone <paramref name="zone"/>'s page under <paramref name="parent"/> (a tab page of <paramref name="container"/>).</summary>
+    public static UIBowlManager Create(Transform parent, UIBowlManagerContainer container, int zone)
+    {
+        var page = Child(parent, $"BowlPage{zone}").AddComponent<UIBowlManager>();
+        (page._bowlType, page._uiBowlManagerContainer) = ((BOWL_TYPE)zone, container);
+        BuildCard(page, page.transform);
+        BuildDescription(page, page.transform);
+        page._uiBowlUpgradeList = UIBowlUpgradeList.Create(page.transform, page, ListCentre);
+        return page;
+    }
+
+    private static void BuildCard(UIBowlManager page, Transform at)
+    {
+        var card = Picture(at, "ui/frame_cream", CardCentre, CardSize, ImageType.Sliced).transform;
+        page.text_BowlName = Line(card, new Vector2(0, 196), 28, Ink);
+        page.image_BowlThumb = Picture(card, TankPicture(zone: (int)page._bowlType, level: 0), new Vector2(0, 104), ThumbBox);
+        page.text_BowlDetail = Line(card, new Vector2(0, 12), 24, Ink);
+
+        page.text_BowlFishManage = ValueRow(card, -50, "icon/manage", FishManageText);
+        page.text_BowlDecoManage = ValueRow(card, -104, "icon/manage", DecoManageText);
+
+        Picture(card, ShellPicture, new Vector2(-RowWidth / 2 + 34, -182), new Vector2(70, 60));
+        page.text_BowlPearlCount = Line(card, new Vector2(38, -164), 21, SoftInk, RowWidth - 80, HorizontalAlign.Left);
+        page.text_BowlPearlDelay = Line(card, new Vector2(38, -198), 21, SoftInk, RowWidth - 80, HorizontalAlign.Left);
+    }
+
+    private static Label ValueRow(Transform card, float y, string icon, int caption)
+    {
+        var band = Picture(card, "settlement/row", new Vector2(0, y), new Vector2(RowWidth, 46), ImageType.Sliced).transform;
+        Picture(band, icon, new Vector2(-RowWidth / 2 + 26, 0), new Vector2(34, 34));
+        var name = Line(band, new Vector2(-RowWidth / 2 + 50 + 85, 0), 20, Ink, 170, HorizontalAlign.Left);
+        UI_Localization_UITEXT.Attach(name, caption);
+        return Line(band, new Vector2(RowWidth / 2 - 14 - 45, 0), 24, PriceInk, 90, HorizontalAlign.Right);
+    }
+
+    private static void BuildDescription(UIBowlManager page, Transform at)
+    {
+        var area = Picture(at, "ui/frame_cream", DescriptionCentre, DescriptionSize, ImageType.Sliced);
+        page.g_Description = area.gameObject;
+        var box = area.transform;
+        page.text_DescriptionName = Line(box, new Vector2(0, 190), 26, Ink, 320);
+        page.text_DescriptionNotice = Line(box, new Vector2(0, 146), 22, Ink, 320);
+        page.text_DescriptionDetail = Line(box, new Vector2(0, 66), 22, SoftInk, 310);
+        page.text_DescriptionDetail.wrap = true;
+        page.text_DescriptionDetail.size = new Vector2(310, 90);
+
+        var manage = Child(box, "ManageValue");
+        manage.transform.localPosition = new Vector3(0, -20, 0);
+        Picture(manage.transform, "icon/manage", new Vector2(-60, 0), new Vector2(36, 36));
+        page.text_DescriptionManageValue = Line(manage.transform, new Vector2(30, 0), 26, PriceInk, 140, HorizontalAlign.Left);
+        manage.SetActive(false);
+
+        var price = Picture(box, "settlement/row", new Vector2(0, -74), new Vector2(250, 56), ImageType.Sliced).transform;
+        page.image_DescriptionpriceIcon = Picture(price, "icon/gold", new Vector2(-84, 0), new Vector2(40, 40));
+        page.text_DescriptionPrice = Line(price, new Vector2(26, 0), 28, PriceInk, 170);
+
+        var upgrade = Button(box, "confirm", "", new Vector2(0, -168), new Vector2(230, 72));
+        var caption = Caption(upgrade.transform, "", new Vector2(0, 3), new Vector2(206, 60));
+        UI_Localization_UITEXT.Attach(caption, UpgradeButtonText);
+        upgrade.onClick += page.SetUpgrade;
+        page.g_UpgradeBTN = upgrade.gameObject;
+    }
+
+    private static Label Line(Transform parent, Vector2 at, float fontSize, Color ink, float width = RowWidth,
+        HorizontalAlign align = HorizontalAlign.Center)
+    {
+        var label = Text(parent, "", at, new Vector2(width, fontSize + 14), fontSize, ink);
+        (label.wrap, label.overflow, label.minFontSize, label.horizontalAlign) = (false, TextOverflow.Shrink, fontSize / 2, align);
+        return label;
+    }
+}

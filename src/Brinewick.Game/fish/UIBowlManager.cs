@@ -1,0 +1,142 @@
+using System.Globalization;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Hosting;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// One zone's page of the tank management panel: the tank's name and level, how many fish it may show, the manage
+/// values of its fish and decorations, its pearl shell's yield and generation time, and the description area the
+/// upgrade list (and the decoration list) fill. Its upgrade button buys the selected upgrade's next level.
+/// </summary>
+/// <remarks>
+/// This file holds the page's refresh; the purchase lives in UIBowlManager.Purchase, the tables and stored levels
+/// in UIBowlManager.Levels, the widget tree in UIBowlManager.Layout.
+/// </remarks>
+public sealed partial class UIBowlManager : Component
+{
+    private const int LakeTankName = 30;
+    private const int OceanTankName = 38;
+    private const int DeepSeaTankName = 421;
+    private const int CanDisplayText = 31;
+    private const int PearlCountText = 32;
+    private const int PearlDelayText = 33;
+    private const float PearlDelayStep = 20f;
+
+    public BOWL_TYPE _bowlType;
+
+    public Label? text_BowlName;
+    public Label? text_BowlDetail;
+    public Label? text_BowlFishManage;
+    public Label? text_BowlDecoManage;
+    public Label? text_BowlPearlCount;
+    public Label? text_BowlPearlDelay;
+
+    public Label? text_DescriptionName;
+    public Label? text_DescriptionNotice;
+    public Label? text_DescriptionDetail;
+    public Label? text_DescriptionPrice;
+    public Label? text_DecoPrice;
+    public Label? text_DescriptionManageValue;
+    public Image? image_DescriptionpriceIcon;
+    public GameObject? g_Description;
+    public GameObject? g_DecoExhibitBTN;
+    public GameObject? g_DecoExhibitCompleBTN;
+    public GameObject? g_UpgradeBTN;
+    public GameObject? g_PearlNoticeInfo;
+
+    /// <summary>The page's own tab marks: 0 the decoration list's, 1 the upgrade list's.</summary>
+    public GameObject?[] g_TabNoticeImage = new GameObject?[2];
+    public GameObject?[] g_TabNewImage = new GameObject?[2];
+
+    public UIBowlManagerContainer? _uiBowlManagerContainer;
+    public UIBowlUpgradeList? _uiBowlUpgradeList;
+
+    /// <summary>The zone's decoration list; set once decorations exist.</summary>
+    public Component? _uiDecoList;
+
+    private int zone => (int)_bowlType;
+
+    // Showing a page is the player looking at the zone: its tab's marks go, and the figures are fresh.
+    protected override void OnEnable()
+    {
+        _uiBowlManagerContainer?.HideTabMarks(zone);
+        InitBowlManager();
+    }
+
+    /// <summary>Refreshes the page's figures: name and level, exhibit limit, manage values, pearl yield and time.</summary>
+    public void InitBowlManager()
+    {
+        var font = UserInfo.m_CurrentFont.slot;
+        foreach (var label in new[] { text_BowlName, text_BowlDetail, text_BowlPearlCount, text_BowlPearlDelay })
+            label?.fontSlot = font;
+
+        var level = GetTankLevel(zone);
+        SetText(text_BowlName, TankName(zone, level));
+        ShowThumb(level);
+        SetText(text_BowlDetail, Cs_Localization_UITEXT.GetGameText(CanDisplayText,
+            Number(FishManager.m_iFishTotalExhibitCount[zone]), Number(GetExhibitLimit(zone)), ""));
+        SetText(text_BowlFishManage, "+" + Utility.SetComma(FishManager.m_iFishManageValue[zone]));
+        SetText(text_BowlDecoManage, "+" + Utility.SetComma(TankSeams.DecoManageValue(zone)));
+        SetText(text_BowlPearlCount, Cs_Localization_UITEXT.GetGameText(PearlCountText,
+            Number(PearlsPerCollection(zone)), "", ""));
+        SetText(text_BowlPearlDelay, Cs_Localization_UITEXT.GetGameText(PearlDelayText,
+            PearlChargeTime(zone).ToString(CultureInfo.InvariantCulture), "", ""));
+    }
+
+    /// <summary>Shows the gold icon for a price of 0 or more and the pearl icon for a negative one, at its own size.</summary>
+    public void SetCurrencyIcon(int _price)
+    {
+        if (image_DescriptionpriceIcon is null)
+            return;
+        var icons = UIManager._incetance?.sprite_Currency;
+        var icon = _price >= 0 ? 0 : 1;
+        image_DescriptionpriceIcon.sprite = icons is { Length: 2 } && icons[icon] is { } picture ? picture : FallbackCurrency[icon];
+        if (GameRuntime.Current is not null)
+            image_DescriptionpriceIcon.SetNativeSize();
+    }
+
+    /// <summary>The tank's name with its level as players count it (level 0 reads "Lv.1").</summary>
+    public static string TankName(int zone, int level)
+    {
+        var text = zone switch
+        {
+            0 => LakeTankName,
+            1 => OceanTankName,
+            _ => DeepSeaTankName,
+        };
+        return Cs_Localization_UITEXT.GetGameText(text, Number(level + 1), "", "");
+    }
+
+    /// <summary>The picture of zone <paramref name="zone"/>'s tank at <paramref name="level"/>.</summary>
+    public static string TankPicture(int zone, int level) => $"tank/{TankPictureNames[Math.Clamp(zone, 0, 2)]}_{level}";
+
+    /// <summary>How many pearls one collection from zone <paramref name="zone"/>'s pearl shell gives.</summary>
+    public static int PearlsPerCollection(int zone) => GetBowlUpgradeLevel(zone * 10 + 2) + 1;
+
+    /// <summary>How long zone <paramref name="zone"/>'s pearl shell takes to fill, in seconds.</summary>
+    public static float PearlChargeTime(int zone) =>
+        TankSeams.PearlChargeTime() - GetBowlUpgradeLevel(zone * 10 + 3) * PearlDelayStep;
+
+    private static readonly string[] TankPictureNames = ["lake", "ocean", "deepsea"];
+    private static readonly string[] FallbackCurrency = ["icon/gold", "icon/pearl"];
+
+    // The tank's picture at the new level, as large as the card's box allows without stretching it.
+    private void ShowThumb(int level)
+    {
+        if (image_BowlThumb is null)
+            return;
+        image_BowlThumb.sprite = TankPicture(zone, level);
+        var picture = UIBowlHall.TankPictureSize(zone, level);
+        image_BowlThumb.size = picture * MathF.Min(ThumbBox.X / picture.X, ThumbBox.Y / picture.Y);
+    }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label is not null)
+            label.text = text;
+    }
+}
