@@ -10,8 +10,7 @@ namespace Brinewick.Game;
 /// Whoever builds an owner replaces its members with the real calls.
 /// </summary>
 /// <remarks>
-/// Not built yet, so left out of the calls below: visitors and investors (guests, the day's visitor lists, the queue,
-/// the streaming event); the ticket booth; the park (show popularity values,
+/// Not built yet, so left out of the calls below: investors and the streaming event; the park (show popularity values,
 /// ending the show); workers (wages, sellers, hiring reset, trash-can and promotion workers on the map);
 /// vacations (the vacation panel; the month's count is read from its stored key); tank upgrades
 /// (the tank levels; <c>InitBowl</c> takes the zone's number until the tank upgrades bring their zone
@@ -56,15 +55,19 @@ public sealed partial class GameManager
         settlement.ShowCalculate();
     }
 
-    private static bool VisitorsOfTheDayLeft() => false;
+    private static bool VisitorsOfTheDayLeft() => HumanManager._incetance is { lst_makeHumanAI.Count: > 0 };
 
-    private static bool VisitorsInside() => false;
+    private static bool VisitorsInside() => HumanManager._incetance is { lst_InPlayHumanAI.Count: > 0 };
 
-    private void ClearVisitorLists() => lst_PickTrash01.Clear();
+    private void ClearVisitorLists()
+    {
+        HumanManager._incetance?.ClearDayLists();
+        lst_PickTrash01.Clear();
+    }
 
-    private static void MakeGuest() { }
+    private static void MakeGuest() => HumanManager._incetance?.MakeGuest();
 
-    private static void SendQueueHome() { }
+    private static void SendQueueHome() => HumanManager._incetance?.SendQueueHome();
 
     private void CollectLeftCoins()
     {
@@ -89,9 +92,9 @@ public sealed partial class GameManager
 
     private static void AdvanceStreamingEvent() { }
 
-    private static void OpenTicketBooth() { }
+    private static void OpenTicketBooth() => HumanManager._incetance?._ticketBooth?.TicketBoothOpen();
 
-    private static void CloseTicketBooth() { }
+    private static void CloseTicketBooth() => HumanManager._incetance?._ticketBooth?.TicketBoothClose();
 
     private static void StopSellers() { }
 

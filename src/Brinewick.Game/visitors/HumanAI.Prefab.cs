@@ -1,0 +1,112 @@
+using System.Globalization;
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game;
+
+public sealed partial class HumanAI
+{
+    /// <summary>How many visitor looks there are (1..30).</summary>
+    public const int LookCount = 30;
+
+    // The art kit's visitor parts, placed by their centres from the visitor's feet (y up), facing right.
+    private static readonly Vector3 LegsAt = new(0, 17, 0);
+    private static readonly Vector3 BodyPoint = new(0, 44, 0);
+    private static readonly Vector3 HeadAt = new(0, 84, 0);
+    private static readonly Vector3 BalloonAt = new(36, 76, 0);
+    private static readonly Vector3 GaugeAt = new(0, 150, 0);
+    private static readonly Vector2 LegsSize = new(36, 34);
+    private static readonly Vector2 TopSize = new(40, 36);
+    private static readonly Vector2 HandSize = new(12, 12);
+    private static readonly Vector2 HeadSize = new(56, 50);
+    private static readonly Vector2 HairSize = new(64, 72);
+    private static readonly Vector2 BalloonSize = new(40, 92);
+
+    // The walk shows the standing legs between the two steps: frames 0, 1, 0, 2.
+    private static readonly int[] WalkCycle = [0, 1, 0, 2];
+
+    // A calmer stride for some looks, so a crowd does not step in time.
+    private static readonly float[] StrideSeconds = [0.18f, 0.2f, 0.22f];
+
+    /// <summary>The art kit's reaction head <paramref name="entry"/> (0..39): tens the skin tone, units the face.</summary>
+    public static string HeadPicture(int entry) => Name($"visitor/head_{entry}");
+
+    /// <summary>The park hat shop's hats (two low caps, two tall hats).</summary>
+    public static string[] ShopHatPictures() => [.. Enumerable.Range(0, 4).Select(n => Name($"visitor/shop_hat_{n}"))];
+
+    /// <summary>The toy balloon's colours.</summary>
+    public static string[] BalloonPictures() => [.. Enumerable.Range(0, 3).Select(n => Name($"visitor/balloon_{n}"))];
+
+    /// <summary>
+    /// Builds the 30 visitor templates under <paramref name="holder"/>, which the caller keeps hidden: entry
+    /// <c>k</c> of the result is look <c>k</c> (entry 0 stays empty).
+    /// </summary>
+    public static GameObject?[] BuildTemplates(Transform holder)
+    {
+        var templates = new GameObject?[LookCount + 1];
+        for (var look = 1; look <= LookCount; look++)
+            templates[look] = BuildTemplate(holder, look).gameObject;
+        return templates;
+    }
+
+    /// <summary>
+    /// Builds the template of visitor look <paramref name="look"/> under <paramref name="parent"/>: back to front the
+    /// carried balloon (hidden), the far hand, the legs' walk frames, the top, the head with its calm face, the
+    /// hair, the near hand, the shop hat (hidden) and the ticket gauge (hidden). Its origin is at the feet.
+    /// </summary>
+    public static HumanAI BuildTemplate(Transform parent, int look)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        ArgumentOutOfRangeException.ThrowIfLessThan(look, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(look, LookCount);
+        var root = Node(parent, Name($"Visitor{look}"), Vector3.Zero);
+        var visitor = root.AddComponent<HumanAI>();
+        visitor.iGuestIndex = look;
+        visitor.fAnimationGapTime = StrideSeconds[look % StrideSeconds.Length];
+
+        visitor.g_Balloon = Part(root.transform, "Balloon", null, BalloonAt, BalloonSize).gameObject;
+        visitor.g_Balloon.SetActive(false);
+        visitor.t_RighttArm = Part(Node(root.transform, "BodyBack", BodyPoint).transform, "FarHand",
+            Look(look, "hand"), RightArmIdle, HandSize).transform;
+        visitor.g_AnimationImage_Body = [.. WalkCycle.Select((frame, i) => LegsFrame(root.transform, look, frame, i))];
+        Part(root.transform, "Top", Look(look, "top"), BodyPoint, TopSize);
+
+        var headPoint = Node(root.transform, "HeadPoint", HeadAt).transform;
+        visitor._head = Part(headPoint, "Head", HeadPicture(FaceGroupBase(look)), Vector3.Zero, HeadSize);
+        visitor._hair = Part(headPoint, "Hair", Look(look, "hair"), Vector3.Zero, HairSize);
+        visitor.t_LeftArm = Part(Node(root.transform, "BodyFront", BodyPoint).transform, "NearHand",
+            Look(look, "hand"), LeftArmIdle, HandSize).transform;
+        visitor._Hat = Part(headPoint, "Hat", null, Vector3.Zero, Vector2.Zero);
+        visitor._Hat.gameObject.SetActive(false);
+
+        visitor._humanTicket = HumanTicket.Create(root.transform, GaugeAt, visitor);
+        return visitor;
+    }
+
+    private static GameObject LegsFrame(Transform root, int look, int frame, int step)
+    {
+        var legs = Part(root, Name($"Legs{step}"), Look(look, $"legs_{frame}"), LegsAt, LegsSize);
+        legs.gameObject.SetActive(step == 0);
+        return legs.gameObject;
+    }
+
+    private static string Look(int look, string part) => Name($"visitor/{look}_{part}");
+
+    private static Image Part(Transform parent, string name, string? picture, Vector3 at, Vector2 size)
+    {
+        var image = Node(parent, name, at).AddComponent<Image>();
+        (image.sprite, image.size, image.raycastTarget) = (picture, size, false);
+        return image;
+    }
+
+    private static GameObject Node(Transform parent, string name, Vector3 at)
+    {
+        var node = new GameObject(name);
+        node.transform.SetParent(parent, worldPositionStays: false);
+        node.transform.localPosition = at;
+        return node;
+    }
+
+    private static string Name(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game;
+
+public sealed partial class HumanManager
+{
+    /// <summary>The visitors draw over the hall and its tanks, under the navigation and the HUD.</summary>
+    public const int VisitorDepth = 1;
+
+    // The hall's content has its origin at the top-left corner of the first screen; hall units have theirs at
+    // that screen's centre.
+    private static readonly Vector3 HallOrigin = new(640, -360, 0);
+    private static readonly Vector3 ExitReference = new(-620, -291, 0);
+    private const int FloatingTextCount = 12;
+
+    /// <summary>
+    /// Builds the visitor manager in the hall <paramref name="hall"/> (the hall view's scrolling content): one layer
+    /// in hall units holding the booth with its queue, the dropped trash and coins, the visitors and their floating
+    /// texts, and the hidden templates; park visitors walk in a layer of <paramref name="park"/> when there is a park
+    /// view. The game manager <paramref name="game"/> learns the exit's reference point and, if it has none, the
+    /// floating texts.
+    /// </summary>
+    public static HumanManager Create(Transform hall, Transform? park, GameManager? game)
+    {
+        ArgumentNullException.ThrowIfNull(hall);
+        var layer = Node(hall, "Visitors", HallOrigin);
+        layer.AddComponent<Panel>().depth = VisitorDepth;
+        var manager = layer.AddComponent<HumanManager>();
+
+        var places = Node(layer.transform, "Places", Vector3.Zero).transform;
+        manager._ticketBooth = TicketBooth.Create(layer.transform, places);
+        manager.t_HumanTicketPos01 = Node(places, "ExitReference", ExitReference).transform;
+        manager.t_ObjectContainer = Node(layer.transform, "ObjectContainer", Vector3.Zero).transform;
+        manager.t_HumanContainer = Node(layer.transform, "HumanContainer", Vector3.Zero).transform;
+        var texts = FloatingTextPrefabs.Pool(layer.transform, "ItemTexts", FloatingTextCount, FloatingTextPrefabs.ItemText);
+        if (park is not null)
+            manager.t_HumanContainer_PARK = Node(park, "HumanContainer_PARK", Vector3.Zero).transform;
+
+        BuildTemplates(manager, Node(layer.transform, "Templates", Vector3.Zero));
+        if (game is not null)
+        {
+            game.t_HumanTicketPos01 = manager.t_HumanTicketPos01;
+            game._poolItemText ??= texts;
+        }
+        return manager;
+    }
+
+    // Templates live under a hidden holder: a live copy of trash would dirty, a live visitor would walk.
+    private static void BuildTemplates(HumanManager manager, GameObject holder)
+    {
+        holder.SetActive(false);
+        manager._humanAI = HumanAI.BuildTemplates(holder.transform);
+        manager.sprite_Head = [.. Enumerable.Range(0, manager.sprite_Head.Length).Select(HumanAI.HeadPicture)];
+        manager.sprite_ShopHat = HumanAI.ShopHatPictures();
+        manager.sprite_Balloon = HumanAI.BalloonPictures();
+        for (var kind = 0; kind < manager._Trash.Length; kind++)
+            manager._Trash[kind] = PickTrash.Create(holder.transform, kind);
+        manager._pickObj_GOLD = PickObject.Create(holder.transform);
+    }
+
+    private static GameObject Node(Transform parent, string name, Vector3 at)
+    {
+        var node = new GameObject(name);
+        node.transform.SetParent(parent, worldPositionStays: false);
+        node.transform.localPosition = at;
+        return node;
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game;
+
+public sealed partial class HumanTicket
+{
+    /// <summary>The gauge's frame, its fill and the selling hand.</summary>
+    public const string FramePicture = "booth/gauge_back";
+    public const string FillPicture = "booth/gauge_fill";
+    public const string HandPicture = "booth/hand";
+
+    // A larger hit area than the gauge, so a small gauge over a visitor's head is easy to tap.
+    private static readonly Vector2 HitSize = new(84, 56);
+    private static readonly Vector2 FrameSize = new(66, 18);
+    private static readonly Vector2 FillSize = new(60, 12);
+    private static readonly Vector3 HandAt = new(30, -8, 0);
+    private static readonly Vector2 HandSize = new(34, 34);
+
+    /// <summary>
+    /// Builds the hidden ticket gauge of <paramref name="visitor"/> at <paramref name="at"/> under
+    /// <paramref name="parent"/>: the frame, the fill growing from the left, the hand and the tap that sells it.
+    /// </summary>
+    public static HumanTicket Create(Transform parent, Vector3 at, HumanAI visitor)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var root = new GameObject("TicketGauge");
+        root.transform.SetParent(parent, worldPositionStays: false);
+        root.transform.localPosition = at;
+        var ticket = root.AddComponent<HumanTicket>();
+        ticket._humanAI = visitor;
+        root.AddComponent<Image>().size = HitSize;
+        root.AddComponent<Button>().onClick += ticket.SelectTicket;
+
+        Picture(root.transform, "Frame", FramePicture, Vector3.Zero, FrameSize);
+        var fill = Picture(root.transform, "Fill", FillPicture, Vector3.Zero, FillSize);
+        (fill.type, fill.fillMethod, fill.fillOrigin, fill.fillAmount) = (ImageType.Filled, FillMethod.Horizontal, FillOrigin.Start, 0);
+        (ticket._image_TicketLoad, ticket._defaultGauge) = (fill, FillPicture);
+        ticket.g_TicketHand = Picture(root.transform, "Hand", HandPicture, HandAt, HandSize).gameObject;
+        ticket.g_TicketHand.SetActive(false);
+        root.SetActive(false);
+        return ticket;
+    }
+
+    private static Image Picture(Transform parent, string name, string picture, Vector3 at, Vector2 size)
+    {
+        var node = new GameObject(name);
+        node.transform.SetParent(parent, worldPositionStays: false);
+        node.transform.localPosition = at;
+        var image = node.AddComponent<Image>();
+        (image.sprite, image.size, image.raycastTarget) = (picture, size, false);
+        return image;
+    }
+}

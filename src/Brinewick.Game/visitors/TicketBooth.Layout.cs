@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game;
+
+public sealed partial class TicketBooth
+{
+    /// <summary>Where the booth stands in the hall: its base, centred on the booth's place by the entrance.</summary>
+    public static readonly Vector3 BoothAt = new(-400, -205, 0);
+
+    // The queue runs in from the entrance along the runner: one place in front of each window (seat x of the
+    // four-window booth), then the head of the overflow line by the door.
+    private static readonly float[] QueueX = [-327, -379, -431, -483, -560];
+    private const float QueueY = -291;
+
+    private static readonly Vector2 BoothSize = new(230, 280);
+    private static readonly Vector3 BoothArtAt = new(0, 140, 0);
+    private static readonly Vector2 DoorSize = new(220, 64);
+
+    /// <summary>The booth's picture with <paramref name="windows"/> windows (1..4).</summary>
+    public static string BoothPicture(int windows) => Numbered("booth/booth_", windows);
+
+    /// <summary>The shutter's picture over <paramref name="windows"/> windows (1..4).</summary>
+    public static string DoorPicture(int windows) => Numbered("booth/door_", windows);
+
+    /// <summary>
+    /// Builds the booth under <paramref name="parent"/> (whose units are the hall's): the booth art for each number
+    /// of windows, the four seats, the shutter with its doors (closed), the tap that opens the ticket-job panel, and
+    /// the five queue positions under <paramref name="queueParent"/>, which shares the visitors' units.
+    /// </summary>
+    public static TicketBooth Create(Transform parent, Transform queueParent)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(queueParent);
+        var root = Node(parent, nameof(TicketBooth), BoothAt);
+        var booth = root.AddComponent<TicketBooth>();
+        var hit = root.AddComponent<Image>();
+        (hit.size, hit.pivot) = (BoothSize, new Vector2(0.5f, 0));
+        root.AddComponent<Button>().onClick += booth.ShowTicketManager;
+
+        for (var windows = 1; windows <= SlotCount; windows++)
+        {
+            var art = Picture(root.transform, "Booth" + windows.ToString(CultureInfo.InvariantCulture), BoothPicture(windows),
+                BoothArtAt, BoothSize);
+            booth.g_TicketBooth[windows - 1] = art.gameObject;
+        }
+        for (var seat = 0; seat < SlotCount; seat++)
+            booth.t_TicketBoothWorkerParent[seat] = Node(root.transform, "Seat" + (seat + 1).ToString(CultureInfo.InvariantCulture), Vector3.Zero).transform;
+
+        var shutter = Node(root.transform, "Shutter", ShutterClosed);
+        for (var windows = 1; windows <= SlotCount; windows++)
+        {
+            var door = Picture(shutter.transform, "Door" + windows.ToString(CultureInfo.InvariantCulture), DoorPicture(windows),
+                Vector3.Zero, DoorSize);
+            booth.g_TicketBooth_Door[windows - 1] = door.gameObject;
+        }
+
+        for (var place = 0; place < QueueX.Length; place++)
+        {
+            var name = "QueuePosition" + (place + 1).ToString(CultureInfo.InvariantCulture);
+            booth.t_TicketPosition[place] = Node(queueParent, name, new Vector3(QueueX[place], QueueY, 0)).transform;
+        }
+        return booth;
+    }
+
+    private static string Numbered(string prefix, int number) => prefix + number.ToString(CultureInfo.InvariantCulture);
+
+    private static Image Picture(Transform parent, string name, string picture, Vector3 at, Vector2 size)
+    {
+        var image = Node(parent, name, at).AddComponent<Image>();
+        (image.sprite, image.size, image.raycastTarget) = (picture, size, false);
+        return image;
+    }
+
+    private static GameObject Node(Transform parent, string name, Vector3 at)
+    {
+        var node = new GameObject(name);
+        node.transform.SetParent(parent, worldPositionStays: false);
+        node.transform.localPosition = at;
+        return node;
+    }
+}

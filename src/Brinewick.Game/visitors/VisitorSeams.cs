@@ -1,0 +1,79 @@
+using System.Numerics;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// Every call of the visitors and the ticket booth into parts of the game that are not built yet, in one place.
+/// Each member does what the game does while that part is missing; whoever builds the part replaces the member
+/// with the real call.
+/// </summary>
+/// <remarks>
+/// Not built yet, so left out: the event balloons (no balloon is raised, so a chosen event only counts and shows
+/// the event face; nobody is the streamer), the workers (no seller is seated, so only the player sells; skill 1
+/// reads 0), the ticket-job panel, the park (no shop is built, no corners or shops to walk to, no show runs), the
+/// furniture bonuses (0 %), the tutorial and the guides.
+/// </remarks>
+internal static class VisitorSeams
+{
+    // Event balloons.
+    public static bool IsStreamer(HumanAI visitor) => false;
+
+    public static void TakeStreamerCamera(HumanAI visitor) { }
+
+    public static int StreamingStep() => 0;
+
+    public static void SetStreamingStep(int step) { }
+
+    public static int WalletStep() => 0;
+
+    public static void SetWalletStep(int step) { }
+
+    /// <summary>Raises the visitor's balloon of <paramref name="eventIndex"/>; whether one is shown.</summary>
+    public static bool ShowEventBalloon(HumanAI visitor, int eventIndex) => false;
+
+    /// <summary>The balloon's event state: 0 none, 1 heart tapped, 2 or more a dialog is open.</summary>
+    public static int BalloonEventIndex(HumanAI visitor) => 0;
+
+    public static void ResetBalloonEventIndex(HumanAI visitor) { }
+
+    public static void CloseEventBalloon(HumanAI visitor) { }
+
+    public static void ShowDefaultBalloonText(HumanAI visitor, int textIndex) { }
+
+    public static void HideDefaultBalloonText(HumanAI visitor) { }
+
+    // Workers.
+    public static int WorkerSkill1(int workerIndex) => 0;
+
+    /// <summary>Hands a shown gauge to the first free seated seller; whether one took it.</summary>
+    public static bool HandToSeatedSeller(HumanTicket ticket) => false;
+
+    /// <summary>The seller of <paramref name="ticket"/> is free again and takes the next waiting gauge.</summary>
+    public static void ReleaseSeller(HumanTicket ticket) { }
+
+    public static void SeatTicketWorkers(TicketBooth booth) { }
+
+    public static void ShowTicketManager() { }
+
+    /// <summary>Window <paramref name="window"/> (2..4) of the booth is unlocked.</summary>
+    public static bool TicketWindowUnlocked(int window) => false;
+
+    // Park.
+    public static bool ParkShopBuilt(int shop) => false;
+
+    public static Vector3? ParkCorner(int corner) => null;
+
+    public static Vector3? ParkShop(int shop) => null;
+
+    public static Vector3? ParkStage() => null;
+
+    // Furniture bonus n (1..4) in percent.
+    public static float GetFunitureValue(int bonus) => 0f;
+
+    // Tutorial and guides.
+    public static int TutorialStep() => 0;
+
+    public static void SetTutorialStep(int step, bool refresh) { }
+
+    public static void ClearGuide(int guide) { }
+}
