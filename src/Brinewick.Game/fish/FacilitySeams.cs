@@ -7,11 +7,10 @@ namespace Brinewick.Game;
 /// the HUD's cleanliness and friendliness maxima, the sounds and the toast.
 /// </summary>
 /// <remarks>
-/// Not built yet, so the page does without them: the aquarium-management panel whose description area the
+/// Not built yet, so the page does without it: the aquarium-management panel whose description area the
 /// facility, wallpaper, floor and furniture pages share (<c>UIIntegrationManager</c>, with its
-/// <c>SetCurrencyIcon</c> and the interior and furniture buttons it hides here), and the shared action button
-/// (<c>UIFishButtonMng</c>), whose facility kind buys through <see cref="UIAcuaEtcList.BuyEtcUpgrade"/>. Until
-/// then the page carries its own description area and its buy button calls that method itself.
+/// <c>SetCurrencyIcon</c> and the interior and furniture buttons it hides here). Until then the page carries its
+/// own description area, and the currency icon is set here.
 /// </remarks>
 public sealed partial class UIAcuaEtcList
 {

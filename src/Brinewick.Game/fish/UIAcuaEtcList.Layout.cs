@@ -127,7 +127,8 @@ public sealed partial class UIAcuaEtcList
         var buy = Button(area, "confirm", Cs_Localization_UITEXT.GetGameText(UpgradeText, "", "", ""),
             new Vector2(0, -204), new Vector2(230, 66));
         buy.name = "Upgrade";
-        buy.onClick += list.BuyEtcUpgrade;
+        var action = buy.gameObject.AddComponent<UIFishButtonMng>();
+        (action._buttonKind, action._uiAcuaEtcList) = (UIFishButtonMng.ButtonKind.ETC_UPGRADE, list);
         list.g_EtcUpgradeBTN = buy.gameObject;
     }
 

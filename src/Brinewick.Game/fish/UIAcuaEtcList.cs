@@ -22,9 +22,6 @@ public sealed partial class UIAcuaEtcList : Component
     private const int RankTooLowText = 138;
     private const string MaxLabel = "MAX";
 
-    // A second press this soon after a purchase is the rest of a double click, not a wish to buy the next level.
-    private const float PurchaseGapSeconds = 0.35f;
-
     private static readonly Color NoticeColor = Color.FromBytes(185, 14, 14);
 
     /// <summary>The selected upgrade, kept while the game runs; 0 is read as the first upgrade.</summary>
@@ -59,8 +56,6 @@ public sealed partial class UIAcuaEtcList : Component
 
     /// <summary>Buys the next level of the selected upgrade.</summary>
     public GameObject? g_EtcUpgradeBTN;
-
-    [NotCopied] private float _lastPurchaseTime = float.NegativeInfinity;
 
     /// <summary>Where the selection frame sits on a button.</summary>
     public Vector3 selectFramePosition = Vector3.Zero;
@@ -114,12 +109,11 @@ public sealed partial class UIAcuaEtcList : Component
     /// <summary>
     /// Buys the next level of the selected upgrade, or says why not: at its maximum or without an upgrade (text
     /// 137), below the rank it needs (text 138), without the money (the wallet's refusal). A purchase refreshes
-    /// the page and shows the HUD's new maximum at once.
+    /// the page and shows the HUD's new maximum at once. Each call buys: the page's buy button takes a double
+    /// click as one press.
     /// </summary>
     public void BuyEtcUpgrade()
     {
-        if (Time.unscaledTime - _lastPurchaseTime < PurchaseGapSeconds)
-            return;
         var upgrade = Math.Max(m_iCurrentSelectUpgradeIndex, EtcUpgradeManager.FishingRod);
         var level = EtcUpgradeManager.GetEtcUpgrade(upgrade);
         var price = EtcUpgradeManager.UPGRADE_PRICE(upgrade, level);
@@ -131,7 +125,6 @@ public sealed partial class UIAcuaEtcList : Component
         if (!Pay(price))
             return;
 
-        _lastPurchaseTime = Time.unscaledTime;
         EtcUpgradeManager.SetEtcUpgrade(upgrade, level + 1);
         InitEtcUpgrade(upgrade);
         _uiAcuaEtcSelect[upgrade]?.ShowNotice(upgrade);

@@ -38,6 +38,7 @@ public sealed class GameScene
         new("decision popup", BuildDecisionPopup),
         new("settlement", BuildSettlement),
         new("fish stock and its panel", scene => FishManager.Create(scene.canvas, scene.views)),
+        new("facility upgrades", scene => scene.views!._uiAcuaEtcList = UIAcuaEtcList.Create(scene.canvas, scene.hud)),
         new("system popup", scene => SystempPopup.Create(scene.canvas)),
     ];
 

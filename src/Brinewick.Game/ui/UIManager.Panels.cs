@@ -25,6 +25,9 @@ public sealed partial class UIManager
     /// <summary>The fish management panel.</summary>
     public UIFishManager? _uiFishManager;
 
+    /// <summary>The facility upgrade page.</summary>
+    public UIAcuaEtcList? _uiAcuaEtcList;
+
     /// <summary>The tank management panel.</summary>
     public UIBowlManagerContainer? _uiBowlManagerContainer;
 

@@ -1,0 +1,91 @@
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Hosting;
+using Brinewick.Engine.Input;
+using Brinewick.Engine.Storage;
+using Brinewick.Engine.UI;
+using Brinewick.Game.Tests.presentation;
+
+namespace Brinewick.Game.Tests.fish;
+
+/// <summary>
+/// The facility upgrade page on a canvas in a headless runtime, paying from a HUD wallet, with a game manager
+/// whose cleanliness and friendliness labels show their maxima, a toast, and a sound recorder. Each rig starts
+/// from a fresh store (or the one given), no upgrade levels and no selection.
+/// </summary>
+internal sealed class FacilityRig : IDisposable
+{
+    public FacilityRig(int rank, long gold, IKeyValueStore? store = null)
+    {
+        Host = new HeadlessHost(audio: Sounds);
+        CanvasSystem.For(Host.Runtime);
+        SettingsStore.Use(store ?? new InMemoryKeyValueStore());
+        UserInfo.m_szUserLanguage = "English";
+        ResetStatics(rank);
+        Global.MY_GOLD = gold.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        Toast = GlobalToast_UGUI.Create();
+        Sound_EffectManager.Create();
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        Wallet = CommonInfo.Create(canvas.transform);
+        Day = new GameObject("GameManager").AddComponent<GameManager>();
+        Day.text_CleanValue = new GameObject("Clean").AddComponent<Label>();
+        Day.text_KindValue = new GameObject("Kind").AddComponent<Label>();
+        Page = UIAcuaEtcList.Create(canvas.transform, Wallet);
+        Host.Step();
+    }
+
+    public SoundRecorder Sounds { get; } = new();
+    public HeadlessHost Host { get; }
+    public GlobalToast_UGUI Toast { get; }
+    public CommonInfo Wallet { get; }
+    public GameManager Day { get; }
+    public UIAcuaEtcList Page { get; }
+
+    public Button BuyButton => Page.g_EtcUpgradeBTN!.GetComponent<Button>()!;
+
+    /// <summary>The last message the toast was asked to show, or null.</summary>
+    public string? LastToast => Toast.text_Message is { text: { Length: > 0 } text } ? text : null;
+
+    public long Gold => Global.GetMyGold();
+
+    public void Show()
+    {
+        Page.gameObject.SetActive(true);
+        Host.Step();
+    }
+
+    /// <summary>Selects <paramref name="upgrade"/> by pressing its button, as the player does.</summary>
+    public void Select(int upgrade)
+    {
+        Tap(Page._uiAcuaEtcSelect[upgrade]!);
+        Host.Step();
+    }
+
+    public void Tap(Component target)
+    {
+        var at = target.transform.position;
+        Send(InputEvent.PointerDown(at.X, at.Y));
+        Send(InputEvent.PointerUp(at.X, at.Y));
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        ResetStatics(rank: 0);
+    }
+
+    private void Send(InputEvent e)
+    {
+        Host.Runtime.Input.Enqueue(e);
+        Host.Step();
+    }
+
+    private static void ResetStatics(int rank)
+    {
+        Array.Clear(EtcUpgradeManager.m_iUpgradeLevel);
+        UIAcuaEtcList.m_iCurrentSelectUpgradeIndex = 0;
+        UIInvestManager.m_iInvestLevel = rank;
+        (GameManager.m_iCleanValue, GameManager.m_iKindValue) = (0, 0);
+    }
+}
