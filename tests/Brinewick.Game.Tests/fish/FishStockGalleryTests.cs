@@ -1,0 +1,84 @@
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Hosting;
+using Brinewick.Engine.Storage;
+using Brinewick.Engine.UI;
+using Brinewick.Game.Tests.presentation;
+
+namespace Brinewick.Game.Tests.fish;
+
+public sealed class FishStockGalleryTests : IDisposable
+{
+    private readonly HeadlessHost _host = new(frameSeconds: 1f / 30f);
+
+    public FishStockGalleryTests()
+    {
+        CanvasSystem.For(_host.Runtime).pictures = new FakePictures();
+        SettingsStore.Use(new InMemoryKeyValueStore());
+        UserInfo.m_szUserLanguage = "English";
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    private static GalleryRegistry Registry()
+    {
+        var registry = new GalleryRegistry();
+        new FishStockGalleryScenes().Register(registry);
+        return registry;
+    }
+
+    public static TheoryData<string> Paths => [.. Registry().entries.Select(entry => entry.Path)];
+
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void Each_scene_builds_and_plays_with_every_button_pressed_twice_without_a_complaint(string path)
+    {
+        using var log = new LogLines();
+        var stage = Stage();
+
+        Registry().entries.Single(entry => entry.Path == path).Build(stage.transform);
+        for (var round = 0; round < 2; round++)
+        {
+            _host.RunSeconds(1f);
+            foreach (var button in stage.GetComponentsInChildren<Button>())
+                button.Click();
+        }
+        _host.RunSeconds(2f);
+
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void Leaving_the_panel_scene_puts_the_players_store_stock_manage_value_and_language_back()
+    {
+        var store = new InMemoryKeyValueStore();
+        SettingsStore.Use(store);
+        FishManager.SetFishHaveCount(12, 2);
+        FishManager.LoadFishStock();
+        (UserInfo.m_szUserLanguage, GameManager.m_iManageValue) = ("Japanese", 40);
+        var stage = Stage();
+        Registry().entries.Single(entry => entry.Path == "Fish/Management panel").Build(stage.transform);
+        _host.Step();
+        foreach (var button in stage.GetComponentsInChildren<Button>())
+            button.Click();
+
+        GameObject.Destroy(stage);
+        _host.Step();
+
+        Assert.Same(store, SettingsStore.Current);
+        Assert.Equal((2, 0, 2, 40, "Japanese"), (FishManager.GetFishHaveCount(12), FishManager.GetFishHaveCount(11),
+            FishManager.m_iFishTotalHaveCount[0], GameManager.m_iManageValue, UserInfo.m_szUserLanguage));
+        Assert.False(store.HasKey("FISH_MAKE_11"));
+        FishManager.SetFishHaveCount(12, 0);
+        FishManager.LoadFishStock();
+        (UserInfo.m_szUserLanguage, GameManager.m_iManageValue) = ("English", 0);
+    }
+
+    private static GameObject Stage()
+    {
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var stage = new GameObject("Stage");
+        stage.transform.SetParent(canvas.transform, worldPositionStays: false);
+        return stage;
+    }
+}
