@@ -25,6 +25,7 @@ public static partial class StartupLoad
         new("rank", UIInvestManager.LoadInvestLevel),
         new("day review", UIDailyReview.LoadReviewState),
         new("fish stock", FishManager.LoadFishStock),
+        new("bait", UIBaitList.LoadBait),
         new("facility upgrades", EtcUpgradeManager.LoadEtcUpgrades),
         new("tank upgrades", UIBowlManager.LoadBowlUpgradeLevels),
         new("staff-room repair", RepairStaffRoom),

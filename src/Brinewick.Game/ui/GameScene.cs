@@ -39,6 +39,7 @@ public sealed class GameScene
         new("settlement", BuildSettlement),
         new("fish stock and its panel", scene => FishManager.Create(scene.canvas, scene.views)),
         new("facility upgrades", scene => scene.views!._uiAcuaEtcList = UIAcuaEtcList.Create(scene.canvas, scene.hud)),
+        new("fishing and bait", scene => UIFishingManager.Create(scene.canvas, scene.views)),
         new("system popup", scene => SystempPopup.Create(scene.canvas)),
     ];
 

@@ -31,6 +31,18 @@ public sealed partial class UIManager
     /// <summary>The tank management panel.</summary>
     public UIBowlManagerContainer? _uiBowlManagerContainer;
 
+    /// <summary>The fishing views' angler, with the cast and the catch.</summary>
+    public UIFishingManager? _uiFishingManager;
+
+    /// <summary>The bait list of the fishing views.</summary>
+    public UIBaitList? _uiBaitList;
+
+    /// <summary>The catch panel of the fishing views.</summary>
+    public UIFishResult? _uiFishResult;
+
+    /// <summary>The announcement of a species caught for the first time.</summary>
+    public UINewFishNotice? _uiNewFishNotice;
+
     /// <summary>The investors' panel.</summary>
     public UIInvestManager? _uiInvestManager;
 }

@@ -4,12 +4,12 @@ namespace Brinewick.Game;
 /// Every call of the view manager into a part of the game that is not built yet, in one place. Each member does
 /// what the game does while that part is missing, so the views still work: no opening comic, no tutorial or
 /// guide (their stored flags are read and written all the same), no collection, furniture, tank or decoration
-/// marks, no fishing manager (no cast ever runs, nothing of it to show or hide), no investors' new-zone marks,
+/// marks, no investors' new-zone marks,
 /// and the streaming audience wears the review page's faces. Whoever builds the owner replaces its members
 /// with the real calls:
 /// the story comic (<c>UIToonManager</c>); the tutorial and the guides (<c>UITutorialManager</c>,
-/// <c>UIGuideManager</c>); the collection book, the furniture list and the tank panel; the fishing manager and the
-/// bait list; the investors' panel; the visitors' heads (<c>HumanManager</c>).
+/// <c>UIGuideManager</c>); the collection book, the furniture list and the tank panel; the investors' panel; the
+/// visitors' heads (<c>HumanManager</c>). The fishing manager and the bait list are called here already.
 /// </summary>
 public sealed partial class UIManager
 {
@@ -41,17 +41,25 @@ public sealed partial class UIManager
 
     private void ShowBowlButtonNotice() => _uiBowlManagerContainer?.ShowButtonNotice();
 
-    private static void AllDecoNotice() { }
+    private void AllDecoNotice() => _uiFishingManager?.AllDecoNotice();
 
-    private static bool FishingCastRunning() => false;
+    private static bool FishingCastRunning() => UIFishingManager.iFishingStep != UIFishingManager.StepIdle;
 
-    private static void ShowFishingZoneObjects(int zone) { }
+    private void ShowFishingZoneObjects(int zone)
+    {
+        switch (zone)
+        {
+            case LakeZone: _uiFishingManager?.ShowObject_LAKE(); break;
+            case OceanZone: _uiFishingManager?.ShowObject_OCEAN(); break;
+            case DeepSeaZone: _uiFishingManager?.ShowObject_DEAPSEA(); break;
+        }
+    }
 
-    private static void HideFishingManager() { }
+    private void HideFishingManager() => _uiFishingManager?.HideFishing();
 
-    private static void HidePointTextEffect() { }
+    private void HidePointTextEffect() => _uiFishingManager?.g_PointTextEffect?.SetActive(false);
 
-    private static void EquipStoredBait() { }
+    private void EquipStoredBait() => _uiBaitList?.InitEquipBait(UIBaitList.BAIT_EQUIP_INDEX);
 
     private static void HideNewZoneMark(int zone) { }
 

@@ -1,0 +1,122 @@
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Rendering;
+using Brinewick.Engine.Tweens;
+using Brinewick.Engine.UI;
+using static Brinewick.Game.SystempPopupLook;
+
+namespace Brinewick.Game;
+
+public sealed partial class UIFishResult
+{
+    /// <summary>The catch shows over the fishing view and its bait list, under the system popups.</summary>
+    public const int ResultDepth = 320;
+
+    private const int SuccessText = 65;
+    private const int FailText = 66;
+    private const int SellText = 64;
+    private const int KeepText = 67;
+    private const int SpecialText = 69;
+    private const int ManageText = 102;
+
+    private static readonly Vector2 WindowSize = new(460, 420);
+    private static readonly Vector2 ButtonSize = new(118, 58);
+    private static readonly Color TextColor = Color.FromHex("#5B4A36");
+    private static readonly Color GoldColor = Color.FromHex("#B07A12");
+    private static readonly Color ManageColor = Color.FromHex("#2E9E4F");
+
+    /// <summary>
+    /// Builds the hidden catch panel under <paramref name="parent"/> (an object at the origin of a canvas): a
+    /// success page with the catch's thumbnail, name, sell price and manage value and the sell and keep buttons,
+    /// and a failure page that only closes. Layout positions of the two buttons are local to the window's bottom
+    /// row, where the panel places them for each kind of catch.
+    /// </summary>
+    public static UIFishResult Create(Transform parent)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var root = Child(parent, nameof(UIFishResult));
+        var panel = root.AddComponent<Panel>();
+        (panel.depth, panel.modal) = (ResultDepth, true);
+        var result = root.AddComponent<UIFishResult>();
+        Picture(root.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize).color = Color.white.WithAlpha(0.55f);
+
+        result.g_UISuccess = SuccessPage(result, root.transform);
+        result.g_UIFail = FailPage(result, root.transform);
+        root.SetActive(false);
+        return result;
+    }
+
+    private static GameObject SuccessPage(UIFishResult result, Transform root)
+    {
+        var window = Window(root, "Success", GameText(SuccessText));
+        var shine = Picture(window, "fishing/notice_shine", new Vector2(0, 70), new Vector2(260, 260));
+        (shine.raycastTarget, shine.color) = (false, Color.white.WithAlpha(0.5f));
+        result.image_ThumbFrame = Picture(window, "fishing/thumb", new Vector2(0, 70), new Vector2(190, 150));
+        result.image_ThumbFrame.raycastTarget = false;
+        result.image_Thumb = Picture(result.image_ThumbFrame.transform, "fish/11", Vector2.Zero, new Vector2(120, 60));
+        result.image_Thumb.raycastTarget = false;
+
+        var special = Picture(window, "fishing/special_ribbon", new Vector2(0, 150), new Vector2(220, 52));
+        special.raycastTarget = false;
+        var specialText = Text(special.transform, GameText(SpecialText), new Vector2(0, 3), new Vector2(190, 40), 24, Color.white);
+        (specialText.outlineColor, specialText.outlineWidth, specialText.overflow, specialText.wrap) =
+            (Color.FromHex("#A0521B"), 2, TextOverflow.Shrink, false);
+        result.g_SpecialText = special.gameObject;
+
+        result.text_Name = Text(window, "", new Vector2(0, -22), new Vector2(400, 40), 30, Navy);
+        (result.text_Name.overflow, result.text_Name.wrap) = (TextOverflow.Shrink, false);
+        result.text_SellPrice = ValueRow(window, "icon/gold", new Vector2(-90, -66), GoldColor);
+        result.text_ManageValue = ValueRow(window, "icon/manage", new Vector2(90, -66), ManageColor);
+        var manageCaption = Text(window, GameText(ManageText), new Vector2(90, -94), new Vector2(170, 24), 16, TextColor);
+        manageCaption.overflow = TextOverflow.Shrink;
+
+        var row = Child(window, "Buttons").transform;
+        row.localPosition = new Vector3(0, -40, 0);
+        var sell = Button(row, "plain", GameText(SellText), new Vector2(-64, -113), ButtonSize);
+        sell.name = "SellButton";
+        sell.onClick += result.ResultSellFish;
+        var keep = Button(row, "confirm", GameText(KeepText), new Vector2(64, -113), ButtonSize);
+        keep.name = "KeepButton";
+        keep.onClick += result.ResultSaveFish;
+        (result.g_SellBTN, result.g_SaveBTN) = (sell.gameObject, keep.gameObject);
+        root.GetComponent<Panel>()!.defaultButton = keep;
+        return window.gameObject;
+    }
+
+    private static GameObject FailPage(UIFishResult result, Transform root)
+    {
+        var window = Window(root, "Fail", GameText(FailText));
+        Picture(window, "fishing/line_snapped", new Vector2(0, 40), new Vector2(200, 160)).raycastTarget = false;
+        var message = Message(window, new Vector2(0, -70), new Vector2(400, 60));
+        message.text = GameText(FailText);
+        var close = Button(window, "plain", GameText(60), new Vector2(0, -153), new Vector2(160, 58));
+        close.onClick += result.HideResult;
+        window.gameObject.SetActive(false);
+        return window.gameObject;
+    }
+
+    private static Transform Window(Transform root, string name, string title)
+    {
+        var window = Picture(root, "ui/panel", Vector2.Zero, WindowSize, ImageType.Sliced);
+        window.name = name;
+        var open = window.gameObject.AddComponent<TweenScale>();
+        (open.from, open.to, open.duration, open.method, open.ignoreTimeScale) =
+            (new Vector3(0.9f, 0.9f, 1), Vector3.One, 0.15f, EaseMethod.EaseOut, true);
+        window.gameObject.AddComponent<TweenReset>().ts = open;
+        var bar = Picture(window.transform, "ui/title_bar", new Vector2(0, WindowSize.Y / 2 - 10), new Vector2(320, 64),
+            ImageType.Sliced);
+        var caption = Text(bar.transform, title, new Vector2(0, 2), new Vector2(280, 50), 28, Cream);
+        (caption.outlineColor, caption.outlineWidth, caption.overflow, caption.wrap) = (DeepWater, 2, TextOverflow.Shrink, false);
+        return window.transform;
+    }
+
+    private static Label ValueRow(Transform window, string icon, Vector2 at, Color color)
+    {
+        Picture(window, icon, at + new Vector2(-56, 0), new Vector2(32, 32)).raycastTarget = false;
+        var value = Text(window, "", at + new Vector2(14, 0), new Vector2(120, 34), 26, color);
+        (value.outlineColor, value.outlineWidth, value.wrap, value.overflow) = (Color.white, 2, false, TextOverflow.Shrink);
+        return value;
+    }
+
+    private static string GameText(int text) => Cs_Localization_UITEXT.GetGameText(text, "", "", "");
+}
