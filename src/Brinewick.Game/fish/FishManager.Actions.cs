@@ -79,7 +79,7 @@ public sealed partial class FishManager
     }
 
     /// <summary>How many fish zone <paramref name="zone"/>'s tank takes at its current level.</summary>
-    public static int ExhibitLimit(int zone) => FishSeams.ExhibitLimit(FishSeams.TankLevel(zone));
+    public static int ExhibitLimit(int zone) => UIBowlManager.GetExhibitLimit(zone);
 
     private void TakeOffDisplay(int fishIndex, int zone)
     {

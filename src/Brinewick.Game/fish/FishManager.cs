@@ -26,8 +26,8 @@ public sealed partial class FishManager : Component
     /// <summary>The three zone lists of the fish management panel, by zone.</summary>
     public UIFishList?[] _uiFishList = new UIFishList?[ZoneCount];
 
-    /// <summary>One live-fish template per fish index; a species without one gets a plain picture of itself.</summary>
-    public GameObject?[] _fishAI = new GameObject?[FishIndexCount];
+    /// <summary>One live-fish template per fish index; a species without one gets the standard template of its kind.</summary>
+    public FishAI?[] _fishAI = new FishAI?[FishIndexCount];
 
     /// <summary>The parent of each zone's live fish: the tank containers of the hall.</summary>
     public Transform?[] t_FishContainer = new Transform?[ZoneCount];
@@ -36,7 +36,7 @@ public sealed partial class FishManager : Component
     public CommonInfo? _commonInfo;
 
     /// <summary>The live fish of each species by fish index, in the order they were made.</summary>
-    public List<GameObject>[] lst_currentFishAI = [.. Enumerable.Range(0, FishIndexCount).Select(_ => new List<GameObject>())];
+    public List<FishAI>[] lst_currentFishAI = [.. Enumerable.Range(0, FishIndexCount).Select(_ => new List<FishAI>())];
 
     private Transform? _templates;
 
@@ -84,10 +84,10 @@ public sealed partial class FishManager : Component
         var zone = GetFishZone(_fishIndex);
         var fish = Instantiate(Template(_fishIndex), Container(zone));
         fish.name = $"Fish{_fishIndex}";
-        fish.transform.localPosition = RandomSwimPosition(zone, FishSeams.TankLevel(zone));
+        fish.transform.localPosition = RandomSwimPosition(zone, UIBowlManager.GetTankLevel(zone));
         fish.transform.localScale = Vector3.One;
-        fish.SetActive(true);
-        FishSeams.GiveManager(fish, this);
+        fish._fishManager = this;
+        fish.gameObject.SetActive(true);
         SetAddFish(_fishIndex, fish);
 
         var manageValue = GetFishManageValue(_fishIndex);
@@ -96,7 +96,7 @@ public sealed partial class FishManager : Component
     }
 
     /// <summary>Appends a live fish to its species' list; an index that is no species is ignored.</summary>
-    public void SetAddFish(int _fishIndex, GameObject _fishAI)
+    public void SetAddFish(int _fishIndex, FishAI _fishAI)
     {
         if (IsFishSpecies(_fishIndex))
             lst_currentFishAI[_fishIndex].Add(_fishAI);
@@ -107,7 +107,7 @@ public sealed partial class FishManager : Component
     {
         if (!IsFishSpecies(_fishIndex) || lst_currentFishAI[_fishIndex] is not { Count: > 0 } live)
             return;
-        Destroy(live[^1]);
+        Destroy(live[^1].gameObject);
         live.RemoveAt(live.Count - 1);
     }
 
@@ -138,19 +138,20 @@ public sealed partial class FishManager : Component
         GameManager._incetance?.SetTicketPrice();
     }
 
-    private GameObject Template(int fishIndex)
+    private FishAI Template(int fishIndex)
     {
         if (_fishAI[fishIndex] is { IsAlive: true } template)
             return template;
         _templates ??= HiddenHolder();
-        return _fishAI[fishIndex] = FishSeams.LiveFishTemplate(fishIndex, _templates);
+        return _fishAI[fishIndex] = FishAI.CreateTemplate(fishIndex, _templates).GetComponent<FishAI>()!;
     }
 
+    // The tanks hand their containers to the game manager when the hall is built.
     private Transform Container(int zone)
     {
         if (t_FishContainer[zone] is { IsAlive: true } container)
             return container;
-        var tank = FishSeams.TankContainers() is { Length: ZoneCount } tanks ? tanks[zone] : null;
+        var tank = GameManager._incetance?.g_FishContainer is { Length: ZoneCount } tanks ? tanks[zone]?.transform : null;
         return t_FishContainer[zone] = tank ?? OwnContainer(zone);
     }
 

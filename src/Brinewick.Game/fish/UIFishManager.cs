@@ -121,7 +121,7 @@ public sealed partial class UIFishManager : Component
     /// <summary>Titles the panel with zone <paramref name="zone"/>'s tank and its level.</summary>
     public void ShowZone(int zone)
     {
-        var level = (FishSeams.TankLevel(zone) + 1).ToString(CultureInfo.InvariantCulture);
+        var level = (UIBowlManager.GetTankLevel(zone) + 1).ToString(CultureInfo.InvariantCulture);
         SetText(text_Title, Cs_Localization_UITEXT.GetGameText(TankNameTexts[zone], level, "", ""));
     }
 
