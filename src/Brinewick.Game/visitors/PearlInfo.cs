@@ -137,5 +137,5 @@ public sealed partial class PearlInfo : Component
 
     // The zone's level of a pearl track; a shell outside the three zones has none.
     private int UpgradeLevel(int track) =>
-        iPearIndex is >= 1 and <= ZoneCount ? PickupSeams.GetBowlUpgradeLevel((iPearIndex - 1) * 10 + track) : 0;
+        iPearIndex is >= 1 and <= ZoneCount ? UIBowlManager.GetBowlUpgradeLevel((iPearIndex - 1) * 10 + track) : 0;
 }

@@ -32,18 +32,14 @@ public interface ITrashCleaner
 
 /// <summary>
 /// Every call of the trash, the coins and the pearl shells into parts of the game that are not built yet, in one
-/// place. Each member does what the game does while that part is missing: no tank upgrades (level 0), no guides to
-/// clear, no workers (skill 0, none on duty but cleaners found in the scene), no gauge layer of the trash-can panel
-/// (a gauge stays with its trash). Whoever builds an owner replaces its members with the real calls:
-/// <c>UIBowlManager.GetBowlUpgradeLevel</c>, <c>UIGuideManager.ClearGuide</c>,
+/// place. Each member does what the game does while that part is missing: no guides to clear, no workers (skill 0,
+/// none on duty but cleaners found in the scene), no gauge layer of the trash-can panel (a gauge stays with its
+/// trash). Whoever builds an owner replaces its members with the real calls: <c>UIGuideManager.ClearGuide</c>,
 /// <c>WorkerManager.GetWorkerStat03</c>, <c>UITrashCanManager._currentHumanWorker</c> and
 /// <c>UITrashCanManager.t_TrashGaugeParent</c>.
 /// </summary>
 internal static class PickupSeams
 {
-    /// <summary>The level of tank upgrade <paramref name="upgradeIndex"/> (zone × 10 + track).</summary>
-    public static int GetBowlUpgradeLevel(int upgradeIndex) => 0;
-
     /// <summary>Marks guide <paramref name="guide"/> as done.</summary>
     public static void ClearGuide(int guide) { }
 

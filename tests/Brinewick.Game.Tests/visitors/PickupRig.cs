@@ -94,6 +94,7 @@ internal sealed class PickupRig : IDisposable
     {
         Host.Dispose();
         EtcUpgradeManager.m_iUpgradeLevel[DeodorizerUpgrade] = 0;
+        Array.Clear(UIBowlManager.m_iBowlUpgradeLevel);
         PickTrash.m_bUserPickTrashState = false;
         (GameManager.m_iCleanValue, GameManager.m_iManageValue) = (0, 0);
         UIInvestManager.m_iInvestLevel = 0;
