@@ -10,18 +10,20 @@ namespace Brinewick.Game.Tests.fish;
 /// <summary>
 /// The facility upgrade page on a canvas in a headless runtime, paying from a HUD wallet, with a game manager
 /// whose cleanliness and friendliness labels show their maxima, a toast, and a sound recorder. Each rig starts
-/// from a fresh store (or the one given), no upgrade levels and no selection.
+/// from a fresh store (or the one given, whose gold it keeps unless given gold), no upgrade levels in memory and no
+/// selection.
 /// </summary>
 internal sealed class FacilityRig : IDisposable
 {
-    public FacilityRig(int rank, long gold, IKeyValueStore? store = null)
+    public FacilityRig(int rank, long? gold, IKeyValueStore? store = null)
     {
         Host = new HeadlessHost(audio: Sounds);
         CanvasSystem.For(Host.Runtime);
         SettingsStore.Use(store ?? new InMemoryKeyValueStore());
         UserInfo.m_szUserLanguage = "English";
         ResetStatics(rank);
-        Global.MY_GOLD = gold.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (gold is { } purse)
+            Global.MY_GOLD = purse.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         Toast = GlobalToast_UGUI.Create();
         Sound_EffectManager.Create();
