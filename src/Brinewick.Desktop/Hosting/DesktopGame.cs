@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Brinewick.Desktop.Audio;
+using Brinewick.Desktop.Diagnostics;
 using Brinewick.Desktop.Input;
 using Brinewick.Desktop.Rendering;
 using Brinewick.Engine.Audio;
@@ -144,6 +145,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
         base.Draw(gameTime);
         _framesDrawn++;
+        if (_framesDrawn == 1)
+            Log.Info($"first frame drawn {StartupClock.MillisecondsSinceProcessStart()} ms after the process started");
         if (_settings.FrameLimit is { } limit && _framesDrawn >= limit)
             Finish();
     }

@@ -1,0 +1,36 @@
+using BenchmarkDotNet.Attributes;
+using Brinewick.Engine.Storage;
+using Brinewick.Game;
+
+namespace Brinewick.Bench;
+
+/// <summary>
+/// The start-up load over a long-played save: every key family of the saved state filled, read back into
+/// the static mirrors from the SQLite store's in-memory copy.
+/// </summary>
+[MemoryDiagnoser]
+public class StartupLoadBenchmarks
+{
+    private string _directory = "";
+    private SqliteKeyValueStore? _store;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _directory = Path.Combine(Path.GetTempPath(), "brinewick-bench-" + Guid.NewGuid().ToString("N"));
+        _store = SqliteKeyValueStore.Open(_directory).Store;
+        SettingsStore.Use(_store);
+        FullSave.Write();
+        Console.WriteLine($"// full save: {_store.Count} entries");
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _store?.Dispose();
+        Directory.Delete(_directory, recursive: true);
+    }
+
+    [Benchmark]
+    public void StartupLoadOfAFullSave() => StartupLoad.Run();
+}
