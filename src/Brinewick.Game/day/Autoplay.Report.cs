@@ -20,6 +20,8 @@ public sealed partial class Autoplay
         public long GoldBefore { get; } = goldBefore;
         public AutoplayChoice choice { get; set; }
         public int Visitors { get; private set; }
+        public int Tips { get; set; }
+        public int Cleanliness { get; set; }
 
         // The settlement starts its count again from zero when it settles, so the day's count is the highest seen.
         public void NoteVisitors(int count) => Visitors = Math.Max(Visitors, count);
@@ -33,6 +35,7 @@ public sealed partial class Autoplay
         private readonly int[] _choices = new int[Enum.GetValues<AutoplayChoice>().Length];
         private long? _goldAtStart;
         private long _visitors;
+        private long _tips;
 
         public int Days { get; private set; }
 
@@ -42,17 +45,18 @@ public sealed partial class Autoplay
         {
             Days++;
             _visitors += day.Visitors;
+            _tips += day.Tips;
             _choices[(int)day.choice]++;
             var net = gold - day.GoldBefore;
             return string.Create(Invariant,
-                $"day {day.Day,5}  {WeatherName(day.Weather),-6}  {ChoiceName(day.choice),-9}  heart {heart,4}  gold {gold,14:N0}  visitors {day.Visitors,4}  net {Signed(net),12}");
+                $"day {day.Day,5}  {WeatherName(day.Weather),-6}  {ChoiceName(day.choice),-9}  heart {heart,4}  gold {gold,14:N0}  visitors {day.Visitors,4}  tips {day.Tips,9:N0}  clean {day.Cleanliness,3}  net {Signed(net),12}");
         }
 
         public string Summary(int heart, long gold, string? stopReason)
         {
             var start = _goldAtStart ?? gold;
             var text = string.Create(Invariant,
-                $"autoplay: {Days} days ({_choices[(int)AutoplayChoice.Opened]} opened, {_choices[(int)AutoplayChoice.Vacation]} vacations, {_choices[(int)AutoplayChoice.Investors]} investment days), {_visitors:N0} visitors, gold {start:N0} -> {gold:N0} (net {Signed(gold - start)}), heart {heart}");
+                $"autoplay: {Days} days ({_choices[(int)AutoplayChoice.Opened]} opened, {_choices[(int)AutoplayChoice.Vacation]} vacations, {_choices[(int)AutoplayChoice.Investors]} investment days), {_visitors:N0} visitors, {_tips:N0} gold in tips, gold {start:N0} -> {gold:N0} (net {Signed(gold - start)}), heart {heart}");
             return stopReason is null ? text : text + "; stopped: " + stopReason;
         }
 

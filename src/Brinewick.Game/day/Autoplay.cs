@@ -90,6 +90,7 @@ public sealed partial class Autoplay : Component
             FindPanels(manager);
         if (_today is { } today)
         {
+            PickUp(manager);
             FollowDay(manager, _settlement, today);
             return;
         }
@@ -102,6 +103,7 @@ public sealed partial class Autoplay : Component
         today.NoteVisitors(settlement?.iGuestCount ?? 0);
         if (settlement is { IsAwaitingConfirm: true })
         {
+            NoteTips(today);
             settlement.HideCalculate();
             return;
         }
@@ -114,7 +116,8 @@ public sealed partial class Autoplay : Component
     private static bool CanStartDay(GameManager manager) =>
         !manager.bDayOpenState
         && manager.g_DayOpenButton01 is { activeInHierarchy: true }
-        && manager.g_GameTouchBlock is not { activeInHierarchy: true };
+        && manager.g_GameTouchBlock is not { activeInHierarchy: true }
+        && HallIsClean(manager);
 
     private void StartDay(GameManager manager)
     {
@@ -160,6 +163,7 @@ public sealed partial class Autoplay : Component
     private void EndDay(AutoplayDay today)
     {
         _today = null;
+        today.Cleanliness = GameManager.m_iCleanValue;
         var line = _tally.Add(today, GameManager.m_iHeartValue, Global.GetMyGold());
         dayPlayed?.Invoke(line);
         if (_tally.Days >= m_iDaysToPlay)
