@@ -72,6 +72,7 @@ public sealed partial class IntroManager
         manager.g_GameStart = [BuildStartButton(title.transform, manager)];
         manager.g_Loading = BuildLoading(title.transform);
         manager.t_HumanContainer_INTRO = Layer(root.transform, "HumanContainer_INTRO", VisitorDepth).transform;
+        manager._humanAI = HumanAI.BuildTemplates(root.transform);
         manager.g_GameExitPopup = BuildQuitPopup(root.transform);
         return manager;
     }

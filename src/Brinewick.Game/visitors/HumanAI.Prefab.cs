@@ -39,14 +39,16 @@ public sealed partial class HumanAI
     public static string[] BalloonPictures() => [.. Enumerable.Range(0, 3).Select(n => Name($"visitor/balloon_{n}"))];
 
     /// <summary>
-    /// Builds the 30 visitor templates under <paramref name="holder"/>, which the caller keeps hidden: entry
-    /// <c>k</c> of the result is look <c>k</c> (entry 0 stays empty).
+    /// Builds the 30 visitor templates in a hidden holder under <paramref name="parent"/> (a live template would
+    /// walk): entry <c>k</c> of the result is look <c>k</c>, entry 0 stays empty.
     /// </summary>
-    public static GameObject?[] BuildTemplates(Transform holder)
+    public static GameObject?[] BuildTemplates(Transform parent)
     {
+        var holder = Node(parent, "VisitorTemplates", Vector3.Zero);
+        holder.SetActive(false);
         var templates = new GameObject?[LookCount + 1];
         for (var look = 1; look <= LookCount; look++)
-            templates[look] = BuildTemplate(holder, look).gameObject;
+            templates[look] = BuildTemplate(holder.transform, look).gameObject;
         return templates;
     }
 

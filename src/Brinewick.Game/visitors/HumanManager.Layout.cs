@@ -38,7 +38,8 @@ public sealed partial class HumanManager
         if (park is not null)
             manager.t_HumanContainer_PARK = Node(park, "HumanContainer_PARK", Vector3.Zero).transform;
 
-        BuildTemplates(manager, Node(layer.transform, "Templates", Vector3.Zero));
+        manager._humanAI = HumanAI.BuildTemplates(layer.transform);
+        BuildPickupTemplates(manager, Node(layer.transform, "PickupTemplates", Vector3.Zero));
         if (game is not null)
         {
             game.t_HumanTicketPos01 = manager.t_HumanTicketPos01;
@@ -47,11 +48,10 @@ public sealed partial class HumanManager
         return manager;
     }
 
-    // Templates live under a hidden holder: a live copy of trash would dirty, a live visitor would walk.
-    private static void BuildTemplates(HumanManager manager, GameObject holder)
+    // The dropped objects' templates live under a hidden holder: a live template of trash would dirty.
+    private static void BuildPickupTemplates(HumanManager manager, GameObject holder)
     {
         holder.SetActive(false);
-        manager._humanAI = HumanAI.BuildTemplates(holder.transform);
         manager.sprite_Head = [.. Enumerable.Range(0, manager.sprite_Head.Length).Select(HumanAI.HeadPicture)];
         manager.sprite_ShopHat = HumanAI.ShopHatPictures();
         manager.sprite_Balloon = HumanAI.BalloonPictures();

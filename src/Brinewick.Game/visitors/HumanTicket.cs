@@ -1,5 +1,6 @@
 using System.Collections;
 using Brinewick.Engine.Core;
+using Brinewick.Engine.Scheduling;
 using Brinewick.Engine.UI;
 
 namespace Brinewick.Game;
@@ -47,6 +48,7 @@ public sealed partial class HumanTicket : Component
 
     [NotCopied] private float _fill;
     [NotCopied] private bool _soldByWorker;
+    [NotCopied] private Coroutine? _selling;
 
     /// <summary>How far the sale has come, 0..1.</summary>
     public float fill => _fill;
@@ -87,7 +89,7 @@ public sealed partial class HumanTicket : Component
         fTicketSelectSpeed = humanTicketSpeed(VisitorSeams.WorkerSkill1(_workerIndex));
         ShowGauge(WorkerGauge);
         if (_fill == 0)
-            StartCoroutine(_selectTicket());
+            StartSelling();
     }
 
     /// <summary>The player taps the gauge: sells it by hand, unless someone sells it already or another hand sale runs.</summary>
@@ -108,7 +110,7 @@ public sealed partial class HumanTicket : Component
         Booth?.lst_humanTicket.Remove(this);
         ShowGauge(PlayerGauge);
         if (_fill == 0)
-            StartCoroutine(_selectTicket());
+            StartSelling();
         AdvanceTutorial();
         VisitorSeams.ClearGuide(TicketGuide);
     }
@@ -120,10 +122,23 @@ public sealed partial class HumanTicket : Component
     /// <summary>The visitor goes home at the day's close: the gauge is hidden and emptied, and the visitor stops queueing.</summary>
     public void HideTicket()
     {
+        StopSelling();
         gameObject.SetActive(false);
         SetFill(0);
         if (_humanAI is not null)
             _humanAI.iWaitingGuestCount = 0;
+    }
+
+    // The visitor runs the sale, so the gauge can hide itself at the end without cutting short the routine that
+    // hides it.
+    private Component Seller => _humanAI as Component ?? this;
+
+    private void StartSelling() => _selling = Seller.StartCoroutine(_selectTicket());
+
+    private void StopSelling()
+    {
+        Seller.StopCoroutine(_selling);
+        _selling = null;
     }
 
     private IEnumerator _selectTicket()
@@ -142,6 +157,7 @@ public sealed partial class HumanTicket : Component
         if (_soldByWorker)
             VisitorSeams.ReleaseSeller(this);
         BookSale();
+        _selling = null;
         _humanAI?.moveHuman_02();
         gameObject.SetActive(false);
         if (userPickTicketState)

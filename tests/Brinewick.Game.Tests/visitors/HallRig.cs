@@ -1,0 +1,52 @@
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Hosting;
+using Brinewick.Engine.Storage;
+using Brinewick.Game.Tests.gallery;
+
+namespace Brinewick.Game.Tests.visitors;
+
+/// <summary>
+/// The game scene on a fresh in-memory store (start-up load and a new player), stepped headlessly at a fixed frame,
+/// with a seeded random and a log that keeps problems; helpers that look at the visitor manager and the booth.
+/// </summary>
+internal sealed class HallRig : IDisposable
+{
+    public HallRig(int seed = 7, float frameSeconds = 0.05f)
+    {
+        SettingsStore.Use(new InMemoryKeyValueStore());
+        UserInfo.m_szUserLanguage = "English";
+        Gallery = new GalleryRig();
+        Gallery.Host.FrameSeconds = frameSeconds;
+        StartupLoad.Run();
+        GameRandom.InitState(seed);
+        GameScene.Register(Host.Runtime.Scenes);
+        Host.Runtime.Scenes.LoadScene(GameScene.SceneName);
+        Host.RunFrames(3);
+    }
+
+    public GalleryRig Gallery { get; }
+    public HeadlessHost Host => Gallery.Host;
+    public GameManager Game => GameManager._incetance ?? throw new InvalidOperationException("no game manager");
+    public HumanManager Visitors => HumanManager._incetance ?? throw new InvalidOperationException("no visitor manager");
+    public TicketBooth Booth => Visitors._ticketBooth!;
+    public UICalculate Settlement => UIManager._incetance?._uiCalculate ?? throw new InvalidOperationException("no settlement");
+
+    /// <summary>The live aquarium visitors (templates excluded).</summary>
+    public HumanAI[] LiveVisitors() => Visitors.t_HumanContainer!.GetComponentsInChildren<HumanAI>(includeInactive: true);
+
+    /// <summary>Sells the oldest waiting ticket by hand, as a careful player does when no hand sale runs.</summary>
+    public void SellNextTicket()
+    {
+        if (!GameManager.m_bUserPickTicketState && Booth.lst_humanTicket.Count > 0)
+            Booth.lst_humanTicket[0].SelectTicket();
+    }
+
+    public void Dispose()
+    {
+        Gallery.Dispose();
+        GameManager.m_bUserPickTicketState = false;
+        (GameManager.m_iPlayDay, UIInvestManager.m_iInvestLevel, UICalculate.m_iYesterDayProfit) = (1, 0, 0);
+        (UIDailyReview.m_iReviewGoodValue, UIDailyReview.m_iReviewBadValue) = (0, 0);
+        PickTrash.m_bUserPickTrashState = false;
+    }
+}
