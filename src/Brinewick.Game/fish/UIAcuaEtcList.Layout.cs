@@ -118,14 +118,14 @@ public sealed partial class UIAcuaEtcList
         list.image_LevelGauge = LevelGauge(area, new Vector2(0, 46));
         list.text_Notice = Line(area, new Vector2(0, 12), new Vector2(400, 32), 22, NoticeColor);
 
-        list.text_Detail = Text(area, "", new Vector2(0, -56), new Vector2(404, 108), 21, DetailColor);
+        list.text_Detail = Text(area, "", new Vector2(0, -50), new Vector2(404, 100), 21, DetailColor);
         list.text_Detail.overflow = TextOverflow.Shrink;
         list.text_Detail.minFontSize = 14;
         list.text_Detail.lineSpacing = 1.15f;
 
-        BuildPriceRow(list, area, new Vector2(0, -142));
+        BuildPriceRow(list, area, new Vector2(0, -128));
         var buy = Button(area, "confirm", Cs_Localization_UITEXT.GetGameText(UpgradeText, "", "", ""),
-            new Vector2(0, -204), new Vector2(230, 66));
+            new Vector2(0, -208), new Vector2(230, 66));
         buy.name = "Upgrade";
         var action = buy.gameObject.AddComponent<UIFishButtonMng>();
         (action._buttonKind, action._uiAcuaEtcList) = (UIFishButtonMng.ButtonKind.ETC_UPGRADE, list);

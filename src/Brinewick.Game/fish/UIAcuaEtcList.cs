@@ -57,9 +57,6 @@ public sealed partial class UIAcuaEtcList : Component
     /// <summary>Buys the next level of the selected upgrade.</summary>
     public GameObject? g_EtcUpgradeBTN;
 
-    /// <summary>Where the selection frame sits on a button.</summary>
-    public Vector3 selectFramePosition = Vector3.Zero;
-
     // Showing the page is how the player sees it, so its notice mark goes and the description is brought up to date.
     protected override void OnEnable()
     {
@@ -157,7 +154,7 @@ public sealed partial class UIAcuaEtcList : Component
         if (g_SelectImage is null || upgrade >= _uiAcuaEtcSelect.Length || _uiAcuaEtcSelect[upgrade] is not { } button)
             return;
         g_SelectImage.transform.SetParent(button.transform, worldPositionStays: false);
-        g_SelectImage.transform.localPosition = selectFramePosition;
+        g_SelectImage.transform.localPosition = Vector3.Zero;
         g_SelectImage.transform.SetAsFirstSibling();
         g_SelectImage.SetActive(true);
     }
