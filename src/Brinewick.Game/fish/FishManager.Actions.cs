@@ -21,7 +21,7 @@ public sealed partial class FishManager
     {
         if (!IsFishSpecies(_fishIndex))
             return;
-        if (FishSeams.FishingStep() != 0)
+        if (UIFishingManager.iFishingStep != 0)
         {
             Refuse(TextUnavailableWhileFishing);
             return;

@@ -3,18 +3,14 @@ namespace Brinewick.Game;
 /// <summary>
 /// Every call of the fish stock, its panel and its action button into a part of the game that is not built yet,
 /// in one place. Each member does what the game does while that part is missing, so fish can still be exhibited
-/// and sold: no cast is ever under way, the tutorial and guides do not react, and the button kinds of panels that
-/// are missing do nothing. Whoever builds the owner replaces its members with the real calls: the fishing manager
-/// (<c>UIFishingManager.iFishingStep</c>); the tutorial and guides (<c>UITutorialManager.m_iTutorialStep</c>,
-/// <c>UIGuideManager.ClearGuide</c>); decorations (<c>DECO_EXHIBIT</c>, <c>UIDecoList</c>), bait (<c>BAIT_BUY</c>,
-/// <c>UIBaitList</c>) and interiors (<c>INTERIOR_BUY</c>, <c>INTERIOR_EQUIP</c>, <c>UIInteriorList</c>).
+/// and sold: the tutorial and guides do not react, and the button kinds of panels that are missing do nothing.
+/// Whoever builds the owner replaces its members with the real calls: the tutorial and guides
+/// (<c>UITutorialManager.m_iTutorialStep</c>, <c>UIGuideManager.ClearGuide</c>); decorations (<c>DECO_EXHIBIT</c>,
+/// <c>UIDecoList</c>) and interiors (<c>INTERIOR_BUY</c>, <c>INTERIOR_EQUIP</c>, <c>UIInteriorList</c>).
 /// </summary>
 internal static class FishSeams
 {
     private const int DisplayGuide = 1;
-
-    /// <summary>The fishing manager's cast step; never under way while fishing is missing.</summary>
-    public static int FishingStep() => 0;
 
     public static int TutorialStep() => 0;
 
@@ -24,8 +20,6 @@ internal static class FishSeams
     public static void ClearDisplayGuide() => ClearGuide(DisplayGuide);
 
     public static void DecoExhibit() { }
-
-    public static void BaitBuy() { }
 
     public static void InteriorBuy() { }
 

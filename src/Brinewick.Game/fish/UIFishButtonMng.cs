@@ -38,6 +38,9 @@ public sealed class UIFishButtonMng : Component
     /// <summary>The fish keeper the fish kinds act on; the scene's one when not set.</summary>
     public FishManager? _fishManager;
 
+    /// <summary>The bait list whose selected bait the bait kind buys.</summary>
+    public UIBaitList? _uiBaitList;
+
     /// <summary>The facility upgrade page whose selection the facility kind buys.</summary>
     public UIAcuaEtcList? _uiAcuaEtcList;
 
@@ -77,7 +80,7 @@ public sealed class UIFishButtonMng : Component
                 _uiAcuaEtcList?.BuyEtcUpgrade();
                 break;
             case ButtonKind.BAIT_BUY:
-                FishSeams.BaitBuy();
+                _uiBaitList?.BuyBait();
                 break;
             case ButtonKind.INTERIOR_BUY:
                 FishSeams.InteriorBuy();

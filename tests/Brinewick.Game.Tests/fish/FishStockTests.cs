@@ -127,6 +127,21 @@ public sealed class FishStockTests : IDisposable
     }
 
     [Fact]
+    public void Exhibiting_while_a_cast_is_under_way_is_refused_with_a_toast_and_changes_nothing()
+    {
+        _rig.Stock((22, 2, 0)).Start();
+        _rig.Select(0, 22);
+        UIFishingManager.iFishingStep = 1;
+
+        _rig.Fish.ExhibitFish(22);
+        UIFishingManager.iFishingStep = 0;
+        _rig.Scene.Host.RunSeconds(0.3f);
+
+        Assert.Equal("Unavailable while fishing", _rig.Toast());
+        Assert.Equal((0, 0, 0), (FishManager.GetFishExhibitCount(22), _rig.LiveFish(22), FishManager.m_iFishTotalExhibitCount[0]));
+    }
+
+    [Fact]
     public void Selling_or_exhibiting_without_an_owned_selection_does_nothing()
     {
         _rig.Stock((12, 1, 0)).Start();
