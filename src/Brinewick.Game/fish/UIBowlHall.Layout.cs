@@ -66,6 +66,9 @@ public sealed partial class UIBowlHall
         return hall;
     }
 
+    /// <summary>The middle of zone <paramref name="zone"/>'s alcove at the top of its plinth, in the hall content's units.</summary>
+    public static Vector2 AlcoveCentre(int zone) => new(AlcoveX[zone], PlinthCapY);
+
     /// <summary>Where zone <paramref name="zone"/>'s tank container stands at <paramref name="level"/>: its picture centred in the alcove and resting on the plinth.</summary>
     public static Vector3 TankPlace(int zone, int level)
     {

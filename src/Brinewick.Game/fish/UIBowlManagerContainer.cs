@@ -32,19 +32,13 @@ public sealed partial class UIBowlManagerContainer : Component
     /// Opens the panel: the tabs' marks are worked out, then the page of the fishing zone the player is in is
     /// chosen (elsewhere the tab last shown stays).
     /// </summary>
-    public void ShowBowlManager()
-    {
-        Open();
-        if (TabOfCurrentView() is { } tab)
-            _tabButton?.SetTab(tab);
-    }
+    public void ShowBowlManager() => Open(TabOfCurrentView());
 
     /// <summary>Opens the panel at zone <paramref name="zone"/>'s page, as a tank in the hall does when pressed.</summary>
     public void ShowBowlManager(int zone)
     {
-        Open();
-        if (g_BowlTab[zone]?.activeSelf != false)
-            _tabButton?.SetTab(zone + 1);
+        ShowTabsByRank();
+        Open(g_BowlTab[zone]?.activeSelf == false ? null : zone + 1);
     }
 
     /// <summary>Closes the panel and leaves the news of buyable tank expansions on the menu.</summary>
@@ -98,13 +92,16 @@ public sealed partial class UIBowlManagerContainer : Component
         g_BowlTab[2]?.SetActive(UIInvestManager.m_iInvestLevel >= DeepSeaTabRank);
     }
 
-    // The marks are worked out before the pages show, so the page that opens clears its own zone's.
-    private void Open()
+    // The marks are worked out and the tab chosen before the window shows, so only the page that opens clears
+    // its zone's marks.
+    private void Open(int? tab)
     {
         ShowTabsByRank();
         RefreshTabCaptions();
         for (var upgrade = 1; upgrade <= HighestTabMarkUpgrade; upgrade++)
             TabNewImage(upgrade);
+        if (tab is { } chosen)
+            _tabButton?.SetTab(chosen);
         g_Panel?.SetActive(true);
     }
 
