@@ -17,5 +17,6 @@ internal static class BuiltInPictures
         Fish.FishPictures.Register,
         TankPictures.Register,
         FacilityPictures.Register,
+        FishingPictures.Register,
     ];
 }

@@ -78,8 +78,8 @@ internal static class FishingSeams
             EncryptedPrefs.SetInt(Key(PieceKeyPrefix, decoIndex), count);
     }
 
-    /// <summary>The decoration's picture, by its index.</summary>
-    public static string DecoPicture(int decoIndex) => "deco/" + decoIndex.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The picture of a decoration piece; one for all until the decorations draw their own.</summary>
+    public static string DecoPicture(int decoIndex) => "fishing/deco_piece";
 
     private static int Stored(string prefix, int decoIndex) =>
         Decos.ContainsKey(decoIndex) ? EncryptedPrefs.GetInt(Key(prefix, decoIndex)) : 0;
