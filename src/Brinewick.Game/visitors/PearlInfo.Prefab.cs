@@ -19,9 +19,14 @@ public sealed partial class PearlInfo
 
     private static readonly Vector2 ShellSize = new(84, 72);
     private static readonly Vector3 CountPosition = new(0, 46, 0);
+    private const string GaugeFramePicture = "gauge/pearl";
+    private const string GaugeFillPicture = "gauge/pearl_fill";
+
     private static readonly Vector3 GaugePosition = new(0, -46, 0);
-    private static readonly Vector2 GaugeBackSize = new(64, 14);
-    private static readonly Vector2 GaugeFillSize = new(58, 8);
+    private static readonly Vector2 GaugeFrameSize = new(64, 22);
+    // The frame's trough sits 8 right of its centre, behind the pearl badge on its left.
+    private static readonly Vector3 GaugeFillPosition = new(8, 0, 0);
+    private static readonly Vector2 GaugeFillSize = new(40, 8);
     private static readonly Vector3 BalloonPosition = new(0, 72, 0);
     private static readonly Vector2 BalloonSize = new(92, 46);
     private static readonly Color CountColor = Color.FromHex("#FFF7E6");
@@ -51,8 +56,8 @@ public sealed partial class PearlInfo
         var gauge = Node(decoForward, "PearlGauge", at + GaugePosition);
         var pearl = gauge.AddComponent<PearlInfo>();
         shell.AddComponent<Button>().onClick += pearl.PickPearl;
-        Picture(gauge.transform, "Back", "ui/gauge_back", Vector3.Zero, GaugeBackSize).type = ImageType.Sliced;
-        var fill = Picture(gauge.transform, "Fill", "ui/gauge_fill", Vector3.Zero, GaugeFillSize);
+        Picture(gauge.transform, "Frame", GaugeFramePicture, Vector3.Zero, GaugeFrameSize);
+        var fill = Picture(gauge.transform, "Fill", GaugeFillPicture, GaugeFillPosition, GaugeFillSize);
         (fill.type, fill.fillMethod, fill.fillAmount) = (ImageType.Filled, FillMethod.Horizontal, 0f);
 
         (pearl._image_PearlGauge, pearl.text_pearlCount, pearl.text_pearlBalloonCount) =

@@ -61,13 +61,16 @@ public sealed partial class PearlInfo : Component
     /// <summary>Pearls per collection with "Pearl Mogul" at <paramref name="mogulLevel"/>: one more than the level.</summary>
     public static int PearlsPerCollection(int mogulLevel) => mogulLevel + 1;
 
+    // The gauge's fill is the growth; a shell built without a gauge keeps it here.
     private float Fill
     {
-        get => _fill;
+        get => _image_PearlGauge?.fillAmount ?? _fill;
         set
         {
-            _fill = Math.Clamp(value, 0f, 1f);
-            _image_PearlGauge?.fillAmount = _fill;
+            if (_image_PearlGauge is { } gauge)
+                gauge.fillAmount = value;
+            else
+                _fill = Math.Clamp(value, 0f, 1f);
         }
     }
 

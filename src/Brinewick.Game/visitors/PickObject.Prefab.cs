@@ -8,12 +8,12 @@ namespace Brinewick.Game;
 public sealed partial class PickObject
 {
     /// <summary>The gold coin's picture.</summary>
-    public const string CoinPicture = "fx/coin";
+    public const string CoinPicture = "pickup/gold";
 
     private const float BobSeconds = 0.6f;
 
     private static readonly Vector2 HitSize = new(56, 56);
-    private static readonly Vector2 CoinSize = new(36, 36);
+    private static readonly Vector2 CoinSize = new(34, 34);
     private static readonly Vector3 BobHeight = new(0, 6, 0);
 
     /// <summary>

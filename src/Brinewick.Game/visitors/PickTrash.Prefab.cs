@@ -14,19 +14,28 @@ public sealed partial class PickTrash
     private const int StepCount = LastDirtStep + 1;
     private const float SmellRiseSeconds = 1.1f;
 
-    private static readonly Vector2 HitSize = new(76, 64);
-    private static readonly Vector2 LookSize = new(60, 48);
-    private static readonly Vector3 SmellPosition = new(2, 36, 0);
-    private static readonly Vector2 SmellSize = new(48, 40);
-    private static readonly Vector3 HandPosition = new(26, 10, 0);
-    private static readonly Vector2 HandSize = new(36, 36);
-    private static readonly Vector3 GaugePosition = new(0, 46, 0);
-    private static readonly Vector2 GaugeBackSize = new(70, 16);
-    private static readonly Vector2 GaugeFillSize = new(64, 10);
+    /// <summary>The cleaning gauge's frame.</summary>
+    public const string GaugeFramePicture = "gauge/trash";
+
+    /// <summary>The player's hand while cleaning.</summary>
+    public const string HandPicture = "gauge/hand";
+
+    // The pictures' own sizes; a larger hit area than the trash, so a small piece on the floor is easy to tap.
+    private static readonly Vector2 HitSize = new(70, 56);
+    private static readonly Vector2 LookSize = new(44, 30);
+    private static readonly Vector3 SmellPosition = new(0, 30, 0);
+    private static readonly Vector2 SmellSize = new(36, 40);
+    private static readonly Vector3 GaugePosition = new(0, 34, 0);
+    private static readonly Vector2 GaugeFrameSize = new(64, 22);
+    // The frame's trough sits 8 right of its centre, behind the broom badge on its left.
+    private static readonly Vector3 GaugeFillPosition = new(8, 0, 0);
+    private static readonly Vector2 GaugeFillSize = new(40, 8);
+    private static readonly Vector3 HandPosition = new(30, -10, 0);
+    private static readonly Vector2 HandSize = new(26, 30);
 
     /// <summary>The picture of trash <paramref name="kind"/> (0 or 1) at dirt step <paramref name="step"/>.</summary>
     public static string LookPicture(int kind, int step) =>
-        string.Create(CultureInfo.InvariantCulture, $"trash/{kind + 1}_{step}");
+        string.Create(CultureInfo.InvariantCulture, $"trash/{kind}_{step}");
 
     /// <summary>
     /// Builds a template of trash <paramref name="kind"/> (0 or 1) under <paramref name="parent"/>: its look at each
@@ -54,9 +63,7 @@ public sealed partial class PickTrash
             trash.g_TrashStep[step] = look.gameObject;
         }
         trash.g_TrashEffect = Smell(root.transform);
-        trash.g_WorkHand = Picture(root.transform, "WorkHand", "trash/hand", HandPosition, HandSize).gameObject;
-        trash.g_WorkHand.SetActive(false);
-        (trash.g_TrashGauge, trash._image_TrashGauge) = Gauge(root.transform);
+        (trash.g_TrashGauge, trash._image_TrashGauge, trash.g_WorkHand) = Gauge(root.transform);
         return trash;
     }
 
@@ -71,15 +78,17 @@ public sealed partial class PickTrash
         return smell.gameObject;
     }
 
-    private static (GameObject Gauge, Image Fill) Gauge(Transform trash)
+    // The gauge carries the player's hand, so the hand goes wherever the gauge is drawn.
+    private static (GameObject Gauge, Image Fill, GameObject Hand) Gauge(Transform trash)
     {
         var gauge = Node(trash, "TrashGauge", GaugePosition);
-        var back = Picture(gauge.transform, "Back", "ui/gauge_back", Vector3.Zero, GaugeBackSize);
-        back.type = ImageType.Sliced;
-        var fill = Picture(gauge.transform, "Fill", "ui/gauge_fill", Vector3.Zero, GaugeFillSize);
+        Picture(gauge.transform, "Frame", GaugeFramePicture, Vector3.Zero, GaugeFrameSize);
+        var fill = Picture(gauge.transform, "Fill", PickupSeams.WorkGaugePicture(PlayerGauge), GaugeFillPosition, GaugeFillSize);
         (fill.type, fill.fillMethod, fill.fillAmount) = (ImageType.Filled, FillMethod.Horizontal, 0f);
+        var hand = Picture(gauge.transform, "WorkHand", HandPicture, HandPosition, HandSize);
+        hand.gameObject.SetActive(false);
         gauge.SetActive(false);
-        return (gauge, fill);
+        return (gauge, fill, hand.gameObject);
     }
 
     private static Image Picture(Transform parent, string name, string picture, Vector3 position, Vector2 size)

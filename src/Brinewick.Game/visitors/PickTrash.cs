@@ -280,11 +280,7 @@ public sealed partial class PickTrash : Component
         manager.ShowStateText(transform.localPosition, CleanlinessState, value);
     }
 
-    private void ShowGaugePicture(int index)
-    {
-        if (PickupSeams.WorkGaugePicture(index) is { } picture && _image_TrashGauge is not null)
-            _image_TrashGauge.sprite = picture;
-    }
+    private void ShowGaugePicture(int index) => _image_TrashGauge?.sprite = PickupSeams.WorkGaugePicture(index);
 
     // Where the gauge sits in the trash before a cleaner moves it, the first time one does.
     private void KeepGaugeHome()

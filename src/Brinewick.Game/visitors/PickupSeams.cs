@@ -64,7 +64,9 @@ internal static class PickupSeams
     public static CommonInfo? Wallet() =>
         GameManager._incetance?._commonInfo ?? Component.FindObjectOfType<CommonInfo>(includeInactive: true);
 
-    /// <summary>The work gauge picture <paramref name="index"/> (0 a worker's, 1 the player's), when the view manager has it.</summary>
-    public static string? WorkGaugePicture(int index) =>
-        UIManager._incetance?.sprite_WorkGauge is { } pictures && index < pictures.Length ? pictures[index] : null;
+    /// <summary>The work gauge fill <paramref name="index"/> (0 a worker's, 1 the player's): the view manager's, else the art kit's.</summary>
+    public static string WorkGaugePicture(int index) =>
+        UIManager._incetance?.sprite_WorkGauge is { } pictures && index < pictures.Length && pictures[index] is { } picture
+            ? picture
+            : "gauge/work_" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
