@@ -25,6 +25,8 @@ internal static class CommandLineParser
             (o, v) => o.Seed = ParseInteger(v)),
         OptionSpec.Switch("--gallery", "start in the gallery of pictures and widgets",
             o => o.Gallery = true),
+        new("--gallery-scene", "PATH", "start in the gallery showing the scene PATH, such as \"Fish/Tanks\"",
+            (o, v) => (o.Gallery, o.GalleryScene) = (true, ParseGalleryScene(v))),
         new("--language", "NAME", "use NAME (Korean, Japanese, ChineseSimplified, English, French, ...) as the device language this run",
             (o, v) => o.Language = ParseLanguage(v)),
         new("--scene", "NAME", $"start in the scene NAME ({string.Join(", ", BootScenes.Order)}) instead of the logo",
@@ -46,24 +48,24 @@ internal static class CommandLineParser
             if (name is "-h" or "-?")
                 name = "--help";
 
-            var spec = Find(name);
-            if (spec is null)
+            var option = Find(name);
+            if (option is null)
                 return ParseResult.Fail(name.StartsWith('-') ? $"unknown option '{name}'" : $"unexpected argument '{args[i]}'");
 
-            if (!spec.TakesValue && inlineValue is not null)
+            if (!option.TakesValue && inlineValue is not null)
                 return ParseResult.Fail($"option '{name}' takes no value");
 
             var value = inlineValue ?? "";
-            if (spec.TakesValue && inlineValue is null)
+            if (option.TakesValue && inlineValue is null)
             {
                 if (i + 1 >= args.Count || IsOptionName(args[i + 1]))
-                    return ParseResult.Fail($"option '{name}' needs a value {spec.ValueName}");
+                    return ParseResult.Fail($"option '{name}' needs a value {option.ValueName}");
                 value = args[++i];
             }
 
             try
             {
-                spec.Apply(options, value);
+                option.Apply(options, value);
             }
             catch (FormatException e)
             {
@@ -135,6 +137,11 @@ internal static class CommandLineParser
 
     private static string ParseLanguage(string value) =>
         DeviceLanguage.FindName(value) ?? throw new FormatException($"'{value}' is not a language name such as English or Japanese");
+
+    private static string ParseGalleryScene(string value) =>
+        GalleryRegistry.FromSources(typeof(Gallery).Assembly).IndexOf(value) >= 0
+            ? value
+            : throw new FormatException($"'{value}' is not a gallery scene; the gallery's list shows their paths");
 
     private static string ParseScene(string value) =>
         BootScenes.Order.FirstOrDefault(scene => scene == value)

@@ -23,6 +23,9 @@ internal sealed class LaunchOptions
 
     public bool Gallery { get; set; }
 
+    /// <summary>The gallery scene given with --gallery-scene; null shows the gallery's first scene.</summary>
+    public string? GalleryScene { get; set; }
+
     /// <summary>The device language given with --language, in the game's spelling; null reads it from the locale.</summary>
     public string? Language { get; set; }
 

@@ -21,7 +21,7 @@ internal static class GameStart
         canvases.pictures = art.Catalog;
         canvases.textMeasurer = measurer;
 
-        Gallery.Register(runtime.Scenes);
+        Gallery.Register(runtime.Scenes, options.GalleryScene);
         BootScenes.Register(runtime.Scenes);
         GameScene.Register(runtime.Scenes);
         if (options.Gallery)

@@ -27,6 +27,8 @@ public class CommandLineParserTests
         { ["--language", "FRENCH"], nameof(LaunchOptions.Language), "French" },
         { ["--scene", "Intro"], nameof(LaunchOptions.Scene), "Intro" },
         { ["--scene=Game", "--language", "Korean"], nameof(LaunchOptions.Scene), "Game" },
+        { ["--gallery-scene", "UI kit/Buttons"], nameof(LaunchOptions.GalleryScene), "UI kit/Buttons" },
+        { ["--gallery-scene", "UI kit/Buttons"], nameof(LaunchOptions.Gallery), true },
     };
 
     [Theory]
@@ -60,6 +62,7 @@ public class CommandLineParserTests
     [InlineData(new[] { "--scene", "intro" }, "option '--scene': 'intro' is not one of the scenes Logo, Intro, Game")]
     [InlineData(new[] { "--scene", "Gallery" }, "option '--scene': 'Gallery' is not one of the scenes Logo, Intro, Game")]
     [InlineData(new[] { "--gallery", "--scene", "Intro" }, "option '--scene' cannot be used with '--gallery'")]
+    [InlineData(new[] { "--gallery-scene", "No/Such" }, "option '--gallery-scene': 'No/Such' is not a gallery scene; the gallery's list shows their paths")]
     public void Refuses_bad_command_lines_naming_the_option(string[] args, string error)
     {
         var result = CommandLineParser.Parse(args);
