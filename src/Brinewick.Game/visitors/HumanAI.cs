@@ -184,9 +184,11 @@ public sealed partial class HumanAI : Component, IIntroGuest
         if (_humanManager?._ticketBooth is not { } booth || booth.t_TicketPosition[iWaitingGuestCount - 1] is not { } place)
             return;
         var position = transform.localPosition;
-        if (place.localPosition.X > position.X)
+        var target = place.localPosition.X;
+        if (target > position.X)
         {
-            position.X += Time.deltaTime * fMoveSpeed * GameManager.GetGameSpeedValue();
+            // Held at the target, so a visitor stands exactly at its place however long the frame.
+            position.X = Math.Min(target, position.X + Time.deltaTime * fMoveSpeed * GameManager.GetGameSpeedValue());
             transform.localPosition = position;
             return;
         }
@@ -312,10 +314,10 @@ public sealed partial class HumanAI : Component, IIntroGuest
     public void ReturnGuest()
     {
         RemoveGuest();
-        _humanTicket?.HideTicket();
         // The slot is freed now rather than when the visitor is gone, so the next day's first visitors find it free.
         if (_humanManager is { } manager)
             LeaveQueue(manager);
+        _humanTicket?.HideTicket();
         PlayWalkAnimation();
         FaceLeft();
         WalkTo(_humanManager?.ExitPoint() ?? HumanManager.GuestSpawn, GoHomeSecondsPerUnit, DestroyGuest);
