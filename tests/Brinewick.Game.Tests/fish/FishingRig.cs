@@ -1,0 +1,124 @@
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Input;
+using Brinewick.Engine.Storage;
+using Brinewick.Game.Tests.gallery;
+
+namespace Brinewick.Game.Tests.fish;
+
+/// <summary>
+/// The game scene over a store the test fills first (gold, rank, heart, bait), started as a run starts it; the
+/// helpers walk to a fishing zone and work the cast button as a player holds and lets go of it.
+/// </summary>
+internal sealed class FishingRig : IDisposable
+{
+    private GalleryRig? _rig;
+
+    public FishingRig(IKeyValueStore? store = null) => Store = store ?? new InMemoryKeyValueStore();
+
+    public IKeyValueStore Store { get; }
+
+    public GalleryRig Scene => _rig ?? throw new InvalidOperationException("the scene has not started");
+
+    public UIManager Views => UIManager._incetance ?? throw new InvalidOperationException("no view manager");
+
+    public UIFishingManager Fishing => Views._uiFishingManager ?? throw new InvalidOperationException("no fishing manager");
+
+    public UIBaitList Bait => Views._uiBaitList!;
+
+    public UIFishResult Result => Views._uiFishResult!;
+
+    public UINewFishNotice Notice => Views._uiNewFishNotice!;
+
+    /// <summary>Stores what a game played before would have left: the wallet, rank, heart and owned bait.</summary>
+    public FishingRig Saved(long gold = 500, int rank = 1, int heart = 200, params (int Bait, int Owned)[] bait)
+    {
+        SettingsStore.Use(Store);
+        EncryptedPrefs.SetInt("NEW_PLAYER_01", 1);
+        Global.MY_GOLD = gold.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        UIInvestManager.INVEST_LEVEL = rank;
+        GameManager.HEART_VALUE = heart;
+        foreach (var (number, owned) in bait)
+            UIBaitList.SetBaitHaveCount(number, owned);
+        return this;
+    }
+
+    /// <summary>A run of the game: the start-up load, then the game scene, settled for a few frames.</summary>
+    public FishingRig Start()
+    {
+        _rig?.Dispose();
+        SettingsStore.Use(Store);
+        UserInfo.m_szUserLanguage = "English";
+        ClearRunState();
+        _rig = new GalleryRig();
+        _rig.Host.FrameSeconds = 0.05f;
+        StartupLoad.Run();
+        GameScene.Register(_rig.Host.Runtime.Scenes);
+        _rig.Host.Runtime.Scenes.LoadScene(GameScene.SceneName);
+        _rig.Host.RunFrames(3);
+        return this;
+    }
+
+    /// <summary>Walks from the aquarium to fishing zone <paramref name="zone"/> (1 lake, 2 ocean, 3 deep sea).</summary>
+    public FishingRig EnterZone(int zone)
+    {
+        Views.GotoTheFishingPark();
+        Run(2);
+        Views.GotoTheOcean(zone);
+        Run(2);
+        return this;
+    }
+
+    /// <summary>Holds the cast button for <paramref name="seconds"/> and lets go.</summary>
+    public void Cast(float seconds = 0.5f)
+    {
+        Hold();
+        Run(seconds);
+        Release();
+    }
+
+    public void Hold()
+    {
+        var at = Views.g_FishingBTN!.transform.position;
+        Send(InputEvent.PointerDown(at.X, at.Y));
+    }
+
+    public void Release()
+    {
+        var at = Views.g_FishingBTN!.transform.position;
+        Send(InputEvent.PointerUp(at.X, at.Y));
+    }
+
+    /// <summary>Runs past the longest wait for a bite.</summary>
+    public void WaitForBite() => Run(7.5f);
+
+    public void Send(InputEvent e)
+    {
+        Scene.Host.Runtime.Input.Enqueue(e);
+        Scene.Host.Step();
+    }
+
+    public void Run(float seconds) => Scene.Host.RunSeconds(seconds);
+
+    public void Click(GameObject? button) => Scene.Tap(button!.GetComponent<Brinewick.Engine.UI.Button>()!);
+
+    public string Toast() =>
+        GlobalToast_UGUI._incetance?.g_MessageContainer is { activeSelf: true } ? GlobalToast_UGUI._incetance.text_Message!.text : "";
+
+    public void Dispose()
+    {
+        _rig?.Dispose();
+        ClearRunState();
+    }
+
+    // The statics a run leaves behind, as a fresh process has them.
+    private static void ClearRunState()
+    {
+        GameManager.m_iManageValue = 0;
+        Array.Clear(FishManager.m_iFishManageValue);
+        Array.Clear(FishManager.m_iFishTotalHaveCount);
+        UIInvestManager.m_iInvestLevel = 0;
+        UIFishingManager.iFishingStep = 0;
+        UIBaitList.m_iCurrentSelectBaitIndex = 0;
+        GameRandom.InitState(7);
+    }
+}
