@@ -1,0 +1,68 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Hosting;
+using Brinewick.Engine.Storage;
+using Brinewick.Game;
+
+namespace Brinewick.Bench;
+
+/// <summary>
+/// The three tanks at their largest, each holding its limit of 23 live fish of its zone (69 in all, floor crawlers
+/// among them): one frame's movement step of every fish, and one whole headless frame of that scene (movement,
+/// tail flicks, bubbles and the engine's own work).
+/// </summary>
+[MemoryDiagnoser]
+public class FishMovementBenchmarks
+{
+    private const float FrameSeconds = 1f / 60f;
+    private const int LargestTank = 5;
+
+    private HeadlessHost _host = null!;
+    private FishAI[] _fish = [];
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        SettingsStore.Use(new InMemoryKeyValueStore());
+        GameRandom.InitState(1);
+        _host = new HeadlessHost(FrameSeconds);
+        var hall = UIBowlHall.Create(new GameObject("Hall").transform, panel: null);
+        var templates = new GameObject("Templates").transform;
+        var fish = new List<FishAI>();
+        for (var zone = 0; zone < 3; zone++)
+        {
+            UIBowlManager.SetBowlUpgradeLevel(UIBowlManager.TankUpgradeIndex(zone), LargestTank);
+            var species = Enumerable.Range(zone * 100, 100).Where(FishManager.IsFishSpecies).ToArray();
+            for (var i = 0; i < UIBowlManager.BOWL_FISH_MAXEXHIBIT[LargestTank]; i++)
+                fish.Add(LiveFish(species[i % species.Length], zone, hall.t_Tank[zone]!, templates));
+        }
+        _fish = [.. fish];
+        // Start calls and the tanks' first placement happen before anything is measured.
+        _host.RunFrames(2);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _host.Dispose();
+
+    [Benchmark]
+    public float MoveEveryFish()
+    {
+        foreach (var fish in _fish)
+            fish.MoveStep(FrameSeconds);
+        return _fish[0].transform.localPosition.X;
+    }
+
+    [Benchmark]
+    public void WholeFrame() => _host.Step();
+
+    private static FishAI LiveFish(int species, int zone, Transform tank, Transform templates)
+    {
+        var template = FishAI.CreateTemplate(species, templates);
+        var copy = Component.Instantiate(template, tank);
+        copy.transform.localPosition = FishManager.RandomSwimPosition(zone, LargestTank);
+        copy.transform.localScale = Vector3.One;
+        copy.SetActive(true);
+        return copy.GetComponent<FishAI>()!;
+    }
+}
