@@ -81,7 +81,7 @@ public sealed partial class UIBowlManager
         page.text_DescriptionManageValue = Line(manage.transform, new Vector2(30, 0), 26, PriceInk, 140, HorizontalAlign.Left);
         manage.SetActive(false);
 
-        var price = Picture(box, "settlement/row", new Vector2(0, -74), new Vector2(250, 56), ImageType.Sliced).transform;
+        var price = Picture(box, "settlement/row", new Vector2(0, -74), new Vector2(250, 68), ImageType.Sliced).transform;
         page.image_DescriptionpriceIcon = Picture(price, "icon/gold", new Vector2(-84, 0), new Vector2(40, 40));
         page.text_DescriptionPrice = Line(price, new Vector2(26, 0), 28, PriceInk, 170);
 

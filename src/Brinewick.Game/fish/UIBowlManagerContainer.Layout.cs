@@ -55,8 +55,8 @@ public sealed partial class UIBowlManagerContainer
         Picture(header.transform, TabThumbs[zone], new Vector2(-TabWidth / 2 + 38, 2), TabThumbSize).raycastTarget = false;
         if (header.GetComponentInChildren<Label>() is { } caption)
         {
-            caption.transform.localPosition = new Vector3(28, 2, 0);
-            caption.size = new Vector2(TabWidth - 90, caption.size.Y);
+            caption.transform.localPosition = new Vector3(36, 2, 0);
+            caption.size = new Vector2(TabWidth - 104, caption.size.Y);
             caption.fontSize = 20;
         }
         var corner = new Vector2(TabWidth / 2 - 10, 20);
