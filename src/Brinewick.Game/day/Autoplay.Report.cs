@@ -21,6 +21,7 @@ public sealed partial class Autoplay
         public AutoplayChoice choice { get; set; }
         public int Visitors { get; private set; }
         public int Tips { get; set; }
+        public int Sales { get; set; }
         public int Cleanliness { get; set; }
 
         // The settlement starts its count again from zero when it settles, so the day's count is the highest seen.
@@ -49,7 +50,7 @@ public sealed partial class Autoplay
             _choices[(int)day.choice]++;
             var net = gold - day.GoldBefore;
             return string.Create(Invariant,
-                $"day {day.Day,5}  {WeatherName(day.Weather),-6}  {ChoiceName(day.choice),-9}  heart {heart,4}  gold {gold,14:N0}  visitors {day.Visitors,4}  tips {day.Tips,9:N0}  clean {day.Cleanliness,3}  net {Signed(net),12}");
+                $"day {day.Day,5}  {WeatherName(day.Weather),-6}  {ChoiceName(day.choice),-9}  heart {heart,4}  gold {gold,14:N0}  visitors {day.Visitors,4}  sales {day.Sales,9:N0}  tips {day.Tips,9:N0}  clean {day.Cleanliness,3}  net {Signed(net),12}");
         }
 
         public string Summary(int heart, long gold, string? stopReason)

@@ -90,6 +90,7 @@ public sealed partial class Autoplay : Component
             FindPanels(manager);
         if (_today is { } today)
         {
+            SellTickets();
             PickUp(manager);
             FollowDay(manager, _settlement, today);
             return;
@@ -104,6 +105,7 @@ public sealed partial class Autoplay : Component
         if (settlement is { IsAwaitingConfirm: true })
         {
             NoteTips(today);
+            NoteSales(today);
             settlement.HideCalculate();
             return;
         }

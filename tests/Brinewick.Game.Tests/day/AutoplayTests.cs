@@ -21,8 +21,8 @@ public sealed class AutoplayTests
         Assert.DoesNotContain("stopped", first[^1]);
     }
 
-    // Without visitors, workers or park shops an opened day earns nothing and pays the first rank's rent of 100;
-    // a vacation or an investment day passes without a settlement.
+    // Without workers or park shops an opened day earns its ticket sales and tips and pays the first rank's rent of
+    // 100; a vacation or an investment day passes without a settlement.
     [Fact]
     public void Every_day_line_books_what_its_settlement_booked()
     {
@@ -33,7 +33,7 @@ public sealed class AutoplayTests
         var gold = 500L;
         foreach (var day in days)
         {
-            Assert.Equal(day.Choice == "opened" ? -100 : 0, day.Net);
+            Assert.Equal(day.Choice == "opened" ? day.Sales + day.Tips - 100 : 0, day.Net);
             gold += day.Net;
             Assert.Equal(gold, day.Gold);
             Assert.InRange(day.Heart, 0, 200);
@@ -74,13 +74,13 @@ public sealed class AutoplayTests
         return lines;
     }
 
-    private sealed record DayLine(string Choice, long Heart, long Gold, long Net);
+    private sealed record DayLine(string Choice, long Heart, long Gold, long Sales, long Tips, long Net);
 
-    // "day 3  sunny  opened  heart 156  gold 300  visitors 0  net -100"
+    // "day 3  sunny  opened  heart 156  gold 600  visitors 8  sales 400  tips 0  clean 8  net +300"
     private static DayLine Parse(string line)
     {
         var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         long Number(string name) => long.Parse(words[Array.IndexOf(words, name) + 1].Replace(",", ""), CultureInfo.InvariantCulture);
-        return new DayLine(words[3], Number("heart"), Number("gold"), Number("net"));
+        return new DayLine(words[3], Number("heart"), Number("gold"), Number("sales"), Number("tips"), Number("net"));
     }
 }
