@@ -371,6 +371,9 @@ public sealed partial class GameManager
             return;
         if (g_GameTouchBlock is { activeInHierarchy: true } || !OpenDayButtonReachable(runtime))
             return;
+        // In a fishing view Space is held to cast instead.
+        if (UIManager._incetance?.g_FishingBTN is { activeInHierarchy: true })
+            return;
         SetOpenPopup();
     }
 
