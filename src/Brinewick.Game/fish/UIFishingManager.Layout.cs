@@ -26,12 +26,13 @@ public sealed partial class UIFishingManager
     private static readonly Vector2[] FloatMarks = [new(-136, -62), new(-126, -70), new(-130, -58)];
     private static readonly Vector2 FloatSize = new(34, 58);
 
-    private static readonly Vector2 GaugePivot = new(352, -214);
+    // The gauge and the cast button sit on the right, clear of the open-day button in the corner under the HUD.
+    private static readonly Vector2 GaugePivot = new(300, -196);
     private static readonly Vector2 GaugeSize = new(196, 196);
     private static readonly Vector2 NeedleSize = new(24, 176);
     private static readonly Vector2 TargetSize = new(40, 196);
-    private static readonly Vector2 CastButtonAt = new(520, -282);
-    private static readonly Vector2 CastButtonSize = new(138, 138);
+    private static readonly Vector2 CastButtonAt = new(552, -146);
+    private static readonly Vector2 CastButtonSize = new(132, 132);
     private static readonly Vector2 BaitButtonAt = new(-548, -282);
     private static readonly Vector2 BaitButtonSize = new(116, 116);
 
@@ -72,6 +73,7 @@ public sealed partial class UIFishingManager
             views.g_FishingBTN = cast;
             cast.SetActive(false);
         }
+        manager.SetUpAtCreation();
         root.SetActive(false);
         return manager;
     }

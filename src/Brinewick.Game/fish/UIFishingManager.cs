@@ -103,8 +103,8 @@ public sealed partial class UIFishingManager : Component
     // The cast step outlives scenes; a new game scene starts with no cast under way.
     protected override void Awake() => iFishingStep = StepIdle;
 
-    // A new player has no bait equipped; the first bait is.
-    protected override void Start()
+    /// <summary>What the manager does once it exists: a new player has no bait equipped, so the first bait is; the target is placed.</summary>
+    public void SetUpAtCreation()
     {
         if (UIBaitList.BAIT_EQUIP_INDEX <= 0)
             UIBaitList.BAIT_EQUIP_INDEX = 1;

@@ -101,8 +101,12 @@ internal sealed class FishingRig : IDisposable
 
     public void Click(GameObject? button) => Scene.Tap(button!.GetComponent<Brinewick.Engine.UI.Button>()!);
 
-    public string Toast() =>
-        GlobalToast_UGUI._incetance?.g_MessageContainer is { activeSelf: true } ? GlobalToast_UGUI._incetance.text_Message!.text : "";
+    /// <summary>The toast on screen once its short delay has passed, or "" when none shows.</summary>
+    public string Toast()
+    {
+        Run(0.2f);
+        return GlobalToast_UGUI._incetance?.g_MessageContainer is { activeSelf: true } ? GlobalToast_UGUI._incetance.text_Message!.text : "";
+    }
 
     public void Dispose()
     {
