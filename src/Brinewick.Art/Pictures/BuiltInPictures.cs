@@ -16,6 +16,7 @@ internal static class BuiltInPictures
         ViewPictures.Register,
         Fish.FishPictures.Register,
         TankPictures.Register,
+        CollectionPictures.Register,
         VisitorPictures.Register,
         FacilityPictures.Register,
         FishingPictures.Register,

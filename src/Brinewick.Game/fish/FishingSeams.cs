@@ -5,12 +5,10 @@ namespace Brinewick.Game;
 /// <summary>
 /// Every call of the bait list and the fishing trips into a part of the game that is not built yet, in one place.
 /// Each member does what the game does while that part is missing, so fishing still works end to end: the
-/// tutorial and guides do not react, the collection book and the fish list's marks are not refreshed, and the
-/// decorations are their catalog rows alone, with the pieces caught stored under their own keys so the
-/// decorations find them once they exist. Whoever builds the owner replaces its members with the real calls:
-/// the tutorial and guides (<c>UITutorialManager.m_iTutorialStep</c>, <c>UIGuideManager.ClearGuide</c>); the
-/// collection book (<c>UICollectManager.RefleshFishCollect</c>); the fish management panel's new marks
-/// (<c>UIFishManager.g_TabNewImage</c>, <c>UIFishSelect.g_NewImage</c>); the decorations
+/// tutorial and guides do not react, and the decorations are their catalog rows alone, with the pieces caught
+/// stored under their own keys so the decorations find them once they exist. Whoever builds the owner replaces
+/// its members with the real calls: the tutorial and guides (<c>UITutorialManager.m_iTutorialStep</c>,
+/// <c>UIGuideManager.ClearGuide</c>); the decorations
 /// (<c>DecoManager.GetDecoName</c>, <c>GetDecoMakeCount</c>, <c>GetDecoManageValue</c>, <c>IsDecoPearl</c>,
 /// <c>GetDecoExhibitState</c>, <c>GetDecoPieceCount</c>, <c>SetDecoPieceCount</c>, <c>sprite_Deco</c>) and the
 /// tank panel's tab and decoration-button marks.
@@ -46,10 +44,11 @@ internal static class FishingSeams
     public static void ClearGuide(int guide) { }
 
     /// <summary>Refreshes the collection book after a first catch.</summary>
-    public static void RefleshFishCollect() { }
+    public static void RefleshFishCollect() => UIManager._incetance?._uiCollectManager?.RefleshFishCollect();
 
     /// <summary>Marks a newly owned species in the fish management panel: its button and its zone's tab.</summary>
-    public static void ShowFishListNewMarks(int fishIndex, int zoneTab) { }
+    public static void ShowFishListNewMarks(int fishIndex, int zoneTab) =>
+        UIManager._incetance?._uiFishManager?._uiFishList.ElementAtOrDefault(zoneTab)?.ShowNewFish(fishIndex);
 
     /// <summary>Marks a decoration's first piece in the tank panel: the zone's tab, the page's tab and its button.</summary>
     public static void ShowDecoNewMarks(int decoIndex, int zone) { }

@@ -42,10 +42,11 @@ public sealed class UIFishList : Component
 
     private int Zone => (int)_fishListType;
 
-    // A page is shown each time its tab is chosen or the panel opens on it.
+    // A page is shown each time its tab is chosen or the panel opens on it: the player sees what was new.
     protected override void OnEnable()
     {
         g_TabNewImage?.SetActive(false);
+        UIManager._incetance?.g_FishManagerNewImage?.SetActive(false);
         _uiFishManager?.ShowZone(Zone);
         RefreshStock();
     }
@@ -97,6 +98,16 @@ public sealed class UIFishList : Component
         SpeciesButton(_fishIndex)?.g_NewImage?.SetActive(false);
         m_iCurrentSelectFishIndex = _fishIndex;
         panel.Describe(_fishIndex, ExhibitLine(_fishIndex));
+    }
+
+    /// <summary>
+    /// Marks species <paramref name="_fishIndex"/>, just caught for the first time, on its button and on this page's
+    /// tab, until the player looks: the page shows, or the species is described.
+    /// </summary>
+    public void ShowNewFish(int _fishIndex)
+    {
+        g_TabNewImage?.SetActive(true);
+        SpeciesButton(_fishIndex)?.g_NewImage?.SetActive(true);
     }
 
     /// <summary>A species button was pressed: the detail area replaces the empty one.</summary>

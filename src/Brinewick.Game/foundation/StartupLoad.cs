@@ -24,6 +24,7 @@ public static partial class StartupLoad
         new("day values", GameManager.LoadStoredValues),
         new("rank", UIInvestManager.LoadInvestLevel),
         new("day review", UIDailyReview.LoadReviewState),
+        new("collection", UICollectManager.LoadFishCollect),
         new("fish stock", FishManager.LoadFishStock),
         new("bait", UIBaitList.LoadBait),
         new("facility upgrades", EtcUpgradeManager.LoadEtcUpgrades),

@@ -40,6 +40,7 @@ public sealed class GameScene
         new("fish stock and its panel", scene => FishManager.Create(scene.canvas, scene.views)),
         new("facility upgrades", scene => scene.views!._uiAcuaEtcList = UIAcuaEtcList.Create(scene.canvas, scene.hud)),
         new("fishing and bait", scene => UIFishingManager.Create(scene.canvas, scene.views)),
+        new("collection book", scene => scene.views!._uiCollectManager = UICollectManager.Create(scene.canvas, scene.hud)),
         new("system popup", scene => SystempPopup.Create(scene.canvas)),
     ];
 

@@ -43,6 +43,9 @@ public sealed partial class UIManager
     /// <summary>The announcement of a species caught for the first time.</summary>
     public UINewFishNotice? _uiNewFishNotice;
 
+    /// <summary>The collection book.</summary>
+    public UICollectManager? _uiCollectManager;
+
     /// <summary>The investors' panel.</summary>
     public UIInvestManager? _uiInvestManager;
 }

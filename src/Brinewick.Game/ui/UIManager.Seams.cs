@@ -3,12 +3,12 @@ namespace Brinewick.Game;
 /// <summary>
 /// Every call of the view manager into a part of the game that is not built yet, in one place. Each member does
 /// what the game does while that part is missing, so the views still work: no opening comic, no tutorial or
-/// guide (their stored flags are read and written all the same), no collection, furniture, tank or decoration
+/// guide (their stored flags are read and written all the same), no furniture, tank or decoration
 /// marks, no investors' new-zone marks,
 /// and the streaming audience wears the review page's faces. Whoever builds the owner replaces its members
 /// with the real calls:
 /// the story comic (<c>UIToonManager</c>); the tutorial and the guides (<c>UITutorialManager</c>,
-/// <c>UIGuideManager</c>); the collection book, the furniture list and the tank panel; the investors' panel; the
+/// <c>UIGuideManager</c>); the furniture list and the tank panel; the investors' panel; the
 /// visitors' heads (<c>HumanManager</c>). The fishing manager and the bait list are called here already.
 /// </summary>
 public sealed partial class UIManager
@@ -35,7 +35,7 @@ public sealed partial class UIManager
 
     private static bool StoryComicSeen() => EncryptedPrefs.GetInt(ToonFlagKey) == 1;
 
-    private static void RefleshFishCollect() { }
+    private void RefleshFishCollect() => _uiCollectManager?.RefleshFishCollect();
 
     private static void ShowFunitureObject() { }
 

@@ -1,0 +1,247 @@
+using System.Globalization;
+using System.Numerics;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Rendering;
+using Brinewick.Engine.Tweens;
+using Brinewick.Engine.UI;
+using static Brinewick.Game.SystempPopupLook;
+
+namespace Brinewick.Game;
+
+public sealed partial class UICollectManager
+{
+    /// <summary>The drawing depth of the book: with the other management panels, under the day's popups.</summary>
+    public const int PanelDepth = 300;
+
+    private const int ClaimText = 466;
+    private const string UnknownName = "???";
+
+    private static readonly Vector2 WindowSize = new(1010, 610);
+    private static readonly Vector2 WindowCentre = new(0, -14);
+    private static readonly Vector2 TabRowStart = new(-477, 223);
+    private const float TabWidth = 128;
+    private static readonly Vector2 CounterCentre = new(30, 223);
+    private static readonly Vector2 PageCentre = new(0, -40);
+    private static readonly Vector2 PageSize = new(960, 470);
+
+    // A set is a row: its group's plate, up to four species, and the reward.
+    private static readonly Vector2 RowSize = new(920, 132);
+    private const float PlateX = -412;
+    private const float FirstSlotX = -300;
+    private const float SlotGap = 150;
+    private const float SlotThumbScale = 0.72f;
+    private static readonly Vector2 SlotNameSize = new(146, 26);
+    private const float RewardX = 345;
+    private static readonly Vector2 ClaimSize = new(184, 58);
+
+    /// <summary>The species a zone's tab shows: each zone's first.</summary>
+    private static readonly int[] TabFish = [11, 111, 211];
+
+    private static readonly Color TextColor = Color.FromHex("#5B4A36");
+    private static readonly Color PearlText = Color.FromHex("#8A5CC2");
+    private static readonly Color RowTint = Color.FromHex("#FFFDF8");
+
+    /// <summary>
+    /// Builds the hidden book under <paramref name="parent"/> (an object at the origin of a canvas), with a row per set
+    /// and a slot per species, paying its rewards into <paramref name="wallet"/> (the scene's HUD when none is given).
+    /// Escape and the close mark close it.
+    /// </summary>
+    public static UICollectManager Create(Transform parent, CommonInfo? wallet = null)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var root = Child(parent, nameof(UICollectManager));
+        root.SetActive(false);
+        var panel = root.AddComponent<Panel>();
+        (panel.depth, panel.modal) = (PanelDepth, true);
+        var book = root.AddComponent<UICollectManager>();
+        book._commonInfo = wallet;
+
+        var backdrop = Picture(root.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize);
+        (backdrop.name, backdrop.color) = ("Backdrop", Color.white.WithAlpha(0.55f));
+        var window = Window(book, root.transform);
+        BuildPages(book, window);
+
+        var close = CloseMark(window, WindowSize);
+        close.onClick += book.HidePanel;
+        panel.cancelButton = close;
+        return book;
+    }
+
+    /// <summary>
+    /// Builds a button that opens <paramref name="book"/>, with the book's new and notice marks on it, at
+    /// <paramref name="position"/> under <paramref name="parent"/>; hidden until the book opens up to the player.
+    /// </summary>
+    public static GameObject CreateOpenButton(Transform parent, UICollectManager book, Vector2 position)
+    {
+        ArgumentNullException.ThrowIfNull(book);
+        var button = Button(parent, "plain", null, position, new Vector2(96, 96));
+        button.name = "CollectButton";
+        Picture(button.transform, "book/emblem", new Vector2(0, 4), new Vector2(64, 64)).raycastTarget = false;
+        button.onClick += () =>
+        {
+            Sound_EffectManager._incetance?.PlaySound(Sound_EffectManager._incetance._ButtonBase01);
+            book.ShowPanel();
+        };
+        book.g_NewImage = Badge(button.transform, "ui/badge_new", new Vector2(-22, 44), new Vector2(54, 27));
+        book.g_IconNotice = Badge(button.transform, "ui/badge_notice", new Vector2(40, 40), new Vector2(30, 30));
+        button.gameObject.SetActive(false);
+        return button.gameObject;
+    }
+
+    private static Transform Window(UICollectManager book, Transform root)
+    {
+        var window = Picture(root, "ui/panel", WindowCentre, WindowSize, ImageType.Sliced);
+        window.name = "Window";
+        var open = window.gameObject.AddComponent<TweenScale>();
+        (open.from, open.to, open.duration, open.method, open.ignoreTimeScale) =
+            (new Vector3(0.9f, 0.9f, 1), Vector3.One, 0.15f, EaseMethod.EaseOut, true);
+        book._openTween = open;
+
+        var bar = Picture(window.transform, "ui/title_bar", new Vector2(0, WindowSize.Y / 2 - 10), new Vector2(400, 64),
+            ImageType.Sliced);
+        Picture(bar.transform, "book/emblem", new Vector2(-150, 4), new Vector2(54, 54)).raycastTarget = false;
+        book.text_Title = Text(bar.transform, "", new Vector2(24, 2), new Vector2(290, 50), 30, Cream);
+        (book.text_Title.overflow, book.text_Title.wrap) = (TextOverflow.Shrink, false);
+        (book.text_Title.outlineColor, book.text_Title.outlineWidth) = (DeepWater, 2);
+        return window.transform;
+    }
+
+    private static void BuildPages(UICollectManager book, Transform window)
+    {
+        Picture(window, "ui/frame_cream", PageCentre, PageSize, ImageType.Sliced).name = "PageFrame";
+        var tabs = UITabButton.Create(window, ["", "", ""], TabRowStart, TabWidth);
+        book._tabButton = tabs;
+        for (var zone = 0; zone < FishManager.ZoneCount; zone++)
+        {
+            var header = tabs.image_Tabs[zone]!;
+            var icon = Picture(header.transform, "fish", new Vector2(0, 2), Vector2.One);
+            icon.raycastTarget = false;
+            UIFishManager.FitPicture(icon, $"fish/{TabFish[zone]}", new Vector2(84, 38));
+            book.g_BowlTab[zone] = header.gameObject;
+            book.g_TabNewImage[zone] = Badge(header.transform, "ui/badge_new", new Vector2(TabWidth / 2 - 18, 22), new Vector2(54, 27));
+            book.g_TabNoticeImage[zone] = Badge(header.transform, "ui/badge_notice", new Vector2(-TabWidth / 2 + 12, 20), new Vector2(28, 28));
+            var shown = zone;
+            header.GetComponent<Button>()!.onClick += () => book.g_TabNewImage[shown]?.SetActive(false);
+            BuildPage(book, tabs.g_Window[zone]!, zone);
+        }
+        tabs.SetTab(1);
+    }
+
+    // A zone page: its discovered count beside the tabs and its sets as rows of a scrolling list.
+    private static void BuildPage(UICollectManager book, GameObject page, int zone)
+    {
+        book.text_ZoneCount[zone] = Counter(page.transform, zone);
+
+        var scroll = Child(page.transform, "Sets").AddComponent<ScrollView>();
+        scroll.transform.localPosition = new Vector3(PageCentre, 0);
+        scroll.size = PageSize - new Vector2(20, 20);
+        var content = Child(scroll.transform, "Content");
+        scroll.content = content.transform;
+        var list = content.AddComponent<GridLayout>();
+        (list.cellSize, list.spacing, list.padding, list.columns) = (RowSize, new Vector2(0, 8), 10, 1);
+        foreach (var set in Sets.Where(set => SetZone(set) == zone))
+            SetRow(book, content.transform, set);
+        list.Arrange();
+    }
+
+    private static Label Counter(Transform page, int zone)
+    {
+        var plate = Picture(page, "ui/frame_cream", CounterCentre, new Vector2(150, 46), ImageType.Sliced);
+        plate.name = "FoundCounter";
+        var icon = Picture(plate.transform, "fish", new Vector2(-44, 0), Vector2.One);
+        UIFishManager.FitPicture(icon, $"fish/{TabFish[zone]}_silhouette", new Vector2(44, 26));
+        var counter = Text(plate.transform, "", new Vector2(18, 1), new Vector2(90, 36), 26, Navy);
+        counter.wrap = false;
+        return counter;
+    }
+
+    private static void SetRow(UICollectManager book, Transform list, int set)
+    {
+        var row = Picture(list, "ui/frame_cream", Vector2.Zero, RowSize, ImageType.Sliced);
+        (row.name, row.color) = ($"Set{set}", RowTint);
+        GroupPlate(row.transform, set);
+        var species = SetSpecies(set).ToArray();
+        for (var i = 0; i < species.Length; i++)
+            SpeciesSlot(book, row.transform, species[i], new Vector2(FirstSlotX + i * SlotGap, 0));
+        Reward(book, row.transform, set);
+    }
+
+    // The group's number on its grade colour, as the fish of the group wear it.
+    private static void GroupPlate(Transform row, int set)
+    {
+        var group = set % 10;
+        var plate = Picture(row, UIFishThumb.GradePicture(group) ?? "ui/frame_cream", new Vector2(PlateX, 0), new Vector2(72, 100),
+            ImageType.Sliced);
+        plate.raycastTarget = false;
+        var number = Text(plate.transform, group.ToString(CultureInfo.InvariantCulture), new Vector2(0, 2), new Vector2(60, 60), 44, Navy);
+        (number.outlineColor, number.outlineWidth) = (Color.white, 3);
+    }
+
+    // The silhouette and "???" until the species is found; its picture and name, laid over them, from then on.
+    private static void SpeciesSlot(UICollectManager book, Transform row, int fish, Vector2 centre)
+    {
+        var slot = Child(row, $"Fish{fish}");
+        slot.transform.localPosition = new Vector3(centre, 0);
+
+        var unknown = UIFishThumb.Create(slot.transform, "Silhouette", new Vector2(0, 14));
+        unknown.transform.localScale = new Vector3(SlotThumbScale, SlotThumbScale, 1);
+        unknown.SetImage_SILHOUETTE(fish);
+        SlotName(slot.transform, UnknownName);
+
+        var found = Child(slot.transform, "Found");
+        var thumb = UIFishThumb.Create(found.transform, "Thumb", new Vector2(0, 14));
+        thumb.transform.localScale = new Vector3(SlotThumbScale, SlotThumbScale, 1);
+        thumb.SetImage_FISH($"fish/{fish}", fish);
+        var name = SlotName(found.transform, "");
+        UI_Localization_UITEXT.Attach(name, FishManager.Species.First(s => s.Index == fish).NameText);
+        found.SetActive(false);
+        book.g_FishImageEnable[fish] = found;
+    }
+
+    private static Label SlotName(Transform slot, string text)
+    {
+        var name = Text(slot, text, new Vector2(0, -50), SlotNameSize, 18, Navy);
+        (name.overflow, name.wrap, name.minFontSize) = (TextOverflow.Shrink, false, 10);
+        return name;
+    }
+
+    // The pearls the set pays over its claim button; a grey cover hides the button until the set is complete, a
+    // stamp covers both once the pearls are taken.
+    private static void Reward(UICollectManager book, Transform row, int set)
+    {
+        var block = Child(row, "Reward");
+        block.transform.localPosition = new Vector3(RewardX, 0, 0);
+        Picture(block.transform, "icon/pearl", new Vector2(-26, 32), new Vector2(36, 36)).raycastTarget = false;
+        var amount = Text(block.transform, "+" + GetRewardValue[set].ToString(CultureInfo.InvariantCulture),
+            new Vector2(24, 32), new Vector2(70, 36), 28, PearlText);
+        (amount.horizontalAlign, amount.wrap, amount.outlineColor, amount.outlineWidth) = (HorizontalAlign.Left, false, Color.white, 2);
+
+        var claim = Button(block.transform, "confirm", null, new Vector2(0, -22), ClaimSize);
+        claim.name = "Claim";
+        UI_Localization_UITEXT.Attach(Caption(claim.transform, "", new Vector2(0, 3), ClaimSize - new Vector2(24, 14)), ClaimText);
+        claim.onClick += () => book.GetRewardCollect(set);
+
+        var cover = Picture(block.transform, "ui/button_disabled", new Vector2(0, -22), ClaimSize, ImageType.Sliced);
+        cover.name = "Locked";
+        var locked = Caption(cover.transform, "", new Vector2(0, 1), ClaimSize - new Vector2(24, 14));
+        UI_Localization_UITEXT.Attach(locked, ClaimText);
+        locked.color = Color.white.WithAlpha(0.85f);
+        book.g_RewardButtonDisable[set] = cover.gameObject;
+
+        book.g_FishNotice[set] = Badge(block.transform, "ui/badge_notice", new Vector2(ClaimSize.X / 2 - 4, 2), new Vector2(30, 30));
+
+        var stamp = Picture(block.transform, "book/stamp", Vector2.Zero, new Vector2(104, 104));
+        stamp.name = "Claimed";
+        stamp.transform.localEulerAngles = new Vector3(0, 0, -12);
+        stamp.gameObject.SetActive(false);
+        book.g_RewardComplete[set] = stamp.gameObject;
+    }
+
+    private static GameObject Badge(Transform parent, string picture, Vector2 position, Vector2 size)
+    {
+        var badge = Picture(parent, picture, position, size);
+        badge.raycastTarget = false;
+        badge.gameObject.SetActive(false);
+        return badge.gameObject;
+    }
+}
