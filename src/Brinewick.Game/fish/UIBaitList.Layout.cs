@@ -99,7 +99,8 @@ public sealed partial class UIBaitList
         var buy = Button(card.transform, "confirm", Cs_Localization_UITEXT.GetGameText(BuyText, "", "", ""),
             new Vector2(0, -168), new Vector2(200, 64));
         buy.name = "BuyButton";
-        buy.onClick += list.OnBuyPressed;
+        var action = buy.gameObject.AddComponent<UIFishButtonMng>();
+        (action._buttonKind, action._uiBaitList) = (UIFishButtonMng.ButtonKind.BAIT_BUY, list);
         window.parent!.GetComponent<Panel>()!.defaultButton = buy;
     }
 }

@@ -30,7 +30,6 @@ public sealed partial class UIBaitList : Component
     private const int TextNotEnoughGold = 139;
     // The tutorial step that waits for the first purchase of bait.
     private const int TutorialBuyBait = 6;
-    private const float RepeatSeconds = UIFishButtonMng.RepeatSeconds;
     private const string HaveKeyPrefix = "BAIT_HAVE_";
     private const string BuyKeyPrefix = "BAIT_BUY_";
 
@@ -93,8 +92,6 @@ public sealed partial class UIBaitList : Component
 
     /// <summary>The wallet purchases are paid from; the game scene's HUD when not set.</summary>
     public CommonInfo? _commonInfo;
-
-    [NotCopied] private float _buyAcceptedAt = float.NegativeInfinity;
 
     /// <summary>The name of bait <paramref name="_baitIndex"/> in the current language; "" outside 1..18.</summary>
     public static string GetBaitName(int _baitIndex) =>
@@ -240,16 +237,6 @@ public sealed partial class UIBaitList : Component
         gameObject.SetActive(true);
         InitBaitList();
         InitSelectBait(EquippedBait());
-    }
-
-    // The buy button: a double click, a bounce or a click and a key on one frame buy one piece, not two.
-    private void OnBuyPressed()
-    {
-        var now = Time.unscaledTime;
-        if (now - _buyAcceptedAt < RepeatSeconds)
-            return;
-        _buyAcceptedAt = now;
-        BuyBait();
     }
 
     /// <summary>Closes the list.</summary>
