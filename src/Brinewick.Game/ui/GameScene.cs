@@ -34,6 +34,8 @@ public sealed class GameScene
         new("day loop", BuildDayLoop),
         new("tanks and the tank panel", UIBowlHall.Build),
         new("visitors and the ticket booth", scene => HumanManager.Create(scene.views!.rect_MainGameContent!, scene.views.Panel_AcuaParks.FirstOrDefault()?.transform, GameManager._incetance)),
+        new("trash's cleanliness texts", PickTrash.AddCleanlinessTexts),
+        new("pearl shells in the tanks", PearlInfo.PlaceInTanks),
         new("calendar", scene => scene.views!._uicalendar = UICaldendar.Create(scene.hudLayer!)),
         new("decision popup", BuildDecisionPopup),
         new("settlement", BuildSettlement),

@@ -13,6 +13,7 @@ public sealed partial class PickTrash
 
     private const int StepCount = LastDirtStep + 1;
     private const float SmellRiseSeconds = 1.1f;
+    private const int StateTextCount = 8;
 
     /// <summary>The cleaning gauge's frame.</summary>
     public const string GaugeFramePicture = "gauge/trash";
@@ -32,6 +33,18 @@ public sealed partial class PickTrash
     private static readonly Vector2 GaugeFillSize = new(40, 8);
     private static readonly Vector3 HandPosition = new(30, -10, 0);
     private static readonly Vector2 HandSize = new(26, 30);
+
+    /// <summary>
+    /// The game scene's step for the trash's cleanliness texts: a pool of them beside the dropped trash, in the
+    /// visitors' layer, where the trash's own position places them; a game manager that has its pool keeps it.
+    /// </summary>
+    public static void AddCleanlinessTexts(GameScene scene)
+    {
+        if (GameManager._incetance is not { _poolStateText: null } game
+            || FindObjectOfType<HumanManager>(includeInactive: true)?.t_ObjectContainer?.parent is not { } layer)
+            return;
+        game._poolStateText = FloatingTextPrefabs.Pool(layer, "StateTexts", StateTextCount, FloatingTextPrefabs.StateText);
+    }
 
     /// <summary>The picture of trash <paramref name="kind"/> (0 or 1) at dirt step <paramref name="step"/>.</summary>
     public static string LookPicture(int kind, int step) =>
