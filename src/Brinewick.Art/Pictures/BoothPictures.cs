@@ -7,8 +7,8 @@ namespace Brinewick.Art.Pictures;
 /// The ticket booth and the gauges of the work done at it.
 /// <list type="bullet">
 /// <item>"booth/booth_1".."_4": the booth with one to four open windows (see-through openings), 248 × 244, placed
-/// by its bottom centre on the floor. Booth units below are from that point, y up. Standing at hall y −262, just
-/// behind the queue line, the visitors at the windows reach up to the counter.</item>
+/// by its bottom centre on the floor. Booth units below are from that point, y up. At hall (−400, −205) the queue on
+/// the runner stands in front of its counter, the ticket gauges over the visitors just under the windows.</item>
 /// <item>"booth/inside": the room behind the windows, 224 × 48, centred at (0, 102). Seated workers go in front of
 /// it with their feet at y 22, so their heads fill the window row (y 80..124): seats at y 131.1 sit under a node
 /// at (0, −109.1).</item>
