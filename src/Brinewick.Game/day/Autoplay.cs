@@ -95,7 +95,7 @@ public sealed partial class Autoplay : Component
             FollowDay(manager, _settlement, today);
             return;
         }
-        if (CanStartDay(manager))
+        if (CanStartDay(manager) && !FishBetweenDays())
             StartDay(manager);
     }
 
