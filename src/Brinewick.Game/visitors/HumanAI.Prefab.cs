@@ -15,7 +15,8 @@ public sealed partial class HumanAI
     private static readonly Vector3 BodyPoint = new(0, 44, 0);
     private static readonly Vector3 HeadAt = new(0, 84, 0);
     private static readonly Vector3 BalloonAt = new(36, 76, 0);
-    private static readonly Vector3 GaugeAt = new(0, 150, 0);
+    private static readonly Vector3 GaugeAt = new(0, 140, 0);
+    private static readonly Vector3 GaugeRowOffset = new(0, 26, 0);
     private static readonly Vector2 LegsSize = new(36, 34);
     private static readonly Vector2 TopSize = new(40, 36);
     private static readonly Vector2 HandSize = new(12, 12);

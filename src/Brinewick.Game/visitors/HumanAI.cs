@@ -207,8 +207,11 @@ public sealed partial class HumanAI : Component, IIntroGuest
             return;
         bWaitTicketFlag = true;
         PlayAnimation_Idle();
-        if (atBooth)
-            _humanTicket?.InitTicket();
+        if (!atBooth || _humanTicket is null)
+            return;
+        // Neighbouring slots stand closer than a gauge is wide, so every other gauge sits a row higher.
+        _humanTicket.transform.localPosition = GaugeAt + (iWaitingGuestCount % 2 == 0 ? GaugeRowOffset : Vector3.Zero);
+        _humanTicket.InitTicket();
     }
 
     /// <summary>

@@ -6,17 +6,20 @@ namespace Brinewick.Game;
 
 public sealed partial class HumanTicket
 {
-    /// <summary>The gauge's frame, its fill and the selling hand.</summary>
-    public const string FramePicture = "booth/gauge_back";
-    public const string FillPicture = "booth/gauge_fill";
-    public const string HandPicture = "booth/hand";
+    /// <summary>The gauge's frame and the selling hand.</summary>
+    public const string FramePicture = "gauge/ticket";
+    public const string HandPicture = "gauge/hand";
+
+    /// <summary>The fill of a worker's sale (0) and of the player's (1), while the view manager offers none.</summary>
+    public static readonly string[] WorkGaugePictures = ["gauge/work_0", "gauge/work_1"];
 
     // A larger hit area than the gauge, so a small gauge over a visitor's head is easy to tap.
     private static readonly Vector2 HitSize = new(84, 56);
-    private static readonly Vector2 FrameSize = new(66, 18);
-    private static readonly Vector2 FillSize = new(60, 12);
-    private static readonly Vector3 HandAt = new(30, -8, 0);
-    private static readonly Vector2 HandSize = new(34, 34);
+    private static readonly Vector2 FrameSize = new(64, 22);
+    private static readonly Vector2 FillSize = new(40, 8);
+    private static readonly Vector3 FillAt = new(8, 0, 0);
+    private static readonly Vector3 HandAt = new(30, -10, 0);
+    private static readonly Vector2 HandSize = new(26, 30);
 
     /// <summary>
     /// Builds the hidden ticket gauge of <paramref name="visitor"/> at <paramref name="at"/> under
@@ -34,9 +37,9 @@ public sealed partial class HumanTicket
         root.AddComponent<Button>().onClick += ticket.SelectTicket;
 
         Picture(root.transform, "Frame", FramePicture, Vector3.Zero, FrameSize);
-        var fill = Picture(root.transform, "Fill", FillPicture, Vector3.Zero, FillSize);
+        var fill = Picture(root.transform, "Fill", WorkGaugePictures[PlayerGauge], FillAt, FillSize);
         (fill.type, fill.fillMethod, fill.fillOrigin, fill.fillAmount) = (ImageType.Filled, FillMethod.Horizontal, FillOrigin.Start, 0);
-        (ticket._image_TicketLoad, ticket._defaultGauge) = (fill, FillPicture);
+        ticket._image_TicketLoad = fill;
         ticket.g_TicketHand = Picture(root.transform, "Hand", HandPicture, HandAt, HandSize).gameObject;
         ticket.g_TicketHand.SetActive(false);
         root.SetActive(false);

@@ -43,9 +43,6 @@ public sealed partial class HumanTicket : Component
     /// <summary>The player is selling this ticket.</summary>
     public bool userPickTicketState;
 
-    // The gauge's own fill picture, used while the view manager offers none.
-    private string? _defaultGauge;
-
     [NotCopied] private float _fill;
     [NotCopied] private bool _soldByWorker;
     [NotCopied] private Coroutine? _selling;
@@ -205,7 +202,7 @@ public sealed partial class HumanTicket : Component
         var pictures = UIManager._incetance?.sprite_WorkGauge;
         _image_TicketLoad.sprite = pictures is not null && kind < pictures.Length && pictures[kind] is { } picture
             ? picture
-            : _defaultGauge;
+            : WorkGaugePictures[kind];
     }
 
     private void SetFill(float value)
