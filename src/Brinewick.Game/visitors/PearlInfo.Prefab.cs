@@ -40,7 +40,7 @@ public sealed partial class PearlInfo
     /// near the right wall, with a layer behind the tank's fish and one in front of them.
     /// </summary>
     /// <remarks>The shell keeps its place when its tank grows during the run; the bounds only widen, so it stays inside.</remarks>
-    public static void PlaceInTanks(GameScene scene)
+    public static void PlaceInTanks()
     {
         if (FindObjectOfType<UIBowlHall>(includeInactive: true) is not { } hall)
             return;

@@ -38,7 +38,7 @@ public sealed partial class PickTrash
     /// The game scene's step for the trash's cleanliness texts: a pool of them beside the dropped trash, in the
     /// visitors' layer, where the trash's own position places them; a game manager that has its pool keeps it.
     /// </summary>
-    public static void AddCleanlinessTexts(GameScene scene)
+    public static void AddCleanlinessTexts()
     {
         if (GameManager._incetance is not { _poolStateText: null } game
             || FindObjectOfType<HumanManager>(includeInactive: true)?.t_ObjectContainer?.parent is not { } layer)
