@@ -7,7 +7,8 @@ namespace Brinewick.Art.Pictures;
 /// <summary>
 /// The backgrounds that say a fish's grade, "grade/bg_1".."grade/bg_6" by species group and "grade/special_1"..
 /// "grade/special_6" for a group's special fish, the plain "grade/unknown" behind a species not found yet, and the
-/// collection book's emblem ("book/emblem") and claimed-reward stamp ("book/stamp").
+/// collection book's emblem ("book/emblem"), claimed-reward stamp ("book/stamp") and the plate under a species'
+/// name ("book/name_plate").
 /// </summary>
 internal static class CollectionPictures
 {
@@ -40,6 +41,7 @@ internal static class CollectionPictures
         r.Add("grade/unknown", TileSize, TileSize, TileBorder, Unknown);
         r.Add("book/emblem", 64, 64, Emblem);
         r.Add("book/stamp", 112, 112, Stamp);
+        r.Add("book/name_plate", 64, 30, new SliceBorder(15, 0, 15, 0), NamePlate);
     }
 
     // A rounded tile lit from the middle, as if the fish sat under a lamp; a special fish's has a gold rim and sparkles.
@@ -110,6 +112,16 @@ internal static class CollectionPictures
         Painter.Shape(c, fish, Palette.Gold, outline: 2f, lightTop: 0.35f);
         using var eye = Painter.Solid(Palette.Navy);
         c.DrawCircle(25, 30, 1.8f, eye);
+    }
+
+    // A cream pill with a soft edge, opaque, so a name laid over another hides it.
+    private static void NamePlate(SKCanvas c)
+    {
+        var body = new SKRect(1.5f, 1.5f, 62.5f, 28.5f);
+        using (var fill = Painter.Vertical(body, SKColors.White, Palette.Cream))
+            c.DrawRoundRect(body, 13.5f, 13.5f, fill);
+        using var edge = Painter.Stroke(Palette.CreamEdge, 1.5f);
+        c.DrawRoundRect(body, 13.5f, 13.5f, edge);
     }
 
     // A gold rosette with a green tick: the set's reward has been taken.

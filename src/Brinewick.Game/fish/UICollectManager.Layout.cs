@@ -30,7 +30,8 @@ public sealed partial class UICollectManager
     private const float FirstSlotX = -300;
     private const float SlotGap = 150;
     private const float SlotThumbScale = 0.72f;
-    private static readonly Vector2 SlotNameSize = new(146, 26);
+    private static readonly Vector2 SlotNameSize = new(140, 28);
+    private const float SlotIconGrowth = 1.5f;
     private const float RewardX = 345;
     private static readonly Vector2 ClaimSize = new(184, 58);
 
@@ -184,13 +185,13 @@ public sealed partial class UICollectManager
         slot.transform.localPosition = new Vector3(centre, 0);
 
         var unknown = UIFishThumb.Create(slot.transform, "Silhouette", new Vector2(0, 14));
-        unknown.transform.localScale = new Vector3(SlotThumbScale, SlotThumbScale, 1);
+        (unknown.transform.localScale, unknown.iconGrowth) = (new Vector3(SlotThumbScale, SlotThumbScale, 1), SlotIconGrowth);
         unknown.SetImage_SILHOUETTE(fish);
         SlotName(slot.transform, UnknownName);
 
         var found = Child(slot.transform, "Found");
         var thumb = UIFishThumb.Create(found.transform, "Thumb", new Vector2(0, 14));
-        thumb.transform.localScale = new Vector3(SlotThumbScale, SlotThumbScale, 1);
+        (thumb.transform.localScale, thumb.iconGrowth) = (new Vector3(SlotThumbScale, SlotThumbScale, 1), SlotIconGrowth);
         thumb.SetImage_FISH($"fish/{fish}", fish);
         var name = SlotName(found.transform, "");
         UI_Localization_UITEXT.Attach(name, FishManager.Species.First(s => s.Index == fish).NameText);
@@ -200,7 +201,9 @@ public sealed partial class UICollectManager
 
     private static Label SlotName(Transform slot, string text)
     {
-        var name = Text(slot, text, new Vector2(0, -50), SlotNameSize, 18, Navy);
+        var plate = Picture(slot, "book/name_plate", new Vector2(0, -50), SlotNameSize, ImageType.Sliced);
+        plate.raycastTarget = false;
+        var name = Text(plate.transform, text, new Vector2(0, 1), SlotNameSize - new Vector2(12, 2), 19, Navy);
         (name.overflow, name.wrap, name.minFontSize) = (TextOverflow.Shrink, false, 10);
         return name;
     }

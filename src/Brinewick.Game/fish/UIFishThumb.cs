@@ -48,6 +48,9 @@ public sealed partial class UIFishThumb : Component
     /// <summary>The room the icon has on the background; a larger icon is shrunk, in its own proportions, to fit.</summary>
     public Vector2 iconBox = new(140, 104);
 
+    /// <summary>How much larger than its own size the icon is drawn, where a holder shows it larger than life.</summary>
+    public float iconGrowth = 1f;
+
     /// <summary>Shows species <paramref name="_fishindex"/>'s icon on the background of its group, special or not.</summary>
     public void SetImage_FISH(string? sprite_Icon, int _fishindex)
     {
@@ -105,6 +108,7 @@ public sealed partial class UIFishThumb : Component
             return;
         icon.sprite = picture;
         icon.SetNativeSize();
+        icon.size *= iconGrowth;
         var drawn = icon.size * scale;
         var fit = drawn.X > 0 && drawn.Y > 0 ? MathF.Min(1f, MathF.Min(iconBox.X / drawn.X, iconBox.Y / drawn.Y)) : 1f;
         icon.transform.localScale = new Vector3(scale * fit, 1);
