@@ -9,13 +9,15 @@ namespace Brinewick.Art.Pictures;
 /// </summary>
 internal static class VisitorHair
 {
-    // The head centre in the hair picture, and the eyes there (see the head pictures).
-    private const float Cx = 32;
-    private const float Cy = 36;
-    private const float EyeY = 38;
-    private const float EyeLeft = 31;
-    private const float EyeRight = 44;
-    private static readonly SKRect Ear = new(6, 31, 18, 47);
+    // The head centre, the eyes and the ear in the hair picture's pixels.
+    private const float Cx = VisitorRig.HeadX + VisitorRig.HairOffsetX;
+    private const float Cy = VisitorRig.HeadY + VisitorRig.HairOffsetY;
+    private const float EyeY = VisitorRig.EyeY + VisitorRig.HairOffsetY;
+    private const float EyeLeft = VisitorRig.EyeLeft + VisitorRig.HairOffsetX;
+    private const float EyeRight = VisitorRig.EyeRight + VisitorRig.HairOffsetX;
+    private static readonly SKRect Ear = new(
+        VisitorRig.EarX + VisitorRig.HairOffsetX - 6, VisitorRig.EarY + VisitorRig.HairOffsetY - 8,
+        VisitorRig.EarX + VisitorRig.HairOffsetX + 6, VisitorRig.EarY + VisitorRig.HairOffsetY + 8);
 
     private static readonly SKColor Tie = SKColor.Parse("#FF7A6B");
     private static readonly SKColor Lens = SKColor.Parse("#DDF3FF");

@@ -25,7 +25,7 @@ internal static class VisitorHeads
     private static readonly SKColor Tear = SKColor.Parse("#7FD0F2");
 
     private const float MouthX = 34;
-    private const float MouthY = 37;
+    private const float MouthY = EyeY + 9;
 
     public static void Draw(SKCanvas c, int entry)
     {

@@ -3,51 +3,49 @@ using SkiaSharp;
 namespace Brinewick.Art.Pictures;
 
 /// <summary>
-/// Where a visitor's parts go: picture sizes (one pixel per canvas unit) and the canvas position of each picture's
-/// centre, measured from the visitor's feet with y up, facing right. A visitor stands about 110 units tall.
+/// The sizes of a visitor's parts (one pixel per canvas unit) and where the head sits in its pictures. A visitor
+/// stands about 110 units tall. Each part is placed by its centre, at these canvas points from the feet (y up,
+/// facing right):
+/// <list type="table">
+/// <item><term>legs</term><description>(0, 17): the bottom edge is the floor</description></item>
+/// <item><term>top</term><description>(0, 44): the body point</description></item>
+/// <item><term>hands</term><description>near (16, 30), far (−16, 34): the body point + (±16, −14 / −10), swung in to
+/// ±12 on every other walk frame</description></item>
+/// <item><term>head and hair</term><description>(0, 84), both</description></item>
+/// <item><term>shop hats</term><description>head + (−2, 28) for hats 0 and 1, head + (−2, 38) for 2 and 3</description></item>
+/// <item><term>balloon</term><description>(36, 76): its string ends at the near hand</description></item>
+/// </list>
 /// </summary>
-/// <remarks>
-/// The hands hang from the body point at (16, −14) for the near hand and (−16, −10) for the far one, so a walk can
-/// swing them in and out along x; the low shop hats sit 28 above the head centre and the tall ones 38 above it,
-/// each 2 back.
-/// </remarks>
 internal static class VisitorRig
 {
     public static readonly SKSizeI LegsSize = new(36, 34);
-    public static readonly SKPoint LegsCentre = new(0, 17);
-
-    /// <summary>The top's centre is the body point the hands hang from.</summary>
     public static readonly SKSizeI TopSize = new(40, 36);
-    public static readonly SKPoint Body = new(0, 44);
-
     public static readonly SKSizeI HandSize = new(12, 12);
-    public static readonly SKPoint NearHand = new(16, 30);
-    public static readonly SKPoint FarHand = new(-16, 34);
-
-    /// <summary>The hair picture is centred on the head centre too, so both are placed at the same point.</summary>
-    public static readonly SKSizeI HeadSize = new(56, 50);
-    public static readonly SKSizeI HairSize = new(64, 72);
-    public static readonly SKPoint Head = new(0, 84);
-
-    public static readonly SKPoint LowHat = new(-2, 112);
-    public static readonly SKPoint TallHat = new(-2, 122);
-
-    /// <summary>The carried balloon's string ends at the near hand; the balloon floats above and ahead of the head.</summary>
+    public static readonly SKSizeI HeadSize = new(HeadWidth, HeadHeight);
+    public static readonly SKSizeI HairSize = new(HairWidth, HairHeight);
     public static readonly SKSizeI BalloonSize = new(40, 92);
-    public static readonly SKPoint Balloon = new(36, 76);
 
-    /// <summary>The head in the head picture's pixels (y down): centre and radii of its oval.</summary>
-    public const float HeadX = 28;
-    public const float HeadY = 26;
+    private const int HeadWidth = 56;
+    private const int HeadHeight = 50;
+    private const int HairWidth = 64;
+    private const int HairHeight = 72;
+
+    /// <summary>How far the head picture's pixels are from the hair picture's: both share a centre.</summary>
+    public const float HairOffsetX = (HairWidth - HeadWidth) / 2f;
+    public const float HairOffsetY = (HairHeight - HeadHeight) / 2f;
+
+    /// <summary>The head in the head picture's pixels (y down): the centre and radii of its oval.</summary>
+    public const float HeadX = HeadWidth / 2f;
+    public const float HeadY = HeadHeight / 2f;
     public const float HeadRx = 23;
     public const float HeadRy = 21.5f;
 
-    /// <summary>The eyes' height and their x, left then right, in the head picture's pixels; the face looks right.</summary>
-    public const float EyeY = 28;
+    /// <summary>The eyes' height and their x, far then near, in the head picture's pixels; the face looks right.</summary>
+    public const float EyeY = 27;
     public const float EyeLeft = 27;
     public const float EyeRight = 40;
 
     /// <summary>The ear, on the far side of the head, in the head picture's pixels.</summary>
     public const float EarX = 8;
-    public const float EarY = 29;
+    public const float EarY = 28;
 }
