@@ -1,3 +1,6 @@
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Storage;
+using Brinewick.Engine.UI;
 using Brinewick.Game.Tests.gallery;
 
 namespace Brinewick.Game.Tests.fish;
@@ -10,20 +13,29 @@ public sealed class FishingGalleryTests
     [InlineData("Fishing/Deep sea")]
     [InlineData("Fishing/Catch panel")]
     [InlineData("Fishing/Bait list")]
-    public void Each_scene_builds_and_runs_without_complaint_and_leaves_the_player_s_store_alone(string path)
+    public void Each_scene_plays_every_button_without_complaint_and_leaves_the_players_store_alone(string path)
     {
         using var rig = new GalleryRig();
-        var store = new Brinewick.Engine.Storage.InMemoryKeyValueStore();
-        Brinewick.Engine.Storage.SettingsStore.Use(store);
-        var registry = GalleryRegistry.FromSources(typeof(Gallery).Assembly);
-        var browser = Gallery.Build(registry, path);
-        rig.Host.RunFrames(5);
+        var store = new InMemoryKeyValueStore();
+        SettingsStore.Use(store);
+        UserInfo.m_szUserLanguage = "English";
+        var stage = new GameObject("Stage");
+        stage.AddComponent<Canvas>();
+        GalleryRegistry.FromSources(typeof(Gallery).Assembly).entries.Single(entry => entry.Path == path).Build(stage.transform);
 
-        browser.Show("UI kit/Buttons");
-        rig.Host.RunFrames(3);
+        for (var round = 0; round < 2; round++)
+        {
+            rig.Host.RunSeconds(1f);
+            foreach (var button in stage.GetComponentsInChildren<Button>())
+                button.Click();
+        }
+        rig.Host.RunSeconds(8f);
+        GameObject.Destroy(stage);
+        rig.Host.Step();
 
         Assert.Empty(rig.Problems);
-        Assert.Same(store, Brinewick.Engine.Storage.SettingsStore.Current);
-        Assert.Equal(0, EncryptedPrefs.GetInt("BAIT_HAVE_01"));
+        Assert.Same(store, SettingsStore.Current);
+        Assert.Equal(0, store.Count);
+        Assert.Equal(0, UIFishingManager.iFishingStep);
     }
 }

@@ -56,14 +56,16 @@ internal sealed class FishingGalleryScenes : IGallerySceneSource
         fishing._uiFishResult?.ShowResult_SUCCESS(caught);
     }
 
-    // The zone's backdrop with the angler over it, scaled down with the panels that open over it.
+    // The zone's backdrop with the angler and a HUD to pay from, scaled down with the panels that open over it.
     private static UIFishingManager Screen(Transform stage, int zone, int rank)
     {
         stage.gameObject.AddComponent<FishingGallerySandbox>().Enter(rank);
         var screen = AddNode(stage, "Screen", new Vector2(0, 30));
         screen.transform.localScale = new Vector3(ScreenScale, ScreenScale, 1);
         AddImage(screen.transform, ZonePictures[zone], Vector2.Zero, Canvas.referenceSize);
+        var hud = CommonInfo.Create(screen.transform);
         var fishing = UIFishingManager.Create(screen.transform, null);
+        (fishing._uiBaitList!._commonInfo, fishing._uiFishResult!._commonInfo) = (hud, hud);
         // The gallery's list stays usable beside the panels.
         foreach (var panel in screen.GetComponentsInChildren<Panel>(includeInactive: true))
             panel.modal = false;
