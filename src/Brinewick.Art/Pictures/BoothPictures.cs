@@ -24,11 +24,11 @@ namespace Brinewick.Art.Pictures;
 /// </summary>
 internal static class BoothPictures
 {
-    public const int Width = 248;
-    public const int Height = 244;
+    private const int Width = 248;
+    private const int Height = 244;
     private const float Centre = Width / 2f;
 
-    public static readonly float[][] WindowCentres = [[35], [42, -19], [73, 21, -31], [73, 21, -31, -83]];
+    private static readonly float[][] WindowCentres = [[35], [42, -19], [73, 21, -31], [73, 21, -31, -83]];
     private static readonly float[] WindowWidths = [76, 54, 44, 44];
 
     // Heights in booth units from the floor.
@@ -39,9 +39,8 @@ internal static class BoothPictures
     private const float AwningTop = 206;
     private const float CabinHalf = 116;
 
-    public const int InsideWidth = 224;
-    public const int InsideHeight = 48;
-    private const float InsideCentreY = 102;
+    private const int InsideWidth = 224;
+    private const int InsideHeight = 48;
 
     private static readonly SKColor Plank = Palette.Wood;
     private static readonly SKColor Trim = SKColor.Parse("#FFF3DA");
@@ -287,7 +286,7 @@ internal static class BoothPictures
     }
 
     /// <summary>A ticket stub: a coral card with notched ends, a perforation and a star.</summary>
-    public static void Ticket(SKCanvas c, float cx, float cy, float half)
+    private static void Ticket(SKCanvas c, float cx, float cy, float half)
     {
         var card = new SKRect(cx - half, cy - half * 0.6f, cx + half, cy + half * 0.6f);
         using var body = Shapes.RoundRect(card, half * 0.15f);

@@ -16,8 +16,7 @@ namespace Brinewick.Art.Pictures;
 /// </summary>
 internal static class TrashPictures
 {
-    public const int Kinds = 2;
-    public const int Steps = 3;
+    private const int Steps = 3;
     private const int Width = 44;
     private const int Height = 30;
 

@@ -42,7 +42,7 @@ internal static class VisitorHair
         HairStyle.Bob => Cut(Join(Dome(25), Falls(56, 54)), Bangs(29), false),
         HairStyle.Long => Cut(Join(Dome(25), Falls(70, 66)), Face(24, 20, 44, 26), false),
         HairStyle.Ponytail => Cut(Join(Dome(24), Tail(0, 26, 66)), Face(22, 23, 48, 25), true),
-        HairStyle.Bun => Cut(Join(Dome(24), Circle(30, 10, 9)), Face(22, 23, 48, 25), true),
+        HairStyle.Bun => Cut(Join(Dome(24), Shapes.Circle(30, 10, 9)), Face(22, 23, 48, 25), true),
         HairStyle.Pigtails => Cut(Join(Dome(25), Tail(0, 38, 66), Tail(48, 38, 64)), Bangs(28), true),
         _ => Cut(Join(Dome(25), Waves()), Face(24, 21, 46, 27), false),
     };
@@ -54,8 +54,6 @@ internal static class VisitorHair
         path.AddOval(new SKRect(Cx - 26, Cy - lift - 2, Cx + 26, Cy + 21));
         return path;
     }
-
-    private static SKPath Circle(float x, float y, float r) => Shapes.Circle(x, y, r);
 
     private static SKPath Join(params SKPath[] parts)
     {

@@ -19,11 +19,8 @@ namespace Brinewick.Art.Pictures;
 /// </summary>
 internal static class VisitorPictures
 {
-    public const int Looks = 30;
-    public const int WalkFrames = 3;
-    public const int Heads = 40;
-    public const int ShopHats = 4;
-    public const int Balloons = 3;
+    private const int WalkFrames = 3;
+    private const int Heads = 40;
 
     public static void Register(PictureRegistry r)
     {
