@@ -17,6 +17,8 @@ internal sealed class DrawBenchmarkBareFrame : IDisposable
     private readonly SpriteBatch _batch;
     private readonly List<Sprite> _sprites = [];
     private readonly List<Label> _labels = [];
+    // In the draw list's order, so both sides draw the same picture: true for a sprite, false for a label.
+    private readonly List<bool> _order = [];
 
     public DrawBenchmarkBareFrame(GraphicsDevice device, DrawList list, PictureTextures pictures, FontFaces fonts)
     {
@@ -37,10 +39,16 @@ internal sealed class DrawBenchmarkBareFrame : IDisposable
     public void Draw()
     {
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
-        foreach (var s in _sprites)
-            _batch.Draw(s.Texture, s.Position, s.Source, s.Color, s.Rotation, XnaVector2.Zero, s.Scale, SpriteEffects.None, 0f);
-        foreach (var l in _labels)
+        int sprite = 0, label = 0;
+        foreach (var isSprite in _order)
         {
+            if (isSprite)
+            {
+                var s = _sprites[sprite++];
+                _batch.Draw(s.Texture, s.Position, s.Source, s.Color, s.Rotation, XnaVector2.Zero, s.Scale, SpriteEffects.None, 0f);
+                continue;
+            }
+            var l = _labels[label++];
             if (l.Outline is { } outline)
                 l.Font.DrawText(_batch, l.Text, l.Position - new XnaVector2(l.OutlineAmount), outline, effect: FontSystemEffect.Stroked, effectAmount: l.OutlineAmount);
             l.Font.DrawText(_batch, l.Text, l.Position, l.Color);
@@ -57,6 +65,7 @@ internal sealed class DrawBenchmarkBareFrame : IDisposable
         var source = CanvasPixels.SourceTexels(region, command.Source);
         var corners = QuadPlacement.ForSprite(command.Transform);
         var (rotation, scale) = BatchArguments(corners, source.Width, source.Height);
+        _order.Add(true);
         _sprites.Add(new Sprite(texture, new XnaVector2(corners.TopLeft.X, corners.TopLeft.Y), source, Premultiplied(command.Tint),
             rotation, scale));
     }
@@ -77,6 +86,7 @@ internal sealed class DrawBenchmarkBareFrame : IDisposable
         var place = QuadPlacement.ForText(command.Transform);
         var font = fonts.Get(command.FontSlot, (int)MathF.Round(command.FontSize));
         XnaColor? outline = command.OutlineWidth > 0 ? Premultiplied(command.OutlineColor) : null;
+        _order.Add(false);
         _labels.Add(new Label(font, command.Text!, new XnaVector2(place.Position.X, place.Position.Y), Premultiplied(command.Tint),
             outline, Math.Max(1, (int)MathF.Round(command.OutlineWidth))));
     }

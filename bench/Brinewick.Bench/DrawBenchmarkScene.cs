@@ -8,10 +8,10 @@ using Brinewick.Engine.UI;
 namespace Brinewick.Bench;
 
 /// <summary>
-/// A busy canvas tree: 3,000 images of the game's pictures, one sprite each (a tenth of them turned),
+/// A busy canvas tree: 3,000 images of the UI kit's pictures, one sprite each (a tenth of them turned),
 /// spread over three panels, with 300 one-line labels in five scripts (a tenth outlined) among them.
 /// </summary>
-internal sealed class DrawBenchmarkScene : IDisposable
+internal sealed class DrawBenchmarkScene : IDrawBenchmarkFrame
 {
     public const int ImageCount = 3000;
     public const int LabelCount = 300;
@@ -35,13 +35,14 @@ internal sealed class DrawBenchmarkScene : IDisposable
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
         var panels = Enumerable.Range(0, 3).Select(depth => AddPanel(canvas.transform, depth)).ToArray();
-        var pictures = catalog.All;
+        // The window skin and icons, as a busy panel shows them; backgrounds would only measure fill rate.
+        var pictures = catalog.All.Where(p => p.Name.StartsWith("ui/", StringComparison.Ordinal) || p.Name.StartsWith("icon/", StringComparison.Ordinal)).ToArray();
         // Labels come between the images, as they sit on buttons and panels in the game's windows.
         const int imagesPerLabel = ImageCount / LabelCount;
         for (var i = 0; i < ImageCount; i++)
         {
             var panel = panels[i % panels.Length];
-            AddImage(panel, pictures[GameRandom.Range(0, pictures.Count)], turned: i % 10 == 0);
+            AddImage(panel, pictures[GameRandom.Range(0, pictures.Length)], turned: i % 10 == 0);
             if (i % imagesPerLabel != imagesPerLabel - 1)
                 continue;
             var label = i / imagesPerLabel;

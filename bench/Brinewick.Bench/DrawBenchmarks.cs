@@ -10,10 +10,11 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Brinewick.Bench;
 
 /// <summary>
-/// One frame of 3,000 sprites and 300 labels: the game's renderer walking a canvas tree into a draw
-/// list and drawing it, against a bare sprite-batch loop over the same sprites and strings worked out
-/// in advance. Both run in this process on one real window (run under a virtual screen when there is
-/// no display); the ratio column is the renderer's cost over the bare loop's.
+/// One frame of a busy canvas (3,000 sprites and 300 labels of the UI kit, or the three full tanks): the
+/// game's renderer walking the canvas tree into a draw list and drawing it, against a bare sprite-batch
+/// loop over the same sprites and strings worked out in advance. Both run in this process on one real
+/// window (run under a virtual screen when there is no display); the ratio column is the renderer's cost
+/// over the bare loop's.
 /// </summary>
 [Config(typeof(DrawBenchmarkConfig))]
 public class DrawBenchmarks
@@ -22,9 +23,12 @@ public class DrawBenchmarks
     private PictureTextures _pictures = null!;
     private FontFaces _fonts = null!;
     private DrawListRenderer _renderer = null!;
-    private DrawBenchmarkScene _scene = null!;
+    private IDrawBenchmarkFrame _scene = null!;
     private DrawBenchmarkBareFrame _bare = null!;
     private readonly DrawList _list = new();
+
+    [Params("widgets", "tanks")]
+    public string Frame { get; set; } = "widgets";
 
     [GlobalSetup]
     public void Setup()
@@ -35,11 +39,14 @@ public class DrawBenchmarks
         _pictures = new PictureTextures(_window.Device, assets.Pages, assets.Regions);
         _fonts = new FontFaces(assets.Fonts, _pictures.GlyphSpace);
         _renderer = new DrawListRenderer(_window.Device, _pictures, _fonts);
-        _scene = new DrawBenchmarkScene(art.Catalog, new FontTextMeasurer(_fonts));
+        var measurer = new FontTextMeasurer(_fonts);
+        _scene = Frame == "tanks"
+            ? new TankBenchmarkScene(art.Catalog, measurer)
+            : new DrawBenchmarkScene(art.Catalog, measurer);
 
         _scene.Canvases.Fill(_list);
         _bare = new DrawBenchmarkBareFrame(_window.Device, _list, _pictures, _fonts);
-        Console.WriteLine($"// draw benchmark frame: {_bare.SpriteCount} sprites, {_bare.LabelCount} labels, {assets.Pages.Count} atlas pages");
+        Console.WriteLine($"// draw benchmark frame '{Frame}': {_bare.SpriteCount} sprites, {_bare.LabelCount} labels, {assets.Pages.Count} atlas pages");
 
         // Both sides rasterise every glyph they use once before anything is measured.
         Renderer();

@@ -32,7 +32,7 @@ internal sealed class DrawListRenderer : IDisposable
     {
         PrepareScissors(list.Clips);
         var commands = list.Commands;
-        _batch.Begin(CanvasPixels.FullCanvas.Width, CanvasPixels.FullCanvas.Height);
+        _batch.Begin();
         var scissor = CanvasPixels.FullCanvas;
         _batch.SetScissor(scissor);
 

@@ -18,7 +18,7 @@ internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
     private const int MaxQuads = 4096;
 
     private readonly GraphicsDevice _device;
-    private readonly BasicEffect _effect;
+    private readonly SpriteEffect _effect;
     private readonly RasterizerState _rasterizer;
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[MaxQuads * 4];
     private readonly short[] _indices = BuildIndices();
@@ -28,21 +28,23 @@ internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
     public QuadBatch(GraphicsDevice device)
     {
         _device = device;
-        _effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
+        // The sprite batch's own shader: the cheapest textured, tinted quad the driver knows.
+        _effect = new SpriteEffect(device);
         // Mirrored quads wind the other way, so nothing is culled; clips are scissor rectangles.
         _rasterizer = new RasterizerState { CullMode = CullMode.None, ScissorTestEnable = true };
     }
 
     public GraphicsDevice GraphicsDevice => _device;
 
-    /// <summary>Sets the device up for a frame drawn onto a target of the given size (origin top-left, y down).</summary>
-    public void Begin(int targetWidth, int targetHeight)
+    /// <summary>Sets the device up for a frame drawn onto the current target in its pixels (origin top-left, y down).</summary>
+    public void Begin()
     {
-        _effect.Projection = Matrix.CreateOrthographicOffCenter(0, targetWidth, targetHeight, 0, 0, 1);
         _device.BlendState = BlendState.AlphaBlend;
         _device.DepthStencilState = DepthStencilState.None;
         _device.RasterizerState = _rasterizer;
         _device.SamplerStates[0] = SamplerState.LinearClamp;
+        // The effect is applied once; each run of quads then only swaps the texture in its slot.
+        _effect.CurrentTechnique.Passes[0].Apply();
         _quads = 0;
         _texture = null;
     }
@@ -77,8 +79,7 @@ internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
         if (_quads == 0 || _texture is null)
             return;
 
-        _effect.Texture = _texture;
-        _effect.CurrentTechnique.Passes[0].Apply();
+        _device.Textures[0] = _texture;
         _device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, _quads * 4, _indices, 0, _quads * 2);
         _quads = 0;
     }
