@@ -55,8 +55,9 @@ public sealed partial class HumanAI
 
     /// <summary>
     /// Builds the template of visitor look <paramref name="look"/> under <paramref name="parent"/>: back to front the
-    /// carried balloon (hidden), the far hand, the legs' walk frames, the top, the head with its calm face, the
-    /// hair, the near hand, the shop hat (hidden) and the ticket gauge (hidden). Its origin is at the feet.
+    /// carried balloon (hidden), the far hand, the legs' walk frames, then the upper body that bobs and breathes: the
+    /// top, the head with its calm face, the hair, the near hand and the shop hat (hidden); last the ticket gauge
+    /// (hidden). Its origin is at the feet.
     /// </summary>
     public static HumanAI BuildTemplate(Transform parent, int look)
     {
@@ -73,12 +74,14 @@ public sealed partial class HumanAI
         visitor.t_RighttArm = Part(Node(root.transform, "BodyBack", BodyPoint).transform, "FarHand",
             Look(look, "hand"), RightArmIdle, HandSize).transform;
         visitor.g_AnimationImage_Body = [.. WalkCycle.Select((frame, i) => LegsFrame(root.transform, look, frame, i))];
-        Part(root.transform, "Top", Look(look, "top"), BodyPoint, TopSize);
+        var upper = Node(root.transform, "UpperBody", Vector3.Zero).transform;
+        visitor._upperBody = upper;
+        Part(upper, "Top", Look(look, "top"), BodyPoint, TopSize);
 
-        var headPoint = Node(root.transform, "HeadPoint", HeadAt).transform;
+        var headPoint = Node(upper, "HeadPoint", HeadAt).transform;
         visitor._head = Part(headPoint, "Head", HeadPicture(FaceGroupBase(look)), Vector3.Zero, HeadSize);
         visitor._hair = Part(headPoint, "Hair", Look(look, "hair"), Vector3.Zero, HairSize);
-        visitor.t_LeftArm = Part(Node(root.transform, "BodyFront", BodyPoint).transform, "NearHand",
+        visitor.t_LeftArm = Part(Node(upper, "BodyFront", BodyPoint).transform, "NearHand",
             Look(look, "hand"), LeftArmIdle, HandSize).transform;
         visitor._Hat = Part(headPoint, "Hat", null, Vector3.Zero, Vector2.Zero);
         visitor._Hat.gameObject.SetActive(false);

@@ -12,6 +12,9 @@ public sealed partial class HumanAI
     private const float HandSwingFar = 16f;
     private static readonly Vector3 LeftArmIdle = new(16, -14, 0);
     private static readonly Vector3 RightArmIdle = new(-16, -10, 0);
+    private static readonly Vector3 StepBob = new(0, 2, 0);
+    private static readonly Vector3 BreathIn = new(1.02f, 1.02f, 1f);
+    private const float BreathSeconds = 1.6f;
 
     /// <summary>The walk animation runs.</summary>
     public bool bWalkAnimState;
@@ -32,6 +35,10 @@ public sealed partial class HumanAI
     [NotCopied] private Coroutine? _handRoutine;
     [NotCopied] private WaitForSeconds? _animationWait;
     [NotCopied] private int _bodyFrame;
+    [NotCopied] private TweenScale? _breath;
+
+    // Everything above the legs: it rises a little on each step and breathes while the visitor stands.
+    private Transform? _upperBody;
 
     /// <summary>Runs the walk animation, resuming both routines where they stopped.</summary>
     public void PlayWalkAnimation()
@@ -39,6 +46,7 @@ public sealed partial class HumanAI
         if (bWalkAnimState || !gameObject.activeInHierarchy)
             return;
         bWalkAnimState = true;
+        Breathe(false);
         _animationWait ??= new WaitForSeconds(fAnimationGapTime);
         _bodyAnimation ??= BodyAnimation();
         _handAnimation ??= HandAnimation();
@@ -57,6 +65,24 @@ public sealed partial class HumanAI
         ShowBodyFrame(0);
         t_LeftArm?.localPosition = LeftArmIdle;
         t_RighttArm?.localPosition = RightArmIdle;
+        Breathe(true);
+    }
+
+    private void Breathe(bool breathing)
+    {
+        if (_upperBody is null)
+            return;
+        if (breathing && _breath is null)
+        {
+            _breath = _upperBody.gameObject.AddComponent<TweenScale>();
+            (_breath.from, _breath.to, _breath.duration) = (Vector3.One, BreathIn, BreathSeconds);
+            (_breath.style, _breath.method) = (TweenStyle.PingPong, EaseMethod.EaseInOut);
+        }
+        if (_breath is null)
+            return;
+        _breath.enabled = breathing;
+        if (!breathing)
+            _upperBody.localScale = Vector3.One;
     }
 
     // A park visitor whose view was hidden lost its routines; it walks on with new ones.
@@ -91,12 +117,14 @@ public sealed partial class HumanAI
         }
     }
 
+    // The standing frame (the first and every other one) keeps the upper body down; a step lifts it.
     private void ShowBodyFrame(int frame)
     {
         if (frame >= g_AnimationImage_Body.Length)
             return;
         _bodyFrame = frame;
         g_AnimationImage_Body[frame]?.SetActive(true);
+        _upperBody?.localPosition = frame % 2 == 1 ? StepBob : Vector3.Zero;
     }
 
     // One walking leg: a straight position tween taking distance × seconds-per-unit, whose end runs the next step.
