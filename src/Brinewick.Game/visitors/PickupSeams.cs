@@ -32,10 +32,10 @@ public interface ITrashCleaner
 
 /// <summary>
 /// Every call of the trash, the coins and the pearl shells into parts of the game that are not built yet, in one
-/// place. Each member does what the game does while that part is missing: no guides to clear, no workers (skill 0,
-/// none on duty but cleaners found in the scene), no gauge layer of the trash-can panel (a gauge stays with its
-/// trash), the pearl shells on display as the tanks read them. Whoever builds an owner replaces its members with the
-/// real calls: <c>DecoManager.GetDecoExhibitState</c>, <c>UIGuideManager.ClearGuide</c>,
+/// place. Each member does what the game does while that part is missing: no guides to clear; no worker records
+/// (skill 0), and the cleaners on duty are whatever cleaners the scene holds; no gauge layer of the trash-can panel
+/// (a gauge stays with its trash); the pearl shells on display as the tanks read them. Whoever builds an owner
+/// replaces its members with the real calls: <c>DecoManager.GetDecoExhibitState</c>, <c>UIGuideManager.ClearGuide</c>,
 /// <c>WorkerManager.GetWorkerStat03</c>, <c>UITrashCanManager._currentHumanWorker</c> and
 /// <c>UITrashCanManager.t_TrashGaugeParent</c>.
 /// </summary>
