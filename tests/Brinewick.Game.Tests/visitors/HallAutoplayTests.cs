@@ -1,0 +1,52 @@
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Hosting;
+using Brinewick.Engine.Storage;
+
+namespace Brinewick.Game.Tests.visitors;
+
+/// <summary>Many days played by the scripted player with visitors: nothing of a day is left in the scene after it.</summary>
+public sealed class HallAutoplayTests : IDisposable
+{
+    private readonly HeadlessHost _host;
+
+    public HallAutoplayTests()
+    {
+        SettingsStore.Use(new InMemoryKeyValueStore());
+        GameRandom.InitState(4);
+        _host = new HeadlessHost(Autoplay.FrameSeconds);
+        GameScene.Register(_host.Runtime.Scenes);
+        BootScenes.Start(_host.Runtime.Scenes, GameScene.SceneName);
+        _host.RunFrames(2);
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        (GameManager.m_iPlayDay, UIInvestManager.m_iInvestLevel, GameManager.m_bUserPickTicketState) = (1, 0, false);
+    }
+
+    // Counted once the visitors sent home at the last close have walked out.
+    private int SceneObjects()
+    {
+        _host.RunSeconds(10);
+        return Component.FindObjectsOfType<Transform>(includeInactive: true).Length;
+    }
+
+    [Fact]
+    public void Days_of_visitors_leave_the_scene_as_they_found_it()
+    {
+        var firstDays = Autoplay.Play(_host, 4);
+        Assert.Null(firstDays.stopReason);
+        // Each run of the scripted player is an object of its own.
+        Component.Destroy(firstDays.gameObject);
+        var afterFewDays = SceneObjects() + 1;
+        var player = Autoplay.Play(_host, 12);
+
+        Assert.Null(player.stopReason);
+        Assert.Equal(afterFewDays, SceneObjects());
+        var visitors = HumanManager._incetance!;
+        Assert.Equal(0, visitors.t_HumanContainer!.childCount);
+        Assert.Equal(0, visitors.t_ObjectContainer!.childCount);
+        Assert.Contains("visitors", player.Summary());
+    }
+}
