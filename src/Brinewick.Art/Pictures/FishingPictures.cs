@@ -27,7 +27,7 @@ internal static partial class FishingPictures
         r.Add("fishing/rod_0", 300, 26, c => Rod(c, Bamboo, joints: true, reel: false));
         r.Add("fishing/rod_1", 300, 26, c => Rod(c, Fibreglass, joints: false, reel: true));
         r.Add("fishing/rod_2", 300, 26, c => Rod(c, DeepRod, joints: false, reel: true));
-        r.Add("fishing/line", 320, 32, Line);
+        r.Add("fishing/line", 160, 12, Line);
         r.Add("fishing/float_0", 34, 58, c => Float(c, Palette.Coral, glow: false));
         r.Add("fishing/float_1", 34, 58, c => Float(c, SKColor.Parse("#FFB23C"), glow: false));
         r.Add("fishing/float_2", 34, 58, c => Float(c, SKColor.Parse("#7CF5E0"), glow: true));
@@ -82,8 +82,9 @@ internal static partial class FishingPictures
     private static void Line(SKCanvas c)
     {
         using var path = new SKPath();
+        // A shallow sag: the line is stretched between the rod tip and the float, so its picture stays thin.
         path.MoveTo(1, 2);
-        path.QuadTo(170, 30, 319, 24);
+        path.QuadTo(85, 12, 159, 9);
         using var shade = Painter.Stroke(Palette.Fade(Palette.Navy, 0.35f), 3.5f);
         c.DrawPath(path, shade);
         using var line = Painter.Stroke(LineColor, 2f);
