@@ -102,11 +102,11 @@ public sealed class UIFishList : Component
 
     /// <summary>
     /// Marks species <paramref name="_fishIndex"/>, just caught for the first time, on its button and on this page's
-    /// tab, until the player looks: the page shows, or the species is described.
+    /// tab, until the player looks: the page shows, or the species is described. A page on screen needs no tab mark.
     /// </summary>
     public void ShowNewFish(int _fishIndex)
     {
-        g_TabNewImage?.SetActive(true);
+        g_TabNewImage?.SetActive(!gameObject.activeInHierarchy);
         SpeciesButton(_fishIndex)?.g_NewImage?.SetActive(true);
     }
 
