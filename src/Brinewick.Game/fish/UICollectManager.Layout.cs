@@ -38,7 +38,6 @@ public sealed partial class UICollectManager
     /// <summary>The species a zone's tab shows: each zone's first.</summary>
     private static readonly int[] TabFish = [11, 111, 211];
 
-    private static readonly Color TextColor = Color.FromHex("#5B4A36");
     private static readonly Color PearlText = Color.FromHex("#8A5CC2");
     private static readonly Color RowTint = Color.FromHex("#FFFDF8");
 

@@ -22,6 +22,7 @@ public sealed partial class UICollectManager : Component
     private const int DeepSeaTabRank = 12;
     private const int FirstUnlockRank = 1;
     private const int PictureSlotCount = 300;
+    private const int ObtainedText = 32;
 
     /// <summary>The species whose first catches open the book: the lake's first group.</summary>
     private static readonly int[] OpeningSpecies = [11, 12, 13];
@@ -66,8 +67,6 @@ public sealed partial class UICollectManager : Component
 
     /// <summary>The book's window, which scales in when the book opens.</summary>
     public TweenScale? _openTween;
-
-    private const int ObtainedText = 32;
 
     protected override void Start()
     {
