@@ -1,5 +1,6 @@
 using Brinewick.Art.Audio.Synthesis;
 using static Brinewick.Art.Audio.Synthesis.Notes;
+using Brinewick.Engine.Audio;
 
 namespace Brinewick.Art.Audio;
 
@@ -11,32 +12,32 @@ internal static class EffectSounds
 
     public static IEnumerable<SoundRecipe> All =>
     [
-        Effect(ClipNames.ButtonBase01, 0.1f, ButtonPop),
-        Effect(ClipNames.ButtonBase02, 0.09f, ButtonTick),
-        Effect(ClipNames.ButtonBase03, 0.14f, ButtonBloop),
-        Effect(ClipNames.ButtonBuy, 0.85f, CashRegister),
-        Effect(ClipNames.ButtonSell, 0.55f, CoinsClink),
-        Effect(ClipNames.ButtonTab01, 0.1f, TabTap),
-        Effect(ClipNames.ButtonReward01, 0.8f, RewardArpeggio),
-        Effect(ClipNames.ButtonReward02, 1.4f, RewardFanfare),
-        Effect(ClipNames.BadSound, 0.32f, ErrorBuzz),
-        Effect(ClipNames.BadSound02, 0.5f, UhOh),
-        Effect(ClipNames.UnLock, 1.1f, UnlockChime),
-        Effect(ClipNames.Equip, 0.35f, EquipClink),
-        Effect(ClipNames.Slide, 0.36f, Whoosh),
-        Effect(ClipNames.Result, 1.2f, ResultJingle),
-        Effect(ClipNames.Result02, 1.5f, ResultTaDa),
-        Effect(ClipNames.Nice, 0.65f, NiceDing),
-        Effect(ClipNames.Paper, 0.36f, PaperRustle),
-        Effect(ClipNames.Fishing, 1.05f, CastAndSplash),
-        Effect(ClipNames.FishingReel, 0.85f, ReelRatchet),
-        Effect(ClipNames.PickTrash, 0.16f, PickUp),
-        Effect(ClipNames.SceneMove, 0.85f, SceneSwoosh),
-        Effect(ClipNames.GetCoin, 0.48f, Coin),
-        Effect(ClipNames.TicketDoor, 1.0f, DoorChime),
-        Effect(ClipNames.HeartCharge, 0.85f, ChargeUp),
-        Effect(ClipNames.VacationTick, 0.12f, WoodTick),
-        Effect(ClipNames.CameraShutter, 0.22f, Shutter),
+        Effect(SoundClips.ButtonBase01, 0.1f, ButtonPop),
+        Effect(SoundClips.ButtonBase02, 0.09f, ButtonTick),
+        Effect(SoundClips.ButtonBase03, 0.14f, ButtonBloop),
+        Effect(SoundClips.ButtonBuy, 0.85f, CashRegister),
+        Effect(SoundClips.ButtonSell, 0.55f, CoinsClink),
+        Effect(SoundClips.ButtonTab01, 0.1f, TabTap),
+        Effect(SoundClips.ButtonReward01, 0.8f, RewardArpeggio),
+        Effect(SoundClips.ButtonReward02, 1.4f, RewardFanfare),
+        Effect(SoundClips.BadSound, 0.32f, ErrorBuzz),
+        Effect(SoundClips.BadSound02, 0.5f, UhOh),
+        Effect(SoundClips.UnLock, 1.1f, UnlockChime),
+        Effect(SoundClips.Equip, 0.35f, EquipClink),
+        Effect(SoundClips.Slide, 0.36f, Whoosh),
+        Effect(SoundClips.Result, 1.2f, ResultJingle),
+        Effect(SoundClips.Result02, 1.5f, ResultTaDa),
+        Effect(SoundClips.Nice, 0.65f, NiceDing),
+        Effect(SoundClips.Paper, 0.36f, PaperRustle),
+        Effect(SoundClips.Fishing, 1.05f, CastAndSplash),
+        Effect(SoundClips.FishingReel, 0.85f, ReelRatchet),
+        Effect(SoundClips.PickTrash, 0.16f, PickUp),
+        Effect(SoundClips.SceneMove, 0.85f, SceneSwoosh),
+        Effect(SoundClips.GetCoin, 0.48f, Coin),
+        Effect(SoundClips.TicketDoor, 1.0f, DoorChime),
+        Effect(SoundClips.HeartCharge, 0.85f, ChargeUp),
+        Effect(SoundClips.VacationTick, 0.12f, WoodTick),
+        Effect(SoundClips.CameraShutter, 0.22f, Shutter),
     ];
 
     private static SoundRecipe Effect(string name, float seconds, Action<MixBuffer> compose) =>

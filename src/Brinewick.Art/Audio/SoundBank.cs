@@ -1,6 +1,8 @@
+using Brinewick.Engine.Audio;
+
 namespace Brinewick.Art.Audio;
 
-/// <summary>Every synthesised clip of the game, by name (see <see cref="ClipNames"/>).</summary>
+/// <summary>Every synthesised clip of the game, by name (see <see cref="SoundClips"/>).</summary>
 public sealed class SoundBank
 {
     /// <summary>The sample rate of every clip.</summary>

@@ -1,5 +1,6 @@
 using Brinewick.Art.Audio.Music;
 using Brinewick.Art.Audio.Synthesis;
+using Brinewick.Engine.Audio;
 
 namespace Brinewick.Art.Audio;
 
@@ -15,7 +16,7 @@ internal static class SoundRecipes
     [
         .. EffectSounds.All,
         .. Songs.All.Select(song => new SoundRecipe(song.Name, IsLoop: true, MusicPeak, MusicLoudness, song.Render)),
-        new SoundRecipe(ClipNames.Ambient[0], IsLoop: true, AmbientPeak, AmbientLoudness, AmbientLoops.OpenWater),
-        new SoundRecipe(ClipNames.Ambient[1], IsLoop: true, AmbientPeak, AmbientLoudness, AmbientLoops.DeepSea),
+        new SoundRecipe(SoundClips.Ambient[0], IsLoop: true, AmbientPeak, AmbientLoudness, AmbientLoops.OpenWater),
+        new SoundRecipe(SoundClips.Ambient[1], IsLoop: true, AmbientPeak, AmbientLoudness, AmbientLoops.DeepSea),
     ];
 }

@@ -4,6 +4,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Scenes;
+using Brinewick.Engine.Audio;
 
 namespace Brinewick.Game;
 

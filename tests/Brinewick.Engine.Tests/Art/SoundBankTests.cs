@@ -1,4 +1,5 @@
 using Brinewick.Art.Audio;
+using Brinewick.Engine.Audio;
 
 namespace Brinewick.Engine.Tests.Art;
 
@@ -6,15 +7,15 @@ public class SoundBankTests(SoundBankFixture fixture) : IClassFixture<SoundBankF
 {
     private const float FullScale = 32767f;
 
-    public static TheoryData<string> EffectNames => [.. ClipNames.Effects];
-    public static TheoryData<string> LoopNames => [.. ClipNames.Music, .. ClipNames.Ambient];
+    public static TheoryData<string> EffectNames => [.. SoundClips.Effects];
+    public static TheoryData<string> LoopNames => [.. SoundClips.Music, .. SoundClips.Ambient];
 
     [Fact]
     public void The_bank_holds_exactly_the_named_effects_music_and_ambient_loops()
     {
-        string[] expected = [.. ClipNames.Effects, .. ClipNames.Music, .. ClipNames.Ambient];
+        string[] expected = [.. SoundClips.Effects, .. SoundClips.Music, .. SoundClips.Ambient];
         Assert.Equal(expected.Order(), fixture.Bank.Clips.Keys.Order());
-        Assert.Equal(26, ClipNames.Effects.Count);
+        Assert.Equal(26, SoundClips.Effects.Count);
     }
 
     [Theory]
@@ -71,7 +72,7 @@ public class SoundBankTests(SoundBankFixture fixture) : IClassFixture<SoundBankF
     [Fact]
     public void Synthesis_gives_the_same_samples_every_time()
     {
-        foreach (var recipe in SoundRecipes.All.Where(r => !r.IsLoop || r.Name == ClipNames.Ambient[1]))
+        foreach (var recipe in SoundRecipes.All.Where(r => !r.IsLoop || r.Name == SoundClips.Ambient[1]))
             Assert.Equal(fixture.Bank.Clips[recipe.Name].Samples, recipe.Synthesize().Samples);
     }
 

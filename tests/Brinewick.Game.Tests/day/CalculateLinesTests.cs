@@ -1,4 +1,5 @@
 using Brinewick.Engine.Rendering;
+using Brinewick.Engine.Audio;
 
 namespace Brinewick.Game.Tests.day;
 

@@ -1,3 +1,5 @@
+using Brinewick.Engine.Audio;
+
 namespace Brinewick.Game.Tests.day;
 
 public sealed class GameManagerDayTests

@@ -5,6 +5,7 @@ using Brinewick.Engine.Storage;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 using Brinewick.Game.Tests.presentation;
+using Brinewick.Engine.Audio;
 
 namespace Brinewick.Game.Tests.foundation;
 

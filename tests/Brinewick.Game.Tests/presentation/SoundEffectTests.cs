@@ -1,6 +1,7 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
+using Brinewick.Engine.Audio;
 
 namespace Brinewick.Game.Tests.presentation;
 

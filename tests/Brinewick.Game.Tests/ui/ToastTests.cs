@@ -2,6 +2,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Game.Tests.presentation;
+using Brinewick.Engine.Audio;
 
 namespace Brinewick.Game.Tests.ui;
 

@@ -4,6 +4,7 @@ using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
 using Brinewick.Game.Tests.presentation;
+using Brinewick.Engine.Audio;
 
 namespace Brinewick.Game.Tests.ui;
 

@@ -1,4 +1,5 @@
 using static Brinewick.Art.Audio.Music.Lines;
+using Brinewick.Engine.Audio;
 
 namespace Brinewick.Art.Audio.Music;
 
@@ -10,7 +11,7 @@ internal static class Songs
     public static IReadOnlyList<Song> All => [TitleAndPark, Aquarium, FirstDays, InvestmentDay];
 
     /// <summary>F major, 112 bpm: marimba over a bouncing bass and a light backbeat.</summary>
-    private static Song TitleAndPark => new(ClipNames.Music[0], 112, SixteenBars,
+    private static Song TitleAndPark => new(SoundClips.Music[0], 112, SixteenBars,
     [
         new Track(Instruments.Marimba,
             "A5 C6 A5 F5 G5:2 A5:2 | G5 E5 C5 E5 G5:2 C6:2 | A5 F5 D5 F5 A5:2 D6:2 | D6:2 C6:2 Bb5:2 G5:2 | " +
@@ -27,7 +28,7 @@ internal static class Songs
     ]);
 
     /// <summary>C major, 84 bpm: electric piano, a soft pad and shaker; the drums rest for the first four bars.</summary>
-    private static Song Aquarium => new(ClipNames.Music[1], 84, SixteenBars,
+    private static Song Aquarium => new(SoundClips.Music[1], 84, SixteenBars,
     [
         new Track(Instruments.ElectricPiano,
             "E5:2 G5:2 B5:3 . | A5:2 G5:2 E5:4 | F5:2 A5:2 C6:2 A5:2 | G5:6 .:2 | " +
@@ -44,7 +45,7 @@ internal static class Songs
     ], EchoLevel: 0.3f);
 
     /// <summary>G major, 76 bpm: a music box and pad with a slow bass and no drums, for the quiet start.</summary>
-    private static Song FirstDays => new(ClipNames.Music[2], 76, SixteenBars,
+    private static Song FirstDays => new(SoundClips.Music[2], 76, SixteenBars,
     [
         new Track(Instruments.MusicBox,
             "D6:2 B5:2 G5:2 B5:2 | A5:4 F#5:2 A5:2 | G5:2 B5:2 E6:3 D6 | C6:2 E6:2 G5:4 | " +
@@ -59,7 +60,7 @@ internal static class Songs
     ], EchoLevel: 0.35f);
 
     /// <summary>D major, 104 bpm: a plucked lead over a busy bass and full drums, for the investors' visit.</summary>
-    private static Song InvestmentDay => new(ClipNames.Music[3], 104, SixteenBars,
+    private static Song InvestmentDay => new(SoundClips.Music[3], 104, SixteenBars,
     [
         new Track(Instruments.Pluck,
             "F#5 A5 D6:2 A5 F#5 A5:2 | B5:2 F#5:2 D5:2 F#5:2 | G5 B5 D6:2 B5 G5 B5:2 | C#6:3 B5 A5:2 E5:2 | " +

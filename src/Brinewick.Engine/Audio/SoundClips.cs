@@ -1,8 +1,8 @@
-namespace Brinewick.Game;
+namespace Brinewick.Engine.Audio;
 
 /// <summary>
-/// The names of the sound clips the game plays, as the host's sound bank knows them. The game names clips by
-/// string only, so these are the one place a name is spelled.
+/// The names of every clip: the sound bank makes a clip under each, and the game's players ask for them by
+/// these names only, so this is the one place a name is spelled.
 /// </summary>
 public static class SoundClips
 {
@@ -33,7 +33,7 @@ public static class SoundClips
     public const string VacationTick = "_vacationTick";
     public const string CameraShutter = "_CameraShutter";
 
-    /// <summary>Every effect clip, in the order the effect manager lists its named clips.</summary>
+    /// <summary>The effect clips in the order the effect manager lists them.</summary>
     public static readonly IReadOnlyList<string> Effects =
     [
         ButtonBase01, ButtonBase02, ButtonBase03, ButtonBuy, ButtonSell, ButtonTab01, ButtonReward01,
@@ -42,8 +42,8 @@ public static class SoundClips
     ];
 
     /// <summary>
-    /// The music loops by the music player's clip index: 0 the title and the park, 1 the aquarium, 2 the aquarium
-    /// before the first story, 3 an investment day.
+    /// The music loops by the music player's clip index: 0 title and park (bright), 1 the aquarium
+    /// (calm), 2 the aquarium before the first story (gentle), 3 an investment day (lively).
     /// </summary>
     public static readonly IReadOnlyList<string> Music = ["_bgm_Clip0", "_bgm_Clip1", "_bgm_Clip2", "_bgm_Clip3"];
 
