@@ -20,5 +20,6 @@ internal static class BuiltInPictures
         VisitorPictures.Register,
         FacilityPictures.Register,
         FishingPictures.Register,
+        MenuPictures.Register,
     ];
 }

@@ -6,27 +6,9 @@ namespace Brinewick.Game;
 /// Every call of the facility upgrade page into another part of the game, in one place: the rank, the wallet,
 /// the HUD's cleanliness and friendliness maxima, the sounds and the toast.
 /// </summary>
-/// <remarks>
-/// Not built yet, so the page does without it: the aquarium-management panel whose description area the
-/// facility, wallpaper, floor and furniture pages share (<c>UIIntegrationManager</c>, with its
-/// <c>SetCurrencyIcon</c> and the interior and furniture buttons it hides here). Until then the page carries its
-/// own description area, and the currency icon is set here.
-/// </remarks>
 public sealed partial class UIAcuaEtcList
 {
-    private const string GoldIcon = "icon/gold";
-    private const string PearlIcon = "icon/pearl";
-
     private static int Rank() => UIInvestManager.m_iInvestLevel;
-
-    // Gold for a price of 0 or more, pearls for a negative one, at the icon's own size.
-    private void SetCurrencyIcon(long price)
-    {
-        if (image_priceIcon is null)
-            return;
-        image_priceIcon.sprite = price >= 0 ? GoldIcon : PearlIcon;
-        image_priceIcon.SetNativeSize();
-    }
 
     private bool Pay(long price)
     {

@@ -12,8 +12,9 @@ namespace Brinewick.Game;
 /// that level.
 /// </summary>
 /// <remarks>
-/// The calls into the wallet, the HUD's values, the sounds and the toast sit in FacilitySeams; the widget tree is
-/// built in UIAcuaEtcList.Layout.
+/// The page is the first of the aquarium-management panel (<see cref="UIIntegrationManager"/>) and describes its
+/// selection in the panel's shared description area. The calls into the wallet, the HUD's values, the sounds and
+/// the toast sit in FacilitySeams; the widget tree is built in UIAcuaEtcList.Layout.
 /// </remarks>
 public sealed partial class UIAcuaEtcList : Component
 {
@@ -39,23 +40,27 @@ public sealed partial class UIAcuaEtcList : Component
     /// <summary>The wallet that pays; the game scene's HUD when not set.</summary>
     public CommonInfo? _commonInfo;
 
-    public Label? text_Name;
-    public Label? text_Notice;
-    public Label? text_Detail;
-    public Label? text_Price;
-    public Image? image_priceIcon;
+    /// <summary>The aquarium-management panel whose description area this page fills.</summary>
+    public UIIntegrationManager? _uiIntegrationManager;
+
+    // The description area belongs to the panel and is shared with its other pages.
+    public Label? text_Name => _uiIntegrationManager?.text_Name;
+    public Label? text_Notice => _uiIntegrationManager?.text_Notice;
+    public Label? text_Detail => _uiIntegrationManager?.text_Detail;
+    public Label? text_Price => _uiIntegrationManager?.text_Price;
+    public Image? image_priceIcon => _uiIntegrationManager?.image_priceIcon;
 
     /// <summary>The large picture of the selected upgrade.</summary>
-    public Image? image_Upgrade;
+    public Image? image_Upgrade => _uiIntegrationManager?.image_Icon;
 
     /// <summary>How far the selected upgrade has come towards its highest level.</summary>
-    public Image? image_LevelGauge;
+    public Image? image_LevelGauge => _uiIntegrationManager?.image_LevelGauge;
 
     /// <summary>The price of the next level with its currency icon.</summary>
-    public GameObject? g_PriceRow;
+    public GameObject? g_PriceRow => _uiIntegrationManager?.g_PriceRow;
 
     /// <summary>Buys the next level of the selected upgrade.</summary>
-    public GameObject? g_EtcUpgradeBTN;
+    public GameObject? g_EtcUpgradeBTN => _uiIntegrationManager?.g_EtcUpgradeBTN;
 
     // Showing the page is how the player sees it, so its notice mark goes and the description is brought up to date.
     protected override void OnEnable()
@@ -67,11 +72,13 @@ public sealed partial class UIAcuaEtcList : Component
         InitEtcUpgrade(m_iCurrentSelectUpgradeIndex);
     }
 
-    /// <summary>Shows the buy button and the price row, and every button's level ("Lv.MAX" at the top).</summary>
+    /// <summary>
+    /// Shows the buy button, the level gauge and the price row and hides the other pages' buttons, and shows every
+    /// button's level ("Lv.MAX" at the top).
+    /// </summary>
     public void InitList()
     {
-        g_EtcUpgradeBTN?.SetActive(true);
-        g_PriceRow?.SetActive(true);
+        ShowOwnButtons();
         for (var index = 0; index < _uiAcuaEtcSelect.Length; index++)
         {
             if (_uiAcuaEtcSelect[index] is not { lbl_upgradeCount: { } count })
@@ -89,7 +96,7 @@ public sealed partial class UIAcuaEtcList : Component
         var name = EtcUpgradeManager.GetUpgradeName(_upgradeIndex, level);
         m_iCurrentSelectUpgradeIndex = _upgradeIndex;
         SetFonts();
-        SetCurrencyIcon(price);
+        _uiIntegrationManager?.SetCurrencyIcon(price);
 
         var belowMax = level < EtcUpgradeManager.UPGRADE_MAX_LEVEL(_upgradeIndex);
         SetText(text_Price, belowMax ? Utility.SetComma(Math.Abs(price)) : MaxLabel);
@@ -128,6 +135,17 @@ public sealed partial class UIAcuaEtcList : Component
         InitList();
         PlayPurchaseSound();
         ShowNewMaximum(upgrade);
+    }
+
+    private void ShowOwnButtons()
+    {
+        if (_uiIntegrationManager is not { } area)
+            return;
+        foreach (var other in (ReadOnlySpan<GameObject?>)[area.g_InteriorBuyBTN, area.g_InteriorEquipBTN,
+                     area.g_InteriorUsingBTN, area.g_FunitureBuyBTN, area.g_MaxBTN])
+            other?.SetActive(false);
+        foreach (var own in (ReadOnlySpan<GameObject?>)[area.g_EtcUpgradeBTN, area.g_PriceRow, area.g_LevelGauge])
+            own?.SetActive(true);
     }
 
     private static int? RefusalOf(int upgrade, int level, long price)

@@ -40,9 +40,10 @@ public sealed class GameScene
         new("decision popup", BuildDecisionPopup),
         new("settlement", BuildSettlement),
         new("fish stock and its panel", scene => FishManager.Create(scene.canvas, scene.views)),
-        new("facility upgrades", scene => scene.views!._uiAcuaEtcList = UIAcuaEtcList.Create(scene.canvas, scene.hud)),
+        new("aquarium-management panel", BuildIntegrationPanel),
         new("fishing and bait", scene => UIFishingManager.Create(scene.canvas, scene.views)),
         new("collection book", scene => scene.views!._uiCollectManager = UICollectManager.Create(scene.canvas, scene.hud)),
+        new("main menu", scene => UIMainMenu.Create(scene.hudLayer!, scene.views!)),
         new("system popup", scene => SystempPopup.Create(scene.canvas)),
     ];
 
@@ -121,6 +122,13 @@ public sealed class GameScene
     {
         var manager = GameManager.Create(scene.hudLayer!);
         scene.hud?.HandAquariumLabelsTo(manager);
+    }
+
+    private static void BuildIntegrationPanel(GameScene scene)
+    {
+        var panel = UIIntegrationManager.Create(scene.canvas, scene.hud);
+        scene.views!._uiIntegrationManager = panel;
+        scene.views._uiAcuaEtcList = panel._uiAcuaEtcList;
     }
 
     private static void BuildDecisionPopup(GameScene scene) =>

@@ -25,8 +25,14 @@ public sealed partial class UIManager
     /// <summary>The fish management panel.</summary>
     public UIFishManager? _uiFishManager;
 
-    /// <summary>The facility upgrade page.</summary>
+    /// <summary>The facility upgrade page, the first page of the aquarium-management panel.</summary>
     public UIAcuaEtcList? _uiAcuaEtcList;
+
+    /// <summary>The aquarium-management panel.</summary>
+    public UIIntegrationManager? _uiIntegrationManager;
+
+    /// <summary>The main menu along the bottom of the screen.</summary>
+    public UIMainMenu? _uiMainMenu;
 
     /// <summary>The tank management panel.</summary>
     public UIBowlManagerContainer? _uiBowlManagerContainer;

@@ -8,7 +8,7 @@ using Brinewick.Game.Tests.presentation;
 namespace Brinewick.Game.Tests.fish;
 
 /// <summary>
-/// The facility upgrade page on a canvas in a headless runtime, paying from a HUD wallet, with a game manager
+/// The facility upgrade page, in its aquarium-management panel, on a canvas in a headless runtime, paying from a HUD wallet, with a game manager
 /// whose cleanliness and friendliness labels show their maxima, a toast, and a sound recorder. Each rig starts
 /// from a fresh store (or the one given, whose gold it keeps unless given gold), no upgrade levels in memory and no
 /// selection.
@@ -33,7 +33,7 @@ internal sealed class FacilityRig : IDisposable
         Day = new GameObject("GameManager").AddComponent<GameManager>();
         Day.text_CleanValue = new GameObject("Clean").AddComponent<Label>();
         Day.text_KindValue = new GameObject("Kind").AddComponent<Label>();
-        Page = UIAcuaEtcList.Create(canvas.transform, Wallet);
+        Page = UIIntegrationManager.Create(canvas.transform, Wallet)._uiAcuaEtcList!;
         Host.Step();
     }
 
@@ -53,7 +53,7 @@ internal sealed class FacilityRig : IDisposable
 
     public void Show()
     {
-        Page.gameObject.SetActive(true);
+        Page._uiIntegrationManager!.ShowPanel();
         Host.Step();
     }
 

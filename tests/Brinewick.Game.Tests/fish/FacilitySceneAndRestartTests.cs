@@ -56,7 +56,7 @@ public sealed class FacilitySceneAndRestartTests : IDisposable
         UIInvestManager.m_iInvestLevel = 2;
 
         var page = UIManager._incetance!._uiAcuaEtcList!;
-        page.gameObject.SetActive(true);
+        UIManager._incetance._uiIntegrationManager!.ShowPanel();
         rig.Host.Step();
         rig.Tap(page._uiAcuaEtcSelect[EtcUpgradeManager.TrashBin]!);
         rig.Tap(page.g_EtcUpgradeBTN!.GetComponent<Brinewick.Engine.UI.Button>()!);

@@ -50,16 +50,16 @@ internal sealed class FacilityGalleryScenes : IGallerySceneSource
         screen.transform.localScale = new Vector3(ScreenScale, ScreenScale, 1);
         AddImage(screen.transform, "ui/white", Vector2.Zero, Canvas.referenceSize, tint: Water);
         var hud = CommonInfo.Create(screen.transform);
-        var page = UIAcuaEtcList.Create(screen.transform, hud);
-        // The gallery's list stays usable beside the page.
-        page.GetComponent<Panel>()!.modal = false;
-        page.gameObject.SetActive(true);
+        var panel = UIIntegrationManager.Create(screen.transform, hud);
+        // The gallery's list stays usable beside the panel.
+        panel.GetComponent<Panel>()!.modal = false;
+        panel.ShowPanel();
         GlobalToast_UGUI.Create(screen.transform);
 
-        AddControls(stage, page, hud);
+        AddControls(stage, panel, hud);
     }
 
-    private static void AddControls(Transform stage, UIAcuaEtcList page, CommonInfo hud)
+    private static void AddControls(Transform stage, UIIntegrationManager page, CommonInfo hud)
     {
         (string Skin, string Caption, Action Click)[] buttons =
         [
@@ -76,7 +76,7 @@ internal sealed class FacilityGalleryScenes : IGallerySceneSource
         }
     }
 
-    private static void ChangeRank(UIAcuaEtcList page, CommonInfo hud, int change)
+    private static void ChangeRank(UIIntegrationManager page, CommonInfo hud, int change)
     {
         UIInvestManager.m_iInvestLevel = Math.Clamp(UIInvestManager.m_iInvestLevel + change, 1, TopRank);
         hud.MyRank();
@@ -84,7 +84,7 @@ internal sealed class FacilityGalleryScenes : IGallerySceneSource
     }
 
     // Showing the page again is what brings the buttons' marks up to date, as it is in the game.
-    private static void Reopen(UIAcuaEtcList page)
+    private static void Reopen(UIIntegrationManager page)
     {
         page.gameObject.SetActive(false);
         page.gameObject.SetActive(true);

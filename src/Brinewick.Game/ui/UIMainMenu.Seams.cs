@@ -1,0 +1,26 @@
+namespace Brinewick.Game;
+
+/// <summary>
+/// Which panel each menu button opens, in one place. A kind whose panel is not in the scene gets no button, so the
+/// menu never shows a button that does nothing. Not built yet: the staff room (<c>UIWorkerWaitRoom</c>, whose
+/// button carries <see cref="UIManager.g_WorkerManagerNoticeImage"/>) and the pearl shop (<c>UIShopManager</c>,
+/// <see cref="UIManager.g_ShopButton"/>); whoever builds one returns its opener here and the button appears.
+/// </summary>
+/// <remarks>
+/// The tutorial, not built yet either, points at these buttons through <see cref="UIMainMenu.ButtonOf"/>: its
+/// pointer 7 at the fish button once the player is back from the first catch, and the guide's hint pointers 2, 4
+/// and 6 at the staff, tank and aquarium-management buttons.
+/// </remarks>
+public sealed partial class UIMainMenu
+{
+    private static Action? OpenerOf(ButtonKind kind, UIManager views) => kind switch
+    {
+        ButtonKind.FISH_MANAGER => views._uiFishManager is { } fish ? fish.ShowPanel : null,
+        ButtonKind.BOWL_MANAGER => views._uiBowlManagerContainer is { } tanks ? tanks.ShowBowlManager : null,
+        ButtonKind.INTEGRATION_MANAGER => views._uiIntegrationManager is { } aquarium ? () => aquarium.ShowPanel() : null,
+        ButtonKind.COLLECT => views._uiCollectManager is { } book ? book.ShowPanel : null,
+        ButtonKind.WORKER_MANAGER => null,
+        ButtonKind.SHOP => null,
+        _ => null,
+    };
+}
