@@ -58,6 +58,31 @@ public sealed class HallDayTests : IDisposable
         Assert.Same(_rig.Visitors.lst_waitHumanAI[0], _rig.Visitors.arr_waithumanAI[0]);
     }
 
+    [Fact]
+    public void Closing_with_visitors_inside_waits_for_the_last_one_out_and_sends_the_queue_home()
+    {
+        _rig.Game.SetDayOpen();
+        Assert.True(_rig.Host.RunUntil(() =>
+        {
+            _rig.SellNextTicket();
+            return _rig.Visitors.lst_InPlayHumanAI.Count >= 2 && _rig.Visitors.lst_waitHumanAI.Count >= 1;
+        }, maxFrames: 20_000));
+        var inside = _rig.Visitors.lst_InPlayHumanAI.ToArray();
+        var queueing = _rig.Visitors.lst_waitHumanAI.ToArray();
+
+        _rig.Game.SetDayClose_Start();
+
+        Assert.Equal(1, GameManager.m_iPlayDay);
+        Assert.Empty(_rig.Visitors.lst_waitHumanAI);
+        Assert.All(queueing, visitor => Assert.True(visitor.bGuestExitState));
+        Assert.True(_rig.Host.RunUntil(() => GameManager.m_iPlayDay == 2, maxFrames: 20_000));
+        Assert.All(inside, visitor => Assert.True(visitor.bGuestExitState));
+        Assert.Empty(_rig.Visitors.lst_InPlayHumanAI);
+        _rig.Host.RunSeconds(20);
+        Assert.Equal(2, GameManager.m_iPlayDay);
+        Assert.True(_rig.Settlement.IsAwaitingConfirm);
+    }
+
     private void PlayDay(bool sellTickets)
     {
         _rig.Game.SetDayOpen();
