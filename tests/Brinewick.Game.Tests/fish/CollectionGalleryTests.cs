@@ -15,13 +15,20 @@ public sealed class CollectionGalleryTests : IDisposable
     {
         CanvasSystem.For(_host.Runtime).pictures = new FakePictures();
         SettingsStore.Use(new InMemoryKeyValueStore());
+        // The mirrors are static: whatever an earlier test left in them would count as the player's own.
+        ClearMirrors();
     }
 
     public void Dispose()
     {
+        ClearMirrors();
+        _host.Dispose();
+    }
+
+    private static void ClearMirrors()
+    {
         Array.Clear(UICollectManager.m_iFishCollectState);
         Array.Clear(FishManager.m_iFishNewCheck);
-        _host.Dispose();
     }
 
     private static GalleryRegistry Registry()
