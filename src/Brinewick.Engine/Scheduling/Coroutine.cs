@@ -61,7 +61,11 @@ public sealed class Coroutine
         while (!isDone && _frames.Count > 0)
         {
             var top = _frames.Peek();
-            if (!top.MoveNext())
+            var moved = top.MoveNext();
+            // The step itself may have stopped the routine, e.g. by hiding the object that runs it.
+            if (isDone)
+                return;
+            if (!moved)
             {
                 _frames.Pop();
                 continue;

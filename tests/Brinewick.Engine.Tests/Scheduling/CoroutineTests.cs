@@ -142,6 +142,38 @@ public sealed class CoroutineTests : IDisposable
         Assert.Equal(4, Ticks(runner));
     }
 
+    public static TheoryData<string> SelfHidingEnds => ["ends", "waits", "nests"];
+
+    // A routine that hides its own object stops there, whatever its body does after the hiding step.
+    [Theory]
+    [MemberData(nameof(SelfHidingEnds))]
+    public void A_routine_that_hides_its_own_object_stops_without_a_fault(string after)
+    {
+        static IEnumerator Nested()
+        {
+            yield return null;
+        }
+
+        IEnumerator HideSelf(RoutineRunner r)
+        {
+            yield return null;
+            r.Journal.Add("hiding");
+            r.gameObject.SetActive(false);
+            if (after == "waits")
+                yield return null;
+            else if (after == "nests")
+                yield return Nested();
+        }
+
+        using var log = new LogCapture();
+        var runner = Run(HideSelf);
+        _host.RunFrames(3);
+
+        Assert.True(runner.Handle!.isDone);
+        Assert.Equal("hiding", runner.Journal[^1]);
+        Assert.Empty(log.Of(LogLevel.Error));
+    }
+
     [Fact]
     public void Destroying_the_object_stops_its_routines_at_the_end_of_the_frame()
     {
