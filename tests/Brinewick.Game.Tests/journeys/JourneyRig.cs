@@ -1,0 +1,171 @@
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Input;
+using Brinewick.Engine.Storage;
+using Brinewick.Engine.UI;
+using Brinewick.Game.Tests.gallery;
+
+namespace Brinewick.Game.Tests.journeys;
+
+/// <summary>
+/// The whole game as a player runs it, headless: a save folder of its own, the scenes registered as the desktop
+/// host registers them, and a run that starts at the logo. A restart closes the save, forgets everything a process
+/// keeps in memory and starts again from the logo over the reopened save, so what the player sees afterwards can
+/// only have come from the store.
+/// </summary>
+internal sealed class JourneyRig : IDisposable
+{
+    // The logo's notice and title take five seconds; the title's start button shows after three and a half.
+    private const float LogoSeconds = 5.2f;
+    private const float StartButtonSeconds = 3.6f;
+
+    // Longer than a slide along the strip and than the fade that covers a zone's switch and takes presses meanwhile.
+    private const float SlideSeconds = 2f;
+
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "brinewick-journey-" + Guid.NewGuid().ToString("N"));
+    private SqliteKeyValueStore? _store;
+    private GalleryRig? _scene;
+
+    /// <summary>A frame long enough to keep a journey to seconds, short enough for a held cast button to sweep.</summary>
+    public float FrameSeconds { get; set; } = 0.05f;
+
+    public SqliteKeyValueStore Store => _store ?? throw new InvalidOperationException("the game is not running");
+
+    public GalleryRig Scene => _scene ?? throw new InvalidOperationException("the game is not running");
+
+    public string ActiveScene => Scene.Host.Runtime.Scenes.activeScene.name;
+
+    public UIManager Views => UIManager._incetance ?? throw new InvalidOperationException("no view manager");
+
+    public GameManager Day => GameManager._incetance ?? throw new InvalidOperationException("no game manager");
+
+    public CommonInfo Hud => Views._commonInfo ?? throw new InvalidOperationException("no HUD");
+
+    public UIMainMenu Menu => Component.FindObjectOfType<UIMainMenu>() ?? throw new InvalidOperationException("no main menu");
+
+    /// <summary>Opens the save and starts a run at the logo, as the game's command starts it.</summary>
+    public JourneyRig Launch()
+    {
+        ForgetProcessState();
+        _store = SqliteKeyValueStore.Open(_folder).Store;
+        SettingsStore.Use(_store);
+        _scene = new GalleryRig();
+        _scene.Host.FrameSeconds = FrameSeconds;
+        var scenes = _scene.Host.Runtime.Scenes;
+        BootScenes.Register(scenes);
+        GameScene.Register(scenes);
+        BootScenes.Start(scenes);
+        _scene.Host.Step();
+        return this;
+    }
+
+    /// <summary>Watches the logo, waits for the title's start button and presses it; the game scene is up on return.</summary>
+    public JourneyRig StartFromTitle()
+    {
+        Run(LogoSeconds);
+        Assert.Equal(IntroManager.SceneName, ActiveScene);
+        Run(StartButtonSeconds);
+        var title = Component.FindObjectOfType<IntroManager>()!;
+        Tap(title.g_GameStart[0]);
+        Run(0.5f);
+        Assert.Equal(GameScene.SceneName, ActiveScene);
+        return this;
+    }
+
+    /// <summary>Quits and starts the game again over the same save, through the logo and the title.</summary>
+    public JourneyRig Restart()
+    {
+        Quit();
+        return Launch().StartFromTitle();
+    }
+
+    public void Run(float seconds) => Scene.Host.RunSeconds(seconds);
+
+    public bool RunUntil(Func<bool> condition, float seconds) =>
+        Scene.Host.RunUntil(condition, (int)Math.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Presses and lets go of the pointer over <paramref name="button"/>, where it is drawn.</summary>
+    public void Tap(GameObject? button)
+    {
+        Assert.NotNull(button);
+        Assert.True(button.activeInHierarchy, $"{button.name} is not on screen");
+        Scene.Tap(button.GetComponent<Button>() ?? throw new InvalidOperationException($"{button.name} is no button"));
+    }
+
+    public void Key(Key key) => Scene.Key(key);
+
+    public void Send(InputEvent e) => Scene.Send(e);
+
+    /// <summary>Presses the main menu's button of <paramref name="kind"/> and lets the panel open.</summary>
+    public void OpenFromMenu(UIMainMenu.ButtonKind kind)
+    {
+        Tap(Menu.ButtonOf(kind));
+        Run(0.5f);
+    }
+
+    /// <summary>Presses a navigation or zone button and waits until the slide or the fade has ended.</summary>
+    public void Walk(GameObject? button)
+    {
+        Tap(button);
+        Run(SlideSeconds);
+    }
+
+    /// <summary>Walks from the aquarium through the fishing park onto the lake.</summary>
+    public void WalkToTheLake()
+    {
+        Walk(Views.g_FishingParkGoBTN);
+        Walk(ZoneCard(1));
+    }
+
+    /// <summary>The fishing park's card of <paramref name="zone"/> (1 lake, 2 ocean, 3 deep sea).</summary>
+    public static GameObject ZoneCard(int zone) =>
+        Component.FindObjectsOfType<FishingZoneButton>().Single(card => card.iZone == zone).gameObject;
+
+    /// <summary>The toast on screen, or "" when none shows.</summary>
+    public string Toast() =>
+        GlobalToast_UGUI._incetance is { g_MessageContainer.activeSelf: true } toast ? toast.text_Message!.text : "";
+
+    public static string Text(int number) => Cs_Localization_UITEXT.GetGameText(number, "", "", "");
+
+    public void Dispose()
+    {
+        Quit();
+        ForgetProcessState();
+        if (Directory.Exists(_folder))
+            Directory.Delete(_folder, recursive: true);
+    }
+
+    private void Quit()
+    {
+        _scene?.Dispose();
+        _store?.Dispose();
+        (_scene, _store) = (null, null);
+    }
+
+    // The static mirrors a fresh process starts with, so nothing carries over a restart except through the save.
+    private static void ForgetProcessState()
+    {
+        (GameManager.m_iPlayDay, GameManager.m_iHeartValue, GameManager.m_iCleanValue) = (1, 0, 0);
+        (GameManager.m_iKindValue, GameManager.m_iManageValue) = (0, 0);
+        (GameManager.m_iPopular_Worker, GameManager.m_iPopular_ParkShop) = (0, 0);
+        (GameManager.m_iPopuplar_Day, GameManager.m_iPopuplar_Event01) = (0, 0);
+        (GameManager.m_bUserPickTicketState, PickTrash.m_bUserPickTrashState) = (false, false);
+        UICalculate.m_iYesterDayProfit = 0;
+        (UIDailyReview.m_iReviewGoodValue, UIDailyReview.m_iReviewBadValue) = (0, 0);
+        UIInvestManager.m_iInvestLevel = 0;
+        IntroManager.m_bStartFlag = false;
+        UIFishingManager.iFishingStep = 0;
+        (UIFishList.m_iCurrentSelectFishIndex, UIBaitList.m_iCurrentSelectBaitIndex, UIAcuaEtcList.m_iCurrentSelectUpgradeIndex) = (0, 0, 0);
+        foreach (var mirror in new[]
+                 {
+                     FishManager.m_iFishHaveCount, FishManager.m_iFishExhibitCount, FishManager.m_iFishNewCheck,
+                     FishManager.m_iFishTotalHaveCount, FishManager.m_iFishTotalExhibitCount, FishManager.m_iFishManageValue,
+                     UIBaitList.m_iBaitHaveCount, UIBaitList.m_iBaitBuyCount, UICollectManager.m_iFishCollectState,
+                     UIBowlManager.m_iBowlUpgradeLevel, UIBowlUpgradeList.m_iCurrentSelectUpgradeIndex,
+                     EtcUpgradeManager.m_iUpgradeLevel,
+                 })
+            Array.Clear(mirror);
+        (UserInfo.m_szUserLanguage, DeviceInfo.systemLanguage) = ("English", "English");
+        Global.m_iSelectLanguageIndex = 0;
+        GameRandom.InitState(7);
+    }
+}

@@ -1,0 +1,69 @@
+using Brinewick.Engine.Input;
+using static Brinewick.Game.UIManager.CURRENT_VIEW;
+
+namespace Brinewick.Game.Tests.journeys;
+
+public sealed class NewPlayerJourneyTests : IDisposable
+{
+    private readonly JourneyRig _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_new_player_goes_from_the_logo_through_the_title_into_the_game_and_around_every_view()
+    {
+        _game.Launch();
+        Assert.Equal(LogoManager.SceneName, _game.ActiveScene);
+
+        _game.StartFromTitle();
+        Assert.Equal(("500", "0"), (_game.Hud.lbl_myGold!.text, _game.Hud.lbl_myPearl!.text));
+        Assert.Equal(("1", "ui/medal_0"), (_game.Hud.lbl_myRank!.text, _game.Hud.image_Rank!.sprite));
+        Assert.Equal(ACUARIUM, _game.Views._currentView);
+
+        _game.Walk(_game.Views.g_AcuaParkGoBTN);
+        Assert.Equal(ACUAPARK, _game.Views._currentView);
+        _game.Walk(_game.Views.g_AcuariumGoBTN);
+        Assert.Equal(ACUARIUM, _game.Views._currentView);
+
+        _game.Walk(_game.Views.g_FishingParkGoBTN);
+        Assert.Equal(UIManager.StripStop.FishingPark, _game.Views.stripStop);
+        _game.Walk(JourneyRig.ZoneCard(1));
+        Assert.Equal(FISING_LAKE, _game.Views._currentView);
+        _game.Walk(_game.Views.g_FishingParkGoBTN_LEFT);
+        Assert.Equal(UIManager.StripStop.FishingPark, _game.Views.stripStop);
+        _game.Walk(_game.Views.g_AcuariumGoBTN_LEFT);
+        Assert.Equal(ACUARIUM, _game.Views._currentView);
+
+        Assert.DoesNotContain(_game.Scene.Problems, line => line.Contains("failed") || line.Contains("threw"));
+    }
+
+    [Fact]
+    public void The_zones_a_new_rank_does_not_open_stay_shut_and_say_why()
+    {
+        _game.Launch().StartFromTitle();
+        _game.Walk(_game.Views.g_FishingParkGoBTN);
+
+        foreach (var zone in new[] { 2, 3 })
+        {
+            _game.Tap(JourneyRig.ZoneCard(zone));
+            _game.Run(0.2f);
+            Assert.Equal(JourneyRig.Text(138), _game.Toast());
+            _game.Run(2f);
+            Assert.Equal(UIManager.StripStop.FishingPark, _game.Views.stripStop);
+        }
+    }
+
+    [Fact]
+    public void Escape_in_the_game_asks_whether_to_quit_and_a_second_escape_puts_the_question_away()
+    {
+        _game.Launch().StartFromTitle();
+        var question = PopupManager.Instance.g_UiPopup!;
+
+        _game.Key(Key.Escape);
+        Assert.True(question.activeSelf);
+        _game.Key(Key.Escape);
+
+        Assert.False(question.activeSelf);
+        Assert.Equal(GameScene.SceneName, _game.ActiveScene);
+    }
+}
