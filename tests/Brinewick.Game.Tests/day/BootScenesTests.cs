@@ -6,7 +6,7 @@ using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
 using Brinewick.Game.Tests.presentation;
 
-namespace Brinewick.Game.Tests.foundation;
+namespace Brinewick.Game.Tests.day;
 
 public sealed class BootScenesTests : IDisposable
 {

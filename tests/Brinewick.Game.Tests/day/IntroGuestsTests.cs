@@ -3,7 +3,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 
-namespace Brinewick.Game.Tests.foundation;
+namespace Brinewick.Game.Tests.day;
 
 public sealed class IntroGuestsTests : IDisposable
 {
