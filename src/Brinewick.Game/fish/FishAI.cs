@@ -96,10 +96,13 @@ public sealed partial class FishAI : Component
         var position = body.localPosition;
         var step = seconds * fMoveSpeed;
 
-        position.X = Sideways(body, position.X, bounds[row, 0], bounds[row, 2], step);
+        var (left, top, right, bottom) = (bounds[row, 0], bounds[row, 1], bounds[row, 2], bounds[row, 3]);
+        // Kept whole inside the bounds: a fish placed at random near a wall, or one frame's step past it, would
+        // otherwise poke its head or tail through the glass.
+        position.X = Inside(Sideways(body, position.X, left, right, step), left, right, v3_FishSize.X);
         position.Y = IsFloorCrawler(iFishIndex)
             ? (level < DeepFloorLevel ? FloorHeight : DeepFloorHeight)
-            : UpDown(position.Y, bounds[row, 1], bounds[row, 3], step * VerticalSpeedShare);
+            : Inside(UpDown(position.Y, top, bottom, step * VerticalSpeedShare), bottom, top, v3_FishSize.Y);
         body.localPosition = position;
         FlickTail(seconds);
     }
@@ -156,6 +159,10 @@ public sealed partial class FishAI : Component
         bMove_Up = true;
         return y;
     }
+
+    // The centre's place between two walls for a fish reaching half each way; one too big to fit keeps to the middle.
+    private static float Inside(float centre, float low, float high, float half) =>
+        low + half > high - half ? (low + high) / 2 : Math.Clamp(centre, low + half, high - half);
 
     // Turning only on a change keeps the transform's cached matrices valid on the frames in between.
     private static void Face(Transform body, Quaternion facing)

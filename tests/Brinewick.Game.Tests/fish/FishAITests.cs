@@ -41,21 +41,34 @@ public sealed class FishAITests : IDisposable
         var fish = Fish(species, new Vector3((left + right) / 2, (top + bottom) / 2, 0));
         var turns = 0;
         var wasRight = fish.movingRight;
-        // A fish may pass a wall by one frame's step before it turns; the longest frame here is 0.1 s.
-        var slack = 0.1f * fish.fMoveSpeed;
 
         for (var frame = 0; frame < 20_000; frame++)
         {
-            fish.MoveStep(GameRandom.Range(0f, 0.1f));
-            var at = fish.transform.localPosition;
-            Assert.InRange(at.X - fish.v3_FishSize.X, left - slack, right);
-            Assert.InRange(at.X + fish.v3_FishSize.X, left, right + slack);
-            Assert.InRange(at.Y - fish.v3_FishSize.Y, bottom - slack, top);
-            Assert.InRange(at.Y + fish.v3_FishSize.Y, bottom, top + slack);
+            // Long frames too, whose step would carry the fish past a wall before it turns.
+            fish.MoveStep(GameRandom.Range(0f, 0.5f));
+            AssertWhollyInside(fish, left, top, right, bottom);
             turns += fish.movingRight != wasRight ? 1 : 0;
             wasRight = fish.movingRight;
         }
         Assert.True(turns > 10, "the fish went back and forth");
+    }
+
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(0f, 1f)]
+    [InlineData(0f, -1f)]
+    [InlineData(1f, 1f)]
+    public void A_fish_placed_at_the_edge_of_the_bounds_is_drawn_in_whole_from_its_first_step(float sideX, float sideY)
+    {
+        // New fish are placed anywhere in the bounds, their centre right on a wall included.
+        var (left, top, right, bottom) = Bounds(0, 0);
+        var edge = new Vector3(sideX < 0 ? left : sideX > 0 ? right : 20, sideY < 0 ? bottom : sideY > 0 ? top : 10, 0);
+        var fish = Fish(21, edge, size: new Vector2(48, 14));
+
+        fish.MoveStep(1 / 60f);
+
+        AssertWhollyInside(fish, left, top, right, bottom);
     }
 
     [Theory]
@@ -156,6 +169,16 @@ public sealed class FishAITests : IDisposable
         var surface = hall.t_Tank[0]!.TransformPoint(new Vector3(0, 98 + 10, 0)).Y;
         Assert.InRange(bubble.transform.position.Y, surface, surface + 2);
         Assert.True(bubble.transform.position.Y > startY);
+    }
+
+    private static void AssertWhollyInside(FishAI fish, float left, float top, float right, float bottom)
+    {
+        var at = fish.transform.localPosition;
+        var half = fish.v3_FishSize;
+        Assert.InRange(at.X - half.X, left, right);
+        Assert.InRange(at.X + half.X, left, right);
+        Assert.InRange(at.Y - half.Y, bottom, top);
+        Assert.InRange(at.Y + half.Y, bottom, top);
     }
 
     private FishAI Fish(int species, Vector3 at, Vector2? size = null)
