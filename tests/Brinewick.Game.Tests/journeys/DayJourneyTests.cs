@@ -1,0 +1,101 @@
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Game.Tests.journeys;
+
+public sealed class DayJourneyTests : IDisposable
+{
+    private const long NewPlayerGold = 500;
+    private const int NewPlayerHeart = 200;
+
+    // The last visitor left before the close, so the day ends on the frame its clock reaches 540 (09:00 PM) and
+    // the clock turns to the closed time at once.
+    private const float ClosingClockSecond = 540f;
+    private const string ClosedClock = "11:00 AM";
+
+    // A day's clock moves under two game seconds in a frame this long, so every minute shown is still seen.
+    private const float DayFrameSeconds = 0.25f;
+
+    // The settlement's lines come in one by one before its confirm button does.
+    private const float SettlementRevealSeconds = 4f;
+
+    private readonly JourneyRig _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    private UICalculate Settlement => _game.Views._uiCalculate!;
+
+    private string Clock => _game.Day._gameTimer!.text_Timer!.text;
+
+    [Fact]
+    public void A_first_day_opens_from_the_decision_popup_runs_to_its_close_is_settled_once_and_survives_a_restart()
+    {
+        _game.Launch().StartFromTitle();
+        Assert.Equal((1, "Day 1"), (GameManager.PLAY_DAY, _game.Day.text_Day!.text));
+
+        _game.Tap(_game.Day.g_DayOpenButton01);
+        _game.Run(0.5f);
+        var popup = _game.Views._uiDayWorkPopup!;
+        Assert.True(popup.gameObject.activeSelf);
+        _game.Tap(popup.g_DayPlayBTN);
+        Assert.True(_game.Day.bDayOpenState);
+        Assert.Equal("01:00 PM", Clock);
+        Assert.True(GameManager.m_iHeartValue < NewPlayerHeart, "opening costs heart");
+
+        var clockSeen = RunTheDay();
+        Assert.Equal(["01:00 PM", "01:02 PM"], clockSeen[..2]);
+        Assert.StartsWith("08:5", clockSeen[^2]);
+        Assert.Equal(ClosedClock, clockSeen[^1]);
+        Assert.True(_game.Day.fCurrentSecond >= ClosingClockSecond, "the clock ran to 09:00 PM");
+        Assert.Equal(clockSeen[..^1].Order(StringComparer.Ordinal), clockSeen[..^1]);
+        Assert.True(_game.Day.g_AlertEnd!.activeSelf, "the closing banner shows");
+
+        Assert.True(_game.RunUntil(() => Settlement.IsAwaitingConfirm, seconds: 120));
+        _game.Run(SettlementRevealSeconds);
+        var net = ParseGold(Settlement.text_TotalProfit!.text);
+        Assert.True(ParseGold(Settlement.text_GetProfit!.text) > 0, "the tickets sold are booked");
+        var confirm = Settlement.g_List[^1]!;
+        _game.Tap(confirm);
+        _game.Scene.Tap(confirm.GetComponent<Button>()!);
+        _game.Run(1f);
+
+        var (day, heart, gold) = (GameManager.PLAY_DAY, GameManager.m_iHeartValue, Global.GetMyGold());
+        Assert.False(Settlement.IsAwaitingConfirm);
+        Assert.Equal(2, day);
+        Assert.Equal(2, UICaldendar.GetCalendarDay());
+        Assert.Equal(NewPlayerGold + net, gold);
+        Assert.Equal(Utility.SetComma(gold), _game.Hud.lbl_myGold!.text);
+        Assert.EndsWith("_day-1.db", Assert.Single(Directory.GetFiles(_game.Store.BackupFolder)));
+        Assert.True(_game.Day.g_DayOpenButton01!.activeInHierarchy, "the next day can be opened");
+
+        _game.Restart();
+
+        Assert.Equal((day, heart, gold), (GameManager.PLAY_DAY, GameManager.m_iHeartValue, Global.GetMyGold()));
+        Assert.Equal(("Day 2", Utility.SetComma(gold)), (_game.Day.text_Day!.text, _game.Hud.lbl_myGold!.text));
+        Assert.Equal(heart.ToString(System.Globalization.CultureInfo.InvariantCulture), _game.Day.text_HeartValue!.text);
+        Assert.False(Settlement.IsAwaitingConfirm);
+        Assert.DoesNotContain(_game.Scene.Problems, line => line.Contains("failed") || line.Contains("threw"));
+    }
+
+    // Plays the open day as a player at the booth: whenever no sale runs, taps the gauge of the visitor who has
+    // waited longest. Notes each time the clock showed, up to the close.
+    private List<string> RunTheDay()
+    {
+        _game.Scene.Host.FrameSeconds = DayFrameSeconds;
+        var seen = new List<string> { Clock };
+        for (var frame = 0; _game.Day.bDayOpenState; frame++)
+        {
+            Assert.True(frame < 1_000, "the day did not close");
+            if (!GameManager.m_bUserPickTicketState && HumanManager._incetance?._ticketBooth?.lst_humanTicket is [var waiting, ..])
+                _game.Scene.Tap(waiting);
+            else
+                _game.Scene.Host.Step();
+            if (seen[^1] != Clock)
+                seen.Add(Clock);
+        }
+        return seen;
+    }
+
+    private static long ParseGold(string shown) =>
+        long.Parse(shown, System.Globalization.NumberStyles.AllowThousands | System.Globalization.NumberStyles.AllowLeadingSign,
+            System.Globalization.CultureInfo.InvariantCulture);
+}
