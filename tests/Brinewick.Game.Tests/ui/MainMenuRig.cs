@@ -19,6 +19,8 @@ internal sealed class MainMenuRig : IDisposable
         UserInfo.m_szUserLanguage = "English";
         Scene.Host.FrameSeconds = 0.05f;
         StartupLoad.Run();
+        // Kept in memory only, as a fresh process has it.
+        UIAcuaEtcList.m_iCurrentSelectUpgradeIndex = 0;
         UIInvestManager.m_iInvestLevel = rank;
         foreach (var fish in found)
             FishManager.SetFishNewCheck(fish, 1);
