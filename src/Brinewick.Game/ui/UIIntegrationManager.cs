@@ -83,15 +83,6 @@ public sealed partial class UIIntegrationManager : Component
         ShowTitle();
     }
 
-    /// <summary>Opens the panel on <paramref name="page"/>; a page that does not exist yet opens the panel as it was.</summary>
-    public void ShowPanel(Page page)
-    {
-        var tab = Array.IndexOf(_pages, page) + 1;
-        if (tab > 0)
-            _tabButton?.SetTab(tab);
-        ShowPanel();
-    }
-
     /// <summary>Closes the panel.</summary>
     public void HidePanel()
     {

@@ -17,7 +17,7 @@ public sealed partial class UIMainMenu
     {
         ButtonKind.FISH_MANAGER => views._uiFishManager is { } fish ? fish.ShowPanel : null,
         ButtonKind.BOWL_MANAGER => views._uiBowlManagerContainer is { } tanks ? tanks.ShowBowlManager : null,
-        ButtonKind.INTEGRATION_MANAGER => views._uiIntegrationManager is { } aquarium ? () => aquarium.ShowPanel() : null,
+        ButtonKind.INTEGRATION_MANAGER => views._uiIntegrationManager is { } aquarium ? aquarium.ShowPanel : null,
         ButtonKind.COLLECT => views._uiCollectManager is { } book ? book.ShowPanel : null,
         ButtonKind.WORKER_MANAGER => null,
         ButtonKind.SHOP => null,
