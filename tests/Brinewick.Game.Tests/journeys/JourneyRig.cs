@@ -83,12 +83,24 @@ internal sealed class JourneyRig : IDisposable
     public bool RunUntil(Func<bool> condition, float seconds) =>
         Scene.Host.RunUntil(condition, (int)Math.Ceiling(seconds / FrameSeconds));
 
-    /// <summary>Presses and lets go of the pointer over <paramref name="button"/>, where it is drawn.</summary>
+    /// <summary>
+    /// Presses and lets go of the pointer over <paramref name="button"/> (or the button it holds, such as a list
+    /// entry's background), where it is drawn.
+    /// </summary>
     public void Tap(GameObject? button)
     {
         Assert.NotNull(button);
         Assert.True(button.activeInHierarchy, $"{button.name} is not on screen");
-        Scene.Tap(button.GetComponent<Button>() ?? throw new InvalidOperationException($"{button.name} is no button"));
+        Scene.Tap(button.GetComponent<Button>() ?? button.GetComponentInChildren<Button>()
+            ?? throw new InvalidOperationException($"{button.name} is no button"));
+    }
+
+    /// <summary>Holds <paramref name="key"/> down for <paramref name="seconds"/> and lets go.</summary>
+    public void Hold(Key key, float seconds)
+    {
+        Send(InputEvent.Down(key));
+        Run(seconds);
+        Send(InputEvent.Up(key));
     }
 
     public void Key(Key key) => Scene.Key(key);
