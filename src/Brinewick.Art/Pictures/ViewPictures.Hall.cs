@@ -115,17 +115,13 @@ internal static partial class ViewPictures
 
     private static void HallCeiling(SKCanvas c)
     {
+        // The HUD lies over the ceiling band on every screen of the hall, so the band stays plain: no lamp or
+        // pattern shows through the HUD's plates. The light comes from a cove hidden in the moulding.
         FillVertical(c, new SKRect(0, 0, HallWidth, CeilingBottom), Palette.Shade(Palette.Navy, 0.75f), Palette.Navy);
-        for (var x = 100f; x < HallWidth; x += 200)
-        {
-            Glow(c, x, CeilingBottom + 4, 90, 40, SKColor.Parse("#FFF3C8"), 0.35f);
-            using var lamp = new SKPath();
-            lamp.AddOval(new SKRect(x - 26, 34, x + 26, 46));
-            Painter.Shape(c, lamp, SKColor.Parse("#FFF3C8"), 2f, lightTop: 0.6f);
-        }
         using var moulding = Shapes.RoundRect(new SKRect(-4, CeilingBottom - 2, HallWidth + 4, WallTop + 2), 4);
         Painter.Shape(c, moulding, Palette.Wood, 2.5f, lightTop: 0.3f);
-        // The ceiling lights wash the top of the wall.
+        // The cove light washes the top of the wall, brighter where each hidden lamp sits.
+        FillVertical(c, new SKRect(0, WallTop, HallWidth, WallTop + 40), Palette.Fade(SKColor.Parse("#FFF8DE"), 0.45f), SKColors.Transparent);
         for (var x = 100f; x < HallWidth; x += 200)
             LightCone(c, new SKPoint(x, WallTop + 2), 60, 170, 150, SKColor.Parse("#FFF8DE"), 0.22f);
     }
@@ -205,24 +201,28 @@ internal static partial class ViewPictures
         Glow(c, centre, FloorTop + 60, 170, 30, SKColors.White, 0.3f);
     }
 
+    // A display niche, lit from above: its back wall is a deeper tone of the hall's own, tinted by the zone, so a
+    // small tank stands in it as an exhibit and the largest one fills it.
     private static void Alcove(SKCanvas c, float cx, SKColor zone)
     {
         var recess = new SKRect(cx - AlcoveWidth / 2 + 14, AlcoveTop, cx + AlcoveWidth / 2 - 14, PlinthTop);
         using var shape = Shapes.TopRoundRect(recess, 46);
-        using (var deep = Painter.Vertical(recess, Palette.Shade(Palette.DeepWater, 0.85f), Mix(Palette.DeepWater, zone, 0.35f)))
-            c.DrawPath(shape, deep);
+        var back = Mix(WallBottomColour, zone, 0.2f);
+        using (var wall = Painter.Vertical(recess, Palette.Shade(back, 0.7f), Palette.Lighten(back, 0.2f)))
+            c.DrawPath(shape, wall);
 
         c.Save();
         c.ClipPath(shape, antialias: true);
-        LightCone(c, new SKPoint(cx, AlcoveTop), 200, 640, PlinthTop - AlcoveTop, Palette.LightWater, 0.13f);
-        Glow(c, cx, PlinthTop, AlcoveWidth * 0.55f, 90, Palette.LightWater, 0.25f);
-        Caustics(c, recess, (int)cx);
-        FillVertical(c, new SKRect(recess.Left, recess.Top, recess.Right, recess.Top + 40), Palette.Fade(SKColors.Black, 0.3f), SKColors.Transparent);
-        // A darker rim just inside the frame sets the recess back into the wall.
-        using (var rim = Painter.Stroke(Palette.Fade(SKColors.Black, 0.12f), 36f))
+        NicheSlats(c, recess, back);
+        LightCone(c, new SKPoint(cx, AlcoveTop + 26), 60, 560, PlinthTop - AlcoveTop - 26, SKColor.Parse("#FFF8DE"), 0.4f);
+        Glow(c, cx, PlinthTop, AlcoveWidth * 0.42f, 70, SKColors.White, 0.45f);
+        // Shade under the arch and along the sides sets the back wall into the wall.
+        FillVertical(c, new SKRect(recess.Left, recess.Top, recess.Right, recess.Top + 70), Palette.Fade(SKColors.Black, 0.28f), SKColors.Transparent);
+        using (var rim = Painter.Stroke(Palette.Fade(SKColors.Black, 0.1f), 40f))
             c.DrawPath(shape, rim);
-        using (var rimInner = Painter.Stroke(Palette.Fade(SKColors.Black, 0.12f), 18f))
+        using (var rimInner = Painter.Stroke(Palette.Fade(SKColors.Black, 0.1f), 18f))
             c.DrawPath(shape, rimInner);
+        Downlight(c, cx, recess.Top);
         c.Restore();
 
         using var frame = Painter.Stroke(Palette.Shade(Palette.Wood, 0.66f), 20f);
@@ -246,19 +246,27 @@ internal static partial class ViewPictures
         Plinth(c, cx);
     }
 
-    // Wavering light on the back of a recess, as if thrown up through the water of the tank in front.
-    private static void Caustics(SKCanvas c, SKRect recess, int seed)
+    // The niche's spotlight, a brass can set into the top of the arch with its lens aglow.
+    private static void Downlight(SKCanvas c, float cx, float top)
     {
-        using var light = Painter.Stroke(Palette.Fade(Palette.LightWater, 0.16f), 3f);
-        for (var i = 0; i < 14; i++)
+        Glow(c, cx, top + 30, 70, 30, SKColor.Parse("#FFF3C8"), 0.7f);
+        using var can = Shapes.RoundRect(new SKRect(cx - 20, top + 4, cx + 20, top + 26), 6);
+        Painter.Shape(c, can, Palette.Shade(Brass, 0.85f), 2f, lightTop: 0.3f);
+        using var lens = new SKPath();
+        lens.AddOval(new SKRect(cx - 14, top + 22, cx + 14, top + 30));
+        Painter.Shape(c, lens, SKColor.Parse("#FFF8DE"), 1.5f, lightTop: 0.6f);
+    }
+
+    // Upright panels on the niche's back wall, each with a lit left edge, like the hall's wainscot on end.
+    private static void NicheSlats(SKCanvas c, SKRect recess, SKColor back)
+    {
+        const float Pitch = 58;
+        using var groove = Painter.Stroke(Palette.Fade(Palette.Shade(back, 0.55f), 0.45f), 2f);
+        using var edge = Painter.Stroke(Palette.Fade(SKColors.White, 0.22f), 2f);
+        for (var x = recess.MidX - Pitch / 2 - Pitch * 6; x < recess.Right; x += Pitch)
         {
-            var y = recess.Top + 40 + (recess.Height - 70) * Scatter(seed, i);
-            var x = recess.Left + 30 + (recess.Width - 160) * Scatter(seed + 1, i);
-            var length = 60 + 70 * Scatter(seed + 2, i);
-            using var curl = new SKPath();
-            curl.MoveTo(x, y);
-            curl.CubicTo(x + length * 0.3f, y - 10, x + length * 0.6f, y + 10, x + length, y);
-            c.DrawPath(curl, light);
+            c.DrawLine(x, recess.Top, x, recess.Bottom, groove);
+            c.DrawLine(x + 2.5f, recess.Top, x + 2.5f, recess.Bottom, edge);
         }
     }
 
