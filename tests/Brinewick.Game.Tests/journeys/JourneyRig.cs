@@ -42,10 +42,14 @@ internal sealed class JourneyRig : IDisposable
 
     public UIMainMenu Menu => Component.FindObjectOfType<UIMainMenu>() ?? throw new InvalidOperationException("no main menu");
 
-    /// <summary>Opens the save and starts a run at the logo, as the game's command starts it.</summary>
-    public JourneyRig Launch()
+    /// <summary>
+    /// Opens the save and starts a run at the logo, as the game's command starts it, on a device set to
+    /// <paramref name="deviceLanguage"/>.
+    /// </summary>
+    public JourneyRig Launch(string deviceLanguage = "English")
     {
         ForgetProcessState();
+        DeviceInfo.systemLanguage = deviceLanguage;
         _store = SqliteKeyValueStore.Open(_folder).Store;
         SettingsStore.Use(_store);
         _scene = new GalleryRig();
