@@ -27,17 +27,12 @@ public sealed class DayJourneyTests : IDisposable
     private string Clock => _game.Day._gameTimer!.text_Timer!.text;
 
     [Fact]
-    public void A_first_day_opens_from_the_decision_popup_runs_to_its_close_is_settled_once_and_survives_a_restart()
+    public void A_first_day_opens_from_the_decision_popup_runs_to_its_close_is_settled_once_survives_a_restart_and_the_next_day_follows()
     {
         _game.Launch().StartFromTitle();
         Assert.Equal((1, "Day 1"), (GameManager.PLAY_DAY, _game.Day.text_Day!.text));
 
-        _game.Tap(_game.Day.g_DayOpenButton01);
-        _game.Run(0.5f);
-        var popup = _game.Views._uiDayWorkPopup!;
-        Assert.True(popup.gameObject.activeSelf);
-        _game.Tap(popup.g_DayPlayBTN);
-        Assert.True(_game.Day.bDayOpenState);
+        OpenTheDay();
         Assert.Equal("01:00 PM", Clock);
         Assert.True(GameManager.m_iHeartValue < NewPlayerHeart, "opening costs heart");
 
@@ -49,14 +44,7 @@ public sealed class DayJourneyTests : IDisposable
         Assert.Equal(clockSeen[..^1].Order(StringComparer.Ordinal), clockSeen[..^1]);
         Assert.True(_game.Day.g_AlertEnd!.activeSelf, "the closing banner shows");
 
-        Assert.True(_game.RunUntil(() => Settlement.IsAwaitingConfirm, seconds: 120));
-        _game.Run(SettlementRevealSeconds);
-        var net = ParseGold(Settlement.text_TotalProfit!.text);
-        Assert.True(ParseGold(Settlement.text_GetProfit!.text) > 0, "the tickets sold are booked");
-        var confirm = Settlement.g_List[^1]!;
-        _game.Tap(confirm);
-        _game.Scene.Tap(confirm.GetComponent<Button>()!);
-        _game.Run(1f);
+        var net = ConfirmTheSettlementTwice();
 
         var (day, heart, gold) = (GameManager.PLAY_DAY, GameManager.m_iHeartValue, Global.GetMyGold());
         Assert.False(Settlement.IsAwaitingConfirm);
@@ -73,7 +61,39 @@ public sealed class DayJourneyTests : IDisposable
         Assert.Equal(("Day 2", Utility.SetComma(gold)), (_game.Day.text_Day!.text, _game.Hud.lbl_myGold!.text));
         Assert.Equal(heart.ToString(System.Globalization.CultureInfo.InvariantCulture), _game.Day.text_HeartValue!.text);
         Assert.False(Settlement.IsAwaitingConfirm);
+
+        OpenTheDay();
+        RunTheDay();
+        var secondNet = ConfirmTheSettlementTwice();
+        Assert.Equal((3, gold + secondNet), (GameManager.PLAY_DAY, Global.GetMyGold()));
+        Assert.Equal(["_day-1.db", "_day-2.db"], Directory.GetFiles(_game.Store.BackupFolder).Select(f => f[^9..]).Order());
         Assert.DoesNotContain(_game.Scene.Problems, line => line.Contains("failed") || line.Contains("threw"));
+    }
+
+    // The open-day button raises the decision popup, whose open button opens the day.
+    private void OpenTheDay()
+    {
+        _game.Tap(_game.Day.g_DayOpenButton01);
+        _game.Run(0.5f);
+        var popup = _game.Views._uiDayWorkPopup!;
+        Assert.True(popup.gameObject.activeSelf);
+        _game.Tap(popup.g_DayPlayBTN);
+        Assert.True(_game.Day.bDayOpenState);
+    }
+
+    // Waits for the settlement's confirm button and presses it twice, as a hurried player does; returns the net
+    // profit it showed.
+    private long ConfirmTheSettlementTwice()
+    {
+        Assert.True(_game.RunUntil(() => Settlement.IsAwaitingConfirm, seconds: 120));
+        _game.Run(SettlementRevealSeconds);
+        var net = ParseGold(Settlement.text_TotalProfit!.text);
+        Assert.True(ParseGold(Settlement.text_GetProfit!.text) > 0, "the tickets sold are booked");
+        var confirm = Settlement.g_List[^1]!;
+        _game.Tap(confirm);
+        _game.Scene.Tap(confirm.GetComponent<Button>()!);
+        _game.Run(1f);
+        return net;
     }
 
     // Plays the open day as a player at the booth: whenever no sale runs, taps the gauge of the visitor who has
