@@ -119,7 +119,7 @@ public sealed class FishingJourneyTests : IDisposable
 
     private FishAI AssertSwimsInTheLakeTank(int fish)
     {
-        var tank = FishManager._incetance!.t_FishContainer[Lake]!;
+        var tank = _game.Day.g_FishContainer[Lake]!;
         var swimmer = Assert.Single(tank.GetComponentsInChildren<FishAI>(), f => f.iFishIndex == fish);
         Assert.True(swimmer.gameObject.activeInHierarchy, "the fish is on show");
         var level = UIBowlManager.GetTankLevel(Lake);
