@@ -70,6 +70,30 @@ public sealed class DayJourneyTests : IDisposable
         Assert.DoesNotContain(_game.Scene.Problems, line => line.Contains("failed") || line.Contains("threw"));
     }
 
+    [Fact]
+    public void A_game_quit_with_the_settlement_up_shows_it_again_after_a_restart_and_books_it_once()
+    {
+        _game.Launch().StartFromTitle();
+        OpenTheDay();
+        RunTheDay();
+        Assert.True(_game.RunUntil(() => Settlement.IsAwaitingConfirm, seconds: 120));
+        _game.Run(SettlementRevealSeconds);
+        var shownNet = Settlement.text_TotalProfit!.text;
+
+        _game.Restart();
+
+        Assert.True(Settlement.IsAwaitingConfirm, "the settlement waits for its confirm again");
+        _game.Run(SettlementRevealSeconds);
+        Assert.Equal(shownNet, Settlement.text_TotalProfit!.text);
+        var net = ConfirmTheSettlementTwice();
+        Assert.Equal((2, NewPlayerGold + net), (GameManager.PLAY_DAY, Global.GetMyGold()));
+
+        _game.Restart();
+
+        Assert.False(Settlement.IsAwaitingConfirm);
+        Assert.Equal((2, NewPlayerGold + net), (GameManager.PLAY_DAY, Global.GetMyGold()));
+    }
+
     // The open-day button raises the decision popup, whose open button opens the day.
     private void OpenTheDay()
     {

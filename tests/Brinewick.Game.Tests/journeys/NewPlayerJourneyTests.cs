@@ -54,11 +54,17 @@ public sealed class NewPlayerJourneyTests : IDisposable
     }
 
     [Fact]
-    public void Escape_in_the_game_asks_whether_to_quit_and_a_second_escape_puts_the_question_away()
+    public void Escape_in_the_game_closes_an_open_panel_first_then_asks_whether_to_quit_and_then_puts_the_question_away()
     {
         _game.Launch().StartFromTitle();
         var question = PopupManager.Instance.g_UiPopup!;
+        _game.OpenFromMenu(UIMainMenu.ButtonKind.FISH_MANAGER);
+        var panel = _game.Views._uiFishManager!;
+        Assert.True(panel.gameObject.activeSelf);
 
+        _game.Key(Key.Escape);
+        Assert.False(panel.gameObject.activeSelf);
+        Assert.False(question.activeSelf);
         _game.Key(Key.Escape);
         Assert.True(question.activeSelf);
         _game.Key(Key.Escape);
