@@ -12,6 +12,9 @@ public sealed class DayJourneyTests : IDisposable
     private const float ClosingClockSecond = 540f;
     private const string ClosedClock = "11:00 AM";
 
+    private const int LakeFish = 22;
+    private const long EmptyAquariumTicket = 50;
+
     // A day's clock moves under two game seconds in a frame this long, so every minute shown is still seen.
     private const float DayFrameSeconds = 0.25f;
 
@@ -92,6 +95,29 @@ public sealed class DayJourneyTests : IDisposable
 
         Assert.False(Settlement.IsAwaitingConfirm);
         Assert.Equal((2, NewPlayerGold + net), (GameManager.PLAY_DAY, Global.GetMyGold()));
+    }
+
+    [Fact]
+    public void Every_visitor_of_a_day_pays_the_ticket_price_the_hud_shows_for_the_fish_on_show()
+    {
+        _game.Launch().StartFromTitle();
+        FishManager.SetFishHaveCount(LakeFish, 3);
+        FishManager.SetFishExhibitCount(LakeFish, 3);
+        _game.Restart();
+        var price = long.Parse(_game.Day.text_TicketPrice!.text, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(price > EmptyAquariumTicket, "the fish on show raise the ticket");
+        // A cloudy day sells its tickets a fifth dearer than the HUD's everyday price.
+        var paid = _game.Day.GetTodayWeather() == WeatherType.Cloudy ? (long)Math.Round(price * 1.2m, MidpointRounding.ToEven) : price;
+
+        OpenTheDay();
+        RunTheDay();
+        Assert.True(_game.RunUntil(() => Settlement.IsAwaitingConfirm, seconds: 120));
+        _game.Run(SettlementRevealSeconds);
+
+        var visitors = long.Parse(new string([.. Settlement.text_TotalGuestCount!.text.Where(char.IsAsciiDigit)]),
+            System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(visitors > 0, "visitors bought tickets");
+        Assert.Equal(visitors * paid, ParseGold(Settlement.text_GetProfit!.text));
     }
 
     // The open-day button raises the decision popup, whose open button opens the day.

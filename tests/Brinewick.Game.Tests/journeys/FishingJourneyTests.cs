@@ -30,6 +30,7 @@ public sealed class FishingJourneyTests : IDisposable
         BuyBait(BaitBought);
         Assert.Equal(BaitBought, UIBaitList.GetBaitHaveCount(FirstBait));
         var fish = FishUntilAFishBites();
+        Assert.False(_game.Day.bDayOpenState, "Space held for the cast opens no day");
         _game.Tap(Result.g_SaveBTN);
         _game.Run(0.5f);
         Assert.Equal((1, 0), (FishManager.GetFishHaveCount(fish), FishManager.GetFishExhibitCount(fish)));
