@@ -6,17 +6,12 @@ namespace Brinewick.Art.Pictures;
 
 /// <summary>
 /// The daily settlement and its review page: the receipt card and its rows, the net-profit band, the tip-bonus
-/// badge, the line icons (park, rent, wages), the good and bad marks, the review bubble, and the reviewers' faces
-/// and hair. Faces are named by the visitor head entries they stand for (13, 23, 33 frown; 15, 25, 35 smile).
+/// badge, the line icons (park, rent, wages), the good and bad marks and the review bubble. The reviewers wear the
+/// visitors' heads and hair.
 /// </summary>
 internal static class SettlementPictures
 {
     private const int IconSize = 48;
-    private const int FaceSize = 64;
-    private const int HairStyles = 5;
-
-    // Hair covers the top of the face's canvas only: the same width, this many rows from the top.
-    private const int HairHeight = 48;
 
     private static readonly SKColor Paper = SKColor.Parse("#FFFDF8");
     private static readonly SKColor PaperShade = SKColor.Parse("#F6EBD5");
@@ -27,15 +22,6 @@ internal static class SettlementPictures
     private static readonly SKColor Envelope = SKColor.Parse("#F2D49B");
     private static readonly SKColor Smile = SKColor.Parse("#FFC93C");
     private static readonly SKColor Frown = SKColor.Parse("#8FA4C2");
-
-    // Skin tones by the tens digit of the head entry.
-    private static readonly SKColor[] Skins = [SKColor.Parse("#FFD9B8"), SKColor.Parse("#F1BE91"), SKColor.Parse("#B9805A")];
-
-    private static readonly SKColor[] HairColors =
-    [
-        SKColor.Parse("#4A3426"), SKColor.Parse("#1F1F2B"), SKColor.Parse("#C9782F"), SKColor.Parse("#E3C06A"),
-        SKColor.Parse("#7A4B8C"),
-    ];
 
     public static void Register(PictureRegistry r)
     {
@@ -49,17 +35,6 @@ internal static class SettlementPictures
         r.Add("review/good", 40, 40, c => Mark(c, happy: true));
         r.Add("review/bad", 40, 40, c => Mark(c, happy: false));
         r.Add("review/bubble", 80, 56, new SliceBorder(34, 22, 22, 22), Bubble);
-        foreach (var tens in new[] { 1, 2, 3 })
-        {
-            var skin = Skins[tens - 1];
-            r.Add($"review/face_{tens}5", FaceSize, FaceSize, c => Face(c, skin, happy: true));
-            r.Add($"review/face_{tens}3", FaceSize, FaceSize, c => Face(c, skin, happy: false));
-        }
-        for (var style = 0; style < HairStyles; style++)
-        {
-            var (s, color) = (style, HairColors[style]);
-            r.Add($"review/hair_{style}", FaceSize, HairHeight, c => Hair(c, s, color));
-        }
     }
 
     private static void Receipt(SKCanvas c)
@@ -190,102 +165,5 @@ internal static class SettlementPictures
             c.DrawPath(shape, fill);
         using var edge = Painter.Stroke(Palette.Fade(Palette.Navy, 0.25f), 2f);
         c.DrawPath(shape, edge);
-    }
-
-    private static void Face(SKCanvas c, SKColor skin, bool happy)
-    {
-        using var head = Shapes.Circle(32, 35, 24);
-        Painter.Shadow(c, head, 2, 1.5f, 0.2f);
-        Painter.Shape(c, head, skin, outline: 2.5f, lightTop: 0.25f, darkBottom: 0.93f);
-        using (var ears = Painter.Solid(Palette.Shade(skin, 0.95f)))
-        {
-            c.DrawOval(new SKRect(5, 32, 12, 42), ears);
-            c.DrawOval(new SKRect(52, 32, 59, 42), ears);
-        }
-        using (var blush = Painter.Solid(Palette.Fade(Palette.Coral, happy ? 0.4f : 0.15f)))
-        {
-            c.DrawOval(new SKRect(14, 41, 22, 46), blush);
-            c.DrawOval(new SKRect(42, 41, 50, 46), blush);
-        }
-        var ink = SKColor.Parse("#3B2A22");
-        using var features = Painter.Stroke(ink, 2.6f);
-        using (var eyes = new SKPath())
-        {
-            if (happy)
-            {
-                eyes.MoveTo(19, 37);
-                eyes.QuadTo(23, 32, 27, 37);
-                eyes.MoveTo(37, 37);
-                eyes.QuadTo(41, 32, 45, 37);
-            }
-            else
-            {
-                eyes.MoveTo(19, 33);
-                eyes.LineTo(27, 35);
-                eyes.MoveTo(45, 33);
-                eyes.LineTo(37, 35);
-            }
-            c.DrawPath(eyes, features);
-        }
-        if (!happy)
-        {
-            using var dots = Painter.Solid(ink);
-            c.DrawCircle(23.5f, 39, 2, dots);
-            c.DrawCircle(40.5f, 39, 2, dots);
-        }
-        using var mouth = new SKPath();
-        mouth.MoveTo(25, happy ? 45 : 50);
-        mouth.QuadTo(32, happy ? 53 : 44, 39, happy ? 45 : 50);
-        c.DrawPath(mouth, features);
-    }
-
-    // Hair drawn in the face's coordinates over its top rows, so both line up at native size.
-    private static void Hair(SKCanvas c, int style, SKColor color)
-    {
-        using var hair = new SKPath();
-        switch (style)
-        {
-            case 0: // short and swept
-                hair.MoveTo(7, 38);
-                hair.CubicTo(3, 6, 60, 4, 58, 36);
-                hair.CubicTo(50, 26, 34, 22, 22, 28);
-                hair.CubicTo(15, 31, 10, 34, 7, 38);
-                break;
-            case 1: // bowl cut with a fringe
-                hair.MoveTo(7, 36);
-                hair.CubicTo(5, 6, 59, 6, 57, 36);
-                hair.LineTo(52, 27);
-                hair.LineTo(12, 27);
-                hair.Close();
-                break;
-            case 2: // spiky
-                hair.MoveTo(9, 32);
-                hair.LineTo(12, 14);
-                hair.LineTo(20, 20);
-                hair.LineTo(25, 6);
-                hair.LineTo(33, 17);
-                hair.LineTo(41, 6);
-                hair.LineTo(45, 19);
-                hair.LineTo(54, 13);
-                hair.LineTo(56, 32);
-                hair.CubicTo(46, 22, 20, 22, 9, 32);
-                break;
-            case 3: // a bob falling past the cheeks
-                hair.MoveTo(5, 47);
-                hair.CubicTo(0, 6, 64, 6, 59, 47);
-                hair.LineTo(51, 47);
-                hair.CubicTo(52, 30, 44, 24, 32, 24);
-                hair.CubicTo(20, 24, 12, 30, 13, 47);
-                hair.Close();
-                break;
-            default: // a bun on top
-                hair.AddCircle(32, 8, 7);
-                hair.MoveTo(8, 34);
-                hair.CubicTo(5, 6, 59, 6, 56, 34);
-                hair.CubicTo(46, 22, 18, 22, 8, 34);
-                break;
-        }
-        Painter.Shape(c, hair, color, outline: 2f, lightTop: 0.3f);
-        Painter.Highlight(c, 24, 16, 6, 2.5f, 0.35f);
     }
 }

@@ -14,13 +14,12 @@ public sealed partial class UIDailyReview
     private const float RowStep = 62;
     private const float BubbleWidth = 330;
     private const float BubbleHeight = 54;
-    private const int HairStyles = 5;
-
-    private static readonly string[] HairPictures = [.. Enumerable.Range(0, HairStyles).Select(style => $"review/hair_{style}")];
+    private static readonly string[] HairPictures = [.. Enumerable.Range(1, HumanAI.LookCount).Select(HairPicture)];
 
     private static readonly Vector2 FaceAt = new(-170, 0);
-    // Hair pictures cover the face picture's top 48 of 64 rows.
-    private static readonly Vector2 HairOnFace = new(0, 8);
+    // The visitors' head and hair pictures at their own sizes; the hair is centred on the head.
+    private static readonly Vector2 HeadSize = new(56, 50);
+    private static readonly Vector2 HairSize = new(64, 72);
     private static readonly Vector2 BubbleAt = new(45, 0);
     private static readonly Color ReviewInk = Color.FromHex("#3A4A5E");
     private static readonly Color Divider = Color.FromHex("#DCC39A");
@@ -62,10 +61,10 @@ public sealed partial class UIDailyReview
     // The face carries its hair and bubble, so hiding the face hides the whole review.
     private static (Image Face, Image Hair, Label Review) Slot(Transform card, float y)
     {
-        var face = Picture(card, HeadPicture(GoodFaces[0]), new Vector2(FaceAt.X, y), new Vector2(64, 64));
+        var face = Picture(card, HeadPicture(GoodFaces[0]), new Vector2(FaceAt.X, y), HeadSize);
         face.name = "Face";
         face.gameObject.SetActive(false);
-        var hair = Picture(face.transform, HairPictures[0], HairOnFace, new Vector2(64, 48));
+        var hair = Picture(face.transform, HairPictures[0], Vector2.Zero, HairSize);
         hair.name = "Hair";
 
         var bubble = Picture(face.transform, "review/bubble", BubbleAt - FaceAt, new Vector2(BubbleWidth, BubbleHeight),

@@ -1,14 +1,15 @@
+using System.Globalization;
+
 namespace Brinewick.Game;
 
 /// <summary>
-/// What the review page takes from parts of the game that are not built yet, in one place. The visitors' head
-/// pictures belong to the visitor manager (its <c>sprite_Head</c> list, where entries 15, 25 and 35 smile and 13,
-/// 23 and 33 frown); until it exists the page draws the art kit's review faces under the same entry numbers.
+/// The reviewers wear the visitors' own pictures: the reaction heads the visitor manager lists in its
+/// <c>sprite_Head</c> (entries 15, 25 and 35 smile, 13, 23 and 33 frown) and the hair of the visitor looks, which
+/// shares the head's centre.
 /// </summary>
 public sealed partial class UIDailyReview
 {
-    private static string HeadPicture(int entry) => ReviewFacePrefix + entry;
+    private static string HeadPicture(int entry) => HumanAI.HeadPicture(entry);
 
-    /// <summary>The art kit's review faces: this prefix and a head entry (13, 15, 23, 25, 33, 35).</summary>
-    public const string ReviewFacePrefix = "review/face_";
+    private static string HairPicture(int look) => string.Create(CultureInfo.InvariantCulture, $"visitor/{look}_hair");
 }

@@ -213,8 +213,8 @@ public sealed partial class UIManager
         viewer.text_Talk = Text(bubble.transform, Cs_Localization_UITEXT.GetGameText(talkText, "", "", ""),
             Vector2.Zero, ViewerBubbleSize - new Vector2(36, 20), 20);
         (viewer.text_Talk.color, viewer.text_Talk.overflow, viewer.text_Talk.minFontSize) = (Navy, TextOverflow.Shrink, 12);
-        viewer.image_StreamFace = Picture(node.transform, "Face", null, new Vector2(-130, 0), new Vector2(64, 64));
-        viewer.image_StreamHair = Picture(viewer.image_StreamFace.transform, "Hair", null, Vector2.Zero, new Vector2(64, 64));
+        viewer.image_StreamFace = Picture(node.transform, "Face", null, new Vector2(-130, 0), new Vector2(56, 50));
+        viewer.image_StreamHair = Picture(viewer.image_StreamFace.transform, "Hair", null, Vector2.Zero, new Vector2(64, 72));
 
         var pop = node.AddComponent<TweenScale>();
         (pop.from, pop.to, pop.duration, pop.method) = (new Vector3(0.3f), Vector3.One, 0.35f, EaseMethod.BounceOut);

@@ -63,7 +63,5 @@ public sealed partial class UIManager
 
     private static void HideNewZoneMark(int zone) { }
 
-    // The review page's stand-in faces, under the visitor head numbers, until the visitors' own heads exist.
-    private static IReadOnlyList<string?> VisitorHeadPictures(int[] heads) =>
-        [.. heads.Select(head => UIDailyReview.ReviewFacePrefix + head)];
+    private static IReadOnlyList<string?> VisitorHeadPictures(int[] heads) => [.. heads.Select(HumanAI.HeadPicture)];
 }

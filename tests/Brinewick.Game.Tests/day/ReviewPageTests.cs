@@ -1,3 +1,4 @@
+using Brinewick.Art.Pictures;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
@@ -105,6 +106,30 @@ public sealed class ReviewPageTests : IDisposable
         Assert.Equal(goodLines, good.Except(specials).ToHashSet());
         Assert.Equal(badLines, bad.Except(specials).ToHashSet());
         Assert.Empty(good.Intersect(specials));
+    }
+
+    [Fact]
+    public void Reviewers_wear_the_visitors_smiling_or_frowning_heads_and_hair_that_the_art_kit_draws()
+    {
+        var drawn = PictureRegistry.CreateDefault().Pictures.Select(picture => picture.Name).ToHashSet();
+        (UIDailyReview.m_iReviewGoodValue, UIDailyReview.m_iReviewBadValue) = (3, 3);
+        var good = new HashSet<string>();
+        var bad = new HashSet<string>();
+        var hair = new HashSet<string>();
+
+        for (var page = 0; page < 60; page++)
+        {
+            _review.SetReview();
+            good.UnionWith(_review.image_Good_Face.Select(face => face!.sprite!));
+            bad.UnionWith(_review.image_Bad_Face.Select(face => face!.sprite!));
+            hair.UnionWith(_review.image_Good_Hair.Concat(_review.image_Bad_Hair).Select(image => image!.sprite!));
+        }
+
+        Assert.Equal(["visitor/head_15", "visitor/head_25", "visitor/head_35"], good.Order());
+        Assert.Equal(["visitor/head_13", "visitor/head_23", "visitor/head_33"], bad.Order());
+        Assert.All(hair, picture => Assert.Matches("^visitor/[0-9]+_hair$", picture));
+        Assert.True(hair.Count > 10, "the reviewers' hair varies");
+        Assert.Subset(drawn, good.Concat(bad).Concat(hair).Concat(_review.sprite_Hair).ToHashSet());
     }
 
     [Theory]

@@ -250,6 +250,6 @@ public sealed class ViewNavigationTests
 
         Assert.Equal((0, 1, audience.Length), (beforeFirst, first, all));
         Assert.All(audience, v => Assert.False(v.gameObject.activeSelf));
-        Assert.All(audience, v => Assert.Matches("^review/face_[123]5$", v.image_StreamFace!.sprite));
+        Assert.All(audience, v => Assert.Matches("^visitor/head_[123]5$", v.image_StreamFace!.sprite));
     }
 }
