@@ -23,6 +23,7 @@ internal static partial class ViewPictures
     private const float CeilingBottom = 62;
     private const float WallTop = 76;
     private const float RailY = 430;
+    private const float BubblesTop = 126;
     private const float FloorTop = 510;
 
     // The three tank places, at hall x 100, 980 and 1860: a recess 760 wide from canvas y 260 down to a plinth
@@ -74,13 +75,13 @@ internal static partial class ViewPictures
     private static void HallWall(SKCanvas c)
     {
         FillVertical(c, new SKRect(0, WallTop, HallWidth, RailY), WallTopColour, WallBottomColour);
-        // Faint rising bubbles in the wallpaper.
+        // Faint rising bubbles in the wallpaper, below the HUD's second row so they do not show through its plates.
         using (var bubble = Painter.Stroke(Palette.Fade(SKColors.White, 0.28f), 2f))
         {
             for (var i = 0; i < 90; i++)
             {
                 var x = HallWidth * Scatter(11, i);
-                var y = WallTop + 20 + (RailY - WallTop - 40) * Scatter(12, i);
+                var y = BubblesTop + (RailY - BubblesTop - 20) * Scatter(12, i);
                 c.DrawCircle(x, y, 4 + 9 * Scatter(13, i), bubble);
             }
         }

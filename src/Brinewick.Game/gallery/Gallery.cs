@@ -16,7 +16,12 @@ public static class Gallery
     public const string SceneName = "Gallery";
 
     private const float ListWidth = 250;
-    private const float RowHeight = 44;
+    private const float RowHeight = 48;
+    private const float CaptionFontSize = 24;
+    private const float CaptionMinFontSize = 16;
+    private const float CaptionLineSpacing = 0.8f;
+    private const float CaptionInsetX = 22;
+    private const float CaptionInsetY = 8;
     private static readonly Vector2 SidebarCentre = new(-495, 0);
     private static readonly Vector2 StageCentre = new(152, -22);
 
@@ -97,6 +102,15 @@ public static class Gallery
         return (list, rows);
     }
 
+    // A long scene name breaks onto a second, closely spaced line rather than shrinking to one unreadable line.
+    private static void FitCaption(Label caption, Vector2 cell)
+    {
+        caption.size = cell - new Vector2(CaptionInsetX, CaptionInsetY);
+        caption.fontSize = CaptionFontSize;
+        caption.minFontSize = CaptionMinFontSize;
+        caption.lineSpacing = CaptionLineSpacing;
+    }
+
     /// <summary>One heading row per category, then a button row per scene of it.</summary>
     private static void FillList(GalleryBrowser browser, GalleryRegistry registry, GridLayout rows)
     {
@@ -118,6 +132,7 @@ public static class Gallery
             var index = i;
             var button = GalleryWidgets.AddButton(content, "plain", entry.Title, Vector2.Zero, rows.cellSize,
                 () => browser.Show(index));
+            FitCaption(button.GetComponentInChildren<Label>()!, rows.cellSize);
             browser.AddEntryButton(button, row++);
         }
         rows.Arrange();
