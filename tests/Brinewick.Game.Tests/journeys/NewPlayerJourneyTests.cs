@@ -1,4 +1,5 @@
 using Brinewick.Engine.Input;
+using Brinewick.Game.Tests.ui;
 using static Brinewick.Game.UIManager.CURRENT_VIEW;
 
 namespace Brinewick.Game.Tests.journeys;
@@ -71,5 +72,23 @@ public sealed class NewPlayerJourneyTests : IDisposable
 
         Assert.False(question.activeSelf);
         Assert.Equal(GameScene.SceneName, _game.ActiveScene);
+    }
+
+    [Fact]
+    public void Yes_to_the_quit_question_quits_once_and_the_next_start_is_no_new_game()
+    {
+        using var platform = new PlatformRecorder();
+        _game.Launch().StartFromTitle();
+        _game.Hud.SetGold(250);
+
+        _game.Key(Key.Escape);
+        _game.Key(Key.Enter);
+        _game.Key(Key.Enter);
+        _game.Run(0.5f);
+        Assert.Equal(1, platform.QuitRequests);
+
+        _game.Restart();
+        Assert.Equal(750, Global.GetMyGold());
+        Assert.Equal("750", _game.Hud.lbl_myGold!.text);
     }
 }
