@@ -36,8 +36,10 @@ public sealed class FishingJourneyTests : IDisposable
         Assert.Equal((1, 0), (FishManager.GetFishHaveCount(fish), FishManager.GetFishExhibitCount(fish)));
         _game.Walk(_game.Views.g_AcuariumGoBTN_LEFT);
         Assert.Equal(UIManager.CURRENT_VIEW.ACUARIUM, _game.Views._currentView);
+        Assert.True(_game.Views.g_FishManagerNewImage!.activeSelf, "the fish button marks the first keep");
 
         ExhibitFromTheFishPanel(fish);
+        Assert.False(_game.Views.g_FishManagerNewImage.activeSelf, "the player has looked");
 
         Assert.Equal((1, 1), (FishManager.GetFishHaveCount(fish), FishManager.GetFishExhibitCount(fish)));
         var swimmer = AssertSwimsInTheLakeTank(fish);
@@ -52,6 +54,7 @@ public sealed class FishingJourneyTests : IDisposable
 
         Assert.Equal((1, 1), (FishManager.GetFishHaveCount(fish), FishManager.GetFishExhibitCount(fish)));
         Assert.NotSame(swimmer, AssertSwimsInTheLakeTank(fish));
+        Assert.False(_game.Views.g_FishManagerNewImage!.activeSelf, "a mark once looked at stays away");
         Assert.Equal((manage, ticket), (ShownManageValue(), ShownTicketPrice()));
         Assert.Equal((baitLeft, gold), (UIBaitList.GetBaitHaveCount(FirstBait), Global.GetMyGold()));
         AssertTheBookShows(fish);
