@@ -38,20 +38,41 @@ public sealed class NewPlayerJourneyTests : IDisposable
         Assert.DoesNotContain(_game.Scene.Problems, line => line.Contains("failed") || line.Contains("threw"));
     }
 
-    [Fact]
-    public void The_zones_a_new_rank_does_not_open_stay_shut_and_say_why()
+    public static TheoryData<int, int, UIManager.CURRENT_VIEW> Zones => new()
+    {
+        { 1, 2, NONE },
+        { 1, 3, NONE },
+        { 7, 2, FISHING_OCEAN },
+        { 12, 3, NONE },
+        { 13, 3, FISHING_DEEPSEA },
+    };
+
+    [Theory]
+    [MemberData(nameof(Zones))]
+    public void A_zone_opens_at_its_rank_and_leads_back_to_the_aquarium_and_before_it_says_why_not(int rank, int zone,
+        UIManager.CURRENT_VIEW entered)
     {
         _game.Launch().StartFromTitle();
+        UIInvestManager.INVEST_LEVEL = rank;
+        _game.Restart();
         _game.Walk(_game.Views.g_FishingParkGoBTN);
 
-        foreach (var zone in new[] { 2, 3 })
+        var card = JourneyRig.ZoneCard(zone);
+        Assert.Equal(entered == NONE, card.GetComponent<FishingZoneButton>()!.g_Lock!.activeSelf);
+        _game.Tap(card);
+        _game.Run(0.2f);
+        var toast = _game.Toast();
+        _game.Run(2f);
+
+        Assert.Equal(entered, _game.Views._currentView);
+        if (entered == NONE)
         {
-            _game.Tap(JourneyRig.ZoneCard(zone));
-            _game.Run(0.2f);
-            Assert.Equal(JourneyRig.Text(138), _game.Toast());
-            _game.Run(2f);
+            Assert.Equal(JourneyRig.Text(138), toast);
             Assert.Equal(UIManager.StripStop.FishingPark, _game.Views.stripStop);
+            return;
         }
+        _game.Walk(_game.Views.g_AcuariumGoBTN_LEFT);
+        Assert.Equal(ACUARIUM, _game.Views._currentView);
     }
 
     [Fact]
