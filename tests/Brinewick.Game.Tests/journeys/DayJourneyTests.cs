@@ -12,6 +12,11 @@ public sealed class DayJourneyTests : IDisposable
     private const float ClosingClockSecond = 540f;
     private const string ClosedClock = "11:00 AM";
 
+    private const int TiredHeart = 100;
+    private const int VacationsPerMonth = 7;
+    private const string VacationCountKey = "HOLYDAY_COUNT";
+    private const int NoVacationLeftText = 308;
+
     private const int LakeFish = 22;
     private const long EmptyAquariumTicket = 50;
 
@@ -118,6 +123,41 @@ public sealed class DayJourneyTests : IDisposable
             System.Globalization.CultureInfo.InvariantCulture);
         Assert.True(visitors > 0, "visitors bought tickets");
         Assert.Equal(visitors * paid, ParseGold(Settlement.text_GetProfit!.text));
+    }
+
+    [Fact]
+    public void A_weekday_vacation_rests_the_heart_spends_one_of_the_month_s_vacations_and_is_refused_once_they_are_gone()
+    {
+        _game.Launch().StartFromTitle();
+        GameManager.HEART_VALUE = TiredHeart;
+        _game.Restart();
+
+        ChooseVacation();
+        var (day, heart) = (GameManager.PLAY_DAY, GameManager.m_iHeartValue);
+        Assert.Equal(2, day);
+        Assert.True(heart > TiredHeart, "a vacation rests the heart");
+        Assert.Equal(VacationsPerMonth - 1, EncryptedPrefs.GetInt(VacationCountKey));
+        Assert.False(Settlement.IsAwaitingConfirm);
+        Assert.False(_game.Views._uiDayWorkPopup!.gameObject.activeSelf);
+        Assert.False(Directory.Exists(_game.Store.BackupFolder) && Directory.GetFiles(_game.Store.BackupFolder).Length > 0,
+            "a day without opening is not settled");
+
+        _game.Restart();
+        Assert.Equal((day, heart), (GameManager.PLAY_DAY, GameManager.m_iHeartValue));
+        Assert.Equal("Day 2", _game.Day.text_Day!.text);
+
+        EncryptedPrefs.SetInt(VacationCountKey, 0);
+        ChooseVacation();
+        Assert.Equal(JourneyRig.Text(NoVacationLeftText), _game.Toast());
+        Assert.Equal((day, heart), (GameManager.PLAY_DAY, GameManager.m_iHeartValue));
+    }
+
+    private void ChooseVacation()
+    {
+        _game.Tap(_game.Day.g_DayOpenButton01);
+        _game.Run(0.5f);
+        _game.Tap(_game.Views._uiDayWorkPopup!.g_VacationBTN);
+        _game.Run(0.2f);
     }
 
     // The open-day button raises the decision popup, whose open button opens the day.
