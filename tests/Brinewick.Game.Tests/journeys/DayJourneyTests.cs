@@ -126,6 +126,29 @@ public sealed class DayJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_save_found_damaged_at_the_start_comes_back_from_the_last_settled_day_s_backup()
+    {
+        _game.Launch().StartFromTitle();
+        OpenTheDay();
+        RunTheDay();
+        ConfirmTheSettlementTwice();
+        var (day, heart, gold) = (GameManager.PLAY_DAY, GameManager.m_iHeartValue, Global.GetMyGold());
+        _game.Hud.SetGold(-100);
+        var save = _game.Store.FilePath;
+        _game.Quit();
+        byte[] damaged = [.. Enumerable.Repeat((byte)0x5A, 4096)];
+        File.WriteAllBytes(save, damaged);
+
+        _game.Launch().StartFromTitle();
+
+        Assert.Equal((day, heart, gold), (GameManager.PLAY_DAY, GameManager.m_iHeartValue, Global.GetMyGold()));
+        Assert.Equal(("Day 2", Utility.SetComma(gold)), (_game.Day.text_Day!.text, _game.Hud.lbl_myGold!.text));
+        Assert.False(Settlement.IsAwaitingConfirm);
+        Assert.Contains(Directory.GetFiles(Path.GetDirectoryName(save)!),
+            file => file.StartsWith(save + ".unreadable-", StringComparison.Ordinal) && File.ReadAllBytes(file).SequenceEqual(damaged));
+    }
+
+    [Fact]
     public void A_weekday_vacation_rests_the_heart_spends_one_of_the_month_s_vacations_and_is_refused_once_they_are_gone()
     {
         _game.Launch().StartFromTitle();

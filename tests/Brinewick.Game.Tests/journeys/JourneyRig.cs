@@ -150,7 +150,8 @@ internal sealed class JourneyRig : IDisposable
             Directory.Delete(_folder, recursive: true);
     }
 
-    private void Quit()
+    /// <summary>Ends the run and closes the save, as closing the window does.</summary>
+    public void Quit()
     {
         _scene?.Dispose();
         _store?.Dispose();
