@@ -75,7 +75,7 @@ public sealed class DayJourneyTests : IDisposable
         var secondNet = ConfirmTheSettlementTwice();
         Assert.Equal((3, gold + secondNet), (GameManager.PLAY_DAY, Global.GetMyGold()));
         Assert.Equal(["_day-1.db", "_day-2.db"], Directory.GetFiles(_game.Store.BackupFolder).Select(f => f[^9..]).Order());
-        Assert.DoesNotContain(_game.Scene.Problems, line => line.Contains("failed") || line.Contains("threw"));
+        Assert.Empty(_game.Problems);
     }
 
     [Fact]
@@ -100,6 +100,7 @@ public sealed class DayJourneyTests : IDisposable
 
         Assert.False(Settlement.IsAwaitingConfirm);
         Assert.Equal((2, NewPlayerGold + net), (GameManager.PLAY_DAY, Global.GetMyGold()));
+        Assert.Empty(_game.Problems);
     }
 
     [Fact]
@@ -123,6 +124,7 @@ public sealed class DayJourneyTests : IDisposable
             System.Globalization.CultureInfo.InvariantCulture);
         Assert.True(visitors > 0, "visitors bought tickets");
         Assert.Equal(visitors * paid, ParseGold(Settlement.text_GetProfit!.text));
+        Assert.Empty(_game.Problems);
     }
 
     [Fact]
@@ -173,6 +175,7 @@ public sealed class DayJourneyTests : IDisposable
         ChooseVacation();
         Assert.Equal(JourneyRig.Text(NoVacationLeftText), _game.Toast());
         Assert.Equal((day, heart), (GameManager.PLAY_DAY, GameManager.m_iHeartValue));
+        Assert.Empty(_game.Problems);
     }
 
     private void ChooseVacation()

@@ -47,7 +47,7 @@ public sealed class FishSaleJourneyTests : IDisposable
         Assert.Equal((0, 0, 0), (FishManager.GetFishHaveCount(Species), FishManager.GetFishExhibitCount(Species), Swimmers));
         Assert.Equal(gold + Owned * FishManager.GetFishSellPrice(Species), Global.GetMyGold());
         Assert.Equal(("0", ticket), (_game.Hud.lbl_manageValue!.text, _game.Day.text_TicketPrice!.text));
-        Assert.DoesNotContain(_game.Scene.Problems, line => line.Contains("failed") || line.Contains("threw"));
+        Assert.Empty(_game.Problems);
     }
 
     private void OpenTheSpecies()

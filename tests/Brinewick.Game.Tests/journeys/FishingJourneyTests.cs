@@ -58,7 +58,7 @@ public sealed class FishingJourneyTests : IDisposable
         Assert.Equal((manage, ticket), (ShownManageValue(), ShownTicketPrice()));
         Assert.Equal((baitLeft, gold), (UIBaitList.GetBaitHaveCount(FirstBait), Global.GetMyGold()));
         AssertTheBookShows(fish);
-        Assert.DoesNotContain(_game.Scene.Problems, line => line.Contains("failed") || line.Contains("threw"));
+        Assert.Empty(_game.Problems);
     }
 
     // The fishing view's bait button opens the list; the first bait is picked and bought piece by piece, and

@@ -14,23 +14,30 @@ namespace Brinewick.Game.Tests.journeys;
 /// </summary>
 internal sealed class JourneyRig : IDisposable
 {
-    // The logo's notice and title take five seconds; the title's start button shows after three and a half.
-    private const float LogoSeconds = 5.2f;
-    private const float StartButtonSeconds = 3.6f;
+    /// <summary>The logo's notice and title take five seconds before the title scene is loaded.</summary>
+    public const float LogoSeconds = 5.2f;
+
+    /// <summary>The title's start button shows after three and a half seconds.</summary>
+    public const float StartButtonSeconds = 3.6f;
+
+    // Long enough to keep a journey to seconds, short enough for a held cast button to sweep; a journey that plays
+    // whole days steps the host with longer frames.
+    private const float FrameSeconds = 0.05f;
 
     // Longer than a slide along the strip and than the fade that covers a zone's switch and takes presses meanwhile.
     private const float SlideSeconds = 2f;
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "brinewick-journey-" + Guid.NewGuid().ToString("N"));
+    private readonly List<string> _problemsOfEarlierRuns = [];
     private SqliteKeyValueStore? _store;
     private GalleryRig? _scene;
-
-    /// <summary>A frame long enough to keep a journey to seconds, short enough for a held cast button to sweep.</summary>
-    public float FrameSeconds { get; set; } = 0.05f;
 
     public SqliteKeyValueStore Store => _store ?? throw new InvalidOperationException("the game is not running");
 
     public GalleryRig Scene => _scene ?? throw new InvalidOperationException("the game is not running");
+
+    /// <summary>The warnings and errors logged by every run of the journey so far.</summary>
+    public IReadOnlyList<string> Problems => [.. _problemsOfEarlierRuns, .. _scene?.Problems ?? []];
 
     public string ActiveScene => Scene.Host.Runtime.Scenes.activeScene.name;
 
@@ -85,7 +92,7 @@ internal sealed class JourneyRig : IDisposable
     public void Run(float seconds) => Scene.Host.RunSeconds(seconds);
 
     public bool RunUntil(Func<bool> condition, float seconds) =>
-        Scene.Host.RunUntil(condition, (int)Math.Ceiling(seconds / FrameSeconds));
+        Scene.Host.RunUntil(condition, (int)Math.Ceiling(seconds / Scene.Host.FrameSeconds));
 
     /// <summary>
     /// Presses and lets go of the pointer over <paramref name="button"/> (or the button it holds, such as a list
@@ -153,6 +160,7 @@ internal sealed class JourneyRig : IDisposable
     /// <summary>Ends the run and closes the save, as closing the window does.</summary>
     public void Quit()
     {
+        _problemsOfEarlierRuns.AddRange(_scene?.Problems ?? []);
         _scene?.Dispose();
         _store?.Dispose();
         (_scene, _store) = (null, null);

@@ -28,11 +28,11 @@ public sealed class LanguageJourneyTests : IDisposable
     {
         var english = EnglishTextsThatDifferIn(language);
         _game.Launch(language);
-        _game.Run(5.2f);
+        _game.Run(JourneyRig.LogoSeconds);
         Assert.Equal(language, UserInfo.m_szUserLanguage);
         var problems = Problems(english, ownFace);
 
-        _game.Run(3.6f);
+        _game.Run(JourneyRig.StartButtonSeconds);
         problems.AddRange(Problems(english, ownFace));
         _game.Tap(Component.FindObjectOfType<IntroManager>()!.g_GameStart[0]);
         _game.Run(0.5f);
@@ -47,6 +47,7 @@ public sealed class LanguageJourneyTests : IDisposable
         problems.AddRange(Problems(english, ownFace));
 
         Assert.Empty(problems.Distinct());
+        Assert.Empty(_game.Problems);
     }
 
     // The table's English texts whose translation into the language reads differently, by their English wording.

@@ -35,7 +35,7 @@ public sealed class NewPlayerJourneyTests : IDisposable
         _game.Walk(_game.Views.g_AcuariumGoBTN_LEFT);
         Assert.Equal(ACUARIUM, _game.Views._currentView);
 
-        Assert.DoesNotContain(_game.Scene.Problems, line => line.Contains("failed") || line.Contains("threw"));
+        Assert.Empty(_game.Problems);
     }
 
     public static TheoryData<int, int, UIManager.CURRENT_VIEW> Zones => new()

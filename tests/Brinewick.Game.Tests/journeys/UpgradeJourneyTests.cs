@@ -66,7 +66,7 @@ public sealed class UpgradeJourneyTests : IDisposable
         Assert.Equal((gold - ExpandLakeTankPrice - TrashBinPrice, 0), (Global.GetMyGold(), Global.MY_JEWEL));
         Assert.Equal(Utility.SetComma(Global.GetMyGold()), _game.Hud.lbl_myGold!.text);
         AssertTheHallShowsTheLevels();
-        Assert.DoesNotContain(_game.Scene.Problems, line => line.Contains("failed") || line.Contains("threw"));
+        Assert.Empty(_game.Problems);
     }
 
     // The save of the same player some days on: a higher rank, the lake's pearl shell on show and the purse given.
