@@ -32,11 +32,12 @@ internal static class HudPictures
         r.Add("ui/gauge_fill", 64, 24, new SliceBorder(12, 12, 12, 12), GaugeFill);
     }
 
+    // Nearly opaque, so whatever the view has behind the HUD does not muddle the values on it.
     private static void HudBar(SKCanvas c)
     {
         var body = new SKRect(2, 2, 126, 46);
         using var path = Shapes.RoundRect(body, 21);
-        using (var fill = Painter.Vertical(body, Palette.Fade(Palette.DeepWater, 0.62f), Palette.Fade(Palette.Shade(Palette.DeepWater, 0.7f), 0.72f)))
+        using (var fill = Painter.Vertical(body, Palette.Fade(Palette.DeepWater, 0.84f), Palette.Fade(Palette.Shade(Palette.DeepWater, 0.7f), 0.9f)))
             c.DrawPath(path, fill);
         using var edge = Painter.Stroke(Palette.Fade(SKColors.White, 0.55f), 2f);
         c.DrawPath(path, edge);

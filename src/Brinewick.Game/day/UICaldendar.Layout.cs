@@ -170,8 +170,9 @@ public sealed partial class UICaldendar
         {
             var entry = Child(grid, "Legend").transform;
             entry.localPosition = new Vector3(x + EntryWidth / 2, row, 0);
+            // A pair of swatches grows to the left, so the tag never runs under the second one.
             for (var i = 0; i < cells.Length; i++)
-                Swatch(entry, cells[i], new Vector2(-62 + i * 14, 0));
+                Swatch(entry, cells[i], new Vector2(-62 - (cells.Length - 1 - i) * 14, 0));
             var label = Text(entry, Cs_Localization_UITEXT.GetGameText(tag, "", "", ""), new Vector2(25, 0),
                 new Vector2(110, 34), 21, Navy);
             label.horizontalAlign = HorizontalAlign.Left;

@@ -19,6 +19,9 @@ public sealed partial class UIDayWorkPopup
     private static readonly Vector2 WindowSize = new(620, 500);
     private static readonly Vector2 ChoiceSize = new(126, 116);
     private static readonly Vector2 ChoicesOrigin = new(0, -10);
+    // The hospital notice bobs sideways between the choices and the window's right edge.
+    private static readonly Vector2 HospitalNoticeAt = new(234, -122);
+    private static readonly Vector2 HospitalNoticeBob = new(5, 0);
     // The choices keep their places 140 apart in their own space; the group is shown larger than that.
     private const float ChoicesScale = 1.25f;
 
@@ -82,16 +85,17 @@ public sealed partial class UIDayWorkPopup
         return window.transform;
     }
 
-    // The symbol is a child of the line, so both hide together.
+    // The symbol is a child of the line, so both hide together. The line is kept narrow so the symbol stays close
+    // to its text and clear of it however long the text runs.
     private static void BuildWeatherLine(UIDayWorkPopup popup, Transform window)
     {
-        var line = Text(window, "", new Vector2(30, 172), new Vector2(360, 44), 25, Navy);
+        var line = Text(window, "", new Vector2(40, 172), new Vector2(300, 44), 25, Navy);
         line.name = "Weather";
         line.wrap = false;
         line.overflow = TextOverflow.Shrink;
         line.minFontSize = 12;
         popup.text_weather = line;
-        var icon = Picture(line.transform, "calendar/weather_sunny", new Vector2(-210, 0), new Vector2(64, 64));
+        var icon = Picture(line.transform, "calendar/weather_sunny", new Vector2(-184, 0), new Vector2(64, 64));
         icon.raycastTarget = false;
         popup.image_Weather = icon;
     }
@@ -144,17 +148,17 @@ public sealed partial class UIDayWorkPopup
     // Appears beside the choices when the heart is too low, bobbing to lead the player to the hospital.
     private static GameObject HospitalNotice(Transform window)
     {
-        var notice = Picture(window, "ui/frame_cream", new Vector2(234, -122), new Vector2(120, 112), ImageType.Sliced);
+        var notice = Picture(window, "ui/frame_cream", HospitalNoticeAt, new Vector2(112, 112), ImageType.Sliced);
         notice.name = "HospitalNotice";
         notice.raycastTarget = false;
         Picture(notice.transform, "calendar/hospital_notice", new Vector2(0, 14), new Vector2(60, 60)).raycastTarget = false;
         var caption = Text(notice.transform, Cs_Localization_UITEXT.GetGameText(HospitalText, "", "", ""),
-            new Vector2(0, -34), new Vector2(104, 28), 20, CostColor);
+            new Vector2(0, -34), new Vector2(96, 28), 20, CostColor);
         caption.wrap = false;
         caption.overflow = TextOverflow.Shrink;
         var bob = notice.gameObject.AddComponent<TweenPosition>();
         (bob.from, bob.to, bob.duration, bob.style, bob.method) =
-            (new Vector3(234, -122, 0), new Vector3(242, -122, 0), 0.45f, TweenStyle.PingPong, EaseMethod.EaseInOut);
+            (new Vector3(HospitalNoticeAt, 0), new Vector3(HospitalNoticeAt + HospitalNoticeBob, 0), 0.45f, TweenStyle.PingPong, EaseMethod.EaseInOut);
         notice.gameObject.SetActive(false);
         return notice.gameObject;
     }

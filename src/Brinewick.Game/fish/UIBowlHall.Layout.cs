@@ -15,7 +15,7 @@ public sealed partial class UIBowlHall
     private static readonly float[] AlcoveX = [740, 1620, 2500];
     private const float PlinthCapY = -474;
     private const float PlateY = -500;
-    private static readonly Vector2 PlateSize = new(250, 28);
+    private static readonly Vector2 PlateSize = new(280, 32);
 
     // A tank picture reaches this far past its level's swim bounds: sideways, above and below.
     private const float PictureSide = 22;
@@ -130,7 +130,7 @@ public sealed partial class UIBowlHall
         (plate.name, plate.type, plate.raycastTarget) = ($"NamePlate{zone}", ImageType.Sliced, true);
         plate.gameObject.AddComponent<Button>().onClick += () => hall.OpenTankPage(zone);
         var label = Node(plate.transform, "Name", new Vector2(0, 1)).AddComponent<Label>();
-        (label.size, label.fontSize, label.minFontSize) = (PlateSize - new Vector2(24, 4), 18, 11);
+        (label.size, label.fontSize, label.minFontSize) = (PlateSize - new Vector2(28, 6), 21, 12);
         (label.wrap, label.overflow) = (false, TextOverflow.Shrink);
         (label.horizontalAlign, label.verticalAlign) = (HorizontalAlign.Center, VerticalAlign.Middle);
         (label.color, label.outlineColor, label.outlineWidth) = (PlateInk, PlateOutline, 2);

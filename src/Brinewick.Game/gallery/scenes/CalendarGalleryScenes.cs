@@ -36,7 +36,7 @@ internal sealed class CalendarGalleryScenes : IGallerySceneSource
         Global.CALENDER_GUIDE = guideSeen ? 1 : 0;
         GameRandom.InitState(playDay);
 
-        var screen = AddNode(stage, "Screen", new Vector2(0, 40));
+        var screen = AddNode(stage, "Screen", new Vector2(0, 50));
         screen.transform.localScale = new Vector3(PageScale, PageScale, 1);
         var calendar = UICaldendar.Create(screen.transform);
         // The HUD's calendar button would peek out behind the page here; "Open page" stands in for it.
@@ -50,7 +50,8 @@ internal sealed class CalendarGalleryScenes : IGallerySceneSource
 
     private static void AddControls(Transform stage, UICaldendar calendar)
     {
-        var status = AddLabel(stage, "", new Vector2(0, -226), new Vector2(900, 30), 20, Navy);
+        // Between the page's dimmed backdrop and the buttons, on the stage's own cream.
+        var status = AddLabel(stage, "", new Vector2(0, -231), new Vector2(900, 22), 20, Navy);
         void Show() =>
             status.text = string.Create(CultureInfo.InvariantCulture,
                 $"Day {GameManager.m_iPlayDay}: month {UICaldendar.GetCalendarMonth()}, day {UICaldendar.GetCalendarDay()}, weather {calendar.GetTodayWeather()}");
