@@ -14,9 +14,10 @@ public sealed partial class UIBaitList
 
     private const int BuyText = 63;
     private static readonly Vector2 WindowSize = new(900, 560);
-    private static readonly Vector2 ButtonSize = new(112, 112);
-    private static readonly Vector2 GridOrigin = new(-390, 168);
-    private const float GridStep = 124;
+    private static readonly Vector2 TileSize = new(92, 92);
+    // Even gaps between the tiles, the grid centred in the room left of the description card.
+    private static readonly Vector2 GridOrigin = new(-326, 180);
+    private static readonly Vector2 GridStep = new(104, 100);
     private const int GridColumns = 4;
     private static readonly Vector2 DescriptionCentre = new(254, 0);
     private static readonly Color TextColor = Color.FromHex("#5B4A36");
@@ -57,19 +58,20 @@ public sealed partial class UIBaitList
     {
         var column = (bait - 1) % GridColumns;
         var row = (bait - 1) / GridColumns;
-        var at = GridOrigin + new Vector2(column * GridStep, -row * GridStep * 0.78f);
-        var frame = Picture(window, list.sprite_baitBG[GradeOf(bait)]!, at, ButtonSize * 0.82f);
+        var at = GridOrigin + new Vector2(column * GridStep.X, -row * GridStep.Y);
+        var frame = Picture(window, list.sprite_baitBG[GradeOf(bait)]!, at, TileSize);
         frame.name = $"Bait{bait:00}";
         var select = frame.gameObject.AddComponent<UIBaitSelect>();
         (select._uiBaitList, select.iBaitIndex) = (list, bait);
         frame.gameObject.AddComponent<Button>().onClick += select.SetClick;
 
         Picture(frame.transform, PictureOf(bait)!, new Vector2(0, 6), new Vector2(64, 64)).raycastTarget = false;
-        var count = Text(frame.transform, "0", new Vector2(22, -32), new Vector2(50, 26), 20, Color.white);
+        // The count stays inside the tile's corner, clear of its rim.
+        var count = Text(frame.transform, "0", new Vector2(16, -29), new Vector2(50, 26), 20, Color.white);
         (count.outlineColor, count.outlineWidth, count.horizontalAlign) = (Navy, 3, HorizontalAlign.Right);
         select.lbl_haveCount = count;
 
-        var mark = Picture(frame.transform, "fishing/bait_select", Vector2.Zero, ButtonSize * 0.82f + new Vector2(10, 10));
+        var mark = Picture(frame.transform, "fishing/bait_select", Vector2.Zero, TileSize + new Vector2(10, 10));
         mark.raycastTarget = false;
         select.g_SelectImage = mark.gameObject;
         mark.gameObject.SetActive(false);

@@ -155,7 +155,7 @@ internal sealed class FishArtScenes : IGallerySceneSource
         if (tank.SetNativeSize())
             tank.size /= scale;
 
-        var shell = AddImage(container.transform, "tank/pearl_shell_closed", new Vector2(right - 40, bottom - 24), Vector2.One);
+        var shell = AddImage(container.transform, "tank/pearl_shell_closed", PearlInfo.ShellPlace(zone, level), Vector2.One);
         shell.SetNativeSize();
         var open = false;
         MotionGalleryTicker.Every(shell.gameObject, 2f, () =>

@@ -73,14 +73,8 @@ internal sealed class MotionGalleryScenes : IGallerySceneSource
         Caption(stage, "Each cloud that reaches the left edge comes back 900 units behind the one ahead of it.", new Vector2(0, -240));
     }
 
-    private static Transform Cloud(Transform sky, Vector2 position)
-    {
-        var cloud = AddNode(sky, "Cloud", position);
-        (float X, float Y, float Size)[] puffs = [(-170, -20, 230), (170, -30, 210), (0, 40, 330), (-60, -60, 200), (80, -70, 190)];
-        foreach (var puff in puffs)
-            AddImage(cloud.transform, "icon/pearl", new Vector2(puff.X, puff.Y), new Vector2(puff.Size, puff.Size));
-        return cloud.transform;
-    }
+    private static Transform Cloud(Transform sky, Vector2 position) =>
+        AddImage(sky, "fx/cloud", position, new Vector2(640, 320)).transform;
 
     private static void BuildRiseAndSpin(Transform stage)
     {
