@@ -14,14 +14,15 @@ namespace Brinewick.Game;
 internal sealed class PickupGalleryScenes : IGallerySceneSource
 {
     // The hall's floor, shown larger than in the game so the small pieces can be looked at: the hall picture's
-    // floor line (y −150) sits just above the middle of the stage.
+    // floor line (y −150) sits just above the middle of the stage, the queue's runner just out of sight on the left.
     private const float FloorScale = 1.6f;
-    private static readonly Vector2 HallCentre = new(0, 280);
+    private static readonly Vector2 HallCentre = new(-40, 280);
     private static readonly Vector2 HeadingBand = new(960, 60);
 
     private static readonly string[] StepCaptions = ["Fresh", "Stained", "Filthy: -5 cleanliness", "Being cleaned"];
     private static readonly float[] ColumnX = [-225, -75, 75, 225];
-    private static readonly float[] KindY = [-205, -262];
+    // Far enough apart that a filthy peel's smell rises clear of the cup above it.
+    private static readonly float[] KindY = [-190, -285];
 
     // The shells' zones, captions, how full each starts and where it lies in its level-0 tank.
     private static readonly (int Zone, string Caption, float Fill, Vector2 Shell)[] Shells =
@@ -34,7 +35,7 @@ internal sealed class PickupGalleryScenes : IGallerySceneSource
     // "Pearl Mogul" of the ocean and deep sea, so their shells give 3 and 2 pearls.
     private static readonly Dictionary<int, int> ShellLevels = new() { [12] = 2, [22] = 1 };
 
-    private static readonly float[] TankScales = [1f, 1f, 0.6f];
+    private static readonly float[] TankScales = [1f, 1f, 0.56f];
     private static readonly Vector2 CardSize = new(300, 300);
 
     public void Register(GalleryRegistry gallery)
@@ -122,8 +123,9 @@ internal sealed class PickupGalleryScenes : IGallerySceneSource
     {
         var card = AddImage(stage, "ui/frame_cream", at, CardSize, ImageType.Sliced);
         var zone = shell.Zone - 1;
-        var tank = AddNode(card.transform, "Tank", new Vector2(0, 16));
         var scale = TankScales[zone];
+        // The container's origin is the middle of the swim bounds, not of the picture: centre the picture on the card.
+        var tank = AddNode(card.transform, "Tank", new Vector2(0, 16) - TankCentre(zone) * scale);
         tank.transform.localScale = new Vector3(scale, scale, 1);
         AddImage(tank.transform, UIBowlManager.TankPicture(zone, 0), TankCentre(zone), UIBowlHall.TankPictureSize(zone, 0))
             .raycastTarget = false;
