@@ -53,7 +53,8 @@ public sealed partial class UIBowlManagerContainer
         var header = container._tabButton!.image_Tabs[zone]!;
         container.g_BowlTab[zone] = header.gameObject;
         Picture(header.transform, TabThumbs[zone], new Vector2(-TabWidth / 2 + 38, 2), TabThumbSize).raycastTarget = false;
-        if (header.GetComponentInChildren<Label>() is { } caption)
+        // The panel is built hidden, so the caption is looked for among inactive objects too.
+        if (header.GetComponentInChildren<Label>(includeInactive: true) is { } caption)
         {
             caption.transform.localPosition = new Vector3(36, 2, 0);
             caption.size = new Vector2(TabWidth - 104, caption.size.Y);

@@ -1,4 +1,5 @@
 using Brinewick.Engine.Core;
+using Brinewick.Engine.UI;
 
 namespace Brinewick.Game.Tests.fish;
 
@@ -15,6 +16,21 @@ public sealed class BowlPanelMarksTests
 
         Assert.True(rig.Panel.g_BowlTab[0]!.activeSelf);
         Assert.Equal((ocean, deepSea), (rig.Panel.g_BowlTab[1]!.activeSelf, rig.Panel.g_BowlTab[2]!.activeSelf));
+    }
+
+    [Fact]
+    public void Each_tab_s_caption_starts_right_of_its_tank_picture()
+    {
+        using var rig = new TankRig(rank: 19);
+
+        foreach (var tab in rig.Panel.g_BowlTab)
+        {
+            var caption = tab!.GetComponentInChildren<Label>(includeInactive: true)!;
+            var thumb = tab.GetComponentsInChildren<Image>(includeInactive: true).Single(image => image.sprite!.StartsWith("tank/", StringComparison.Ordinal));
+            var thumbRight = thumb.transform.localPosition.X + thumb.size.X / 2;
+            var captionLeft = caption.transform.localPosition.X - caption.size.X / 2;
+            Assert.True(captionLeft > thumbRight, $"caption from {captionLeft}, picture to {thumbRight}");
+        }
     }
 
     [Fact]
