@@ -6,6 +6,7 @@ namespace Brinewick.Game.Tests.journeys;
 
 public sealed class FishingJourneyTests : IDisposable
 {
+    private const long NewPlayerGold = 500;
     private const int Lake = 0;
     private const int FirstBait = 1;
     private const int BaitBought = 4;
@@ -27,8 +28,9 @@ public sealed class FishingJourneyTests : IDisposable
         var (manageBefore, ticketBefore) = (ShownManageValue(), ShownTicketPrice());
 
         _game.WalkToTheLake();
-        BuyBait(BaitBought);
+        var spent = BuyBait(BaitBought);
         Assert.Equal(BaitBought, UIBaitList.GetBaitHaveCount(FirstBait));
+        Assert.Equal(NewPlayerGold - spent, Global.GetMyGold());
         var fish = FishUntilAFishBites();
         Assert.False(_game.Day.bDayOpenState, "Space held for the cast opens no day");
         _game.Tap(Result.g_SaveBTN);
@@ -61,23 +63,26 @@ public sealed class FishingJourneyTests : IDisposable
         Assert.Empty(_game.Problems);
     }
 
-    // The fishing view's bait button opens the list; the first bait is picked and bought piece by piece, and
-    // Escape puts the list away.
-    private void BuyBait(int pieces)
+    // The fishing view's bait button opens the list; the first bait is picked and bought piece by piece at its
+    // price of the moment, and Escape puts the list away. Returns what the pieces cost.
+    private long BuyBait(int pieces)
     {
         _game.Tap(Component.FindObjectsOfType<Button>().Single(button => button.name == "BaitButton").gameObject);
         _game.Run(0.5f);
         var list = _game.Views._uiBaitList!;
         _game.Tap(list._uiBaitSelect[FirstBait - 1]!.gameObject);
         var buy = Component.FindObjectsOfType<UIFishButtonMng>().Single(b => b._buttonKind == UIFishButtonMng.ButtonKind.BAIT_BUY);
+        var spent = 0L;
         for (var piece = 0; piece < pieces; piece++)
         {
+            spent += UIBaitList.GetBaitPrice(FirstBait);
             _game.Tap(buy.gameObject);
             _game.Run(UIFishButtonMng.RepeatSeconds + 0.05f);
         }
         _game.Key(Key.Escape);
         _game.Run(0.5f);
         Assert.False(list.gameObject.activeSelf);
+        return spent;
     }
 
     // Space held and let go casts; what bites is shown after a first-catch notice, which a tap puts away. Nothing
