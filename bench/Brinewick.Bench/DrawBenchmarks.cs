@@ -10,11 +10,11 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Brinewick.Bench;
 
 /// <summary>
-/// One frame of a busy canvas (3,000 sprites and 300 labels of the UI kit, or the three full tanks): the
-/// game's renderer walking the canvas tree into a draw list and drawing it, against a bare sprite-batch
-/// loop over the same sprites and strings worked out in advance. Both run in this process on one real
-/// window (run under a virtual screen when there is no display); the ratio column is the renderer's cost
-/// over the bare loop's.
+/// One frame of a busy canvas (3,000 sprites and 300 labels of the UI kit, the three full tanks, or the game
+/// scene's first screen over a full hall): the game's renderer walking the canvas tree into a draw list and
+/// drawing it, against a bare sprite-batch loop over the same sprites and strings worked out in advance.
+/// Both run in this process on one real window (run under a virtual screen when there is no display); the
+/// ratio column is the renderer's cost over the bare loop's.
 /// </summary>
 [Config(typeof(DrawBenchmarkConfig))]
 public class DrawBenchmarks
@@ -27,7 +27,7 @@ public class DrawBenchmarks
     private DrawBenchmarkBareFrame _bare = null!;
     private readonly DrawList _list = new();
 
-    [Params("widgets", "tanks")]
+    [Params("widgets", "tanks", "hall")]
     public string Frame { get; set; } = "widgets";
 
     [GlobalSetup]
@@ -40,9 +40,12 @@ public class DrawBenchmarks
         _fonts = new FontFaces(assets.Fonts, _pictures.GlyphSpace);
         _renderer = new DrawListRenderer(_window.Device, _pictures, _fonts);
         var measurer = new FontTextMeasurer(_fonts);
-        _scene = Frame == "tanks"
-            ? new TankBenchmarkScene(art.Catalog, measurer)
-            : new DrawBenchmarkScene(art.Catalog, measurer);
+        _scene = Frame switch
+        {
+            "tanks" => new TankBenchmarkScene(art.Catalog, measurer),
+            "hall" => new HallBenchmarkScene(art.Catalog, measurer),
+            _ => new DrawBenchmarkScene(art.Catalog, measurer),
+        };
 
         _scene.Canvases.Fill(_list);
         _bare = new DrawBenchmarkBareFrame(_window.Device, _list, _pictures, _fonts);

@@ -9,7 +9,7 @@ namespace Brinewick.Bench;
 /// <summary>
 /// The aquarium hall with visitors. <see cref="FullHallFrame"/> is one game update (no drawing) of the game scene
 /// on an open day with a full hall: 60 visitors (four at the booth with their gauges, one in line, the rest walking
-/// in and looking around), 20 pieces of trash and whatever the scene's tanks hold. <see cref="PlayDays"/> is the
+/// in and looking around), 20 pieces of trash and the three tanks at their highest level, full of fish. <see cref="PlayDays"/> is the
 /// scripted player's days with visitors, queue and sales, at the played run's frame; days a second is its inverse.
 /// Everything runs on the calling thread, so both are one core's figures.
 /// </summary>
@@ -17,9 +17,6 @@ namespace Brinewick.Bench;
 [SimpleJob(launchCount: 1, warmupCount: 2, iterationCount: 10, invocationCount: 1)]
 public class HallBenchmarks
 {
-    private const int Visitors = 60;
-    private const int QueueingVisitors = 5;
-    private const int Trash = 20;
     private const int Frames = 120;
     private const int Days = 20;
 
@@ -28,25 +25,12 @@ public class HallBenchmarks
     [IterationSetup(Target = nameof(FullHallFrame))]
     public void FillTheHall()
     {
-        StartNewGame(1f / 60f);
-        GameManager._incetance!.SetDayOpen();
-        var hall = HumanManager._incetance!;
-        var made = new List<HumanAI>();
-        for (var i = 0; i < Visitors; i++)
-        {
-            made.Add(hall.MakeGuest()!);
-            _host.Step();
-        }
-        // Past the queue's first five, every visitor is sold a ticket at once and walks into the hall.
-        foreach (var visitor in made.Skip(QueueingVisitors))
-            visitor.moveHuman_02();
-        foreach (var visitor in made.Take(Trash))
-            visitor.ThrowTrash();
-        _host.RunFrames(30);
+        _host = FullHallGame.Start(1f / 60f, fullTanks: true);
+        FullHallGame.FillTheHall(_host);
     }
 
     [IterationSetup(Target = nameof(PlayDays))]
-    public void StartPlayedGame() => StartNewGame(Autoplay.FrameSeconds);
+    public void StartPlayedGame() => _host = FullHallGame.Start(Autoplay.FrameSeconds);
 
     [IterationCleanup]
     public void EndGame() => _host.Dispose();
@@ -65,15 +49,5 @@ public class HallBenchmarks
         if (player.stopReason is { } reason)
             throw new InvalidOperationException("the scripted player stopped: " + reason);
         return player.DaysPlayed;
-    }
-
-    private void StartNewGame(float frameSeconds)
-    {
-        SettingsStore.Use(new InMemoryKeyValueStore());
-        GameRandom.InitState(1);
-        _host = new HeadlessHost(frameSeconds);
-        GameScene.Register(_host.Runtime.Scenes);
-        BootScenes.Start(_host.Runtime.Scenes, GameScene.SceneName);
-        _host.RunFrames(2);
     }
 }

@@ -1,0 +1,28 @@
+using Brinewick.Art.Atlas;
+using Brinewick.Engine.Hosting;
+using Brinewick.Engine.Rendering;
+using Brinewick.Engine.UI;
+
+namespace Brinewick.Bench;
+
+/// <summary>The game scene's first screen on the busiest open day: the HUD over a full hall and full tanks.</summary>
+internal sealed class HallBenchmarkScene : IDrawBenchmarkFrame
+{
+    private readonly HeadlessHost _host;
+
+    public HallBenchmarkScene(PictureCatalog catalog, ITextMeasurer measurer)
+    {
+        _host = FullHallGame.Start(1f / 60f, fullTanks: true, prepare: host =>
+        {
+            var canvases = CanvasSystem.For(host.Runtime);
+            canvases.pictures = catalog;
+            canvases.textMeasurer = measurer;
+        });
+        FullHallGame.FillTheHall(_host);
+        Canvases = CanvasSystem.For(_host.Runtime);
+    }
+
+    public CanvasSystem Canvases { get; }
+
+    public void Dispose() => _host.Dispose();
+}
