@@ -9,6 +9,9 @@ internal sealed class DestructionQueue(FrameClock clock)
     private readonly List<object> _due = [];
     private readonly List<(object Target, double At)> _timed = [];
 
+    /// <summary>Destroys requested and not yet carried out.</summary>
+    public int PendingCount => _due.Count + _timed.Count;
+
     public void Request(object target, float delay)
     {
         if (delay > 0)

@@ -12,6 +12,9 @@ internal sealed class BehaviourRegistry
     private readonly SlotList _lateUpdaters = new(lateUpdate: true);
     private readonly List<Component> _startQueue = [];
 
+    /// <summary>Components in the Update list plus those in the LateUpdate list.</summary>
+    public int UpdatingCount => _updaters.Count + _lateUpdaters.Count;
+
     public void Register(Component component)
     {
         var info = ComponentTypeInfo.Of(component.GetType());

@@ -4,6 +4,7 @@ using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Scenes;
 using Brinewick.Engine.Scheduling;
+using Brinewick.Engine.Tweens;
 
 namespace Brinewick.Engine.Hosting;
 
@@ -70,6 +71,16 @@ public sealed class GameRuntime : IDisposable
         foreach (var scene in Scenes.loadedScenes.ToArray())
             foreach (var root in scene.GetRootGameObjects())
                 yield return root;
+    }
+
+    /// <summary>Counts what the runtime holds now; meant for between frames, when destroys and ended routines are cleared.</summary>
+    public RuntimeCensus TakeCensus()
+    {
+        var (objects, components) = (0, 0);
+        foreach (var root in RootObjects())
+            CountTree(root.transform, ref objects, ref components);
+        return new RuntimeCensus(objects, components, Behaviours.UpdatingCount, Routines.RunningCount,
+            DelayedCalls.PendingCount, GetSystem<TweenRunner>()?.PlayingCount ?? 0, Destruction.PendingCount);
     }
 
     /// <summary>Adds a system ticked every frame in the systems phase; adding one twice has no effect.</summary>
@@ -152,6 +163,14 @@ public sealed class GameRuntime : IDisposable
         Routines.TickEndOfFrame();
         Phase = FramePhase.Destroy;
         Destruction.Flush();
+    }
+
+    private static void CountTree(Transform node, ref int objects, ref int components)
+    {
+        objects++;
+        components += node.gameObject.Components.Count;
+        for (var i = 0; i < node.childCount; i++)
+            CountTree(node.GetChild(i), ref objects, ref components);
     }
 
     private void TickSystems()

@@ -12,6 +12,9 @@ internal sealed class SlotList(bool lateUpdate)
     private int _holes;
     private int _walking;
 
+    /// <summary>The components in the list.</summary>
+    public int Count => _items.Count - _holes;
+
     public void Add(Component component)
     {
         ref var slot = ref SlotOf(component);

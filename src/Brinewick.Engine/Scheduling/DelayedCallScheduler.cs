@@ -11,6 +11,9 @@ internal sealed class DelayedCallScheduler(FrameClock clock)
 
     private readonly List<DelayedCall> _pending = [];
 
+    /// <summary>The calls still to fire; a cancelled one leaves at the next tick.</summary>
+    public int PendingCount => _pending.Count;
+
     public void Schedule(Component owner, string methodName, float delay, float repeatRate)
     {
         ArgumentNullException.ThrowIfNull(methodName);

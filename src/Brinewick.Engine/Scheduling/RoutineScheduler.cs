@@ -11,6 +11,9 @@ internal sealed class RoutineScheduler(FrameClock clock)
 
     private readonly List<Coroutine> _running = [];
 
+    /// <summary>The routines that have not yet ended.</summary>
+    public int RunningCount => _running.Count;
+
     /// <summary>Creates the routine and runs it at once up to its first wait.</summary>
     public Coroutine Start(Component owner, IEnumerator body, string? methodName)
     {

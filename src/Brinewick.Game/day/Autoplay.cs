@@ -169,13 +169,21 @@ public sealed partial class Autoplay : Component
         var line = _tally.Add(today, GameManager.m_iHeartValue, Global.GetMyGold());
         dayPlayed?.Invoke(line);
         if (_tally.Days >= m_iDaysToPlay)
-            IsFinished = true;
+            Finish();
     }
 
     private void Stop(string reason)
     {
         stopReason = reason;
+        Finish();
+    }
+
+    // A finished player leaves the scene: its object survives scene loads, so nothing else would ever remove it. Its
+    // summary stays readable from the returned player.
+    private void Finish()
+    {
         IsFinished = true;
+        Destroy(gameObject);
     }
 
     // Without a decision popup or a settlement in the scene the player calls the game manager's own choices and

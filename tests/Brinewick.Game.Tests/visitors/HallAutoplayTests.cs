@@ -37,13 +37,13 @@ public sealed class HallAutoplayTests : IDisposable
     {
         var firstDays = Autoplay.Play(_host, 4);
         Assert.Null(firstDays.stopReason);
-        // Each run of the scripted player is an object of its own.
-        Component.Destroy(firstDays.gameObject);
-        var afterFewDays = SceneObjects() + 1;
+        var afterFewDays = SceneObjects();
         var player = Autoplay.Play(_host, 12);
 
         Assert.Null(player.stopReason);
         Assert.Equal(afterFewDays, SceneObjects());
+        // Each run of the scripted player is an object of its own, gone with the run.
+        Assert.False(player.gameObject.IsAlive);
         var visitors = HumanManager._incetance!;
         Assert.Equal(0, visitors.t_HumanContainer!.childCount);
         Assert.Equal(0, visitors.t_ObjectContainer!.childCount);

@@ -1,0 +1,171 @@
+using System.Reflection;
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Diagnostics;
+using Brinewick.Game.Tests.visitors;
+
+namespace Brinewick.Game.Tests.journeys;
+
+/// <summary>
+/// Two months of the scripted player's days, one day at a time, each followed by a few quiet seconds: every quiet
+/// moment must find the hall and the runtime as the one before it, and memory flat.
+/// </summary>
+public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
+{
+    private readonly SoakRun _run;
+
+    public SoakTests(SoakRun run) => _run = run;
+
+    [Fact]
+    public void Every_day_ends_without_a_problem_in_the_log()
+    {
+        Assert.All(_run.Days, day => Assert.Null(day.StopReason));
+        Assert.Empty(_run.Problems);
+    }
+
+    [Fact]
+    public void No_visitor_ticket_trash_or_coin_outlives_its_day()
+    {
+        Assert.All(_run.Days, day => Assert.True(day.LeftOvers.Count == 0, $"day {day.Day}: {string.Join(", ", day.LeftOvers)}"));
+    }
+
+    // The fish the player exhibits are the only things meant to stay: while the tanks hold the same fish, the
+    // runtime counts nothing more than it did the quiet moment before, apart from the pooled objects (the tanks'
+    // bubbles) that happen to be in flight.
+    [Fact]
+    public void The_runtime_holds_no_more_objects_routines_tweens_or_calls_from_day_to_day()
+    {
+        var comparable = 0;
+        foreach (var (before, after) in _run.Days.Zip(_run.Days.Skip(1)))
+        {
+            Assert.Equal(before.Pools, after.Pools);
+            Assert.Equal(0, after.Runtime.PendingDestroys);
+            if (before.Exhibit != after.Exhibit)
+                continue;
+            comparable++;
+            Assert.True(before.Settled == after.Settled, $"day {before.Day}: {before.Settled}\nday {after.Day}: {after.Settled}");
+        }
+        // Tanks fill within the first days; from then on the exhibit holds and nearly every day is compared.
+        Assert.True(comparable >= SoakRun.DayCount / 2, $"only {comparable} days kept the exhibit of the day before");
+    }
+
+    [Fact]
+    public void Memory_after_a_full_collection_stays_flat_from_the_tenth_day_on()
+    {
+        var tenth = _run.Days[SoakRun.SettledDay - 1].ManagedBytes;
+        var last = _run.Days[^1].ManagedBytes;
+
+        Assert.True(last - tenth < SoakRun.MemoryMarginBytes, $"day {SoakRun.SettledDay}: {tenth:N0} bytes, day {SoakRun.DayCount}: {last:N0} bytes");
+    }
+
+    /// <summary>What a quiet moment after a day found.</summary>
+    public sealed record QuietMoment(
+        int Day,
+        string? StopReason,
+        RuntimeCensus Runtime,
+        int PooledUpdating,
+        string Exhibit,
+        string Pools,
+        IReadOnlyList<string> LeftOvers,
+        long ManagedBytes)
+    {
+        /// <summary>The census without the frame calls of pooled objects in flight.</summary>
+        public RuntimeCensus Settled => Runtime with { UpdatingComponents = Runtime.UpdatingComponents - PooledUpdating };
+    }
+
+    /// <summary>The days played once for the whole class, at the scripted player's frame step.</summary>
+    public sealed class SoakRun : IDisposable
+    {
+        public const int DayCount = 60;
+        public const int SettledDay = 10;
+
+        /// <summary>
+        /// Growth allowed between the tenth and the last day: well above the noise of a collection, far below what a
+        /// day's visitors, trash and texts would leave if each day kept them.
+        /// </summary>
+        public const long MemoryMarginBytes = 512 * 1024;
+
+        // Longer than the settlement's close, the HUD's pulses and the floating texts, so each moment is at rest.
+        private const float QuietSeconds = 5f;
+
+        private readonly HallRig _rig = new(seed: 1, frameSeconds: Autoplay.FrameSeconds);
+
+        public SoakRun()
+        {
+            for (var day = 1; day <= DayCount; day++)
+            {
+                var player = Autoplay.Play(_rig.Host, 1);
+                _rig.Host.RunSeconds(QuietSeconds);
+                Days.Add(Observe(day, player));
+            }
+        }
+
+        public List<QuietMoment> Days { get; } = [];
+
+        public IReadOnlyList<string> Problems => _rig.Gallery.Problems;
+
+        public void Dispose() => _rig.Dispose();
+
+        private QuietMoment Observe(int day, Autoplay player) => new(
+            day,
+            player.stopReason,
+            _rig.Host.Runtime.TakeCensus(),
+            PooledUpdating(),
+            Exhibit(),
+            Pools(),
+            LeftOvers(),
+            ManagedBytes());
+
+        // How many of each species swim in the tanks.
+        private static string Exhibit()
+        {
+            var fish = FishManager._incetance!.lst_currentFishAI;
+            return string.Join(",", fish.Select((live, index) => (live.Count, index)).Where(f => f.Count > 0).Select(f => $"{f.index}x{f.Count}"));
+        }
+
+        // Each pool's size and whether all its objects still live: pooled objects are reused, never destroyed.
+        private static string Pools() => string.Join(",", Component.FindObjectsOfType<ObjectPool>(includeInactive: true)
+            .Select(pool => $"{pool.name}:{pool.g_Object.Length}:{pool.g_Object.All(o => o is { IsAlive: true })}"));
+
+        // The frame calls of the pooled objects shown at the moment, counted as the runtime counts them: once for
+        // Update and once for LateUpdate.
+        private static int PooledUpdating() => Component.FindObjectsOfType<ObjectPool>(includeInactive: true)
+            .SelectMany(pool => pool.g_Object)
+            .Where(pooled => pooled is { activeInHierarchy: true })
+            .SelectMany(pooled => pooled!.GetComponentsInChildren<Component>())
+            .Where(component => component.isActiveAndEnabled)
+            .Sum(component => Overrides(component, "Update") + Overrides(component, "LateUpdate"));
+
+        private static int Overrides(Component component, string frameMethod) =>
+            component.GetType().GetMethod(frameMethod, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType == typeof(Component) ? 0 : 1;
+
+        private List<string> LeftOvers()
+        {
+            var visitors = _rig.Visitors;
+            var counts = new (string Name, int Count)[]
+            {
+                ("waiting visitors", visitors.lst_waitHumanAI.Count),
+                ("made visitors", visitors.lst_makeHumanAI.Count),
+                ("visitors in the hall", visitors.lst_InPlayHumanAI.Count),
+                ("visitor heights", visitors.lst_makeHumanY.Count),
+                ("queue places", visitors.arr_waithumanAI.Count(v => v is not null)),
+                ("visitor objects", visitors.t_HumanContainer!.childCount),
+                ("dropped objects", visitors.t_ObjectContainer!.childCount),
+                ("ticket gauges", _rig.Booth.lst_humanTicket.Count),
+                ("booth seats", _rig.Booth.lst_TicketingHuman.Count(v => v is not null)),
+                ("trash", _rig.Game.lst_PickTrash01.Count),
+                ("coins", _rig.Game.lst_PickGold.Count),
+                ("player holding trash", PickTrash.m_bUserPickTrashState ? 1 : 0),
+                ("player selling a ticket", GameManager.m_bUserPickTicketState ? 1 : 0),
+            };
+            return [.. counts.Where(c => c.Count != 0).Select(c => $"{c.Name} {c.Count}")];
+        }
+
+        private static long ManagedBytes()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            return GC.GetTotalMemory(forceFullCollection: true);
+        }
+    }
+}
