@@ -13,7 +13,9 @@ namespace Brinewick.Game;
 internal sealed class ViewStripGalleryScenes : IGallerySceneSource
 {
     private const float ScreenScale = 0.72f;
-    private static readonly Vector2 ButtonSize = new(140, 50);
+    private const int AboveStage = 2;
+    // Seven buttons in a row fit the stage's width.
+    private static readonly Vector2 ButtonSize = new(128, 50);
     private static readonly int[] Ranks = [1, 7, 13];
 
     public void Register(GalleryRegistry gallery) => gallery.Add("Views/View strip", BuildStrip);
@@ -29,6 +31,9 @@ internal sealed class ViewStripGalleryScenes : IGallerySceneSource
         var clip = screen.AddComponent<Panel>();
         (clip.clipping, clip.clipRect) = (true, new Brinewick.Engine.Rendering.RectF(-640, -360, 1280, 720));
         var views = UIManager.Create(screen.transform);
+        // The hall's view draws at depth 0, under the stage's own backing: every layer of the views is lifted above it.
+        foreach (var layer in screen.GetComponentsInChildren<Panel>(includeInactive: true))
+            layer.depth += AboveStage;
 
         var readout = AddLabel(stage, string.Empty, new Vector2(0, -222), new Vector2(900, 34), 22, Navy);
         readout.wrap = false;
@@ -46,7 +51,7 @@ internal sealed class ViewStripGalleryScenes : IGallerySceneSource
         buttons.Add(("confirm", "Fade", views.SceneFade));
         buttons.Add(("confirm", "Audience", views.ShowStreamText));
 
-        const float Gap = 8;
+        const float Gap = 6;
         var x = -(buttons.Count - 1) * (ButtonSize.X + Gap) / 2;
         foreach (var (skin, caption, click) in buttons)
         {
