@@ -61,6 +61,7 @@ public sealed class AutoplayTests
 
     private static List<string> Play(int seed, int days, Action? prepare = null)
     {
+        FreshProcess.Reset();
         SettingsStore.Use(new InMemoryKeyValueStore());
         prepare?.Invoke();
         GameRandom.InitState(seed);

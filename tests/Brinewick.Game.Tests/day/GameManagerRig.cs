@@ -15,6 +15,7 @@ internal sealed class GameManagerRig : IDisposable
 {
     public GameManagerRig(WeatherType weather = WeatherType.Sunny, int playDay = 1, int investLevel = 1, int heart = 200)
     {
+        FreshProcess.Reset();
         Host = new HeadlessHost(audio: Sounds);
         SettingsStore.Use(new InMemoryKeyValueStore());
         GameRandom.InitState(11);

@@ -43,6 +43,8 @@ public sealed class UserInfoTests
     [Fact]
     public void Setting_the_same_language_again_tells_no_label()
     {
+        // From a known language: an earlier test may have left Korean set already.
+        UserInfo.SetLanguage("English", Font.Korean);
         var told = 0;
         void Count() => told++;
         UserInfo.languageChanged += Count;

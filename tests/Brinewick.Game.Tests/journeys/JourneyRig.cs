@@ -55,7 +55,7 @@ internal sealed class JourneyRig : IDisposable
     /// </summary>
     public JourneyRig Launch(string deviceLanguage = "English")
     {
-        ForgetProcessState();
+        FreshProcess.Reset();
         DeviceInfo.systemLanguage = deviceLanguage;
         _store = SqliteKeyValueStore.Open(_folder).Store;
         SettingsStore.Use(_store);
@@ -152,7 +152,7 @@ internal sealed class JourneyRig : IDisposable
     public void Dispose()
     {
         Quit();
-        ForgetProcessState();
+        FreshProcess.Reset();
         if (Directory.Exists(_folder))
             Directory.Delete(_folder, recursive: true);
     }
@@ -164,33 +164,5 @@ internal sealed class JourneyRig : IDisposable
         _scene?.Dispose();
         _store?.Dispose();
         (_scene, _store) = (null, null);
-    }
-
-    // The static mirrors a fresh process starts with, so nothing carries over a restart except through the save.
-    private static void ForgetProcessState()
-    {
-        (GameManager.m_iPlayDay, GameManager.m_iHeartValue, GameManager.m_iCleanValue) = (1, 0, 0);
-        (GameManager.m_iKindValue, GameManager.m_iManageValue) = (0, 0);
-        (GameManager.m_iPopular_Worker, GameManager.m_iPopular_ParkShop) = (0, 0);
-        (GameManager.m_iPopuplar_Day, GameManager.m_iPopuplar_Event01) = (0, 0);
-        (GameManager.m_bUserPickTicketState, PickTrash.m_bUserPickTrashState) = (false, false);
-        UICalculate.m_iYesterDayProfit = 0;
-        (UIDailyReview.m_iReviewGoodValue, UIDailyReview.m_iReviewBadValue) = (0, 0);
-        UIInvestManager.m_iInvestLevel = 0;
-        IntroManager.m_bStartFlag = false;
-        UIFishingManager.iFishingStep = 0;
-        (UIFishList.m_iCurrentSelectFishIndex, UIBaitList.m_iCurrentSelectBaitIndex, UIAcuaEtcList.m_iCurrentSelectUpgradeIndex) = (0, 0, 0);
-        foreach (var mirror in new[]
-                 {
-                     FishManager.m_iFishHaveCount, FishManager.m_iFishExhibitCount, FishManager.m_iFishNewCheck,
-                     FishManager.m_iFishTotalHaveCount, FishManager.m_iFishTotalExhibitCount, FishManager.m_iFishManageValue,
-                     UIBaitList.m_iBaitHaveCount, UIBaitList.m_iBaitBuyCount, UICollectManager.m_iFishCollectState,
-                     UIBowlManager.m_iBowlUpgradeLevel, UIBowlUpgradeList.m_iCurrentSelectUpgradeIndex,
-                     EtcUpgradeManager.m_iUpgradeLevel,
-                 })
-            Array.Clear(mirror);
-        (UserInfo.m_szUserLanguage, DeviceInfo.systemLanguage) = ("English", "English");
-        Global.m_iSelectLanguageIndex = 0;
-        GameRandom.InitState(7);
     }
 }

@@ -13,6 +13,7 @@ internal sealed class HallRig : IDisposable
 {
     public HallRig(int seed = 7, float frameSeconds = 0.05f)
     {
+        FreshProcess.Reset();
         SettingsStore.Use(new InMemoryKeyValueStore());
         UserInfo.m_szUserLanguage = "English";
         Gallery = new GalleryRig();

@@ -19,6 +19,7 @@ internal sealed class PickupRig : IDisposable
 
     public PickupRig(int deodorizerLevel = 0, int cleanliness = 0, int manageValue = 0)
     {
+        FreshProcess.Reset();
         Host = new HeadlessHost(Frame, Sounds);
         SettingsStore.Use(new InMemoryKeyValueStore());
         GameRandom.InitState(17);
