@@ -1,6 +1,3 @@
-using Brinewick.Engine.Core;
-using Brinewick.Engine.Storage;
-
 namespace Brinewick.Game;
 
 /// <summary>
@@ -8,11 +5,8 @@ namespace Brinewick.Game;
 /// the player's saves; the previous store, the stock and manage-value mirrors, the selection, the rank and the
 /// language come back when the scene goes.
 /// </summary>
-internal sealed class FishStockGallerySandbox : Component
+internal sealed class FishStockGallerySandbox : GallerySandbox
 {
-    private IKeyValueStore? _previousStore;
-    private string _previousLanguage = "English";
-    private Font _previousFont;
     private int _previousRank;
     private int _previousManageValue;
     private int _previousSelection;
@@ -21,13 +15,12 @@ internal sealed class FishStockGallerySandbox : Component
     /// <summary>Switches to a fresh in-memory store holding <paramref name="stock"/> (species, owned, exhibited) and loads it.</summary>
     public void Enter(int rank, long gold, IEnumerable<(int Fish, int Owned, int Exhibited)> stock)
     {
-        _previousStore = StoreInUse();
-        (_previousLanguage, _previousFont) = (UserInfo.m_szUserLanguage, UserInfo.m_CurrentFont);
         (_previousRank, _previousManageValue) = (UIInvestManager.m_iInvestLevel, GameManager.m_iManageValue);
         _previousSelection = UIFishList.m_iCurrentSelectFishIndex;
         _previousStock = [.. StockMirrors().Select(mirror => mirror.ToArray())];
+        RememberLanguage();
 
-        SettingsStore.Use(new InMemoryKeyValueStore());
+        UseFreshStore();
         UIInvestManager.m_iInvestLevel = rank;
         Global.MY_GOLD = gold.ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var (fish, owned, exhibited) in stock)
@@ -42,24 +35,15 @@ internal sealed class FishStockGallerySandbox : Component
     }
 
     /// <summary>Shows the scene in <paramref name="language"/>, in that language's face.</summary>
-    public static void UseLanguage(string language) => UserInfo.SetLanguage(language, language switch
-    {
-        "Japanese" => Font.Japanese,
-        "ChineseSimplified" => Font.ChineseSimplified,
-        "ChineseTraditional" => Font.ChineseTraditional,
-        _ => Font.Korean,
-    });
+    public static void UseLanguage(string language) => UserInfo.SetLanguage(language, FontOf(language));
 
-    protected override void OnDestroy()
+    protected override void RestoreState()
     {
-        if (_previousStore is not null)
-            SettingsStore.Use(_previousStore);
         var mirrors = StockMirrors();
         for (var i = 0; i < mirrors.Length && i < _previousStock.Length; i++)
             _previousStock[i].CopyTo(mirrors[i], 0);
         (UIInvestManager.m_iInvestLevel, GameManager.m_iManageValue) = (_previousRank, _previousManageValue);
         UIFishList.m_iCurrentSelectFishIndex = _previousSelection;
-        UserInfo.SetLanguage(_previousLanguage, _previousFont);
     }
 
     private static int[][] StockMirrors() =>
@@ -67,17 +51,4 @@ internal sealed class FishStockGallerySandbox : Component
         FishManager.m_iFishHaveCount, FishManager.m_iFishExhibitCount, FishManager.m_iFishNewCheck,
         FishManager.m_iFishTotalHaveCount, FishManager.m_iFishTotalExhibitCount, FishManager.m_iFishManageValue,
     ];
-
-    // The store offers no question for whether one is installed; without one there is nothing to put back.
-    private static IKeyValueStore? StoreInUse()
-    {
-        try
-        {
-            return SettingsStore.Current;
-        }
-        catch (InvalidOperationException)
-        {
-            return null;
-        }
-    }
 }

@@ -1,6 +1,3 @@
-using Brinewick.Engine.Core;
-using Brinewick.Engine.Storage;
-
 namespace Brinewick.Game;
 
 /// <summary>
@@ -8,36 +5,25 @@ namespace Brinewick.Game;
 /// it buys or catches reaches the player's saves; the previous store, rank, heart and cast step come back when the
 /// scene goes.
 /// </summary>
-internal sealed class FishingGallerySandbox : Component
+internal sealed class FishingGallerySandbox : GallerySandbox
 {
-    private IKeyValueStore? _previousStore;
     private int _previousRank;
     private int _previousHeart;
     private int[] _previousBait = [];
 
     public void Enter(int rank)
     {
-        try
-        {
-            _previousStore = SettingsStore.Current;
-        }
-        catch (InvalidOperationException)
-        {
-            _previousStore = null;
-        }
         (_previousRank, _previousHeart, _previousBait) =
             (UIInvestManager.m_iInvestLevel, GameManager.m_iHeartValue, [.. UIBaitList.m_iBaitHaveCount]);
-        SettingsStore.Use(new InMemoryKeyValueStore());
+        UseFreshStore();
         (UIInvestManager.m_iInvestLevel, GameManager.m_iHeartValue) = (rank, 200);
         Global.MY_GOLD = "250000";
         for (var bait = 1; bait <= UIBaitList.BaitCount; bait++)
             UIBaitList.SetBaitHaveCount(bait, bait <= rank ? 5 : 0);
     }
 
-    protected override void OnDestroy()
+    protected override void RestoreState()
     {
-        if (_previousStore is not null)
-            SettingsStore.Use(_previousStore);
         (UIInvestManager.m_iInvestLevel, GameManager.m_iHeartValue) = (_previousRank, _previousHeart);
         _previousBait.CopyTo(UIBaitList.m_iBaitHaveCount, 0);
         UIFishingManager.iFishingStep = UIFishingManager.StepIdle;

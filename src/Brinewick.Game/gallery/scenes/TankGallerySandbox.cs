@@ -1,6 +1,3 @@
-using Brinewick.Engine.Core;
-using Brinewick.Engine.Storage;
-
 namespace Brinewick.Game;
 
 /// <summary>
@@ -8,11 +5,8 @@ namespace Brinewick.Game;
 /// the previous store, language, rank, tank levels, upgrade selections and fish figures come back when the scene
 /// goes.
 /// </summary>
-internal sealed class TankGallerySandbox : Component
+internal sealed class TankGallerySandbox : GallerySandbox
 {
-    private IKeyValueStore? _previousStore;
-    private string _previousLanguage = "English";
-    private Font _previousFont;
     private int _previousRank;
     private int _previousManageValue;
     private int[] _previousLevels = [];
@@ -23,47 +17,21 @@ internal sealed class TankGallerySandbox : Component
     /// <summary>Switches to a fresh in-memory store in <paramref name="language"/>, at rank <paramref name="rank"/>, with every tank upgrade at 0.</summary>
     public void Enter(string language, int rank)
     {
-        _previousStore = StoreInUse();
-        (_previousLanguage, _previousFont) = (UserInfo.m_szUserLanguage, UserInfo.m_CurrentFont);
         (_previousRank, _previousManageValue) = (UIInvestManager.m_iInvestLevel, GameManager.m_iManageValue);
         _previousLevels = [.. UIBowlManager.m_iBowlUpgradeLevel];
         _previousSelections = [.. UIBowlUpgradeList.m_iCurrentSelectUpgradeIndex];
         _previousExhibitTotals = [.. FishManager.m_iFishTotalExhibitCount];
         _previousFishManage = [.. FishManager.m_iFishManageValue];
 
-        SettingsStore.Use(new InMemoryKeyValueStore());
-        UserInfo.SetLanguage(language, FontOf(language));
+        UseFreshStore();
+        ShowIn(language);
         UIInvestManager.m_iInvestLevel = rank;
         UIBowlManager.LoadBowlUpgradeLevels();
         Array.Clear(UIBowlUpgradeList.m_iCurrentSelectUpgradeIndex);
     }
 
-    private static Font FontOf(string language) => language switch
+    protected override void RestoreState()
     {
-        "Japanese" => Font.Japanese,
-        "ChineseSimplified" => Font.ChineseSimplified,
-        "ChineseTraditional" => Font.ChineseTraditional,
-        _ => Font.Korean,
-    };
-
-    // The store offers no question for whether one is installed; without one there is nothing to put back.
-    private static IKeyValueStore? StoreInUse()
-    {
-        try
-        {
-            return SettingsStore.Current;
-        }
-        catch (InvalidOperationException)
-        {
-            return null;
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_previousStore is not null)
-            SettingsStore.Use(_previousStore);
-        UserInfo.SetLanguage(_previousLanguage, _previousFont);
         (UIInvestManager.m_iInvestLevel, GameManager.m_iManageValue) = (_previousRank, _previousManageValue);
         _previousLevels.CopyTo(UIBowlManager.m_iBowlUpgradeLevel, 0);
         _previousSelections.CopyTo(UIBowlUpgradeList.m_iCurrentSelectUpgradeIndex, 0);

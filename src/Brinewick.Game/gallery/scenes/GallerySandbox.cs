@@ -1,0 +1,65 @@
+using Brinewick.Engine.Core;
+using Brinewick.Engine.Storage;
+
+namespace Brinewick.Game;
+
+/// <summary>
+/// Runs a gallery scene on a store of its own, so nothing the scene saves reaches the player's saves. The store
+/// and language in use come back when the scene goes, together with whatever else the scene's sandbox put aside.
+/// </summary>
+internal abstract class GallerySandbox : Component
+{
+    private IKeyValueStore? _previousStore;
+    private (string Language, Font Font)? _previousLanguage;
+
+    /// <summary>The face a scene shown in <paramref name="language"/> is drawn in.</summary>
+    public static Font FontOf(string language) => language switch
+    {
+        "Japanese" => Font.Japanese,
+        "ChineseSimplified" => Font.ChineseSimplified,
+        "ChineseTraditional" => Font.ChineseTraditional,
+        _ => Font.Korean,
+    };
+
+    /// <summary>Remembers the store in use and installs a fresh in-memory one in its place.</summary>
+    protected void UseFreshStore()
+    {
+        _previousStore = StoreInUse();
+        SettingsStore.Use(new InMemoryKeyValueStore());
+    }
+
+    /// <summary>Remembers the language and face in use, so they come back when the scene goes.</summary>
+    protected void RememberLanguage() => _previousLanguage ??= (UserInfo.m_szUserLanguage, UserInfo.m_CurrentFont);
+
+    /// <summary>Shows the scene in <paramref name="language"/>, in that language's face, until the scene goes.</summary>
+    protected void ShowIn(string language)
+    {
+        RememberLanguage();
+        UserInfo.SetLanguage(language, FontOf(language));
+    }
+
+    /// <summary>Puts back what the sandbox put aside, after the player's store is back in use.</summary>
+    protected abstract void RestoreState();
+
+    protected sealed override void OnDestroy()
+    {
+        if (_previousStore is not null)
+            SettingsStore.Use(_previousStore);
+        if (_previousLanguage is var (language, font))
+            UserInfo.SetLanguage(language, font);
+        RestoreState();
+    }
+
+    // The store offers no question for whether one is installed; without one there is nothing to put back.
+    private static IKeyValueStore? StoreInUse()
+    {
+        try
+        {
+            return SettingsStore.Current;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+}
