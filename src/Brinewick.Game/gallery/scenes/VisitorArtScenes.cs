@@ -146,6 +146,8 @@ internal sealed class VisitorArtScenes : IGallerySceneSource
             walker.Root.localPosition = new Vector3(Hall(x, QueueY), 0);
             walker.Step((int)(clock / StrideSeconds));
         });
+        // On a plate of its own, as the niche's light behind it is bright.
+        AddImage(stage, "ui/hud_bar", new Vector2(150, 240), new Vector2(640, 34), ImageType.Sliced).raycastTarget = false;
         var note = AddLabel(stage, "Booth at hall (−400, −205), the queue on the runner at y −291, trash in front of the tank",
             new Vector2(150, 240), new Vector2(620, 26), 18, Color.white);
         note.outlineColor = DeepWater;
