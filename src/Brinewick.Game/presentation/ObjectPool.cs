@@ -58,10 +58,9 @@ public sealed class ObjectPool : Component
     /// <summary>Restarts the next object, then places it with a local rotation.</summary>
     public GameObject? ObjectMake(Vector3 pos, bool isLocal, Quaternion rot)
     {
-        var target = Next();
+        var target = NextRestarted();
         if (target is null)
             return null;
-        Restart(target);
         Place(target, pos, isLocal);
         target.transform.localRotation = rot;
         return target;
@@ -94,11 +93,9 @@ public sealed class ObjectPool : Component
     /// <summary>Restarts the next object and places it; the value is not shown.</summary>
     public GameObject? ObjectMake_ItemValue(Vector3 pos, bool isLocal, int value)
     {
-        var target = Next();
-        if (target is null)
-            return null;
-        Restart(target);
-        Place(target, pos, isLocal);
+        var target = NextRestarted();
+        if (target is not null)
+            Place(target, pos, isLocal);
         return target;
     }
 
@@ -109,11 +106,8 @@ public sealed class ObjectPool : Component
     /// </summary>
     public GameObject? ObjectMake_ItemValue(Vector3 pos, int itemIndex, int itemValue)
     {
-        var target = Next();
-        if (target is null)
-            return null;
-        Restart(target);
-        if (!TryGetText(target, out var text))
+        var target = NextRestarted();
+        if (target is null || !TryGetText(target, out var text))
             return target;
         var offset = 0f;
         switch (itemIndex)
@@ -129,10 +123,7 @@ public sealed class ObjectPool : Component
                 ShowIcon(text, icons.Currency(0));
                 break;
         }
-        text.image_icon?.SetNativeSize();
-        text.Float(new Vector3(pos.X + offset, pos.Y + 40f, pos.Z), new Vector3(pos.X + offset, pos.Y + 110f, pos.Z));
-        if (text.text_Value is not null)
-            text.text_Value.text = SignedAmount(itemValue);
+        FloatAmount(text, pos with { X = pos.X + offset }, 40f, 110f, itemValue);
         return target;
     }
 
@@ -143,11 +134,8 @@ public sealed class ObjectPool : Component
     /// </summary>
     public GameObject? ObjectMake_StateValue(Vector3 pos, int itemIndex, int itemValue)
     {
-        var target = Next();
-        if (target is null)
-            return null;
-        Restart(target);
-        if (!TryGetText(target, out var text))
+        var target = NextRestarted();
+        if (target is null || !TryGetText(target, out var text))
             return target;
         switch (itemIndex)
         {
@@ -158,14 +146,19 @@ public sealed class ObjectPool : Component
                 ShowIcon(text, icons.Status(CleanlinessState), 2f);
                 break;
         }
-        text.image_icon?.SetNativeSize();
-        text.Float(new Vector3(pos.X, pos.Y + 30f, pos.Z), new Vector3(pos.X, pos.Y + 95f, pos.Z));
+        FloatAmount(text, pos, 30f, 95f, itemValue);
         if (text.text_Value is not null)
-        {
-            text.text_Value.text = SignedAmount(itemValue);
             text.text_Value.color = itemValue < 0 ? NegativeRed : Color.white;
-        }
         return target;
+    }
+
+    // The icon at its picture's size, and the signed amount drifting up from `from` to `to` units above pos.
+    private static void FloatAmount(pool_child text, Vector3 pos, float from, float to, int amount)
+    {
+        text.image_icon?.SetNativeSize();
+        text.Float(new Vector3(pos.X, pos.Y + from, pos.Z), new Vector3(pos.X, pos.Y + to, pos.Z));
+        if (text.text_Value is not null)
+            text.text_Value.text = SignedAmount(amount);
     }
 
     // "+1,200" for gains and "-5" for losses: a minus sign never sits behind a plus.
@@ -187,6 +180,15 @@ public sealed class ObjectPool : Component
             return target;
         Log.Warning($"Object pool '{name}' holds a missing object; nothing handed out.");
         return null;
+    }
+
+    // The next object, already shown again, for the hand-outs that set it up only once it has restarted.
+    private GameObject? NextRestarted()
+    {
+        var target = Next();
+        if (target is not null)
+            Restart(target);
+        return target;
     }
 
     private static void Place(GameObject target, Vector3 pos, bool isLocal)
