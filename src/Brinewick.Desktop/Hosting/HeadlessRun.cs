@@ -58,6 +58,15 @@ internal static class HeadlessRun
         output.WriteLine(player.Summary());
         var seconds = watch.Elapsed.TotalSeconds;
         Log.Info($"autoplay: {player.DaysPlayed} days in {seconds:0.00} s ({player.DaysPlayed / Math.Max(seconds, 1e-9):0} days a second)");
+        LogWhatIsLeft(host);
         return player.stopReason is null ? ExitCodes.Ok : ExitCodes.Failure;
+    }
+
+    // What a long run ends with, so runs of different lengths show whether anything grows with the days.
+    private static void LogWhatIsLeft(HeadlessHost host)
+    {
+        var managed = GC.GetTotalMemory(forceFullCollection: true);
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"autoplay end: {host.Runtime.TakeCensus()}; managed memory after a full collection {managed / 1048576.0:0.0} MB, peak working set {process.PeakWorkingSet64 / 1048576.0:0} MB");
     }
 }
