@@ -6,7 +6,7 @@ namespace Brinewick.Engine.Storage;
 /// The settings store kept in a SQLite file. Reads are answered from an in-memory copy loaded once at open;
 /// every write is committed to the file before the call returns.
 /// </summary>
-public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
+public sealed class SqliteKeyValueStore : EntryTableStore, IDisposable
 {
     /// <summary>The file name of the store inside its directory.</summary>
     public const string FileName = "saves.db";
@@ -18,14 +18,13 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     public const int BackupsKept = StoreBackups.Kept;
 
     private readonly StoreDatabase _database;
-    private readonly EntryTable _table;
     private readonly StoreBackups _backups;
     private bool _disposed;
 
     private SqliteKeyValueStore(StoreDatabase database, EntryTable table, StoreBackups backups)
+        : base(table)
     {
         _database = database;
-        _table = table;
         _backups = backups;
     }
 
@@ -34,9 +33,6 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     /// <summary>Gets the folder that holds the backups.</summary>
     public string BackupFolder => _backups.Folder;
-
-    /// <inheritdoc/>
-    public int Count => _table.Count;
 
     /// <summary>
     /// Opens the store in <paramref name="directory"/>, creating the directory and an empty store when needed.
@@ -92,64 +88,18 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         }
     }
 
-    /// <inheritdoc/>
-    public int GetInt(string key, int defaultValue) => _table.GetInt(key, defaultValue);
-
-    /// <inheritdoc/>
-    public float GetFloat(string key, float defaultValue) => _table.GetFloat(key, defaultValue);
-
-    /// <inheritdoc/>
-    public string GetString(string key, string defaultValue) => _table.GetString(key, defaultValue);
-
-    /// <inheritdoc/>
-    public bool TryGetValue(string key, out StoreValue value) => _table.TryGetValue(key, out value);
-
-    /// <inheritdoc/>
-    public bool HasKey(string key) => _table.HasKey(key);
-
-    /// <inheritdoc/>
-    /// <exception cref="StoreWriteException">The write did not reach the file; the old value stays.</exception>
-    public void SetInt(string key, int value) => SetAll(new StoreEntry(key, StoreValue.Int(value)));
-
-    /// <inheritdoc/>
-    /// <exception cref="StoreWriteException">The write did not reach the file; the old value stays.</exception>
-    public void SetFloat(string key, float value) => SetAll(new StoreEntry(key, StoreValue.Float(value)));
-
-    /// <inheritdoc/>
-    /// <exception cref="StoreWriteException">The write did not reach the file; the old value stays.</exception>
-    public void SetString(string key, string value) => SetAll(new StoreEntry(key, StoreValue.Text(value)));
-
-    /// <inheritdoc/>
-    /// <exception cref="StoreWriteException">The write did not reach the file; every old value stays.</exception>
-    public void SetAll(params ReadOnlySpan<StoreEntry> entries)
+    private protected override void Keep(ReadOnlySpan<StoreEntry> entries)
     {
-        StoreArguments.Validate(entries);
         ObjectDisposedException.ThrowIf(_disposed, this);
-        if (entries.IsEmpty)
-            return;
-
-        // The copy in memory changes only after the commit, so reads never show what the file lacks.
-        _database.Write(entries);
-        foreach (var entry in entries)
-            _table.Set(entry.Key, entry.Value);
+        if (!entries.IsEmpty)
+            _database.Write(entries);
     }
 
-    /// <inheritdoc/>
-    /// <exception cref="StoreWriteException">The removal did not reach the file; the key stays.</exception>
-    public void DeleteKey(string key) => DeleteKeys(key);
-
-    /// <inheritdoc/>
-    /// <exception cref="StoreWriteException">The removal did not reach the file; every key stays.</exception>
-    public void DeleteKeys(params ReadOnlySpan<string> keys)
+    private protected override void KeepRemoval(ReadOnlySpan<string> keys)
     {
-        StoreArguments.Validate(keys);
         ObjectDisposedException.ThrowIf(_disposed, this);
-        if (keys.IsEmpty)
-            return;
-
-        _database.Delete(keys);
-        foreach (var key in keys)
-            _table.Remove(key);
+        if (!keys.IsEmpty)
+            _database.Delete(keys);
     }
 
     /// <summary>Closes the file; reads and writes are refused afterwards.</summary>
