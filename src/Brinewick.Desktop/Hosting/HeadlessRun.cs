@@ -20,6 +20,8 @@ internal static class HeadlessRun
     /// <summary>The usual frame of a headless run.</summary>
     public const float FrameSeconds = 1f / 60f;
 
+    private const float QuietSeconds = 5f;
+
     public static int Run(LaunchOptions options, ArtLibrary art, TextWriter output)
     {
         // A played run starts a new game of its own unless it was given a save to play on, so it never changes the
@@ -62,9 +64,11 @@ internal static class HeadlessRun
         return player.stopReason is null ? ExitCodes.Ok : ExitCodes.Failure;
     }
 
-    // What a long run ends with, so runs of different lengths show whether anything grows with the days.
+    // What a long run ends with, so runs of different lengths show whether anything grows with the days. Counted
+    // after a few quiet seconds, once the last day's closing animations and texts have ended.
     private static void LogWhatIsLeft(HeadlessHost host)
     {
+        host.RunSeconds(QuietSeconds);
         var managed = GC.GetTotalMemory(forceFullCollection: true);
         using var process = Process.GetCurrentProcess();
         Log.Info($"autoplay end: {host.Runtime.TakeCensus()}; managed memory after a full collection {managed / 1048576.0:0.0} MB, peak working set {process.PeakWorkingSet64 / 1048576.0:0} MB");
