@@ -88,14 +88,7 @@ public sealed class SettlementGameSceneTests : IDisposable
     private void StartRun(IKeyValueStore store)
     {
         _rig?.Dispose();
-        SettingsStore.Use(store);
-        UserInfo.m_szUserLanguage = "English";
-        _rig = new GalleryRig();
-        _rig.Host.FrameSeconds = 0.05f;
-        StartupLoad.Run();
-        GameScene.Register(_rig.Host.Runtime.Scenes);
-        _rig.Host.Runtime.Scenes.LoadScene(GameScene.SceneName);
-        _rig.Host.RunFrames(3);
+        _rig = GalleryRig.StartGame(store);
     }
 
     private void PlayDay()

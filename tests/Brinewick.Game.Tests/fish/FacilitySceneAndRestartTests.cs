@@ -50,9 +50,7 @@ public sealed class FacilitySceneAndRestartTests : IDisposable
         SettingsStore.Use(new InMemoryKeyValueStore());
         UserInfo.m_szUserLanguage = "English";
         Global.MY_GOLD = "5000";
-        GameScene.Register(rig.Host.Runtime.Scenes);
-        rig.Host.Runtime.Scenes.LoadScene(GameScene.SceneName);
-        rig.Host.RunFrames(3);
+        rig.LoadGameScene();
         UIInvestManager.m_iInvestLevel = 2;
 
         var page = UIManager._incetance!._uiAcuaEtcList!;

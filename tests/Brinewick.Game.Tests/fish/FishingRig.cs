@@ -46,15 +46,8 @@ internal sealed class FishingRig : IDisposable
     public FishingRig Start()
     {
         _rig?.Dispose();
-        SettingsStore.Use(Store);
-        UserInfo.m_szUserLanguage = "English";
         ClearRunState();
-        _rig = new GalleryRig();
-        _rig.Host.FrameSeconds = 0.05f;
-        StartupLoad.Run();
-        GameScene.Register(_rig.Host.Runtime.Scenes);
-        _rig.Host.Runtime.Scenes.LoadScene(GameScene.SceneName);
-        _rig.Host.RunFrames(3);
+        _rig = GalleryRig.StartGame(Store);
         return this;
     }
 

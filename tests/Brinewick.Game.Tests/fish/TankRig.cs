@@ -30,9 +30,7 @@ internal sealed class TankRig : IDisposable
             EncryptedPrefs.SetInt($"DECO_EXHIBIT_{(zone + 1) * 10}", 1);
         UIInvestManager.m_iInvestLevel = rank;
 
-        GameScene.Register(Gallery.Host.Runtime.Scenes);
-        Gallery.Host.Runtime.Scenes.LoadScene(GameScene.SceneName);
-        Gallery.Host.RunFrames(3);
+        Gallery.LoadGameScene();
     }
 
     public GalleryRig Gallery { get; } = new();

@@ -5,6 +5,7 @@ using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Rendering;
+using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
 
 namespace Brinewick.Game.Tests.gallery;
@@ -22,6 +23,21 @@ internal sealed class GalleryRig : IDisposable
         Log.AddSink(Keep);
     }
 
+    /// <summary>
+    /// A run of the game over <paramref name="store"/> in English: the start-up load, then the game scene, stepped
+    /// at a twentieth of a second a frame and settled for a few frames.
+    /// </summary>
+    public static GalleryRig StartGame(IKeyValueStore store)
+    {
+        SettingsStore.Use(store);
+        UserInfo.m_szUserLanguage = "English";
+        var rig = new GalleryRig();
+        rig.Host.FrameSeconds = 0.05f;
+        StartupLoad.Run();
+        rig.LoadGameScene();
+        return rig;
+    }
+
     public HeadlessHost Host { get; } = new();
     public CanvasSystem Canvases { get; }
     public DrawList List { get; } = new();
@@ -32,6 +48,14 @@ internal sealed class GalleryRig : IDisposable
         List.Clear();
         Canvases.Fill(List);
         return List.Commands;
+    }
+
+    /// <summary>Registers and loads the game scene, then lets it settle for a few frames.</summary>
+    public void LoadGameScene()
+    {
+        GameScene.Register(Host.Runtime.Scenes);
+        Host.Runtime.Scenes.LoadScene(GameScene.SceneName);
+        Host.RunFrames(3);
     }
 
     public void Tap(Component target)

@@ -24,9 +24,7 @@ internal sealed class MainMenuRig : IDisposable
         UIInvestManager.m_iInvestLevel = rank;
         foreach (var fish in found)
             FishManager.SetFishNewCheck(fish, 1);
-        GameScene.Register(Scene.Host.Runtime.Scenes);
-        Scene.Host.Runtime.Scenes.LoadScene(GameScene.SceneName);
-        Scene.Host.RunFrames(3);
+        Scene.LoadGameScene();
     }
 
     public GalleryRig Scene { get; } = new();

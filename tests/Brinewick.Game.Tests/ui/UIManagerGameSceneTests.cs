@@ -14,9 +14,7 @@ public sealed class UIManagerGameSceneTests : IDisposable
         SettingsStore.Use(new InMemoryKeyValueStore());
         UserInfo.m_szUserLanguage = "English";
         UIInvestManager.m_iInvestLevel = 1;
-        GameScene.Register(_rig.Host.Runtime.Scenes);
-        _rig.Host.Runtime.Scenes.LoadScene(GameScene.SceneName);
-        _rig.Host.RunFrames(3);
+        _rig.LoadGameScene();
     }
 
     public void Dispose()

@@ -20,9 +20,7 @@ internal sealed class HallRig : IDisposable
         Gallery.Host.FrameSeconds = frameSeconds;
         StartupLoad.Run();
         GameRandom.InitState(seed);
-        GameScene.Register(Host.Runtime.Scenes);
-        Host.Runtime.Scenes.LoadScene(GameScene.SceneName);
-        Host.RunFrames(3);
+        Gallery.LoadGameScene();
     }
 
     public GalleryRig Gallery { get; }
