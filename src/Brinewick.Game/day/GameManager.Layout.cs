@@ -58,8 +58,8 @@ public sealed partial class GameManager
 
         var icon = Plate(image.transform, "Icon", new Vector2(-OpenDayButtonSize.X / 2 + 38, 4), new Vector2(54), "calendar/choice_open");
         icon.type = ImageType.Simple;
-        var caption = Text(image.transform, "Caption", new Vector2(30, 4), new Vector2(112, 60), 22);
-        caption.wrap = true;
+        // One line, kept off the button's rounded right end; a line break would split a word in some languages.
+        var caption = Text(image.transform, "Caption", new Vector2(28, 4), new Vector2(108, 60), 22);
         caption.text = Cs_Localization_UITEXT.GetGameText(OpenAquariumText, "", "", "");
         return image.gameObject;
     }
