@@ -1,7 +1,4 @@
-using Brinewick.Engine.Core;
-using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
-using Brinewick.Engine.UI;
 using Brinewick.Game.Tests.presentation;
 
 namespace Brinewick.Game.Tests.fish;
@@ -9,11 +6,10 @@ namespace Brinewick.Game.Tests.fish;
 /// <summary>The gallery scenes of the collection book and the fish list play on stores of their own.</summary>
 public sealed class CollectionGalleryTests : IDisposable
 {
-    private readonly HeadlessHost _host = new(frameSeconds: 1f / 30f);
+    private readonly GalleryStage _gallery = new();
 
     public CollectionGalleryTests()
     {
-        CanvasSystem.For(_host.Runtime).pictures = new FakePictures();
         SettingsStore.Use(new InMemoryKeyValueStore());
         // The mirrors are static: whatever an earlier test left in them would count as the player's own.
         ClearMirrors();
@@ -22,7 +18,7 @@ public sealed class CollectionGalleryTests : IDisposable
     public void Dispose()
     {
         ClearMirrors();
-        _host.Dispose();
+        _gallery.Dispose();
     }
 
     private static void ClearMirrors()
@@ -31,13 +27,7 @@ public sealed class CollectionGalleryTests : IDisposable
         Array.Clear(FishManager.m_iFishNewCheck);
     }
 
-    private static GalleryRegistry Registry()
-    {
-        var registry = new GalleryRegistry();
-        new CollectionGalleryScenes().Register(registry);
-        new FishListGalleryScenes().Register(registry);
-        return registry;
-    }
+    private static GalleryRegistry Registry() => GalleryStage.Registry(new CollectionGalleryScenes(), new FishListGalleryScenes());
 
     public static TheoryData<string> Paths => [.. Registry().entries.Select(entry => entry.Path)];
 
@@ -51,20 +41,10 @@ public sealed class CollectionGalleryTests : IDisposable
         UICollectManager.SetFishCollectState(31, 1);
         FishManager.SetFishNewCheck(211, 1);
         UserInfo.m_szUserLanguage = "English";
-        var canvas = new GameObject("Canvas");
-        canvas.AddComponent<Canvas>();
-        var stage = new GameObject("Stage");
-        stage.transform.SetParent(canvas.transform, worldPositionStays: false);
+        var stage = GalleryStage.Build(Registry(), path);
 
-        Registry().entries.Single(entry => entry.Path == path).Build(stage.transform);
-        for (var round = 0; round < 2; round++)
-        {
-            _host.RunSeconds(1f);
-            foreach (var button in stage.GetComponentsInChildren<Button>())
-                button.Click();
-        }
-        GameObject.Destroy(stage);
-        _host.Step();
+        _gallery.PressEveryButton(stage, rounds: 2, seconds: 1f);
+        _gallery.Leave(stage);
 
         Assert.Same(store, SettingsStore.Current);
         Assert.Equal((9, 0), (Global.MY_JEWEL, Global.BUTTON_NEW_NOTICE_FLAG_01));

@@ -1,29 +1,17 @@
-using Brinewick.Engine.Core;
-using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
-using Brinewick.Engine.UI;
 using Brinewick.Game.Tests.presentation;
 
 namespace Brinewick.Game.Tests.fish;
 
 public sealed class FacilityGalleryTests : IDisposable
 {
-    private readonly HeadlessHost _host = new(frameSeconds: 1f / 30f);
+    private readonly GalleryStage _gallery = new();
 
-    public FacilityGalleryTests()
-    {
-        CanvasSystem.For(_host.Runtime).pictures = new FakePictures();
-        SettingsStore.Use(new InMemoryKeyValueStore());
-    }
+    public FacilityGalleryTests() => SettingsStore.Use(new InMemoryKeyValueStore());
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _gallery.Dispose();
 
-    private static GalleryRegistry Registry()
-    {
-        var registry = new GalleryRegistry();
-        new FacilityGalleryScenes().Register(registry);
-        return registry;
-    }
+    private static GalleryRegistry Registry() => GalleryStage.Registry(new FacilityGalleryScenes());
 
     public static TheoryData<string> Paths => [.. Registry().entries.Select(entry => entry.Path)];
 
@@ -36,20 +24,10 @@ public sealed class FacilityGalleryTests : IDisposable
         Global.MY_GOLD = "77";
         EtcUpgradeManager.SetEtcUpgrade(EtcUpgradeManager.FishingRod, 3);
         (UserInfo.m_szUserLanguage, UIInvestManager.m_iInvestLevel) = ("English", 6);
-        var canvas = new GameObject("Canvas");
-        canvas.AddComponent<Canvas>();
-        var stage = new GameObject("Stage");
-        stage.transform.SetParent(canvas.transform, worldPositionStays: false);
+        var stage = GalleryStage.Build(Registry(), path);
 
-        Registry().entries.Single(entry => entry.Path == path).Build(stage.transform);
-        for (var round = 0; round < 2; round++)
-        {
-            _host.RunSeconds(1f);
-            foreach (var button in stage.GetComponentsInChildren<Button>())
-                button.Click();
-        }
-        GameObject.Destroy(stage);
-        _host.Step();
+        _gallery.PressEveryButton(stage, rounds: 2, seconds: 1f);
+        _gallery.Leave(stage);
 
         Assert.Same(store, SettingsStore.Current);
         Assert.Equal("77", Global.MY_GOLD);

@@ -1,5 +1,3 @@
-using Brinewick.Engine.Core;
-using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
 using Brinewick.Game.Tests.presentation;
@@ -8,23 +6,17 @@ namespace Brinewick.Game.Tests.fish;
 
 public sealed class FishStockGalleryTests : IDisposable
 {
-    private readonly HeadlessHost _host = new(frameSeconds: 1f / 30f);
+    private readonly GalleryStage _gallery = new();
 
     public FishStockGalleryTests()
     {
-        CanvasSystem.For(_host.Runtime).pictures = new FakePictures();
         SettingsStore.Use(new InMemoryKeyValueStore());
         UserInfo.m_szUserLanguage = "English";
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose() => _gallery.Dispose();
 
-    private static GalleryRegistry Registry()
-    {
-        var registry = new GalleryRegistry();
-        new FishStockGalleryScenes().Register(registry);
-        return registry;
-    }
+    private static GalleryRegistry Registry() => GalleryStage.Registry(new FishStockGalleryScenes());
 
     public static TheoryData<string> Paths => [.. Registry().entries.Select(entry => entry.Path)];
 
@@ -33,16 +25,10 @@ public sealed class FishStockGalleryTests : IDisposable
     public void Each_scene_builds_and_plays_with_every_button_pressed_twice_without_a_complaint(string path)
     {
         using var log = new LogLines();
-        var stage = Stage();
+        var stage = GalleryStage.Build(Registry(), path);
 
-        Registry().entries.Single(entry => entry.Path == path).Build(stage.transform);
-        for (var round = 0; round < 2; round++)
-        {
-            _host.RunSeconds(1f);
-            foreach (var button in stage.GetComponentsInChildren<Button>())
-                button.Click();
-        }
-        _host.RunSeconds(2f);
+        _gallery.PressEveryButton(stage, rounds: 2, seconds: 1f);
+        _gallery.Host.RunSeconds(2f);
 
         Assert.Empty(log.Lines);
     }
@@ -55,14 +41,12 @@ public sealed class FishStockGalleryTests : IDisposable
         FishManager.SetFishHaveCount(12, 2);
         FishManager.LoadFishStock();
         (UserInfo.m_szUserLanguage, GameManager.m_iManageValue) = ("Japanese", 40);
-        var stage = Stage();
-        Registry().entries.Single(entry => entry.Path == "Fish/Management panel").Build(stage.transform);
-        _host.Step();
+        var stage = GalleryStage.Build(Registry(), "Fish/Management panel");
+        _gallery.Host.Step();
         foreach (var button in stage.GetComponentsInChildren<Button>())
             button.Click();
 
-        GameObject.Destroy(stage);
-        _host.Step();
+        _gallery.Leave(stage);
 
         Assert.Same(store, SettingsStore.Current);
         Assert.Equal((2, 0, 2, 40, "Japanese"), (FishManager.GetFishHaveCount(12), FishManager.GetFishHaveCount(11),
@@ -71,14 +55,5 @@ public sealed class FishStockGalleryTests : IDisposable
         FishManager.SetFishHaveCount(12, 0);
         FishManager.LoadFishStock();
         (UserInfo.m_szUserLanguage, GameManager.m_iManageValue) = ("English", 0);
-    }
-
-    private static GameObject Stage()
-    {
-        var canvas = new GameObject("Canvas");
-        canvas.AddComponent<Canvas>();
-        var stage = new GameObject("Stage");
-        stage.transform.SetParent(canvas.transform, worldPositionStays: false);
-        return stage;
     }
 }

@@ -1,26 +1,15 @@
-using Brinewick.Engine.Core;
-using Brinewick.Engine.Hosting;
 using Brinewick.Engine.UI;
 
 namespace Brinewick.Game.Tests.presentation;
 
 public sealed class GallerySceneTests : IDisposable
 {
-    private readonly HeadlessHost _host = new(frameSeconds: 1f / 30f);
+    private readonly GalleryStage _gallery = new();
 
-    public GallerySceneTests() => CanvasSystem.For(_host.Runtime).pictures = new FakePictures();
+    public void Dispose() => _gallery.Dispose();
 
-    public void Dispose() => _host.Dispose();
-
-    private static GalleryRegistry Registry()
-    {
-        var registry = new GalleryRegistry();
-        new TweenGalleryScenes().Register(registry);
-        new MotionGalleryScenes().Register(registry);
-        new MotionTimerGalleryScenes().Register(registry);
-        new PoolGalleryScenes().Register(registry);
-        return registry;
-    }
+    private static GalleryRegistry Registry() => GalleryStage.Registry(
+        new TweenGalleryScenes(), new MotionGalleryScenes(), new MotionTimerGalleryScenes(), new PoolGalleryScenes());
 
     public static TheoryData<string> Paths => [.. Registry().entries.Select(entry => entry.Path)];
 
@@ -29,19 +18,10 @@ public sealed class GallerySceneTests : IDisposable
     public void Each_scene_builds_and_plays_with_every_button_pressed_without_a_complaint(string path)
     {
         using var log = new LogLines();
-        var canvas = new GameObject("Canvas");
-        canvas.AddComponent<Canvas>();
-        var stage = new GameObject("Stage");
-        stage.transform.SetParent(canvas.transform, worldPositionStays: false);
+        var stage = GalleryStage.Build(Registry(), path);
 
-        Registry().entries.Single(entry => entry.Path == path).Build(stage.transform);
-        _host.RunSeconds(3f);
-        foreach (var button in stage.GetComponentsInChildren<Button>())
-            button.Click();
-        _host.RunSeconds(3f);
-        foreach (var button in stage.GetComponentsInChildren<Button>())
-            button.Click();
-        _host.RunSeconds(2f);
+        _gallery.PressEveryButton(stage, rounds: 2, seconds: 3f);
+        _gallery.Host.RunSeconds(2f);
 
         Assert.Empty(log.Lines);
         Assert.NotEmpty(stage.GetComponentsInChildren<Widget>());

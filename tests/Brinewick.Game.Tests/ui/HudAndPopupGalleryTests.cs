@@ -1,5 +1,4 @@
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
 using Brinewick.Game.Tests.presentation;
@@ -8,28 +7,18 @@ namespace Brinewick.Game.Tests.ui;
 
 public sealed class HudAndPopupGalleryTests : IDisposable
 {
-    private readonly HeadlessHost _host = new(frameSeconds: 1f / 30f);
+    private readonly GalleryStage _gallery = new();
     private readonly PlatformRecorder _platform = new();
 
-    public HudAndPopupGalleryTests()
-    {
-        CanvasSystem.For(_host.Runtime).pictures = new FakePictures();
-        SettingsStore.Use(new InMemoryKeyValueStore());
-    }
+    public HudAndPopupGalleryTests() => SettingsStore.Use(new InMemoryKeyValueStore());
 
     public void Dispose()
     {
         _platform.Dispose();
-        _host.Dispose();
+        _gallery.Dispose();
     }
 
-    private static GalleryRegistry Registry()
-    {
-        var registry = new GalleryRegistry();
-        new HudGalleryScenes().Register(registry);
-        new PopupGalleryScenes().Register(registry);
-        return registry;
-    }
+    private static GalleryRegistry Registry() => GalleryStage.Registry(new HudGalleryScenes(), new PopupGalleryScenes());
 
     public static TheoryData<string> Paths => [.. Registry().entries.Select(entry => entry.Path)];
 
@@ -38,19 +27,10 @@ public sealed class HudAndPopupGalleryTests : IDisposable
     public void Each_scene_builds_and_plays_with_every_button_pressed_without_a_complaint(string path)
     {
         using var log = new LogLines();
-        var canvas = new GameObject("Canvas");
-        canvas.AddComponent<Canvas>();
-        var stage = new GameObject("Stage");
-        stage.transform.SetParent(canvas.transform, worldPositionStays: false);
+        var stage = GalleryStage.Build(Registry(), path);
 
-        Registry().entries.Single(entry => entry.Path == path).Build(stage.transform);
-        for (var round = 0; round < 2; round++)
-        {
-            _host.RunSeconds(1f);
-            foreach (var button in stage.GetComponentsInChildren<Button>())
-                button.Click();
-        }
-        _host.RunSeconds(2f);
+        _gallery.PressEveryButton(stage, rounds: 2, seconds: 1f);
+        _gallery.Host.RunSeconds(2f);
 
         Assert.Empty(log.Lines);
         Assert.Equal(0, _platform.QuitRequests);
@@ -67,8 +47,7 @@ public sealed class HudAndPopupGalleryTests : IDisposable
         foreach (var button in stage.GetComponentsInChildren<Button>())
             button.Click();
 
-        GameObject.Destroy(stage);
-        _host.Step();
+        _gallery.Leave(stage);
 
         Assert.Same(store, SettingsStore.Current);
         Assert.Equal(("Korean", 4, 1), (UserInfo.m_szUserLanguage, UIInvestManager.m_iInvestLevel, GameManager.GAME_SPEED));
