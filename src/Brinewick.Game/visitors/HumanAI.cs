@@ -400,13 +400,21 @@ public sealed partial class HumanAI : Component, IIntroGuest
         fixFace = 4;
     }
 
-    /// <summary>Walks once from where the title placed the visitor to <paramref name="_DestinyPos"/>, then hides.</summary>
+    /// <summary>Walks once from where the title placed the visitor to <paramref name="_DestinyPos"/>, then hides and goes.</summary>
     public void moveHumanIntro(int _randDir, Vector3 _DestinyPos)
     {
         _humanType = HumanType.INTRO;
         PlayWalkAnimation();
         var seconds = GameRandom.Range(24, 30);
-        WalkOver(_DestinyPos, seconds, HumanHide);
+        WalkOver(_DestinyPos, seconds, LeaveTheTitle);
+    }
+
+    // Nothing shows a title visitor again once it has crossed, and the title sends a new one every few seconds, so a
+    // hidden one that stayed would pile up for as long as the title is open.
+    private void LeaveTheTitle()
+    {
+        HumanHide();
+        Destroy(gameObject);
     }
 
     /// <summary>Hides the visitor (the end of its walk across the title).</summary>

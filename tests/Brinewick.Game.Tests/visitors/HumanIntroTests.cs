@@ -40,6 +40,7 @@ public sealed class HumanIntroTests : IDisposable
         var leftwards = Math.Abs(walker.transform.localEulerAngles.Y - 180) < 1;
         Assert.False(walker.gameObject.activeSelf);
         Assert.Equal(new Vector3(leftwards ? -830 : 830, start.Y, 0), walker.transform.localPosition);
+        Assert.False(walker.gameObject.IsAlive);
     }
 
     [Fact]
