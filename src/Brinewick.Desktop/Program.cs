@@ -62,7 +62,7 @@ public static class Program
         if (options.Seed is { } seed)
             GameRandom.InitState(seed);
 
-        using var store = OpenStore(options.DataDir);
+        using var store = HeadlessRun.PlaysInMemory(options) ? null : OpenStore(options.DataDir);
         var art = ArtLibrary.Load(ArtLibrary.DefaultCacheDirectory());
         return options.Headless ? HeadlessRun.Run(options, art, Console.Out) : WindowRun.Run(options, art);
     }

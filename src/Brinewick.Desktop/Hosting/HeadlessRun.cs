@@ -22,11 +22,15 @@ internal static class HeadlessRun
 
     private const float QuietSeconds = 5f;
 
+    /// <summary>
+    /// A played run starts a new game of its own unless it was given a save to play on, so it never opens or changes
+    /// the player's save by accident and the same seed plays the same days.
+    /// </summary>
+    public static bool PlaysInMemory(LaunchOptions options) => options.Autoplay && options.DataDir is null;
+
     public static int Run(LaunchOptions options, ArtLibrary art, TextWriter output)
     {
-        // A played run starts a new game of its own unless it was given a save to play on, so it never changes the
-        // player's save by accident and the same seed plays the same days.
-        if (options.Autoplay && options.DataDir is null)
+        if (PlaysInMemory(options))
             SettingsStore.Use(new InMemoryKeyValueStore());
 
         var frameSeconds = options.Autoplay ? Autoplay.FrameSeconds : FrameSeconds;

@@ -58,6 +58,22 @@ public sealed class AutoplayCommandLineTests : IDisposable
         Assert.StartsWith("autoplay: 12 days", lines[^1]);
     }
 
+    [Fact]
+    public void An_autoplay_without_a_save_folder_leaves_the_players_save_alone()
+    {
+        var dataHome = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        Environment.SetEnvironmentVariable("XDG_DATA_HOME", Path.Combine(_folder, "data"));
+        try
+        {
+            Assert.Equal(0, RunMain("--headless", "--autoplay", "--days", "2", "--seed", "4").Code);
+            Assert.False(Directory.Exists(Path.Combine(_folder, "data")));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", dataHome);
+        }
+    }
+
     private static (int Code, string Output) RunMain(params string[] args)
     {
         var (oldOut, oldError) = (Console.Out, Console.Error);
