@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
-using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 using static Brinewick.Game.SystempPopupLook;
 
@@ -23,8 +22,6 @@ public sealed partial class UICalculate
 
     private const float OkCaptionSize = 32;
     private const float BackdropAlpha = 0.55f;
-    private const float OpenSeconds = 0.15f;
-    private const float OpenFromScale = 0.9f;
     private const float RowWidth = 460;
     private const float RowHeight = 50;
 
@@ -100,20 +97,9 @@ public sealed partial class UICalculate
         panel.modal = true;
         Picture(holder.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize).color = Color.white.WithAlpha(BackdropAlpha);
 
-        var window = Picture(holder.transform, "ui/panel", Vector2.Zero, WindowSize, ImageType.Sliced);
-        window.name = "Window";
-        var open = window.gameObject.AddComponent<TweenScale>();
-        (open.from, open.to, open.duration, open.method, open.ignoreTimeScale) =
-            (new Vector3(OpenFromScale, OpenFromScale, 1), Vector3.One, OpenSeconds, EaseMethod.EaseOut, true);
-
-        var bar = Picture(window.transform, "ui/title_bar", new Vector2(0, WindowSize.Y / 2 - 10), new Vector2(380, 64),
-            ImageType.Sliced);
-        var title = Text(bar.transform, "", new Vector2(0, 2), new Vector2(340, 50), 30, Cream);
-        UI_Localization_UITEXT.Attach(title, TitleText);
-        title.outlineColor = DeepWater;
-        title.outlineWidth = 2;
-        title.overflow = TextOverflow.Shrink;
-        title.wrap = false;
+        var (window, _) = ScalingWindow(holder.transform, Vector2.Zero, WindowSize);
+        var bar = TitleBar(window.transform, WindowSize, 380);
+        UI_Localization_UITEXT.Attach(TitleLabel(bar.transform, "", new Vector2(0, 2), new Vector2(340, 50)), TitleText);
         return (panel, window.transform);
     }
 

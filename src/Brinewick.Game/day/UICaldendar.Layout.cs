@@ -83,11 +83,7 @@ public sealed partial class UICaldendar
 
     private static Transform Window(Transform root)
     {
-        var window = Picture(root, "ui/panel", new Vector2(0, -20), WindowSize, ImageType.Sliced);
-        window.name = "Window";
-        var open = window.gameObject.AddComponent<TweenScale>();
-        (open.from, open.to, open.duration, open.method, open.ignoreTimeScale) =
-            (new Vector3(0.9f, 0.9f, 1), Vector3.One, 0.15f, EaseMethod.EaseOut, true);
+        var (window, open) = ScalingWindow(root, new Vector2(0, -20), WindowSize);
         window.gameObject.AddComponent<TweenReset>().ts = open;
         return window.transform;
     }

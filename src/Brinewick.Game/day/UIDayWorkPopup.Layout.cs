@@ -67,21 +67,11 @@ public sealed partial class UIDayWorkPopup
 
     private static Transform Window(Transform root)
     {
-        var window = Picture(root, "ui/panel", Vector2.Zero, WindowSize, ImageType.Sliced);
-        window.name = "Window";
-        var open = window.gameObject.AddComponent<TweenScale>();
-        (open.from, open.to, open.duration, open.method, open.ignoreTimeScale) =
-            (new Vector3(0.9f, 0.9f, 1), Vector3.One, 0.15f, EaseMethod.EaseOut, true);
+        var (window, open) = ScalingWindow(root, Vector2.Zero, WindowSize);
         window.gameObject.AddComponent<TweenReset>().ts = open;
 
-        var bar = Picture(window.transform, "ui/title_bar", new Vector2(0, WindowSize.Y / 2 - 10), new Vector2(320, 64),
-            ImageType.Sliced);
-        var title = Text(bar.transform, Cs_Localization_UITEXT.GetGameText(TitleText, "", "", ""), new Vector2(0, 2),
-            new Vector2(280, 50), 30, Cream);
-        title.overflow = TextOverflow.Shrink;
-        title.wrap = false;
-        title.outlineColor = DeepWater;
-        title.outlineWidth = 2;
+        var bar = TitleBar(window.transform, WindowSize, 320);
+        TitleLabel(bar.transform, Cs_Localization_UITEXT.GetGameText(TitleText, "", "", ""), new Vector2(0, 2), new Vector2(280, 50));
         return window.transform;
     }
 

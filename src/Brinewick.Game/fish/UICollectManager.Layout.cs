@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
-using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 using static Brinewick.Game.SystempPopupLook;
 
@@ -90,19 +89,12 @@ public sealed partial class UICollectManager
 
     private static Transform Window(UICollectManager book, Transform root)
     {
-        var window = Picture(root, "ui/panel", WindowCentre, WindowSize, ImageType.Sliced);
-        window.name = "Window";
-        var open = window.gameObject.AddComponent<TweenScale>();
-        (open.from, open.to, open.duration, open.method, open.ignoreTimeScale) =
-            (new Vector3(0.9f, 0.9f, 1), Vector3.One, 0.15f, EaseMethod.EaseOut, true);
+        var (window, open) = ScalingWindow(root, WindowCentre, WindowSize);
         book._openTween = open;
 
-        var bar = Picture(window.transform, "ui/title_bar", new Vector2(0, WindowSize.Y / 2 - 10), new Vector2(400, 64),
-            ImageType.Sliced);
+        var bar = TitleBar(window.transform, WindowSize, 400);
         Picture(bar.transform, "book/emblem", new Vector2(-150, 4), new Vector2(54, 54)).raycastTarget = false;
-        book.text_Title = Text(bar.transform, "", new Vector2(24, 2), new Vector2(290, 50), 30, Cream);
-        (book.text_Title.overflow, book.text_Title.wrap) = (TextOverflow.Shrink, false);
-        (book.text_Title.outlineColor, book.text_Title.outlineWidth) = (DeepWater, 2);
+        book.text_Title = TitleLabel(bar.transform, "", new Vector2(24, 2), new Vector2(290, 50));
         return window.transform;
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
-using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 using static Brinewick.Game.SystempPopupLook;
 
@@ -111,18 +110,11 @@ public sealed partial class UIFishManager
 
     private static Transform Window(UIFishManager manager, Transform root)
     {
-        var window = Picture(root, "ui/panel", WindowCentre, WindowSize, ImageType.Sliced);
-        window.name = "Window";
-        var open = window.gameObject.AddComponent<TweenScale>();
-        (open.from, open.to, open.duration, open.method, open.ignoreTimeScale) =
-            (new Vector3(0.9f, 0.9f, 1), Vector3.One, 0.15f, EaseMethod.EaseOut, true);
+        var (window, open) = ScalingWindow(root, WindowCentre, WindowSize);
         manager._openTween = open;
 
-        var bar = Picture(window.transform, "ui/title_bar", new Vector2(0, WindowSize.Y / 2 - 10), new Vector2(400, 64),
-            ImageType.Sliced);
-        manager.text_Title = Text(bar.transform, "", new Vector2(0, 2), new Vector2(360, 50), 30, Cream);
-        (manager.text_Title.overflow, manager.text_Title.wrap) = (TextOverflow.Shrink, false);
-        (manager.text_Title.outlineColor, manager.text_Title.outlineWidth) = (DeepWater, 2);
+        var bar = TitleBar(window.transform, WindowSize, 400);
+        manager.text_Title = TitleLabel(bar.transform, "", new Vector2(0, 2), new Vector2(360, 50));
         return window.transform;
     }
 

@@ -97,16 +97,11 @@ public sealed partial class UIFishResult
 
     private static Transform Window(Transform root, string name, string title)
     {
-        var window = Picture(root, "ui/panel", Vector2.Zero, WindowSize, ImageType.Sliced);
+        var (window, open) = ScalingWindow(root, Vector2.Zero, WindowSize);
         window.name = name;
-        var open = window.gameObject.AddComponent<TweenScale>();
-        (open.from, open.to, open.duration, open.method, open.ignoreTimeScale) =
-            (new Vector3(0.9f, 0.9f, 1), Vector3.One, 0.15f, EaseMethod.EaseOut, true);
         window.gameObject.AddComponent<TweenReset>().ts = open;
-        var bar = Picture(window.transform, "ui/title_bar", new Vector2(0, WindowSize.Y / 2 - 10), new Vector2(320, 64),
-            ImageType.Sliced);
-        var caption = Text(bar.transform, title, new Vector2(0, 2), new Vector2(280, 50), 28, Cream);
-        (caption.outlineColor, caption.outlineWidth, caption.overflow, caption.wrap) = (DeepWater, 2, TextOverflow.Shrink, false);
+        var bar = TitleBar(window.transform, WindowSize, 320);
+        TitleLabel(bar.transform, title, new Vector2(0, 2), new Vector2(280, 50), fontSize: 28);
         return window.transform;
     }
 

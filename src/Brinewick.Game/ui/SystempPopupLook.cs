@@ -35,18 +35,39 @@ internal static class SystempPopupLook
         panel.modal = true;
         Picture(popup.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize).color = Color.white.WithAlpha(BackdropAlpha);
 
-        var window = Picture(popup.transform, "ui/panel", Vector2.Zero, windowSize, ImageType.Sliced);
-        window.name = "Window";
-        var open = window.gameObject.AddComponent<TweenScale>();
-        (open.from, open.to, open.duration, open.method, open.ignoreTimeScale) =
-            (new Vector3(OpenFromScale, OpenFromScale, 1), Vector3.One, OpenSeconds, EaseMethod.EaseOut, true);
-
-        var bar = Picture(window.transform, "ui/title_bar", new Vector2(0, windowSize.Y / 2 - 10), new Vector2(300, 64),
-            ImageType.Sliced);
+        var (window, _) = ScalingWindow(popup.transform, Vector2.Zero, windowSize);
+        var bar = TitleBar(window.transform, windowSize, 300);
         var title = Text(bar.transform, Title, new Vector2(0, 2), new Vector2(260, 50), 30, Cream);
         title.outlineColor = DeepWater;
         title.outlineWidth = 2;
         return (popup, window.transform);
+    }
+
+    /// <summary>
+    /// The cream window named "Window", of <paramref name="size"/>, centred at <paramref name="centre"/> under
+    /// <paramref name="parent"/>; it scales in whenever the returned tween is replayed.
+    /// </summary>
+    public static (Image Window, TweenScale Open) ScalingWindow(Transform parent, Vector2 centre, Vector2 size)
+    {
+        var window = Picture(parent, "ui/panel", centre, size, ImageType.Sliced);
+        window.name = "Window";
+        var open = window.gameObject.AddComponent<TweenScale>();
+        (open.from, open.to, open.duration, open.method, open.ignoreTimeScale) =
+            (new Vector3(OpenFromScale, OpenFromScale, 1), Vector3.One, OpenSeconds, EaseMethod.EaseOut, true);
+        return (window, open);
+    }
+
+    /// <summary>The title bar, <paramref name="width"/> wide, across the top edge of a window of <paramref name="windowSize"/>.</summary>
+    public static Image TitleBar(Transform window, Vector2 windowSize, float width) =>
+        Picture(window, "ui/title_bar", new Vector2(0, windowSize.Y / 2 - 10), new Vector2(width, 64), ImageType.Sliced);
+
+    /// <summary>A window's title on its bar: cream with a deep-water edge, kept to one line and shrunk to fit.</summary>
+    public static Label TitleLabel(Transform bar, string text, Vector2 position, Vector2 size, float fontSize = 30)
+    {
+        var title = Text(bar, text, position, size, fontSize, Cream);
+        (title.outlineColor, title.outlineWidth) = (DeepWater, 2);
+        (title.overflow, title.wrap) = (TextOverflow.Shrink, false);
+        return title;
     }
 
     /// <summary>The message label of a popup window.</summary>

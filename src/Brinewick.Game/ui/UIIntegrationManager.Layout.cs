@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
-using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 using static Brinewick.Game.SystempPopupLook;
 
@@ -73,19 +72,12 @@ public sealed partial class UIIntegrationManager
 
     private static Transform Window(UIIntegrationManager manager, Transform root)
     {
-        var window = Picture(root, "ui/panel", WindowCentre, WindowSize, ImageType.Sliced);
-        window.name = "Window";
-        var open = window.gameObject.AddComponent<TweenScale>();
-        (open.from, open.to, open.duration, open.method, open.ignoreTimeScale) =
-            (new Vector3(0.9f, 0.9f, 1), Vector3.One, 0.15f, EaseMethod.EaseOut, true);
+        var (window, open) = ScalingWindow(root, WindowCentre, WindowSize);
         manager._openTween = open;
 
-        var bar = Picture(window.transform, "ui/title_bar", new Vector2(0, WindowSize.Y / 2 - 10), new Vector2(340, 64),
-            ImageType.Sliced);
+        var bar = TitleBar(window.transform, WindowSize, 340);
         Picture(bar.transform, "menu/aquarium", new Vector2(-128, 4), new Vector2(50, 50)).raycastTarget = false;
-        manager.text_Title = Text(bar.transform, "", new Vector2(14, 2), new Vector2(220, 50), 30, Cream);
-        (manager.text_Title.overflow, manager.text_Title.wrap) = (TextOverflow.Shrink, false);
-        (manager.text_Title.outlineColor, manager.text_Title.outlineWidth) = (DeepWater, 2);
+        manager.text_Title = TitleLabel(bar.transform, "", new Vector2(14, 2), new Vector2(220, 50));
         return window.transform;
     }
 
