@@ -65,7 +65,9 @@ public sealed partial class UIMainMenu
         button.name = kind.ToString();
         Picture(button.transform, Icons[(int)kind], IconAt, IconSize).raycastTarget = false;
         button.onClick += () => menu.OnClick(kind);
-        AddBadges(button.transform, kind, views);
+        var badges = Child(button.transform, "Badges");
+        menu.g_Badges[(int)kind] = badges;
+        AddBadges(badges.transform, kind, views);
         return button.gameObject;
     }
 

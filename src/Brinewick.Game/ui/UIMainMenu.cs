@@ -43,6 +43,12 @@ public sealed partial class UIMainMenu : Component
     /// <summary>The lock's cover over each locked button, by kind, children of the lock.</summary>
     public GameObject?[] g_LockCover = new GameObject?[Enum.GetValues<ButtonKind>().Length];
 
+    /// <summary>
+    /// The holder of each button's new and notice marks, by kind; a locked button's marks stay hidden under its lock,
+    /// while the parts that raise them keep their own state.
+    /// </summary>
+    public GameObject?[] g_Badges = new GameObject?[Enum.GetValues<ButtonKind>().Length];
+
     /// <summary>The tray the buttons stand on, sized to the shown buttons.</summary>
     public Image? image_Tray;
 
@@ -81,6 +87,14 @@ public sealed partial class UIMainMenu : Component
         var shown = ShownMask();
         if (shown != _laidOut)
             LayOut(shown);
+        ShowBadgesUnlessLocked();
+    }
+
+    private void ShowBadgesUnlessLocked()
+    {
+        var locked = _uiManager?.g_CommonButtonLock is { activeSelf: true };
+        foreach (var kind in LockedKinds)
+            g_Badges[(int)kind]?.SetActive(!locked);
     }
 
     private int ShownMask()

@@ -113,6 +113,22 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void A_locked_button_shows_no_marks_until_the_lock_is_lifted()
+    {
+        using var rig = new MainMenuRig(rank: 1);
+        var notice = rig.Views.g_BowlManagerNoticeImage!;
+        notice.SetActive(true);
+        rig.Scene.Host.Step();
+
+        Assert.False(notice.activeInHierarchy);
+
+        rig.Views.g_CommonButtonLock!.SetActive(false);
+        rig.Scene.Host.Step();
+
+        Assert.True(notice.activeInHierarchy);
+    }
+
+    [Fact]
     public void Past_the_first_rank_the_lock_is_down_from_the_start()
     {
         using var rig = new MainMenuRig(rank: 2);
