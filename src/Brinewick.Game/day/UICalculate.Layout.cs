@@ -21,7 +21,6 @@ public sealed partial class UICalculate
     private const int OkText = 58;
 
     private const float OkCaptionSize = 32;
-    private const float BackdropAlpha = 0.55f;
     private const float RowWidth = 460;
     private const float RowHeight = 50;
 
@@ -92,10 +91,8 @@ public sealed partial class UICalculate
     {
         var holder = Child(root, "Panel");
         holder.SetActive(false);
-        var panel = holder.AddComponent<Panel>();
-        panel.depth = PanelDepth;
-        panel.modal = true;
-        Picture(holder.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize).color = Color.white.WithAlpha(BackdropAlpha);
+        var panel = AddModalPanel(holder, PanelDepth);
+        Backdrop(holder.transform);
 
         var (window, _) = ScalingWindow(holder.transform, Vector2.Zero, WindowSize);
         var bar = TitleBar(window.transform, WindowSize, 380);

@@ -55,13 +55,11 @@ public sealed partial class UICaldendar
         var root = Child(parent, nameof(UICaldendar));
         // Hidden before the component exists, so building does not count as the guide's one showing.
         root.SetActive(false);
-        var panel = root.AddComponent<Panel>();
-        panel.depth = CalendarDepth;
-        panel.modal = true;
+        var panel = AddModalPanel(root, CalendarDepth);
         var calendar = root.AddComponent<UICaldendar>();
         (calendar.spriteSunny, calendar.spriteCloudy) = ("calendar/weather_sunny", "calendar/weather_cloudy");
 
-        Picture(root.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize).color = Color.white.WithAlpha(0.55f);
+        Backdrop(root.transform);
         var window = Window(root.transform);
         calendar.text_Month = MonthPage(window);
         var grid = Child(window, "Days").transform;

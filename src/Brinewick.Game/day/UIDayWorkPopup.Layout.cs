@@ -39,13 +39,11 @@ public sealed partial class UIDayWorkPopup
     {
         var root = Child(parent, nameof(UIDayWorkPopup));
         root.SetActive(false);
-        var panel = root.AddComponent<Panel>();
-        panel.depth = PopupDepth;
-        panel.modal = true;
+        var panel = AddModalPanel(root, PopupDepth);
         var popup = root.AddComponent<UIDayWorkPopup>();
         popup._uicalendar = calendar;
 
-        Picture(root.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize).color = Color.white.WithAlpha(0.55f);
+        Backdrop(root.transform);
         var window = Window(root.transform);
         BuildWeatherLine(popup, window);
         popup.text_Info = Message(window, new Vector2(0, 92), new Vector2(540, 112));

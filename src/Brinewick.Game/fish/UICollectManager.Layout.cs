@@ -50,13 +50,11 @@ public sealed partial class UICollectManager
         ArgumentNullException.ThrowIfNull(parent);
         var root = Child(parent, nameof(UICollectManager));
         root.SetActive(false);
-        var panel = root.AddComponent<Panel>();
-        (panel.depth, panel.modal) = (PanelDepth, true);
+        var panel = AddModalPanel(root, PanelDepth);
         var book = root.AddComponent<UICollectManager>();
         book._commonInfo = wallet;
 
-        var backdrop = Picture(root.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize);
-        (backdrop.name, backdrop.color) = ("Backdrop", Color.white.WithAlpha(0.55f));
+        Backdrop(root.transform).name = "Backdrop";
         var window = Window(book, root.transform);
         BuildPages(book, window);
 

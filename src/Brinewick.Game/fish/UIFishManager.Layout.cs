@@ -65,12 +65,10 @@ public sealed partial class UIFishManager
     {
         var root = Child(parent, nameof(UIFishManager));
         root.SetActive(false);
-        var panel = root.AddComponent<Panel>();
-        (panel.depth, panel.modal) = (PanelDepth, true);
+        var panel = AddModalPanel(root, PanelDepth);
         var manager = root.AddComponent<UIFishManager>();
 
-        var backdrop = Picture(root.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize);
-        (backdrop.name, backdrop.color) = ("Backdrop", Color.white.WithAlpha(0.55f));
+        Backdrop(root.transform).name = "Backdrop";
         var window = Window(manager, root.transform);
         BuildTabs(manager, window);
         BuildDetail(manager, window);

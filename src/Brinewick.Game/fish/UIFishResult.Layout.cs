@@ -35,10 +35,9 @@ public sealed partial class UIFishResult
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = Child(parent, nameof(UIFishResult));
-        var panel = root.AddComponent<Panel>();
-        (panel.depth, panel.modal) = (ResultDepth, true);
+        var panel = AddModalPanel(root, ResultDepth);
         var result = root.AddComponent<UIFishResult>();
-        Picture(root.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize).color = Color.white.WithAlpha(0.55f);
+        Backdrop(root.transform);
 
         result.g_UISuccess = SuccessPage(result, root.transform);
         result.g_UIFail = FailPage(result, root.transform);

@@ -22,8 +22,7 @@ public sealed partial class UINewFishNotice
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = Child(parent, nameof(UINewFishNotice));
-        var panel = root.AddComponent<Panel>();
-        (panel.depth, panel.modal) = (NoticeDepth, true);
+        var panel = AddModalPanel(root, NoticeDepth);
         var notice = root.AddComponent<UINewFishNotice>();
         var cover = root.AddComponent<Image>();
         (cover.sprite, cover.size, cover.color) = ("ui/white", Canvas.referenceSize, DeepWater.WithAlpha(0.72f));

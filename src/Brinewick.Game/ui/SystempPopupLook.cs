@@ -30,10 +30,8 @@ internal static class SystempPopupLook
     {
         var popup = Child(parent, name);
         popup.SetActive(false);
-        var panel = popup.AddComponent<Panel>();
-        panel.depth = depth;
-        panel.modal = true;
-        Picture(popup.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize).color = Color.white.WithAlpha(BackdropAlpha);
+        AddModalPanel(popup, depth);
+        Backdrop(popup.transform);
 
         var (window, _) = ScalingWindow(popup.transform, Vector2.Zero, windowSize);
         var bar = TitleBar(window.transform, windowSize, 300);
@@ -41,6 +39,22 @@ internal static class SystempPopupLook
         title.outlineColor = DeepWater;
         title.outlineWidth = 2;
         return (popup, window.transform);
+    }
+
+    /// <summary>Makes <paramref name="root"/> a panel drawn at <paramref name="depth"/> that takes every press while shown.</summary>
+    public static Panel AddModalPanel(GameObject root, int depth)
+    {
+        var panel = root.AddComponent<Panel>();
+        (panel.depth, panel.modal) = (depth, true);
+        return panel;
+    }
+
+    /// <summary>The dimmed backdrop over the whole screen behind a popup's window.</summary>
+    public static Image Backdrop(Transform root)
+    {
+        var backdrop = Picture(root, "ui/backdrop", Vector2.Zero, Canvas.referenceSize);
+        backdrop.color = Color.white.WithAlpha(BackdropAlpha);
+        return backdrop;
     }
 
     /// <summary>

@@ -47,12 +47,10 @@ public sealed partial class UIIntegrationManager
         ArgumentNullException.ThrowIfNull(parent);
         var root = Child(parent, nameof(UIIntegrationManager));
         root.SetActive(false);
-        var panel = root.AddComponent<Panel>();
-        (panel.depth, panel.modal) = (PanelDepth, true);
+        var panel = AddModalPanel(root, PanelDepth);
         var manager = root.AddComponent<UIIntegrationManager>();
 
-        var backdrop = Picture(root.transform, "ui/backdrop", Vector2.Zero, Canvas.referenceSize);
-        (backdrop.name, backdrop.color) = ("Backdrop", Color.white.WithAlpha(0.55f));
+        Backdrop(root.transform).name = "Backdrop";
         var window = Window(manager, root.transform);
         BuildDescription(manager, window);
         BuildPages(manager, window, wallet);
