@@ -82,6 +82,23 @@ internal static class Painter
         canvas.Restore();
     }
 
+    /// <summary>
+    /// A white stroked mark (a tick, a cross) of <paramref name="width"/>, raised over a wider stroke of
+    /// <paramref name="shadowColor"/> dropped by <paramref name="dy"/>.
+    /// </summary>
+    public static void RaisedMark(SKCanvas canvas, SKPath mark, float width, SKColor shadowColor, float shadowWidth, float dy)
+    {
+        using (var shadow = Stroke(shadowColor, shadowWidth))
+        {
+            canvas.Save();
+            canvas.Translate(0, dy);
+            canvas.DrawPath(mark, shadow);
+            canvas.Restore();
+        }
+        using var white = Stroke(SKColors.White, width);
+        canvas.DrawPath(mark, white);
+    }
+
     /// <summary>A soft coloured glow around a shape.</summary>
     public static void Glow(SKCanvas canvas, SKPath path, SKColor color, float blur)
     {

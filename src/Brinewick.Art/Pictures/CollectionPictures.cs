@@ -140,14 +140,6 @@ internal static class CollectionPictures
         tick.MoveTo(40, 57);
         tick.LineTo(52, 69);
         tick.LineTo(73, 44);
-        using (var shadow = Painter.Stroke(Palette.Shade(Palette.Confirm, 0.55f), 12f))
-        {
-            c.Save();
-            c.Translate(0, 2);
-            c.DrawPath(tick, shadow);
-            c.Restore();
-        }
-        using var mark = Painter.Stroke(SKColors.White, 9f);
-        c.DrawPath(tick, mark);
+        Painter.RaisedMark(c, tick, 9f, Palette.Shade(Palette.Confirm, 0.55f), 12f, 2);
     }
 }

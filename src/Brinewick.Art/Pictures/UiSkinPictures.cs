@@ -147,15 +147,7 @@ internal static class UiSkinPictures
         cross.LineTo(42, 41);
         cross.MoveTo(42, 21);
         cross.LineTo(22, 41);
-        using (var shadow = Painter.Stroke(Palette.Shade(Palette.Cancel, 0.6f), 8.5f))
-        {
-            c.Save();
-            c.Translate(0, 1.5f);
-            c.DrawPath(cross, shadow);
-            c.Restore();
-        }
-        using var mark = Painter.Stroke(SKColors.White, 6.5f);
-        c.DrawPath(cross, mark);
+        Painter.RaisedMark(c, cross, 6.5f, Palette.Shade(Palette.Cancel, 0.6f), 8.5f, 1.5f);
     }
 
     private static void BadgeNew(SKCanvas c)
@@ -219,15 +211,7 @@ internal static class UiSkinPictures
         tick.MoveTo(13, 24);
         tick.LineTo(21, 32);
         tick.LineTo(35, 15);
-        using (var shadow = Painter.Stroke(Palette.Shade(Palette.Confirm, 0.55f), 8f))
-        {
-            c.Save();
-            c.Translate(0, 1.5f);
-            c.DrawPath(tick, shadow);
-            c.Restore();
-        }
-        using var mark = Painter.Stroke(SKColors.White, 6f);
-        c.DrawPath(tick, mark);
+        Painter.RaisedMark(c, tick, 6f, Palette.Shade(Palette.Confirm, 0.55f), 8f, 1.5f);
     }
 
     private static SKRect Inset(SKRect r, float by) => new(r.Left + by, r.Top + by, r.Right - by, r.Bottom - by);
