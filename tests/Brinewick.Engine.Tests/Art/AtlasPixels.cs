@@ -5,6 +5,15 @@ namespace Brinewick.Engine.Tests.Art;
 /// <summary>Reads pixels of atlas pages in tests.</summary>
 internal static class AtlasPixels
 {
+    /// <summary>The page and region the picture <paramref name="name"/> was drawn into; a test fails when it is not there.</summary>
+    public static (AtlasPage Page, AtlasRegion Region) Find(PictureAtlas atlas, string name)
+    {
+        var index = atlas.Pictures.ToList().FindIndex(p => p.Name == name);
+        Assert.True(index >= 0, $"'{name}' is not registered");
+        var region = atlas.Regions[index];
+        return (atlas.Pages[region.Page], region);
+    }
+
     public static (byte R, byte G, byte B, byte A) At(AtlasPage page, int x, int y)
     {
         var i = (y * page.Width + x) * 4;

@@ -87,13 +87,7 @@ public class BoothAndTrashPicturesTests(DefaultAtlasFixture fixture) : IClassFix
         }
     }
 
-    private (AtlasPage Page, AtlasRegion Region) Find(string name)
-    {
-        var index = fixture.Atlas.Pictures.ToList().FindIndex(p => p.Name == name);
-        Assert.True(index >= 0, $"'{name}' is missing");
-        var region = fixture.Atlas.Regions[index];
-        return (fixture.Atlas.Pages[region.Page], region);
-    }
+    private (AtlasPage Page, AtlasRegion Region) Find(string name) => AtlasPixels.Find(fixture.Atlas, name);
 
     private static byte Alpha(AtlasPage page, AtlasRegion region, float x, float y) =>
         AtlasPixels.At(page, region.X + (int)x, region.Y + (int)y).A;

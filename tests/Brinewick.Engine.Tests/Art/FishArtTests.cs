@@ -16,13 +16,7 @@ public sealed class FishAtlasFixture
         Atlas = AtlasBuilder.Build(registry);
     }
 
-    internal (AtlasPage Page, AtlasRegion Region) Find(string name)
-    {
-        var index = Atlas.Pictures.ToList().FindIndex(p => p.Name == name);
-        Assert.True(index >= 0, $"'{name}' is not registered");
-        var region = Atlas.Regions[index];
-        return (Atlas.Pages[region.Page], region);
-    }
+    internal (AtlasPage Page, AtlasRegion Region) Find(string name) => AtlasPixels.Find(Atlas, name);
 
     internal byte[] Pixels(string name)
     {

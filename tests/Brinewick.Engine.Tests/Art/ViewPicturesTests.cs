@@ -47,12 +47,7 @@ public class ViewPicturesTests(DefaultAtlasFixture fixture) : IClassFixture<Defa
         Assert.True(MeanDifference(lastColumn, firstColumn) < 6, $"{left} and {right} do not meet");
     }
 
-    private (AtlasPage Page, AtlasRegion Region) Find(string name)
-    {
-        var index = fixture.Atlas.Pictures.ToList().FindIndex(p => p.Name == name);
-        var region = fixture.Atlas.Regions[index];
-        return (fixture.Atlas.Pages[region.Page], region);
-    }
+    private (AtlasPage Page, AtlasRegion Region) Find(string name) => AtlasPixels.Find(fixture.Atlas, name);
 
     private static double OpaqueShare(AtlasPage page, AtlasRegion region)
     {

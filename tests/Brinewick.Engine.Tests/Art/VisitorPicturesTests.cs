@@ -86,13 +86,7 @@ public class VisitorPicturesTests(DefaultAtlasFixture fixture) : IClassFixture<D
         }
     }
 
-    private (AtlasPage Page, AtlasRegion Region) Find(string name)
-    {
-        var index = fixture.Atlas.Pictures.ToList().FindIndex(p => p.Name == name);
-        Assert.True(index >= 0, $"'{name}' is missing");
-        var region = fixture.Atlas.Regions[index];
-        return (fixture.Atlas.Pages[region.Page], region);
-    }
+    private (AtlasPage Page, AtlasRegion Region) Find(string name) => AtlasPixels.Find(fixture.Atlas, name);
 
     private string Fingerprint(string name)
     {
