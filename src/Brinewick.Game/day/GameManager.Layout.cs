@@ -3,6 +3,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
+using static Brinewick.Game.Nodes;
 
 namespace Brinewick.Game;
 
@@ -36,7 +37,7 @@ public sealed partial class GameManager
     /// </summary>
     public static GameManager Create(Transform parent)
     {
-        var root = Child(parent, nameof(GameManager), Vector2.Zero);
+        var root = Node(parent, nameof(GameManager), Vector2.Zero);
         var manager = root.AddComponent<GameManager>();
 
         var plate = Plate(root.transform, "DayPlate", DayPlate, new Vector2(DayPlateWidth, PlateHeight), "ui/hud_bar");
@@ -89,7 +90,7 @@ public sealed partial class GameManager
     // the plate has the banner as its grandparent.
     private static GameObject Banner(Transform parent, string name)
     {
-        var banner = Child(parent, name, BannerCentre);
+        var banner = Node(parent, name, BannerCentre);
         var plate = Plate(banner.transform, "Plate", Vector2.Zero, BannerSize, "ui/title_bar");
         var pop = plate.gameObject.AddComponent<TweenScale>();
         (pop.from, pop.to, pop.duration, pop.method) = (new Vector3(0.6f), Vector3.One, BannerPopSeconds, EaseMethod.BounceOut);
@@ -101,7 +102,7 @@ public sealed partial class GameManager
 
     private static Image Plate(Transform parent, string name, Vector2 centre, Vector2 size, string picture)
     {
-        var image = Child(parent, name, centre).AddComponent<Image>();
+        var image = Node(parent, name, centre).AddComponent<Image>();
         image.sprite = picture;
         image.type = ImageType.Sliced;
         image.size = size;
@@ -111,7 +112,7 @@ public sealed partial class GameManager
 
     private static Label Text(Transform parent, string name, Vector2 centre, Vector2 size, float fontSize)
     {
-        var label = Child(parent, name, centre).AddComponent<Label>();
+        var label = Node(parent, name, centre).AddComponent<Label>();
         label.size = size;
         label.fontSize = fontSize;
         label.minFontSize = fontSize / 2;
@@ -122,13 +123,5 @@ public sealed partial class GameManager
         label.outlineColor = TextOutline;
         label.outlineWidth = 3;
         return label;
-    }
-
-    private static GameObject Child(Transform parent, string name, Vector2 position)
-    {
-        var child = new GameObject(name);
-        child.transform.SetParent(parent, worldPositionStays: false);
-        child.transform.localPosition = new Vector3(position, 0);
-        return child;
     }
 }

@@ -3,6 +3,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
+using static Brinewick.Game.Nodes;
 
 namespace Brinewick.Game;
 
@@ -38,7 +39,7 @@ public sealed partial class LogoManager
     // The emblem over the maker's name, fading and easing in each time it is shown.
     private static GameObject BuildMakerTitle(Transform parent)
     {
-        var title = Child(parent, "ConpanyTitle", new Vector2(0, 40));
+        var title = Node(parent, "ConpanyTitle", new Vector2(0, 40));
         title.AddComponent<Panel>();
         Picture(title.transform, "title/maker_emblem", new Vector2(0, 50), new Vector2(220, 220));
         var name = Text(title.transform, MakerName, new Vector2(0, -110), new Vector2(700, 70), 48, Cream);
@@ -67,7 +68,7 @@ public sealed partial class LogoManager
 
     private static Image Picture(Transform parent, string picture, Vector2 position, Vector2 size)
     {
-        var image = Child(parent, picture, position).AddComponent<Image>();
+        var image = Node(parent, picture, position).AddComponent<Image>();
         image.sprite = picture;
         image.size = size;
         image.raycastTarget = false;
@@ -76,7 +77,7 @@ public sealed partial class LogoManager
 
     private static Label Text(Transform parent, string text, Vector2 position, Vector2 size, float fontSize, Color color)
     {
-        var label = Child(parent, "Label", position).AddComponent<Label>();
+        var label = Node(parent, "Label", position).AddComponent<Label>();
         label.size = size;
         label.text = text;
         label.fontSize = fontSize;
@@ -86,13 +87,5 @@ public sealed partial class LogoManager
         label.overflow = TextOverflow.Shrink;
         label.minFontSize = 14;
         return label;
-    }
-
-    private static GameObject Child(Transform parent, string name, Vector2 position)
-    {
-        var child = new GameObject(name);
-        child.transform.SetParent(parent, worldPositionStays: false);
-        child.transform.localPosition = new Vector3(position, 0);
-        return child;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
+using static Brinewick.Game.Nodes;
 
 namespace Brinewick.Game;
 
@@ -158,13 +159,5 @@ public sealed partial class UIBowlHall
         var image = Node(parent, picture, centre).AddComponent<Image>();
         (image.sprite, image.size, image.raycastTarget) = (picture, size, false);
         return image;
-    }
-
-    private static GameObject Node(Transform parent, string name, Vector2 position)
-    {
-        var node = new GameObject(name);
-        node.transform.SetParent(parent, worldPositionStays: false);
-        node.transform.localPosition = new Vector3(position, 0);
-        return node;
     }
 }

@@ -3,6 +3,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
+using static Brinewick.Game.Nodes;
 
 namespace Brinewick.Game;
 
@@ -69,7 +70,7 @@ public sealed partial class CommonInfo
     /// </summary>
     public static CommonInfo Create(Transform parent)
     {
-        var root = Child(parent, nameof(CommonInfo), Vector2.Zero);
+        var root = Node(parent, nameof(CommonInfo), Vector2.Zero);
         var hud = root.AddComponent<CommonInfo>();
         hud.sprite_Medal = [.. MedalPictures];
         var at = root.transform;
@@ -137,7 +138,7 @@ public sealed partial class CommonInfo
     private static GameObject DayBadgeOf(Transform parent, string name, int text, string picture)
     {
         var chip = Picture(parent, name, picture, DayBadge, new Vector2(116, BadgeHeight), ImageType.Sliced);
-        var label = Child(chip.transform, "Text", new Vector2(0, 1)).AddComponent<Label>();
+        var label = Node(chip.transform, "Text", new Vector2(0, 1)).AddComponent<Label>();
         label.text = Cs_Localization_UITEXT.GetGameText(text, "", "", "");
         label.size = new Vector2(100, BadgeHeight - 6);
         label.fontSize = BadgeFontSize;
@@ -161,7 +162,7 @@ public sealed partial class CommonInfo
 
     private static Label ValueLabel(Transform parent, Vector2 centre, float shownWidth, float shownFontSize)
     {
-        var label = Child(parent, "Value", centre).AddComponent<Label>();
+        var label = Node(parent, "Value", centre).AddComponent<Label>();
         label.transform.localScale = new Vector3(LabelRestScale);
         label.size = new Vector2(shownWidth, ShownLabelHeight) / LabelRestScale;
         label.fontSize = shownFontSize / LabelRestScale;
@@ -186,19 +187,11 @@ public sealed partial class CommonInfo
     private static Image Picture(Transform parent, string name, string picture, Vector2 centre, Vector2 size,
         ImageType type = ImageType.Simple)
     {
-        var image = Child(parent, name, centre).AddComponent<Image>();
+        var image = Node(parent, name, centre).AddComponent<Image>();
         image.sprite = picture;
         image.type = type;
         image.size = size;
         image.raycastTarget = false;
         return image;
-    }
-
-    private static GameObject Child(Transform parent, string name, Vector2 position)
-    {
-        var child = new GameObject(name);
-        child.transform.SetParent(parent, worldPositionStays: false);
-        child.transform.localPosition = new Vector3(position, 0);
-        return child;
     }
 }

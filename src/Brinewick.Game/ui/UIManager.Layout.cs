@@ -4,6 +4,7 @@ using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
+using static Brinewick.Game.Nodes;
 
 namespace Brinewick.Game;
 
@@ -272,13 +273,5 @@ public sealed partial class UIManager
         (label.horizontalAlign, label.verticalAlign) = (HorizontalAlign.Center, VerticalAlign.Middle);
         label.color = Color.white;
         return label;
-    }
-
-    private static GameObject Node(Transform parent, string name, Vector2 position)
-    {
-        var node = new GameObject(name);
-        node.transform.SetParent(parent, worldPositionStays: false);
-        node.transform.localPosition = new Vector3(position, 0);
-        return node;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
+using static Brinewick.Game.Nodes;
 
 namespace Brinewick.Game;
 
@@ -59,13 +60,5 @@ public sealed partial class UITabButton
         label.horizontalAlign = HorizontalAlign.Center;
         label.verticalAlign = VerticalAlign.Middle;
         return header;
-    }
-
-    private static GameObject Node(Transform parent, string name, Vector2 position)
-    {
-        var node = new GameObject(name);
-        node.transform.SetParent(parent, worldPositionStays: false);
-        node.transform.localPosition = new Vector3(position, 0);
-        return node;
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
+using static Brinewick.Game.Nodes;
 
 namespace Brinewick.Game;
 
@@ -104,14 +105,6 @@ public sealed partial class HumanAI
         var image = Node(parent, name, at).AddComponent<Image>();
         (image.sprite, image.size, image.raycastTarget) = (picture, size, false);
         return image;
-    }
-
-    private static GameObject Node(Transform parent, string name, Vector3 at)
-    {
-        var node = new GameObject(name);
-        node.transform.SetParent(parent, worldPositionStays: false);
-        node.transform.localPosition = at;
-        return node;
     }
 
     private static string Name(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);

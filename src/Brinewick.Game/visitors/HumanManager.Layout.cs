@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
+using static Brinewick.Game.Nodes;
 
 namespace Brinewick.Game;
 
@@ -58,13 +59,5 @@ public sealed partial class HumanManager
         for (var kind = 0; kind < manager._Trash.Length; kind++)
             manager._Trash[kind] = PickTrash.Create(holder.transform, kind);
         manager._pickObj_GOLD = PickObject.Create(holder.transform);
-    }
-
-    private static GameObject Node(Transform parent, string name, Vector3 at)
-    {
-        var node = new GameObject(name);
-        node.transform.SetParent(parent, worldPositionStays: false);
-        node.transform.localPosition = at;
-        return node;
     }
 }

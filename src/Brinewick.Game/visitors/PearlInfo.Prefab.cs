@@ -3,6 +3,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
+using static Brinewick.Game.Nodes;
 
 namespace Brinewick.Game;
 
@@ -133,13 +134,5 @@ public sealed partial class PearlInfo
         (label.size, label.fontSize, label.wrap) = (size, fontSize, false);
         (label.horizontalAlign, label.verticalAlign) = (HorizontalAlign.Center, VerticalAlign.Middle);
         return label;
-    }
-
-    private static GameObject Node(Transform parent, string name, Vector3 position)
-    {
-        var node = new GameObject(name);
-        node.transform.SetParent(parent, worldPositionStays: false);
-        node.transform.localPosition = position;
-        return node;
     }
 }

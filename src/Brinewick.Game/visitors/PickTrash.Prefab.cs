@@ -3,6 +3,7 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
+using static Brinewick.Game.Nodes;
 
 namespace Brinewick.Game;
 
@@ -109,13 +110,5 @@ public sealed partial class PickTrash
         var image = Node(parent, name, position).AddComponent<Image>();
         (image.sprite, image.size, image.raycastTarget) = (picture, size, false);
         return image;
-    }
-
-    private static GameObject Node(Transform parent, string name, Vector3 position)
-    {
-        var node = new GameObject(name);
-        node.transform.SetParent(parent, worldPositionStays: false);
-        node.transform.localPosition = position;
-        return node;
     }
 }

@@ -1,0 +1,20 @@
+using System.Numerics;
+using Brinewick.Engine.Core;
+
+namespace Brinewick.Game;
+
+/// <summary>The empty objects layouts and prefabs are built from.</summary>
+internal static class Nodes
+{
+    /// <summary>An empty object named <paramref name="name"/> under <paramref name="parent"/>, at <paramref name="position"/> in the parent's space.</summary>
+    public static GameObject Node(Transform parent, string name, Vector3 position)
+    {
+        var node = new GameObject(name);
+        node.transform.SetParent(parent, worldPositionStays: false);
+        node.transform.localPosition = position;
+        return node;
+    }
+
+    /// <summary>An empty object named <paramref name="name"/> under <paramref name="parent"/>, at <paramref name="position"/> on the parent's plane.</summary>
+    public static GameObject Node(Transform parent, string name, Vector2 position) => Node(parent, name, new Vector3(position, 0));
+}
