@@ -62,7 +62,7 @@ public sealed class GameObject
 
     internal GameRuntime Runtime { get; }
 
-    internal IReadOnlyList<Component> Components => _components;
+    internal List<Component> Components => _components;
 
     /// <summary>
     /// Shows or hides the object. Hiding calls <see cref="Component.OnDisable"/> on every enabled component of

@@ -85,10 +85,11 @@ internal sealed class DrawOrder
 
     private void Visit(Transform node, Transform canvasRoot, int layer, Color tint, int clip)
     {
-        if (node != canvasRoot && node.GetComponent<Canvas>() is not null)
+        var (canvas, panel, widget) = UIParts(node.gameObject);
+        if (node != canvasRoot && canvas is not null)
             return;
 
-        if (node.GetComponent<Panel>() is { enabled: true } panel)
+        if (panel is { enabled: true })
         {
             tint *= panel.color;
             if (tint.a <= 0)
@@ -99,7 +100,7 @@ internal sealed class DrawOrder
         }
 
         var childClip = clip;
-        if (node.GetComponent<Widget>() is { enabled: true } widget)
+        if (widget is { enabled: true })
         {
             Add(widget, tint, clip, layer);
             if (widget is ScrollView)
@@ -112,6 +113,31 @@ internal sealed class DrawOrder
             if (child.gameObject.activeSelf)
                 Visit(child, canvasRoot, layer, tint, childClip);
         }
+    }
+
+    // One pass over the object's components finds all three parts; the tree walk meets every object each frame.
+    private static (Canvas? Canvas, Panel? Panel, Widget? Widget) UIParts(GameObject node)
+    {
+        Canvas? canvas = null;
+        Panel? panel = null;
+        Widget? widget = null;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Canvas c:
+                    canvas ??= c;
+                    break;
+                case Panel p:
+                    panel ??= p;
+                    break;
+                case Widget w:
+                    widget ??= w;
+                    break;
+            }
+        }
+        return (canvas, panel, widget);
     }
 
     private int AddLayer(Panel? panel, int canvasOrder, int depth)
