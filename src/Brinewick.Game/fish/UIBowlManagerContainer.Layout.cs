@@ -65,13 +65,8 @@ public sealed partial class UIBowlManagerContainer
         container.g_TabNoticeImage[zone] = Badge(header.transform, "ui/badge_notice", corner);
     }
 
-    private static GameObject Badge(Transform parent, string picture, Vector2 at)
-    {
-        var badge = Picture(parent, picture, at, BadgeSize);
-        badge.raycastTarget = false;
-        badge.gameObject.SetActive(false);
-        return badge.gameObject;
-    }
+    private static GameObject Badge(Transform parent, string picture, Vector2 at) =>
+        SystempPopupLook.Badge(parent, picture, at, BadgeSize);
 
     /// <summary>Puts each tank's name and current level on its tab, in the current language and font.</summary>
     public void RefreshTabCaptions()

@@ -17,9 +17,7 @@ public sealed partial class UICollectManager
 
     private static readonly Vector2 WindowSize = new(1010, 610);
     private static readonly Vector2 WindowCentre = new(0, -14);
-    private static readonly Vector2 TabRowStart = new(-477, 223);
     private const float TabWidth = 128;
-    private static readonly Vector2 CounterCentre = new(30, 223);
     private static readonly Vector2 PageCentre = new(0, -40);
     private static readonly Vector2 PageSize = new(960, 470);
 
@@ -33,9 +31,6 @@ public sealed partial class UICollectManager
     private const float SlotIconGrowth = 1.5f;
     private const float RewardX = 345;
     private static readonly Vector2 ClaimSize = new(184, 58);
-
-    /// <summary>The species a zone's tab shows: each zone's first.</summary>
-    private static readonly int[] TabFish = [11, 111, 211];
 
     private static readonly Color PearlText = Color.FromHex("#8A5CC2");
     private static readonly Color RowTint = Color.FromHex("#FFFDF8");
@@ -99,21 +94,15 @@ public sealed partial class UICollectManager
     private static void BuildPages(UICollectManager book, Transform window)
     {
         Picture(window, "ui/frame_cream", PageCentre, PageSize, ImageType.Sliced).name = "PageFrame";
-        var tabs = UITabButton.Create(window, ["", "", ""], TabRowStart, TabWidth);
-        book._tabButton = tabs;
-        for (var zone = 0; zone < FishManager.ZoneCount; zone++)
+        var tabs = UIFishManager.ZoneTabs(window, (zone, header, page) =>
         {
-            var header = tabs.image_Tabs[zone]!;
-            var icon = Picture(header.transform, "fish", new Vector2(0, 2), Vector2.One);
-            icon.raycastTarget = false;
-            UIFishManager.FitPicture(icon, $"fish/{TabFish[zone]}", new Vector2(84, 38));
             book.g_BowlTab[zone] = header.gameObject;
-            book.g_TabNewImage[zone] = Badge(header.transform, "ui/badge_new", new Vector2(TabWidth / 2 - 18, 22), new Vector2(54, 27));
+            book.g_TabNewImage[zone] = UIFishManager.TabNewMark(header);
             book.g_TabNoticeImage[zone] = Badge(header.transform, "ui/badge_notice", new Vector2(-TabWidth / 2 + 12, 20), new Vector2(28, 28));
-            var shown = zone;
-            header.GetComponent<Button>()!.onClick += () => book.g_TabNewImage[shown]?.SetActive(false);
-            BuildPage(book, tabs.g_Window[zone]!, zone);
-        }
+            header.GetComponent<Button>()!.onClick += () => book.g_TabNewImage[zone]?.SetActive(false);
+            BuildPage(book, page, zone);
+        });
+        book._tabButton = tabs;
         tabs.SetTab(1);
     }
 
@@ -134,16 +123,7 @@ public sealed partial class UICollectManager
         list.Arrange();
     }
 
-    private static Label Counter(Transform page, int zone)
-    {
-        var plate = Picture(page, "ui/frame_cream", CounterCentre, new Vector2(150, 46), ImageType.Sliced);
-        plate.name = "FoundCounter";
-        var icon = Picture(plate.transform, "fish", new Vector2(-44, 0), Vector2.One);
-        UIFishManager.FitPicture(icon, $"fish/{TabFish[zone]}_silhouette", new Vector2(44, 26));
-        var counter = Text(plate.transform, "", new Vector2(18, 1), new Vector2(90, 36), 26, Navy);
-        counter.wrap = false;
-        return counter;
-    }
+    private static Label Counter(Transform page, int zone) => UIFishManager.ZoneCounter(page, zone, "FoundCounter", Navy);
 
     private static void SetRow(UICollectManager book, Transform list, int set)
     {
@@ -227,13 +207,5 @@ public sealed partial class UICollectManager
         stamp.transform.localEulerAngles = new Vector3(0, 0, -12);
         stamp.gameObject.SetActive(false);
         book.g_RewardComplete[set] = stamp.gameObject;
-    }
-
-    private static GameObject Badge(Transform parent, string picture, Vector2 position, Vector2 size)
-    {
-        var badge = Picture(parent, picture, position, size);
-        badge.raycastTarget = false;
-        badge.gameObject.SetActive(false);
-        return badge.gameObject;
     }
 }

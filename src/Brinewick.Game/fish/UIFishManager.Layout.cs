@@ -119,20 +119,37 @@ public sealed partial class UIFishManager
     private static void BuildTabs(UIFishManager manager, Transform window)
     {
         Picture(window, "ui/frame_cream", ListCentre, ListSize, ImageType.Sliced).name = "ListFrame";
-        var tabs = UITabButton.Create(window, ["", "", ""], TabRowStart, TabWidth);
+        var tabs = ZoneTabs(window, (zone, header, page) =>
+        {
+            manager.g_FishTab[zone] = header.gameObject;
+            manager.g_TabNewImage[zone] = TabNewMark(header);
+            manager._uiFishList[zone] = BuildPage(manager, page, zone);
+        });
         manager._tabButton = tabs;
+        tabs.SetTab(1);
+    }
+
+    /// <summary>
+    /// The row of zone tabs of a window laid out as this panel's (the fish book's is), each showing its zone's
+    /// first species; <paramref name="finish"/> then completes each zone's tab and page, in zone order.
+    /// </summary>
+    internal static UITabButton ZoneTabs(Transform window, Action<int, Image, GameObject> finish)
+    {
+        var tabs = UITabButton.Create(window, ["", "", ""], TabRowStart, TabWidth);
         for (var zone = 0; zone < FishManager.ZoneCount; zone++)
         {
             var header = tabs.image_Tabs[zone]!;
             var icon = Picture(header.transform, "fish", new Vector2(0, 2), Vector2.One);
             icon.raycastTarget = false;
             FitPicture(icon, $"fish/{TabFish[zone]}", new Vector2(84, 38));
-            manager.g_FishTab[zone] = header.gameObject;
-            manager.g_TabNewImage[zone] = Badge(header.transform, "ui/badge_new", new Vector2(TabWidth / 2 - 18, 22), new Vector2(54, 27));
-            manager._uiFishList[zone] = BuildPage(manager, tabs.g_Window[zone]!, zone);
+            finish(zone, header, tabs.g_Window[zone]!);
         }
-        tabs.SetTab(1);
+        return tabs;
     }
+
+    /// <summary>A zone tab's hidden mark for something new, in the tab's top-right corner.</summary>
+    internal static GameObject TabNewMark(Image header) =>
+        Badge(header.transform, "ui/badge_new", new Vector2(TabWidth / 2 - 18, 22), new Vector2(54, 27));
 
     // A zone page: its exhibit counter beside the tabs and its species buttons in a scrolling grid.
     private static UIFishList BuildPage(UIFishManager manager, GameObject page, int zone)
@@ -155,13 +172,16 @@ public sealed partial class UIFishManager
         return list;
     }
 
-    private static Label Counter(Transform page, int zone)
+    private static Label Counter(Transform page, int zone) => ZoneCounter(page, zone, "ExhibitCounter", Color.black);
+
+    /// <summary>A zone page's counter beside the tabs, on a plate named <paramref name="name"/> with the zone's silhouette.</summary>
+    internal static Label ZoneCounter(Transform page, int zone, string name, Color ink)
     {
         var plate = Picture(page, "ui/frame_cream", CounterCentre, new Vector2(150, 46), ImageType.Sliced);
-        plate.name = "ExhibitCounter";
+        plate.name = name;
         var icon = Picture(plate.transform, "fish", new Vector2(-44, 0), Vector2.One);
         FitPicture(icon, $"fish/{TabFish[zone]}_silhouette", new Vector2(44, 26));
-        var counter = Text(plate.transform, "", new Vector2(18, 1), new Vector2(90, 36), 26, Color.black);
+        var counter = Text(plate.transform, "", new Vector2(18, 1), new Vector2(90, 36), 26, ink);
         counter.wrap = false;
         return counter;
     }
@@ -253,13 +273,5 @@ public sealed partial class UIFishManager
         (hint.overflow, hint.minFontSize, hint.lineSpacing) = (TextOverflow.Shrink, 12, 1.15f);
         UI_Localization_UITEXT.Attach(hint, HowToText);
         return empty.gameObject;
-    }
-
-    private static GameObject Badge(Transform parent, string picture, Vector2 position, Vector2 size)
-    {
-        var badge = Picture(parent, picture, position, size);
-        badge.raycastTarget = false;
-        badge.gameObject.SetActive(false);
-        return badge.gameObject;
     }
 }

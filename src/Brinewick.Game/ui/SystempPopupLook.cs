@@ -128,6 +128,15 @@ internal static class SystempPopupLook
         return mark.gameObject.AddComponent<Button>();
     }
 
+    /// <summary>A mark (new, notice) that takes no presses, hidden until what it marks happens.</summary>
+    public static GameObject Badge(Transform parent, string picture, Vector2 position, Vector2 size)
+    {
+        var badge = Picture(parent, picture, position, size);
+        badge.raycastTarget = false;
+        badge.gameObject.SetActive(false);
+        return badge.gameObject;
+    }
+
     /// <summary>An image of <paramref name="picture"/> centred at <paramref name="position"/>.</summary>
     public static Image Picture(Transform parent, string picture, Vector2 position, Vector2 size,
         ImageType type = ImageType.Simple)

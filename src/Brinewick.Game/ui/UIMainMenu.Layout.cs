@@ -107,12 +107,4 @@ public sealed partial class UIMainMenu
         lockLayer.SetActive(false);
         return lockLayer;
     }
-
-    private static GameObject Badge(Transform parent, string picture, Vector2 position, Vector2 size)
-    {
-        var badge = Picture(parent, picture, position, size);
-        badge.raycastTarget = false;
-        badge.gameObject.SetActive(false);
-        return badge.gameObject;
-    }
 }
