@@ -32,6 +32,17 @@ public sealed class ViewInputTests
         rig.Settle();
     }
 
+    // The strip has come to rest on the named view.
+    private static void AssertAt(ViewRig rig, string view)
+    {
+        switch (view)
+        {
+            case "park": Assert.Equal((ACUAPARK, 1600f), (rig.View, rig.StripX)); break;
+            case "aquarium": Assert.Equal((ACUARIUM, 0f), (rig.View, rig.StripX)); break;
+            default: Assert.True(AtFishingPark(rig), $"view {rig.View} at {rig.StripX}"); break;
+        }
+    }
+
     private static bool AtFishingPark(ViewRig rig) =>
         rig.View == NONE && rig.StripX == -1600f && rig.Views.Panel_FishingPark!.activeSelf
         && rig.Views.fishingZoneViews.All(zone => !zone!.activeSelf);
@@ -57,12 +68,7 @@ public sealed class ViewInputTests
         rig.Key(key);
         rig.Settle();
 
-        switch (to)
-        {
-            case "park": Assert.Equal((ACUAPARK, 1600f), (rig.View, rig.StripX)); break;
-            case "aquarium": Assert.Equal((ACUARIUM, 0f), (rig.View, rig.StripX)); break;
-            default: Assert.True(AtFishingPark(rig), $"view {rig.View} at {rig.StripX}"); break;
-        }
+        AssertAt(rig, to);
     }
 
     [Fact]
@@ -99,12 +105,7 @@ public sealed class ViewInputTests
         rig.Drag(HallFloor, HallFloor + new Vector2(distance, 0));
         rig.Settle();
 
-        switch (to)
-        {
-            case "park": Assert.Equal((ACUAPARK, 1600f), (rig.View, rig.StripX)); break;
-            case "aquarium": Assert.Equal((ACUARIUM, 0f), (rig.View, rig.StripX)); break;
-            default: Assert.True(AtFishingPark(rig), $"view {rig.View} at {rig.StripX}"); break;
-        }
+        AssertAt(rig, to);
     }
 
     [Fact]
