@@ -1,7 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
-using Brinewick.Engine.Storage;
 using Brinewick.Game;
 
 namespace Brinewick.Bench;
@@ -19,17 +17,9 @@ public class DayLoopBenchmarks
 
     private HeadlessHost _host = null!;
 
+    // The scene is built and started before the clock starts.
     [IterationSetup]
-    public void StartNewGame()
-    {
-        SettingsStore.Use(new InMemoryKeyValueStore());
-        GameRandom.InitState(1);
-        _host = new HeadlessHost(Autoplay.FrameSeconds);
-        GameScene.Register(_host.Runtime.Scenes);
-        BootScenes.Start(_host.Runtime.Scenes, GameScene.SceneName);
-        // The scene is built and started before the clock starts.
-        _host.RunFrames(2);
-    }
+    public void StartNewGame() => _host = FullHallGame.Start(Autoplay.FrameSeconds);
 
     [IterationCleanup]
     public void EndGame() => _host.Dispose();
