@@ -8,16 +8,8 @@ namespace Brinewick.Game.Tests.fish;
 /// The game scene over a store the test fills with fish first: the start-up load reads the stock, the scene builds
 /// the fish keeper with its panel, the HUD and the game manager, and the keeper makes the live fish.
 /// </summary>
-internal sealed class FishStockRig : IDisposable
+internal sealed class FishStockRig(IKeyValueStore? store = null) : GameRunRig<FishStockRig>(store)
 {
-    private GalleryRig? _rig;
-
-    public FishStockRig(IKeyValueStore? store = null) => Store = store ?? new InMemoryKeyValueStore();
-
-    public IKeyValueStore Store { get; }
-
-    public GalleryRig Scene => _rig ?? throw new InvalidOperationException("the scene has not started");
-
     public FishManager Fish => FishManager._incetance ?? throw new InvalidOperationException("no fish keeper");
 
     public UIFishManager Panel => UIManager._incetance?._uiFishManager ?? throw new InvalidOperationException("no fish panel");
@@ -37,14 +29,6 @@ internal sealed class FishStockRig : IDisposable
         return this;
     }
 
-    /// <summary>A run of the game: the start-up load, then the game scene, settled for a few frames.</summary>
-    public FishStockRig Start()
-    {
-        _rig?.Dispose();
-        ClearRunState();
-        _rig = GalleryRig.StartGame(Store);
-        return this;
-    }
 
     /// <summary>Opens the panel on zone <paramref name="zone"/>'s page and selects <paramref name="fish"/>.</summary>
     public void Select(int zone, int fish)
@@ -62,14 +46,7 @@ internal sealed class FishStockRig : IDisposable
     /// <summary>Lets the button's repeat guard pass, as a player's next deliberate press would.</summary>
     public void WaitForNextPress() => Scene.Host.RunSeconds(UIFishButtonMng.RepeatSeconds + 0.05f);
 
-    public void Dispose()
-    {
-        _rig?.Dispose();
-        ClearRunState();
-    }
-
-    // The statics a run leaves behind, as a fresh process has them.
-    private static void ClearRunState()
+    protected override void ClearRunState()
     {
         GameManager.m_iManageValue = 0;
         Array.Clear(FishManager.m_iFishManageValue);

@@ -9,16 +9,8 @@ namespace Brinewick.Game.Tests.fish;
 /// The game scene over a store the test fills first (gold, rank, heart, bait), started as a run starts it; the
 /// helpers walk to a fishing zone and work the cast button as a player holds and lets go of it.
 /// </summary>
-internal sealed class FishingRig : IDisposable
+internal sealed class FishingRig(IKeyValueStore? store = null) : GameRunRig<FishingRig>(store)
 {
-    private GalleryRig? _rig;
-
-    public FishingRig(IKeyValueStore? store = null) => Store = store ?? new InMemoryKeyValueStore();
-
-    public IKeyValueStore Store { get; }
-
-    public GalleryRig Scene => _rig ?? throw new InvalidOperationException("the scene has not started");
-
     public UIManager Views => UIManager._incetance ?? throw new InvalidOperationException("no view manager");
 
     public UIFishingManager Fishing => Views._uiFishingManager ?? throw new InvalidOperationException("no fishing manager");
@@ -42,14 +34,6 @@ internal sealed class FishingRig : IDisposable
         return this;
     }
 
-    /// <summary>A run of the game: the start-up load, then the game scene, settled for a few frames.</summary>
-    public FishingRig Start()
-    {
-        _rig?.Dispose();
-        ClearRunState();
-        _rig = GalleryRig.StartGame(Store);
-        return this;
-    }
 
     /// <summary>Walks from the aquarium to fishing zone <paramref name="zone"/> (1 lake, 2 ocean, 3 deep sea).</summary>
     public FishingRig EnterZone(int zone)
@@ -101,14 +85,7 @@ internal sealed class FishingRig : IDisposable
         return GlobalToast_UGUI._incetance?.g_MessageContainer is { activeSelf: true } ? GlobalToast_UGUI._incetance.text_Message!.text : "";
     }
 
-    public void Dispose()
-    {
-        _rig?.Dispose();
-        ClearRunState();
-    }
-
-    // The statics a run leaves behind, as a fresh process has them.
-    private static void ClearRunState()
+    protected override void ClearRunState()
     {
         GameManager.m_iManageValue = 0;
         Array.Clear(FishManager.m_iFishManageValue);
