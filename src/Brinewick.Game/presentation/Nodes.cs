@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
+using Brinewick.Engine.UI;
 
 namespace Brinewick.Game;
 
@@ -13,6 +14,14 @@ internal static class Nodes
         node.transform.SetParent(parent, worldPositionStays: false);
         node.transform.localPosition = position;
         return node;
+    }
+
+    /// <summary>A picture that takes no presses, at <paramref name="position"/> under <paramref name="parent"/>: a part of a figure or prop.</summary>
+    public static Image Part(Transform parent, string name, string? picture, Vector3 position, Vector2 size)
+    {
+        var image = Node(parent, name, position).AddComponent<Image>();
+        (image.sprite, image.size, image.raycastTarget) = (picture, size, false);
+        return image;
     }
 
     /// <summary>An empty object named <paramref name="name"/> under <paramref name="parent"/>, at <paramref name="position"/> on the parent's plane.</summary>

@@ -100,12 +100,5 @@ public sealed partial class HumanAI
 
     private static string Look(int look, string part) => Name($"visitor/{look}_{part}");
 
-    private static Image Part(Transform parent, string name, string? picture, Vector3 at, Vector2 size)
-    {
-        var image = Node(parent, name, at).AddComponent<Image>();
-        (image.sprite, image.size, image.raycastTarget) = (picture, size, false);
-        return image;
-    }
-
     private static string Name(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 }

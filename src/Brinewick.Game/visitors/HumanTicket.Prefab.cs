@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
+using static Brinewick.Game.Nodes;
 
 namespace Brinewick.Game;
 
@@ -36,23 +37,13 @@ public sealed partial class HumanTicket
         root.AddComponent<Image>().size = HitSize;
         root.AddComponent<Button>().onClick += ticket.SelectTicket;
 
-        Picture(root.transform, "Frame", FramePicture, Vector3.Zero, FrameSize);
-        var fill = Picture(root.transform, "Fill", WorkGaugePictures[PlayerGauge], FillAt, FillSize);
+        Part(root.transform, "Frame", FramePicture, Vector3.Zero, FrameSize);
+        var fill = Part(root.transform, "Fill", WorkGaugePictures[PlayerGauge], FillAt, FillSize);
         (fill.type, fill.fillMethod, fill.fillOrigin, fill.fillAmount) = (ImageType.Filled, FillMethod.Horizontal, FillOrigin.Start, 0);
         ticket._image_TicketLoad = fill;
-        ticket.g_TicketHand = Picture(root.transform, "Hand", HandPicture, HandAt, HandSize).gameObject;
+        ticket.g_TicketHand = Part(root.transform, "Hand", HandPicture, HandAt, HandSize).gameObject;
         ticket.g_TicketHand.SetActive(false);
         root.SetActive(false);
         return ticket;
-    }
-
-    private static Image Picture(Transform parent, string name, string picture, Vector3 at, Vector2 size)
-    {
-        var node = new GameObject(name);
-        node.transform.SetParent(parent, worldPositionStays: false);
-        node.transform.localPosition = at;
-        var image = node.AddComponent<Image>();
-        (image.sprite, image.size, image.raycastTarget) = (picture, size, false);
-        return image;
     }
 }

@@ -84,8 +84,8 @@ public sealed partial class PearlInfo
 
         var shell = Node(decoForward, "PearlShell", at);
         shell.AddComponent<Image>().size = ShellSize;
-        var closed = Picture(shell.transform, "CloseClam", ClosedPicture, Vector3.Zero, ShellSize);
-        var open = Picture(shell.transform, "OpenClam", OpenPicture, Vector3.Zero, ShellSize);
+        var closed = Part(shell.transform, "CloseClam", ClosedPicture, Vector3.Zero, ShellSize);
+        var open = Part(shell.transform, "OpenClam", OpenPicture, Vector3.Zero, ShellSize);
         var count = Text(open.transform, "PearlCount", CountPosition, new Vector2(70, 34), 26);
         (count.color, count.outlineColor, count.outlineWidth) = (CountColor, PearlPink, 3);
         open.gameObject.SetActive(false);
@@ -93,8 +93,8 @@ public sealed partial class PearlInfo
         var gauge = Node(decoForward, "PearlGauge", at + GaugePosition);
         var pearl = gauge.AddComponent<PearlInfo>();
         shell.AddComponent<Button>().onClick += pearl.PickPearl;
-        Picture(gauge.transform, "Frame", GaugeFramePicture, Vector3.Zero, GaugeFrameSize);
-        var fill = Picture(gauge.transform, "Fill", GaugeFillPicture, GaugeFillPosition, GaugeFillSize);
+        Part(gauge.transform, "Frame", GaugeFramePicture, Vector3.Zero, GaugeFrameSize);
+        var fill = Part(gauge.transform, "Fill", GaugeFillPicture, GaugeFillPosition, GaugeFillSize);
         (fill.type, fill.fillMethod, fill.fillAmount) = (ImageType.Filled, FillMethod.Horizontal, 0f);
 
         (pearl._image_PearlGauge, pearl.text_pearlCount, pearl.text_pearlBalloonCount) =
@@ -107,9 +107,9 @@ public sealed partial class PearlInfo
     // A small balloon with the pearl icon and the count, popping in and hiding itself again.
     private static Label Balloon(Transform layer, Vector3 at)
     {
-        var balloon = Picture(layer, "PearlBalloon", "ui/frame_cream", at, BalloonSize);
+        var balloon = Part(layer, "PearlBalloon", "ui/frame_cream", at, BalloonSize);
         balloon.type = ImageType.Sliced;
-        Picture(balloon.transform, "Pearl", "icon/pearl", new Vector3(-24, 0, 0), new Vector2(30, 30));
+        Part(balloon.transform, "Pearl", "icon/pearl", new Vector3(-24, 0, 0), new Vector2(30, 30));
         var count = Text(balloon.transform, "Count", new Vector3(16, 1, 0), new Vector2(50, 34), 26);
         (count.color, count.outlineWidth) = (Navy, 0);
 
@@ -119,13 +119,6 @@ public sealed partial class PearlInfo
         balloon.gameObject.AddComponent<TimeActiveFlase>().fTime = BalloonSeconds;
         balloon.gameObject.SetActive(false);
         return count;
-    }
-
-    private static Image Picture(Transform parent, string name, string picture, Vector3 position, Vector2 size)
-    {
-        var image = Node(parent, name, position).AddComponent<Image>();
-        (image.sprite, image.size, image.raycastTarget) = (picture, size, false);
-        return image;
     }
 
     private static Label Text(Transform parent, string name, Vector3 position, Vector2 size, float fontSize)

@@ -71,7 +71,7 @@ public sealed partial class PickTrash
         trash.g_TrashStep = new GameObject?[StepCount];
         for (var step = 0; step < StepCount; step++)
         {
-            var look = Picture(root.transform, "Step" + step.ToString(CultureInfo.InvariantCulture), LookPicture(kind, step),
+            var look = Part(root.transform, "Step" + step.ToString(CultureInfo.InvariantCulture), LookPicture(kind, step),
                 Vector3.Zero, LookSize);
             look.gameObject.SetActive(step == 0);
             trash.g_TrashStep[step] = look.gameObject;
@@ -84,7 +84,7 @@ public sealed partial class PickTrash
     // The smell wavers upwards over trash left lying too long.
     private static GameObject Smell(Transform trash)
     {
-        var smell = Picture(trash, "Smell", "trash/smell", SmellPosition, SmellSize);
+        var smell = Part(trash, "Smell", "trash/smell", SmellPosition, SmellSize);
         var rise = smell.gameObject.AddComponent<TweenPosition>();
         (rise.from, rise.to) = (SmellPosition, SmellPosition + new Vector3(0, 8, 0));
         (rise.duration, rise.style, rise.method) = (SmellRiseSeconds, TweenStyle.PingPong, EaseMethod.EaseInOut);
@@ -96,19 +96,12 @@ public sealed partial class PickTrash
     private static (GameObject Gauge, Image Fill, GameObject Hand) Gauge(Transform trash)
     {
         var gauge = Node(trash, "TrashGauge", GaugePosition);
-        Picture(gauge.transform, "Frame", GaugeFramePicture, Vector3.Zero, GaugeFrameSize);
-        var fill = Picture(gauge.transform, "Fill", PickupSeams.WorkGaugePicture(PlayerGauge), GaugeFillPosition, GaugeFillSize);
+        Part(gauge.transform, "Frame", GaugeFramePicture, Vector3.Zero, GaugeFrameSize);
+        var fill = Part(gauge.transform, "Fill", PickupSeams.WorkGaugePicture(PlayerGauge), GaugeFillPosition, GaugeFillSize);
         (fill.type, fill.fillMethod, fill.fillAmount) = (ImageType.Filled, FillMethod.Horizontal, 0f);
-        var hand = Picture(gauge.transform, "WorkHand", HandPicture, HandPosition, HandSize);
+        var hand = Part(gauge.transform, "WorkHand", HandPicture, HandPosition, HandSize);
         hand.gameObject.SetActive(false);
         gauge.SetActive(false);
         return (gauge, fill, hand.gameObject);
-    }
-
-    private static Image Picture(Transform parent, string name, string picture, Vector3 position, Vector2 size)
-    {
-        var image = Node(parent, name, position).AddComponent<Image>();
-        (image.sprite, image.size, image.raycastTarget) = (picture, size, false);
-        return image;
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class TicketBooth
         (hit.size, hit.pivot) = (BoothSize, new Vector2(0.5f, 0));
         root.AddComponent<Button>().onClick += booth.ShowTicketManager;
 
-        Picture(root.transform, "Inside", InsidePicture, InsideAt, InsideSize);
+        Part(root.transform, "Inside", InsidePicture, InsideAt, InsideSize);
         var seatRow = Node(root.transform, "Seats", SeatRowAt).transform;
         for (var seat = 0; seat < SlotCount; seat++)
             booth.t_TicketBoothWorkerParent[seat] = Node(seatRow, "Seat" + (seat + 1).ToString(CultureInfo.InvariantCulture), Vector3.Zero).transform;
@@ -56,13 +56,13 @@ public sealed partial class TicketBooth
         var shutter = Node(root.transform, "Shutter", ShutterClosed);
         for (var windows = 1; windows <= SlotCount; windows++)
         {
-            var door = Picture(shutter.transform, "Door" + windows.ToString(CultureInfo.InvariantCulture), DoorPicture(windows),
+            var door = Part(shutter.transform, "Door" + windows.ToString(CultureInfo.InvariantCulture), DoorPicture(windows),
                 DoorAt, InsideSize);
             booth.g_TicketBooth_Door[windows - 1] = door.gameObject;
         }
         for (var windows = 1; windows <= SlotCount; windows++)
         {
-            var art = Picture(root.transform, "Booth" + windows.ToString(CultureInfo.InvariantCulture), BoothPicture(windows),
+            var art = Part(root.transform, "Booth" + windows.ToString(CultureInfo.InvariantCulture), BoothPicture(windows),
                 BoothArtAt, BoothSize);
             booth.g_TicketBooth[windows - 1] = art.gameObject;
         }
@@ -76,11 +76,4 @@ public sealed partial class TicketBooth
     }
 
     private static string Numbered(string prefix, int number) => prefix + number.ToString(CultureInfo.InvariantCulture);
-
-    private static Image Picture(Transform parent, string name, string picture, Vector3 at, Vector2 size)
-    {
-        var image = Node(parent, name, at).AddComponent<Image>();
-        (image.sprite, image.size, image.raycastTarget) = (picture, size, false);
-        return image;
-    }
 }
