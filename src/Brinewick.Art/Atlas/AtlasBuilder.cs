@@ -17,6 +17,8 @@ internal static class AtlasBuilder
 
     public const int Margin = Extrude + Padding;
 
+    private static readonly string[] SkinFolders = ["ui/", "icon/", "hud/", "fx/", "menu/", "gauge/"];
+
     public static PictureAtlas Build(PictureRegistry registry)
     {
         var definitions = registry.Pictures;
@@ -30,8 +32,16 @@ internal static class AtlasBuilder
     }
 
     /// <summary>Where every picture of the registry goes, without drawing anything.</summary>
-    public static AtlasPacker.Layout Layout(PictureRegistry registry) =>
-        AtlasPacker.Pack(registry.Pictures.Select(d => (d.Width, d.Height)).ToArray(), PageSize, Margin);
+    public static AtlasPacker.Layout Layout(PictureRegistry registry)
+    {
+        var pictures = registry.Pictures;
+        return AtlasPacker.Pack(pictures.Select(d => (d.Width, d.Height)).ToArray(), PageSize, Margin,
+            i => IsSkin(pictures[i].Name));
+    }
+
+    // The window skin, icons and effects are on nearly every screen, under and beside the labels: on the first
+    // page, which the host shares with the glyph cache, a label on a button draws without a texture switch.
+    private static bool IsSkin(string name) => SkinFolders.Any(folder => name.StartsWith(folder, StringComparison.Ordinal));
 
     private static AtlasPage DrawPage(int page, AtlasPacker.Layout layout, IReadOnlyList<PictureDefinition> definitions)
     {

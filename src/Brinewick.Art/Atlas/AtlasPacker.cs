@@ -8,7 +8,7 @@ namespace Brinewick.Art.Atlas;
 internal static class AtlasPacker
 {
     /// <summary>Names the placement rule, so caches packed by an earlier rule are packed again.</summary>
-    public const string Method = "skyline";
+    public const string Method = "skyline, skin first";
 
     /// <summary>The result of packing: a region per input, in input order, and each page's height.</summary>
     public sealed record Layout(IReadOnlyList<AtlasRegion> Regions, IReadOnlyList<int> PageHeights, int PageWidth);
@@ -16,12 +16,13 @@ internal static class AtlasPacker
     /// <param name="sizes">The rectangles, in pixels.</param>
     /// <param name="pageSize">Width and greatest height of a page.</param>
     /// <param name="margin">Free pixels kept around every rectangle, for edge extrusion and padding.</param>
-    public static Layout Pack(IReadOnlyList<(int Width, int Height)> sizes, int pageSize, int margin)
+    /// <param name="packFirst">Which rectangles are placed before all others, so they end up together on the first page.</param>
+    public static Layout Pack(IReadOnlyList<(int Width, int Height)> sizes, int pageSize, int margin, Func<int, bool>? packFirst = null)
     {
         var regions = new AtlasRegion[sizes.Count];
         var pages = new List<Skyline>();
 
-        foreach (var index in OrderTallestFirst(sizes))
+        foreach (var index in PlacingOrder(sizes, packFirst ?? (_ => false)))
         {
             var (width, height) = sizes[index];
             var cellWidth = width + 2 * margin;
@@ -49,9 +50,10 @@ internal static class AtlasPacker
         return (pages.Count - 1, newX, newY);
     }
 
-    private static IEnumerable<int> OrderTallestFirst(IReadOnlyList<(int Width, int Height)> sizes) =>
+    private static IEnumerable<int> PlacingOrder(IReadOnlyList<(int Width, int Height)> sizes, Func<int, bool> packFirst) =>
         Enumerable.Range(0, sizes.Count)
-            .OrderByDescending(i => sizes[i].Height)
+            .OrderByDescending(packFirst)
+            .ThenByDescending(i => sizes[i].Height)
             .ThenByDescending(i => sizes[i].Width)
             .ThenBy(i => i);
 

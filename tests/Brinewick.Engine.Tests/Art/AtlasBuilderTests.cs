@@ -28,14 +28,25 @@ public class AtlasBuilderTests(DefaultAtlasFixture fixture) : IClassFixture<Defa
     }
 
     [Fact]
-    public void The_built_in_pictures_besides_the_view_backgrounds_fit_on_one_or_two_pages()
+    public void The_built_in_pictures_pack_with_little_empty_page_space()
     {
-        // Each full-screen background takes a shelf of its own, so they are left out of this budget.
-        var small = new PictureRegistry();
-        foreach (var d in fixture.Registry.Pictures.Where(d => !d.Name.StartsWith("view/", StringComparison.Ordinal)))
-            small.Add(d.Name, d.Width, d.Height, d.Border, d.Paint);
-        Assert.InRange(AtlasBuilder.Layout(small).PageHeights.Count, 1, 2);
+        var layout = AtlasBuilder.Layout(fixture.Registry);
+        var pictures = fixture.Registry.Pictures.Sum(d => (long)(d.Width + 2 * AtlasBuilder.Margin) * (d.Height + 2 * AtlasBuilder.Margin));
+        var pages = layout.PageHeights.Sum(h => (long)h * layout.PageWidth);
+
+        // The skin goes first and the rest fills around it and around the backgrounds; a packing rule that
+        // strands space beside wide pictures shows up here as many more pages than pictures.
+        Assert.True(pictures >= 0.75 * pages, $"{pictures} pixels of pictures on {pages} pixels of pages");
         Assert.All(fixture.Atlas.Pages, p => Assert.Equal(p.Width * p.Height * 4, p.Rgba.Length));
+    }
+
+    [Fact]
+    public void The_window_skin_shares_the_first_page_the_glyph_cache_joins()
+    {
+        var skin = fixture.Registry.Pictures.Select((d, i) => (d.Name, fixture.Atlas.Regions[i].Page))
+            .Where(p => p.Name.StartsWith("ui/", StringComparison.Ordinal) || p.Name.StartsWith("icon/", StringComparison.Ordinal));
+
+        Assert.All(skin, p => Assert.True(p.Page == 0, $"'{p.Name}' is on page {p.Page}"));
     }
 
     [Fact]
