@@ -9,34 +9,22 @@ using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 namespace Brinewick.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame's draw list onto the canvas render target, in its order: runs of sprites through the quad
-/// batch, runs of labels through a sprite batch (the glyph cache's own, fastest path), each drawing when the
-/// texture or the clip changes.
+/// Draws a frame's draw list onto the canvas render target. Sprites and glyphs go through one quad
+/// batch, which draws whenever the texture or the clip changes; glyphs come from the glyph cache, which
+/// shares the first atlas page with the window skin.
 /// </summary>
 internal sealed class DrawListRenderer : IDisposable
 {
-    private readonly GraphicsDevice _device;
     private readonly QuadBatch _batch;
-    private readonly SpriteBatch _text;
     private readonly PictureTextures _pictures;
     private readonly FontFaces _fonts;
     private readonly List<Rectangle> _scissors = [];
-    private Pass _pass;
 
     public DrawListRenderer(GraphicsDevice device, PictureTextures pictures, FontFaces fonts)
     {
-        _device = device;
         _pictures = pictures;
         _fonts = fonts;
         _batch = new QuadBatch(device);
-        _text = new SpriteBatch(device);
-    }
-
-    private enum Pass
-    {
-        None,
-        Sprites,
-        Labels,
     }
 
     /// <summary>Draws the commands, back to front, onto the current render target (the 1280×720 canvas).</summary>
@@ -44,8 +32,9 @@ internal sealed class DrawListRenderer : IDisposable
     {
         PrepareScissors(list.Clips);
         var commands = list.Commands;
+        _batch.Begin();
         var scissor = CanvasPixels.FullCanvas;
-        _device.ScissorRectangle = scissor;
+        _batch.SetScissor(scissor);
 
         for (var i = 0; i < commands.Length; i++)
         {
@@ -53,9 +42,8 @@ internal sealed class DrawListRenderer : IDisposable
             var wanted = command.Clip < 0 || command.Clip >= _scissors.Count ? CanvasPixels.FullCanvas : _scissors[command.Clip];
             if (wanted != scissor)
             {
-                EndPass();
                 scissor = wanted;
-                _device.ScissorRectangle = scissor;
+                _batch.SetScissor(scissor);
             }
 
             if (scissor.Width == 0 || scissor.Height == 0)
@@ -66,35 +54,10 @@ internal sealed class DrawListRenderer : IDisposable
                 DrawText(command);
         }
 
-        EndPass();
+        _batch.Flush();
     }
 
-    public void Dispose()
-    {
-        _text.Dispose();
-        _batch.Dispose();
-    }
-
-    private void BeginPass(Pass pass)
-    {
-        if (_pass == pass)
-            return;
-        EndPass();
-        if (pass == Pass.Sprites)
-            _batch.Begin();
-        else
-            _text.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _batch.Rasterizer);
-        _pass = pass;
-    }
-
-    private void EndPass()
-    {
-        if (_pass == Pass.Sprites)
-            _batch.Flush();
-        else if (_pass == Pass.Labels)
-            _text.End();
-        _pass = Pass.None;
-    }
+    public void Dispose() => _batch.Dispose();
 
     private void DrawSprite(in DrawCommand command)
     {
@@ -116,7 +79,6 @@ internal sealed class DrawListRenderer : IDisposable
         var topRight = Vertex(corners.TopRight, color, u1, v0);
         var bottomLeft = Vertex(corners.BottomLeft, color, u0, v1);
         var bottomRight = Vertex(corners.BottomRight, color, u1, v1);
-        BeginPass(Pass.Sprites);
         _batch.DrawQuad(texture, ref topLeft, ref topRight, ref bottomLeft, ref bottomRight);
     }
 
@@ -139,18 +101,17 @@ internal sealed class DrawListRenderer : IDisposable
         var residual = command.FontSize / pixelSize;
         var scale = new XnaVector2(place.Scale.X * residual, place.Scale.Y * residual);
         var position = ToXna(place.Position);
-        BeginPass(Pass.Labels);
 
         if (command.OutlineWidth > 0 && command.OutlineColor.a > 0)
         {
             var amount = Math.Max(1, (int)MathF.Round(command.OutlineWidth * pixelSize / command.FontSize));
             // A stroked glyph is larger by the stroke on each side; shift it back so the fill lines up.
             var offset = new XnaVector2(-amount * scale.X, -amount * scale.Y);
-            font.DrawText(_text, command.Text, position + Rotate(offset, place.Rotation), Premultiplied(command.OutlineColor),
+            font.DrawText(_batch, command.Text, position + Rotate(offset, place.Rotation), Premultiplied(command.OutlineColor),
                 place.Rotation, XnaVector2.Zero, scale, effect: FontSystemEffect.Stroked, effectAmount: amount);
         }
 
-        font.DrawText(_text, command.Text, position, Premultiplied(command.Tint), place.Rotation, XnaVector2.Zero, scale);
+        font.DrawText(_batch, command.Text, position, Premultiplied(command.Tint), place.Rotation, XnaVector2.Zero, scale);
     }
 
     private void PrepareScissors(IReadOnlyList<RectF> clips)

@@ -1,16 +1,19 @@
+using FontStashSharp.Interfaces;
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Brinewick.Desktop.Rendering;
 
 /// <summary>
 /// Collects textured quads whose corners are already placed and draws them in as few calls as the
-/// texture changes allow.
+/// texture and clip changes allow. Sprites and glyphs share it, so a label on a button does not break
+/// the batch when both live on the same atlas page.
 /// </summary>
 /// <remarks>
 /// The canvas already knows each quad's four corners from its world matrix, so handing them over
 /// directly skips the per-sprite trigonometry and sorting a sprite batch would do.
 /// </remarks>
-internal sealed class QuadBatch : IDisposable
+internal sealed class QuadBatch : IFontStashRenderer2, IDisposable
 {
     private const int MaxQuads = 4096;
 
@@ -31,13 +34,9 @@ internal sealed class QuadBatch : IDisposable
         _rasterizer = new RasterizerState { CullMode = CullMode.None, ScissorTestEnable = true };
     }
 
-    /// <summary>No culling (mirrored quads wind the other way) and clipping by the device's scissor rectangle.</summary>
-    public RasterizerState Rasterizer => _rasterizer;
+    public GraphicsDevice GraphicsDevice => _device;
 
-    /// <summary>
-    /// Sets the device up for quads drawn onto the current target in its pixels (origin top-left, y down); call
-    /// again after anything else has drawn.
-    /// </summary>
+    /// <summary>Sets the device up for a frame drawn onto the current target in its pixels (origin top-left, y down).</summary>
     public void Begin()
     {
         _device.BlendState = BlendState.AlphaBlend;
@@ -48,6 +47,13 @@ internal sealed class QuadBatch : IDisposable
         _effect.CurrentTechnique.Passes[0].Apply();
         _quads = 0;
         _texture = null;
+    }
+
+    /// <summary>Draws what is queued, then clips what follows to <paramref name="scissor"/>.</summary>
+    public void SetScissor(Rectangle scissor)
+    {
+        Flush();
+        _device.ScissorRectangle = scissor;
     }
 
     public void DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight,
