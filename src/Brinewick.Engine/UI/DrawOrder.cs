@@ -74,6 +74,15 @@ internal sealed class DrawOrder
     /// <summary>The axis-aligned box around a local rectangle placed by <paramref name="world"/>.</summary>
     public static RectF WorldBox(RectF local, in Matrix4x4 world)
     {
+        // Most widgets are neither turned nor sheared: two corners give the box.
+        if (world.M12 == 0 && world.M21 == 0)
+        {
+            var x0 = local.X * world.M11 + world.M41;
+            var x1 = local.Right * world.M11 + world.M41;
+            var y0 = local.Y * world.M22 + world.M42;
+            var y1 = local.Top * world.M22 + world.M42;
+            return new RectF(MathF.Min(x0, x1), MathF.Min(y0, y1), MathF.Abs(x1 - x0), MathF.Abs(y1 - y0));
+        }
         var a = Vector2.Transform(new Vector2(local.X, local.Y), world);
         var b = Vector2.Transform(new Vector2(local.Right, local.Y), world);
         var c = Vector2.Transform(new Vector2(local.X, local.Top), world);
