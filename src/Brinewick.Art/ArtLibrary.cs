@@ -69,8 +69,10 @@ public sealed class ArtLibrary
 
     internal static ArtLibrary Load(string? cacheDirectory, PictureRegistry registry, int drawingVersion, int soundVersion)
     {
+        // Pictures and sounds share nothing, so the sounds are made or read while the pictures are.
+        var soundsLoading = Task.Run(() => LoadSounds(cacheDirectory, soundVersion));
         var (atlas, atlasFromCache) = LoadAtlas(cacheDirectory, registry, drawingVersion);
-        var (sounds, soundsFromCache) = LoadSounds(cacheDirectory, soundVersion);
+        var (sounds, soundsFromCache) = soundsLoading.GetAwaiter().GetResult();
         return new ArtLibrary(atlas, sounds, atlasFromCache, soundsFromCache);
     }
 
