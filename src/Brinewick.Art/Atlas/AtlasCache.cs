@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.IO.Compression;
 using Brinewick.Art.Caching;
 using Brinewick.Art.Pictures;
@@ -114,14 +115,30 @@ internal static class AtlasCache
         for (var i = 0; i < definitions.Count; i++)
             pictures[i] = ReadEntry(reader, i, definitions[i], layout.Regions[i]);
 
-        var pages = new AtlasPage[layout.PageHeights.Count];
-        for (var p = 0; p < pages.Length; p++)
-        {
-            var height = layout.PageHeights[p];
-            pages[p] = new AtlasPage(layout.PageWidth, height, ReadPixels(reader, layout.PageWidth * height * 4));
-        }
+        var packed = new byte[layout.PageHeights.Count][];
+        for (var p = 0; p < packed.Length; p++)
+            packed[p] = ReadPacked(reader);
         Expect(reader.BaseStream.Position == reader.BaseStream.Length, "trailing bytes");
-        return new PictureAtlas(pages, pictures, layout.Regions);
+        return new PictureAtlas(UnpackPages(packed, layout), pictures, layout.Regions);
+    }
+
+    // Each page is packed on its own, so they are unpacked side by side: most of a warm start's art time.
+    private static AtlasPage[] UnpackPages(byte[][] packed, AtlasPacker.Layout layout)
+    {
+        var pages = new AtlasPage[packed.Length];
+        try
+        {
+            Parallel.For(0, pages.Length, p =>
+            {
+                var height = layout.PageHeights[p];
+                pages[p] = new AtlasPage(layout.PageWidth, height, Unpack(packed[p], layout.PageWidth * height * 4));
+            });
+        }
+        catch (AggregateException e)
+        {
+            ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
+        }
+        return pages;
     }
 
     private static PictureInfo ReadEntry(BinaryReader reader, int index, PictureDefinition expected, AtlasRegion expectedRegion)
@@ -137,11 +154,15 @@ internal static class AtlasCache
         return new PictureInfo(index + 1, name, width, height, border);
     }
 
-    private static byte[] ReadPixels(BinaryReader reader, int length)
+    private static byte[] ReadPacked(BinaryReader reader)
     {
         var packedLength = reader.ReadInt32();
         Expect(packedLength > 0 && packedLength <= reader.BaseStream.Length - reader.BaseStream.Position, "page data cut short");
-        var packed = reader.ReadBytes(packedLength);
+        return reader.ReadBytes(packedLength);
+    }
+
+    private static byte[] Unpack(byte[] packed, int length)
+    {
         var pixels = new byte[length];
         using var zlib = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress);
         zlib.ReadExactly(pixels);
