@@ -37,6 +37,7 @@ public class DrawBenchmarks
         var assets = HostAssets.From(art);
         _window = new DrawBenchmarkWindow();
         _pictures = new PictureTextures(_window.Device, assets.Pages, assets.Regions);
+        _pictures.UploadAll();
         _fonts = new FontFaces(assets.Fonts, _pictures.GlyphSpace);
         _renderer = new DrawListRenderer(_window.Device, _pictures, _fonts);
         var measurer = new FontTextMeasurer(_fonts);

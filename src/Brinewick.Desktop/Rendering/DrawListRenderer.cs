@@ -30,6 +30,7 @@ internal sealed class DrawListRenderer : IDisposable
     /// <summary>Draws the commands, back to front, onto the current render target (the 1280×720 canvas).</summary>
     public void Draw(DrawList list)
     {
+        _pictures.UploadPagesOf(list);
         PrepareScissors(list.Clips);
         var commands = list.Commands;
         _batch.Begin();
