@@ -94,8 +94,10 @@ internal sealed class DrawOrder
 
     private void Visit(Transform node, Transform canvasRoot, int layer, Color tint, int clip)
     {
-        var (canvas, panel, widget) = UIParts(node.gameObject);
+        var (canvas, panel, widget, cull) = UIParts(node.gameObject);
         if (node != canvasRoot && canvas is not null)
+            return;
+        if (cull is { enabled: true } && !Overlaps(WorldBox(cull.bounds, node.localToWorldMatrix), clip < 0 ? Screen : _clips[clip]))
             return;
 
         if (panel is { enabled: true })
@@ -124,12 +126,13 @@ internal sealed class DrawOrder
         }
     }
 
-    // One pass over the object's components finds all three parts; the tree walk meets every object each frame.
-    private static (Canvas? Canvas, Panel? Panel, Widget? Widget) UIParts(GameObject node)
+    // One pass over the object's components finds all its canvas parts; the tree walk meets every object each frame.
+    private static (Canvas? Canvas, Panel? Panel, Widget? Widget, CullGroup? Cull) UIParts(GameObject node)
     {
         Canvas? canvas = null;
         Panel? panel = null;
         Widget? widget = null;
+        CullGroup? cull = null;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -144,10 +147,15 @@ internal sealed class DrawOrder
                 case Widget w:
                     widget ??= w;
                     break;
+                case CullGroup g:
+                    cull ??= g;
+                    break;
             }
         }
-        return (canvas, panel, widget);
+        return (canvas, panel, widget, cull);
     }
+
+    private static bool Overlaps(RectF a, RectF b) => a.X < b.Right && a.Right > b.X && a.Y < b.Top && a.Top > b.Y;
 
     private int AddLayer(Panel? panel, int canvasOrder, int depth)
     {

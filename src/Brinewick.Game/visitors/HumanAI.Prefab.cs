@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
+using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
 using static Brinewick.Game.Nodes;
 
@@ -17,6 +18,10 @@ public sealed partial class HumanAI
     private static readonly Vector3 HeadAt = new(0, 84, 0);
     private static readonly Vector3 BalloonAt = new(36, 76, 0);
     private static readonly Vector3 GaugeAt = new(0, 140, 0);
+
+    // Around everything a visitor draws (feet at the origin; hat, balloon and ticket gauge included), with room
+    // to spare: most visitors walk the hall off screen, and the canvas skips them whole there.
+    private static readonly RectF DrawnArea = new(-160, -60, 320, 420);
     private static readonly Vector3 GaugeRowOffset = new(0, 26, 0);
     private static readonly Vector2 LegsSize = new(36, 34);
     private static readonly Vector2 TopSize = new(40, 36);
@@ -66,6 +71,7 @@ public sealed partial class HumanAI
         ArgumentOutOfRangeException.ThrowIfLessThan(look, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(look, LookCount);
         var root = Node(parent, Name($"Visitor{look}"), Vector3.Zero);
+        root.AddComponent<CullGroup>().bounds = DrawnArea;
         var visitor = root.AddComponent<HumanAI>();
         visitor.iGuestIndex = look;
         visitor.fAnimationGapTime = StrideSeconds[look % StrideSeconds.Length];

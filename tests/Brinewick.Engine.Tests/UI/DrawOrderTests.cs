@@ -43,6 +43,23 @@ public class DrawOrderTests
         Assert.Equal(["shown"], Names(rig, rig.Draw()));
     }
 
+    // A group's bounds decide for its whole subtree: off the screen nothing under it draws, even parts that would.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(600, true)]
+    [InlineData(800, false)]
+    [InlineData(-900, false)]
+    public void A_cull_group_off_the_screen_skips_its_whole_subtree(float x, bool drawn)
+    {
+        using var rig = new CanvasRig();
+        var group = rig.Add<Image>("group", x: x);
+        group.gameObject.AddComponent<CullGroup>().bounds = new RectF(-100, -100, 200, 200);
+        Picture(rig, "group", group);
+        Picture(rig, "part", rig.Add<Image>("part", group.transform));
+
+        Assert.Equal(drawn ? ["group", "part"] : [], Names(rig, rig.Draw()));
+    }
+
     [Fact]
     public void Panel_colour_and_alpha_multiply_down_through_nested_panels()
     {
