@@ -33,9 +33,9 @@ public class FishMovementBenchmarks
         for (var zone = 0; zone < 3; zone++)
         {
             UIBowlManager.SetBowlUpgradeLevel(UIBowlManager.TankUpgradeIndex(zone), LargestTank);
-            var species = Enumerable.Range(zone * 100, 100).Where(FishManager.IsFishSpecies).ToArray();
+            var species = FishManager.SpeciesOfZone(zone).Select(s => s.Index).ToArray();
             for (var i = 0; i < UIBowlManager.BOWL_FISH_MAXEXHIBIT[LargestTank]; i++)
-                fish.Add(LiveFish(species[i % species.Length], zone, hall.t_Tank[zone]!, templates));
+                fish.Add(FishAI.CreateLive(species[i % species.Length], LargestTank, hall.t_Tank[zone]!, templates));
         }
         _fish = [.. fish];
         // Start calls and the tanks' first placement happen before anything is measured.
@@ -55,14 +55,4 @@ public class FishMovementBenchmarks
 
     [Benchmark]
     public void WholeFrame() => _host.Step();
-
-    private static FishAI LiveFish(int species, int zone, Transform tank, Transform templates)
-    {
-        var template = FishAI.CreateTemplate(species, templates);
-        var copy = Component.Instantiate(template, tank);
-        copy.transform.localPosition = FishManager.RandomSwimPosition(zone, LargestTank);
-        copy.transform.localScale = Vector3.One;
-        copy.SetActive(true);
-        return copy.GetComponent<FishAI>()!;
-    }
 }

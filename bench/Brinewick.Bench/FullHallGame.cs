@@ -59,7 +59,7 @@ internal static class FullHallGame
         for (var zone = 0; zone < 3; zone++)
         {
             UIBowlManager.SetBowlUpgradeLevel(UIBowlManager.TankUpgradeIndex(zone), TopTankLevel);
-            var species = FishManager.Species.Select(s => s.Index).Where(index => index / 100 == zone).ToArray();
+            var species = FishManager.SpeciesOfZone(zone).Select(s => s.Index).ToArray();
             for (var i = 0; i < UIBowlManager.BOWL_FISH_MAXEXHIBIT[TopTankLevel]; i++)
             {
                 var index = species[i % species.Length];

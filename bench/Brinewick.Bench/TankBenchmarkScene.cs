@@ -65,14 +65,8 @@ internal sealed class TankBenchmarkScene : IDrawBenchmarkFrame
 
     private static void Fill(int zone, Transform tank, Transform templates)
     {
-        var species = Enumerable.Range(zone * 100, 100).Where(FishManager.IsFishSpecies).ToArray();
+        var species = FishManager.SpeciesOfZone(zone).Select(s => s.Index).ToArray();
         for (var i = 0; i < UIBowlManager.BOWL_FISH_MAXEXHIBIT[TopLevel]; i++)
-        {
-            var index = species[i % species.Length];
-            var template = templates.Find($"Fish{index}")?.gameObject ?? FishAI.CreateTemplate(index, templates);
-            var fish = Component.Instantiate(template, tank);
-            fish.transform.localPosition = FishManager.RandomSwimPosition(zone, TopLevel);
-            fish.SetActive(true);
-        }
+            FishAI.CreateLive(species[i % species.Length], TopLevel, tank, templates);
     }
 }

@@ -51,6 +51,21 @@ public sealed partial class FishAI
         return template;
     }
 
+    /// <summary>
+    /// A swimming copy of species <paramref name="fishIndex"/> in <paramref name="tank"/>, at a random place inside its
+    /// zone's swim bounds at tank level <paramref name="level"/>, made from the species' template under
+    /// <paramref name="templates"/> (built there the first time). For scenes that fill tanks without the fish stock.
+    /// </summary>
+    public static FishAI CreateLive(int fishIndex, int level, Transform tank, Transform templates)
+    {
+        ArgumentNullException.ThrowIfNull(templates);
+        var template = templates.Find($"Fish{fishIndex}")?.gameObject ?? CreateTemplate(fishIndex, templates);
+        var fish = Component.Instantiate(template, tank);
+        fish.transform.localPosition = FishManager.RandomSwimPosition(FishManager.GetFishZone(fishIndex), level);
+        fish.SetActive(true);
+        return fish.GetComponent<FishAI>()!;
+    }
+
     private static Transform BubblePoint(Transform fish, Vector2 size)
     {
         var point = new GameObject("BubblePoint");

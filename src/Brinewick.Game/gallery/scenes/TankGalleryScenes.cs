@@ -54,9 +54,9 @@ internal sealed class TankGalleryScenes : IGallerySceneSource
                 Component.Destroy(old);
             fish.Clear();
             var limit = UIBowlManager.BOWL_FISH_MAXEXHIBIT[level];
-            var species = SpeciesOf(zone);
+            var species = FishManager.SpeciesOfZone(zone).Select(s => s.Index).ToArray();
             for (var i = 0; i < limit; i++)
-                fish.Add(LiveFish(species[i % species.Length], zone, level, hall.t_Tank[zone]!, templates.transform));
+                fish.Add(FishAI.CreateLive(species[i % species.Length], level, hall.t_Tank[zone]!, templates.transform).gameObject);
             caption.text = $"{ZoneNames[zone]} tank, level {level}: {limit} fish, floor crawlers on the sand";
         }
 
@@ -74,18 +74,6 @@ internal sealed class TankGalleryScenes : IGallerySceneSource
         }
         Show(0, 0);
     }
-
-    private static GameObject LiveFish(int species, int zone, int level, Transform tank, Transform templates)
-    {
-        var template = templates.Find($"Fish{species}")?.gameObject ?? FishAI.CreateTemplate(species, templates);
-        var fish = Component.Instantiate(template, tank);
-        fish.transform.localPosition = FishManager.RandomSwimPosition(zone, level);
-        fish.SetActive(true);
-        return fish;
-    }
-
-    private static int[] SpeciesOf(int zone) =>
-        [.. Enumerable.Range(zone * 100, 100).Where(FishManager.IsFishSpecies)];
 
     private static void BuildPanel(Transform stage, string language)
     {
