@@ -7,6 +7,9 @@ public readonly record struct RectF(float X, float Y, float Width, float Height)
     public float Top => Y + Height;
     public bool Contains(float x, float y) => x >= X && x <= Right && y >= Y && y <= Top;
 
+    /// <summary>Whether the two share some area; rectangles that only touch at an edge do not.</summary>
+    public bool Overlaps(RectF other) => X < other.Right && Right > other.X && Y < other.Top && Top > other.Y;
+
     public RectF Intersect(RectF other)
     {
         var x0 = MathF.Max(X, other.X);

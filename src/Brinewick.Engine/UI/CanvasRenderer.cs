@@ -25,7 +25,7 @@ internal sealed class CanvasRenderer
             if (widget.color.a * entry.Tint.a <= 0)
                 continue;
             var world = widget.transform.localToWorldMatrix;
-            if (!Overlaps(DrawOrder.WorldBox(widget.DrawBounds(_context.system), world), order.VisibleArea(entry)))
+            if (!DrawOrder.WorldBox(widget.DrawBounds(_context.system), world).Overlaps(order.VisibleArea(entry)))
                 continue;
             _context.Begin(list, To2D(world), entry.Tint, ClipInList(order, list, entry.Clip));
             widget.OnFill(_context);
@@ -47,8 +47,6 @@ internal sealed class CanvasRenderer
             _clipInList[clip] = list.AddClip(order.Clips[clip]);
         return _clipInList[clip];
     }
-
-    private static bool Overlaps(RectF a, RectF b) => a.X < b.Right && a.Right > b.X && a.Y < b.Top && a.Top > b.Y;
 
     private static Matrix3x2 To2D(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 }

@@ -97,7 +97,7 @@ internal sealed class DrawOrder
         var (canvas, panel, widget, cull) = UIParts(node.gameObject);
         if (node != canvasRoot && canvas is not null)
             return;
-        if (cull is { enabled: true } && !Overlaps(WorldBox(cull.bounds, node.localToWorldMatrix), clip < 0 ? Screen : _clips[clip]))
+        if (cull is { enabled: true } && !WorldBox(cull.bounds, node.localToWorldMatrix).Overlaps(clip < 0 ? Screen : _clips[clip]))
             return;
 
         if (panel is { enabled: true })
@@ -154,8 +154,6 @@ internal sealed class DrawOrder
         }
         return (canvas, panel, widget, cull);
     }
-
-    private static bool Overlaps(RectF a, RectF b) => a.X < b.Right && a.Right > b.X && a.Y < b.Top && a.Top > b.Y;
 
     private int AddLayer(Panel? panel, int canvasOrder, int depth)
     {
