@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using Brinewick.Art.Pictures;
 using Brinewick.Engine.Rendering;
 using SkiaSharp;
@@ -24,17 +23,9 @@ internal static class AtlasBuilder
     {
         var definitions = registry.Pictures;
         var layout = Layout(registry);
-        var pages = new AtlasPage[layout.PageHeights.Count];
         // Each page has a bitmap and canvas of its own and pictures paint with paints of their own, so the
         // pages are drawn side by side: a first start waits for the busiest page, not for all of them.
-        try
-        {
-            Parallel.For(0, pages.Length, page => pages[page] = DrawPage(page, layout, definitions));
-        }
-        catch (AggregateException e)
-        {
-            ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
-        }
+        var pages = PerPage.Make(layout.PageHeights.Count, page => DrawPage(page, layout, definitions));
 
         var pictures = definitions.Select((d, i) => new PictureInfo(i + 1, d.Name, d.Width, d.Height, d.Border)).ToArray();
         return new PictureAtlas(pages, pictures, layout.Regions);

@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using System.IO.Compression;
 using Brinewick.Art.Caching;
 using Brinewick.Art.Pictures;
@@ -123,23 +122,12 @@ internal static class AtlasCache
     }
 
     // Each page is packed on its own, so they are unpacked side by side: most of a warm start's art time.
-    private static AtlasPage[] UnpackPages(byte[][] packed, AtlasPacker.Layout layout)
-    {
-        var pages = new AtlasPage[packed.Length];
-        try
+    private static AtlasPage[] UnpackPages(byte[][] packed, AtlasPacker.Layout layout) =>
+        PerPage.Make(packed.Length, p =>
         {
-            Parallel.For(0, pages.Length, p =>
-            {
-                var height = layout.PageHeights[p];
-                pages[p] = new AtlasPage(layout.PageWidth, height, Unpack(packed[p], layout.PageWidth * height * 4));
-            });
-        }
-        catch (AggregateException e)
-        {
-            ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
-        }
-        return pages;
-    }
+            var height = layout.PageHeights[p];
+            return new AtlasPage(layout.PageWidth, height, Unpack(packed[p], layout.PageWidth * height * 4));
+        });
 
     private static PictureInfo ReadEntry(BinaryReader reader, int index, PictureDefinition expected, AtlasRegion expectedRegion)
     {
