@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Brinewick.Engine.Hosting;
 using Brinewick.Game;
+using Brinewick.Game.Day;
 
 namespace Brinewick.Bench;
 

@@ -4,6 +4,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Game;
+using Brinewick.Game.Fish;
 
 namespace Brinewick.Bench;
 

@@ -2,6 +2,11 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Game;
+using Brinewick.Game.Day;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
+using Brinewick.Game.Visitors;
 
 namespace Brinewick.Bench;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brinewick.Game;
+using Brinewick.Game.Foundation;
 
 namespace Brinewick.Bench;
 

@@ -3,6 +3,8 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Game;
+using Brinewick.Game.Day;
+using Brinewick.Game.Visitors;
 
 namespace Brinewick.Bench;
 

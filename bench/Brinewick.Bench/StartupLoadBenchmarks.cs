@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Brinewick.Engine.Storage;
 using Brinewick.Game;
+using Brinewick.Game.Foundation;
 
 namespace Brinewick.Bench;
 

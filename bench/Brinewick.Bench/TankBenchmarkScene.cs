@@ -6,6 +6,7 @@ using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
 using Brinewick.Game;
+using Brinewick.Game.Fish;
 
 namespace Brinewick.Bench;
 

@@ -1,4 +1,8 @@
 using Brinewick.Engine.Core;
+using Brinewick.Game.Day;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Visitors;
 
 namespace Brinewick.Game.Tests;
 

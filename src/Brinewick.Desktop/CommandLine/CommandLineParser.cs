@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Text;
 using Brinewick.Desktop.Hosting;
 using Brinewick.Game;
+using Brinewick.Game.Day;
+using Brinewick.Game.Gallery;
 
 namespace Brinewick.Desktop.CommandLine;
 
@@ -139,7 +141,7 @@ internal static class CommandLineParser
         DeviceLanguage.FindName(value) ?? throw new FormatException($"'{value}' is not a language name such as English or Japanese");
 
     private static string ParseGalleryScene(string value) =>
-        GalleryRegistry.FromSources(typeof(Gallery).Assembly).IndexOf(value) >= 0
+        GalleryRegistry.FromSources(typeof(GalleryScene).Assembly).IndexOf(value) >= 0
             ? value
             : throw new FormatException($"'{value}' is not a gallery scene; the gallery's list shows their paths");
 

@@ -12,6 +12,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
 using XnaColor = Microsoft.Xna.Framework.Color;
+using Brinewick.Game.Foundation;
 
 namespace Brinewick.Desktop.Hosting;
 
@@ -82,7 +83,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _fonts = new FontFaces(_assets.Fonts, _pictures.GlyphSpace, GameStart.RunFontSlot);
         _renderer = new DrawListRenderer(GraphicsDevice, _pictures, _fonts);
         _audio = DesktopAudioDevice.Open(_assets.Clips);
-        Brinewick.Game.AppServices.Use(new Brinewick.Game.ShellUrlOpener(), new WindowQuit(this));
+        Brinewick.Game.Services.AppServices.Use(new Brinewick.Game.Services.ShellUrlOpener(), new WindowQuit(this));
         _session = _startSession(new HostServices(_audio, new FontTextMeasurer(_fonts)));
         _pointerWatch = SdlPointerWatch.TryStart();
         if (_pointerWatch is null)

@@ -4,6 +4,10 @@ using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
 using Brinewick.Game;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Gallery;
+using Brinewick.Game.UI;
 
 namespace Brinewick.Desktop.Hosting;
 
@@ -21,11 +25,11 @@ internal static class GameStart
         canvases.pictures = art.Catalog;
         canvases.textMeasurer = measurer;
 
-        Gallery.Register(runtime.Scenes, options.GalleryScene);
+        GalleryScene.Register(runtime.Scenes, options.GalleryScene);
         BootScenes.Register(runtime.Scenes);
         GameScene.Register(runtime.Scenes);
         if (options.Gallery)
-            runtime.Scenes.LoadScene(Gallery.SceneName);
+            runtime.Scenes.LoadScene(GalleryScene.SceneName);
         else
             BootScenes.Start(runtime.Scenes, options.Scene ?? LogoManager.SceneName);
         return canvases;

@@ -8,6 +8,8 @@ using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Game;
+using Brinewick.Game.Day;
+using Brinewick.Game.UI;
 
 namespace Brinewick.Desktop.Hosting;
 

@@ -1,4 +1,5 @@
 using Brinewick.Game;
+using Brinewick.Game.Services;
 
 namespace Brinewick.Desktop.Hosting;
 

@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 public sealed partial class Autoplay
 {

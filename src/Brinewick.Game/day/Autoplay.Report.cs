@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 public sealed partial class Autoplay
 {

@@ -1,7 +1,7 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 /// <summary>
 /// A scripted player for headless runs: it plays the loaded game scene day after day through the same button

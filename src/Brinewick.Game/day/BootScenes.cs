@@ -1,6 +1,6 @@
 using Brinewick.Engine.Scenes;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 /// <summary>
 /// The scenes a run goes through, in order: the logo, the title "Intro" and the game "Game". The logo and the title

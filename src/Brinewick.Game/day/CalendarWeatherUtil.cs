@@ -1,7 +1,7 @@
 using System.Globalization;
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 /// <summary>Rolls a month's weather and converts it to and from its stored text ("1,2,0,…", one number per day).</summary>
 public static class CalendarWeatherUtil

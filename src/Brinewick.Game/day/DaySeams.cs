@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 /// <summary>
 /// Every call of the game manager into another part of the game, in one place. Owners that exist are called

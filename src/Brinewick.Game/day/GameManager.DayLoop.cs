@@ -7,7 +7,7 @@ using Brinewick.Engine.Input;
 using Brinewick.Engine.Scheduling;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 public sealed partial class GameManager
 {

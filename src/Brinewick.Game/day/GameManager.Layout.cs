@@ -3,9 +3,9 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.Nodes;
+using static Brinewick.Game.Presentation.Nodes;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 public sealed partial class GameManager
 {

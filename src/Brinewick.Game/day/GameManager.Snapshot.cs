@@ -2,7 +2,7 @@ using System.Collections;
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Scheduling;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 public sealed partial class GameManager
 {

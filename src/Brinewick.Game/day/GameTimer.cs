@@ -4,7 +4,7 @@ using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 /// <summary>The HUD's day clock: its label and an icon that shakes and flushes during the day's last hour.</summary>
 public sealed partial class GameTimer : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 /// <summary>
 /// A visitor that can stroll across the title screen. The title places a copy of a visitor template at one edge,

@@ -3,9 +3,9 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.SystempPopupLook;
+using static Brinewick.Game.UI.SystempPopupLook;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 public sealed partial class IntroManager
 {

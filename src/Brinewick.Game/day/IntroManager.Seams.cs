@@ -1,6 +1,6 @@
 using Brinewick.Engine.Diagnostics;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 /// <summary>
 /// The title's calls into parts of the game that are not built yet, in one place. Each does what the game does

@@ -6,7 +6,7 @@ using Brinewick.Engine.Input;
 using Brinewick.Engine.Scenes;
 using Brinewick.Engine.Audio;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 /// <summary>
 /// The title scene: keeps the settings component, the music player and the sound-effect player alive for the

@@ -1,7 +1,7 @@
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Storage;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 public sealed partial class UICalculate
 {

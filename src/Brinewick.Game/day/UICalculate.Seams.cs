@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 /// <summary>
 /// What the settlement takes from parts of the game that are not built yet, in one place; each line they feed

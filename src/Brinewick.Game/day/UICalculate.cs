@@ -6,7 +6,7 @@ using Brinewick.Engine.Scheduling;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 /// <summary>
 /// The daily settlement: the day's ticket sales, tips, park income, rent and wages line by line, their net profit

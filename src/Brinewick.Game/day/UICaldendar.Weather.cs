@@ -1,7 +1,7 @@
 using System.Globalization;
 using Brinewick.Engine.Diagnostics;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 public sealed partial class UICaldendar
 {

@@ -4,7 +4,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 /// <summary>
 /// The calendar: 29-day months derived from the day number, the fixed type of each calendar day with what it

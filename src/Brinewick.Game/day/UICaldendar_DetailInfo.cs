@@ -4,7 +4,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 /// <summary>
 /// The bubble that explains one calendar day: its kind, what opening costs in heart with the weather, and the

@@ -1,7 +1,7 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 /// <summary>One day cell of the calendar page: its weather symbol, and a press that opens the day's detail bubble.</summary>
 public sealed class UICalendar_DayInfo : Component

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 /// <summary>
 /// The reviewers wear the visitors' own pictures: the reaction heads the visitor manager lists in its

@@ -3,7 +3,7 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 /// <summary>
 /// The decision popup the open-day button raises: what kind of day it is, what opening costs in heart with the

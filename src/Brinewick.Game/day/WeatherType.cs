@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Day;
 
 /// <summary>The weather of one calendar day; its number is what the month's stored weather text holds.</summary>
 public enum WeatherType

@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>
 /// The aquarium's six facility upgrades: their levels, prices and rank gates. Each is bought one level at a time

@@ -2,7 +2,7 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>
 /// A live exhibited fish: it swims back and forth between its tank's side walls and, independently, drifts up and

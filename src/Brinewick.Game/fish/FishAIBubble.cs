@@ -2,7 +2,7 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>
 /// A bubble a fish blew: it rises with a slight wobble, grows a little on the way, and bursts (hides) at the

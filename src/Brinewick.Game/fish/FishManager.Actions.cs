@@ -2,7 +2,7 @@ using System.Numerics;
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Tweens;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 public sealed partial class FishManager
 {

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 public sealed partial class FishManager
 {

@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>
 /// Every call of the fish stock, its panel and its action button into a part of the game that is not built yet,

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>
 /// Every call of the bait list and the fishing trips into a part of the game that is not built yet, in one place.

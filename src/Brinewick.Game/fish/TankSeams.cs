@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>
 /// Every call of the tanks and the live fish into a part of the game that is not built yet, in one place. Each

@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 public sealed partial class UIBaitList
 {

@@ -2,7 +2,7 @@ using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>One bait's button in the bait list: its picture, owned count, new mark and selection frame.</summary>
 public sealed class UIBaitSelect : Component

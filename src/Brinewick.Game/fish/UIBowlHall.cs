@@ -2,7 +2,7 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>
 /// The three tanks standing in the aquarium hall's alcoves: each tank's picture at every level (the game manager

@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>
 /// The tank upgrades' fixed tables and stored levels. An upgrade index is zone × 10 + track: track 1 "Expand Tank"

@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>
 /// The tank management panel: one tab per zone, each with the zone's page. The saltwater tab appears from rank 7,

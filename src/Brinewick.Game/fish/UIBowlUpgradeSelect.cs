@@ -1,7 +1,7 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>One button of a zone's upgrade list: pressing it shows its upgrade in the description.</summary>
 public sealed partial class UIBowlUpgradeSelect : Component

@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>
 /// The book's one call into a part of the game that is not built yet: the pearl shop's new mark

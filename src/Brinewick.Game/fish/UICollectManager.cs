@@ -4,7 +4,7 @@ using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>
 /// The collection book: a page per zone with every species of each group (set), pictured once it has been caught

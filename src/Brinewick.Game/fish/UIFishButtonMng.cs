@@ -1,7 +1,7 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>
 /// The action button of the management panels: one component whose kind says what a press does (sell or exhibit a

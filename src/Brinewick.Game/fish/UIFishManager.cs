@@ -4,7 +4,7 @@ using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>
 /// The fish management panel: a page per zone listing the owned species, and a detail area for the selected one

@@ -3,7 +3,7 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>
 /// A thumbnail: a fish, decoration or bait icon at its own size on the background of its grade. Large species and

@@ -1,7 +1,7 @@
 using Brinewick.Engine.Core;
-using static Brinewick.Game.UIManager.CURRENT_VIEW;
+using static Brinewick.Game.UI.UIManager.CURRENT_VIEW;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 public sealed partial class UIFishingManager
 {

@@ -2,9 +2,9 @@ using System.Collections;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Scheduling;
-using static Brinewick.Game.UIManager.CURRENT_VIEW;
+using static Brinewick.Game.UI.UIManager.CURRENT_VIEW;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 public sealed partial class UIFishingManager
 {

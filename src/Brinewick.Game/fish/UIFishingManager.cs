@@ -3,7 +3,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>
 /// The angler of the three fishing views. Holding the cast button sweeps a needle over the power gauge; letting go

@@ -1,7 +1,7 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Fish;
 
 /// <summary>The announcement of a species caught for the first time, with a shine turning behind it; tapping it shows the catch.</summary>
 public sealed partial class UINewFishNotice : Component

@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Foundation;
 
 /// <summary>
 /// Looks up the game's numbered texts in the current language.

@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Foundation;
 
 /// <summary>
 /// What the game knows of the device it runs on and what it asks of the device's screen. The host fills the

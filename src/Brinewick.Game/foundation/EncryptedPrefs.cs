@@ -3,7 +3,7 @@ using System.Text;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Storage;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Foundation;
 
 /// <summary>
 /// The only way to the saved state. Each value is stored in the clear under its key, with two companions

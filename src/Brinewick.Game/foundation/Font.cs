@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Foundation;
 
 /// <summary>
 /// A font of the host, by the slot number labels carry. Slot 0 is the run's font, which the host draws with the

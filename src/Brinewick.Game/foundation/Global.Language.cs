@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Foundation;
 
 public sealed partial class Global
 {

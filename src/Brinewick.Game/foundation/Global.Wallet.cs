@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Foundation;
 
 public sealed partial class Global
 {

@@ -1,7 +1,7 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Foundation;
 
 /// <summary>The price label of an in-app pearl pack, in won, yen or dollars by the game's language.</summary>
 public sealed class LocalizationPrice : Component

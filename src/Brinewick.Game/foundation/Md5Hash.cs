@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Numerics;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Foundation;
 
 /// <summary>
 /// MD5 (RFC 1321) in managed code. Every saved-value read computes a digest of a short text; the platform's

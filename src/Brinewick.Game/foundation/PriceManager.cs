@@ -1,7 +1,7 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Foundation;
 
 /// <summary>
 /// The price label of a shop package, in the local currency. On a Korean device the scene's own Korean price

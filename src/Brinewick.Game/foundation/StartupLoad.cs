@@ -1,6 +1,6 @@
 using Brinewick.Engine.Diagnostics;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Foundation;
 
 /// <summary>
 /// Copies the saved state of every subsystem into its static mirrors when <see cref="Global"/> is created, after

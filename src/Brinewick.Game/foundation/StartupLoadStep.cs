@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Foundation;
 
 /// <summary>One step of the start-up load: a name for the log and the owner's load method.</summary>
 /// <param name="Name">What the step loads, as the log names it when it fails.</param>

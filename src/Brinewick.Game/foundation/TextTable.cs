@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Foundation;
 
 /// <summary>
 /// The numbered texts of the game in five languages, read from a tab-separated table.

@@ -2,7 +2,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Hosting;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Foundation;
 
 /// <summary>
 /// The language and font fixed for the whole run at start-up, and a keep-alive component that carries them. The

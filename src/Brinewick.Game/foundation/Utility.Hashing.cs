@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Foundation;
 
 public static partial class Utility
 {

@@ -1,6 +1,6 @@
 using Brinewick.Engine.Diagnostics;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Foundation;
 
 public static partial class Utility
 {

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Foundation;
 
 public static partial class Utility
 {

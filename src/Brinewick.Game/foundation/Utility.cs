@@ -2,7 +2,7 @@ using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Foundation;
 
 /// <summary>
 /// Small helpers shared by the whole game: number formatting and percentage dice here, and a toolbox of text,

@@ -1,7 +1,7 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>Moves an image's fill amount up and down forever, so a gauge can be watched at every level.</summary>
 internal sealed class FillSweep : Component

@@ -6,7 +6,7 @@ using Brinewick.Engine.Input;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// The gallery's controller: the list of scenes on the left, the chosen scene on the stage at the right. Up and

@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>One scene of the gallery: where it is listed and how it builds itself onto the stage.</summary>
 /// <param name="Path">"Category/Name", as listed on the left.</param>

@@ -2,7 +2,7 @@ using System.Reflection;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// The scenes the gallery lists, kept in path order so the list reads the same however the sources were found.

@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// Adds scenes to the gallery. Any non-abstract class of the game implementing it, with a parameterless

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.GalleryWidgets;
+using static Brinewick.Game.Gallery.GalleryWidgets;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>Pictures drawn whole, nine-sliced at several sizes, filled as gauges, mirrored and at native size.</summary>
 internal sealed class ImagesScene : IGallerySceneSource

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.GalleryWidgets;
+using static Brinewick.Game.Gallery.GalleryWidgets;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>Label alignment in all nine positions, the four overflow modes on one text, and outlined titles.</summary>
 internal sealed class LabelLayoutScene : IGallerySceneSource

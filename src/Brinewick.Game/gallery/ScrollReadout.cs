@@ -1,7 +1,7 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>Shows how far a scroll view is scrolled, rewriting its label only when the whole percentage changes.</summary>
 internal sealed class ScrollReadout : Component

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.GalleryWidgets;
+using static Brinewick.Game.Gallery.GalleryWidgets;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// A list of 200 rows in a scroll view: drag it (it glides on and springs back at the ends), turn the wheel over

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.GalleryWidgets;
+using static Brinewick.Game.Gallery.GalleryWidgets;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>A tabbed window: tabs are toggles of one group, each showing its own page.</summary>
 internal sealed class TabsScene : IGallerySceneSource

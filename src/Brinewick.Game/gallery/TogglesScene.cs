@@ -1,9 +1,9 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.GalleryWidgets;
+using static Brinewick.Game.Gallery.GalleryWidgets;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>Check boxes on their own and as a radio group, with a readout of their states.</summary>
 internal sealed class TogglesScene : IGallerySceneSource

@@ -2,7 +2,7 @@ using System.Collections;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Scheduling;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>
 /// Flip-book animation: shows one of its frame objects at a time. Each time the object is shown it plays by

@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>The art kit's icons for floating value texts, indexed like the view manager's currency and status pictures.</summary>
 public sealed class ArtKitFloatingTextIcons : IFloatingTextIcons

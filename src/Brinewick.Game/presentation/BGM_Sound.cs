@@ -3,7 +3,7 @@ using Brinewick.Engine.Audio;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Scheduling;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>
 /// The background music and the two ambient loops of the fishing zones. The first player lives across scene

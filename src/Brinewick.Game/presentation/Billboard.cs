@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>Keeps its object facing the way the camera faces, after everything else has moved in the frame.</summary>
 public sealed class Billboard : Component

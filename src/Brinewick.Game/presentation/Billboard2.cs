@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>Turns towards <see cref="Target"/> without tipping: the tilt about x is cleared after looking.</summary>
 public sealed class Billboard2 : Component

@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>
 /// The viewpoint the scenes describe: where it sits and looks (its transform) and how wide it sees. The canvas

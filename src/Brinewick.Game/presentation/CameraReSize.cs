@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>Fits a camera to the screen's shape against the 1280×720 reference. Kept for scenes that ask for it; nothing calls it on its own.</summary>
 public sealed class CameraReSize : Component

@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>Picks how the canvas scales once, at start: on a wide screen (height at most 0.6 of the width) by width over height, otherwise 0.</summary>
 public sealed class CanvasSizeMaker : Component

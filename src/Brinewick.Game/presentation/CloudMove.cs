@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>
 /// Drifts three clouds to the left forever: a cloud that has gone off the left edge is put back in the queue,

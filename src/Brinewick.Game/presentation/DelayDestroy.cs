@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>
 /// When shown, removes its object after <see cref="fTime"/> plus a random 3 to 16 whole seconds, so that a crowd

@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>When hidden, makes sure something stays hidden: its own object for <see cref="iDisableType"/> 0, otherwise <see cref="g_Window"/>.</summary>
 public sealed class DisableHide : Component

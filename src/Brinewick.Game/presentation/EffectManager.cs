@@ -3,7 +3,7 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>
 /// Makes one-off copies of effect templates where pooling is not worth it. Each copy removes itself (with

@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>When shown, hides every object in <see cref="g_HideObject"/> (what it replaces on screen).</summary>
 public sealed class EnableHide : Component

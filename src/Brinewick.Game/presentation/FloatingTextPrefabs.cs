@@ -4,7 +4,7 @@ using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>
 /// Builds the floating value texts that pools hand out, and pools of them: an icon on the left, the number on its

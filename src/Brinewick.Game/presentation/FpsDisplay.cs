@@ -4,7 +4,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>
 /// Shows the frame rate, "FPS:" and the number, in white at the bottom-left corner of the screen, refreshed

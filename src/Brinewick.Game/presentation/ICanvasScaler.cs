@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>
 /// Whatever decides how the reference canvas is scaled to the screen: 0 keeps the reference width, 1 the

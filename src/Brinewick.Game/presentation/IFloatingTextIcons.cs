@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>
 /// Where floating value texts get their icons: the currency pictures and the status pictures by index, as the

@@ -3,7 +3,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Rendering;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>
 /// Hands out a fixed set of ready-made objects in turn (floating texts, bursts, bubbles) instead of creating

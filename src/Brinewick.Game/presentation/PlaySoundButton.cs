@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>Lets a button play one of the common click sounds through the effect manager.</summary>
 public sealed class PlaySoundButton : Component

@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>Copies a character's place and its body's facing every frame, for things that ride along with it.</summary>
 public sealed class PlayerFollow : Component

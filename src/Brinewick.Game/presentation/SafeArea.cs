@@ -3,7 +3,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>
 /// Fits a rectangle, once at start, to the screen's safe area widened by <see cref="horizontalOffsetPx"/> (a

@@ -1,6 +1,6 @@
 using Brinewick.Engine.Rendering;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>
 /// The screen as the layout helpers see it, in pixels with the origin at the bottom-left: its size and the part

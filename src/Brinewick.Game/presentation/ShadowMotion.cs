@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>
 /// A trailing shadow: glides towards <see cref="t_player"/> while farther than <see cref="fMinDis"/>, facing the

@@ -3,7 +3,7 @@ using Brinewick.Engine.Audio;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Scheduling;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>One effect channel: plays one clip at a time through its own audio source.</summary>
 public sealed class Sound_Effect : Component

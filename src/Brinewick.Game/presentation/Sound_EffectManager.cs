@@ -1,7 +1,7 @@
 using Brinewick.Engine.Audio;
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>
 /// Plays short effects through a few channels and names the effect clips the rest of the game plays. An effect

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>Pins its object in place every frame, undoing whatever its parent's motion did to it.</summary>
 public sealed class StopRotation : Component

@@ -3,7 +3,7 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Scheduling;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>Each time it is shown: after <see cref="fTime"/> seconds sets off a burst from its pool (if any) and hides itself.</summary>
 public sealed class TimeActiveFlase : Component

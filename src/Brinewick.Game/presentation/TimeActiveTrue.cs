@@ -2,7 +2,7 @@ using System.Collections;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Scheduling;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>Each time it is shown: after <see cref="fTime"/> seconds shows <see cref="g_Target"/>; with <see cref="HideOff"/>, hiding it hides the target again.</summary>
 public sealed class TimeActiveTrue : Component

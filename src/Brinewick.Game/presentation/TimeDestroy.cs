@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>Removes a one-off effect copy <see cref="fTime"/> seconds after it was made.</summary>
 public sealed class TimeDestroy : Component

@@ -3,7 +3,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>A floating value text: an icon and a number that drift upwards and vanish when the drift ends.</summary>
 public sealed class pool_child : Component

@@ -2,7 +2,7 @@ using System.Collections;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Scheduling;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>Left on shaking artwork by the scenes: when shown it waits a moment and does nothing more.</summary>
 public sealed class tweenScaleShake_Sub : Component

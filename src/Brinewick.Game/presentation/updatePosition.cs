@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>Rises steadily; with <see cref="HideType"/> 1 it hides itself once it has risen to a local height of 13.</summary>
 public sealed class updatePosition : Component

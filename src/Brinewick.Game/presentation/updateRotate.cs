@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Presentation;
 
 /// <summary>Spins about one of its own axes, named by <see cref="RotPos"/> ("x", "y" or "z"; anything else means x).</summary>
 public sealed class updateRotate : Component

@@ -1,6 +1,6 @@
 using Brinewick.Engine.Diagnostics;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Services;
 
 /// <summary>
 /// The platform services the game asks for by name: opening links and quitting. The host installs its own with

@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Services;
 
 /// <summary>Ends the application the way the platform expects (closing the window, leaving the app).</summary>
 public interface IApplicationQuit

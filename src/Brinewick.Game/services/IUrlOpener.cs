@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Services;
 
 /// <summary>Opens a link with whatever the platform offers for it (a browser, the store app, the mail program).</summary>
 public interface IUrlOpener

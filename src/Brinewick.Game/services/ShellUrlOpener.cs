@@ -2,7 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using Brinewick.Engine.Diagnostics;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Services;
 
 /// <summary>
 /// Opens links with the desktop's own handler for them (the browser, the mail program, a store app where one is

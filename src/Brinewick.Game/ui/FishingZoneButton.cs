@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>
 /// A fishing zone to choose in the fishing park. Each time the fishing park is shown the card shows its lock while

@@ -3,7 +3,7 @@ using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Scenes;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>
 /// The game scene "Game": one canvas holding the view strip with its navigation, the HUD, the day loop, the

@@ -2,7 +2,7 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 public sealed partial class GameSpeedButton
 {

@@ -1,7 +1,7 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>
 /// The HUD's speed button. It toggles <see cref="GameManager.GAME_SPEED"/> between 1 and 2 and shows the picture

@@ -2,7 +2,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>
 /// The toast: one short message that appears 0.12 seconds after it is asked for and goes 1.8 seconds after it

@@ -3,7 +3,7 @@ using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>
 /// Owns the quit popup and the keys that answer popups, for the whole run. The first manager lives across scene

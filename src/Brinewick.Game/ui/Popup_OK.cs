@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>The OK button of the quit popup.</summary>
 public sealed class Popup_OK : Component

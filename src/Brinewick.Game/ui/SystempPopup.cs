@@ -2,7 +2,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>
 /// The system popup: a message with a confirm button whose action the caller chooses, in two layouts. Type A

@@ -4,7 +4,7 @@ using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>
 /// The look shared by the game's popups: a dimmed backdrop that blocks the screen, a cream window with a navy

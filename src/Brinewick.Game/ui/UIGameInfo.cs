@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>A folding info panel: its button shows or hides the panel and turns the arrow to match.</summary>
 public sealed class UIGameInfo : Component

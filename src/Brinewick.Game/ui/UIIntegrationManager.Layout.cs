@@ -2,9 +2,9 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.SystempPopupLook;
+using static Brinewick.Game.UI.SystempPopupLook;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 public sealed partial class UIIntegrationManager
 {

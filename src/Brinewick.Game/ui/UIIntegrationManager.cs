@@ -2,7 +2,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>
 /// The aquarium-management panel: one window whose pages (the facility upgrades, and later the wallpapers, floors

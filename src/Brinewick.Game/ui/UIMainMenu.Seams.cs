@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>
 /// Which panel each menu button opens, in one place. A kind whose panel is not in the scene gets no button, so the

@@ -4,9 +4,9 @@ using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.Nodes;
+using static Brinewick.Game.Presentation.Nodes;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 public sealed partial class UIManager
 {

@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>
 /// The panel directory: one reference to each panel of the game scene, set by the scene's builder, so any part of

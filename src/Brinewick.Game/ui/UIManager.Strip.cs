@@ -4,7 +4,7 @@ using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 public sealed partial class UIManager
 {

@@ -4,7 +4,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Scheduling;
 using Brinewick.Engine.Tweens;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 public sealed partial class UIManager
 {

@@ -2,7 +2,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>
 /// The game scene's directory of panels and the controller of its views. The scene is one wide strip: the

@@ -2,7 +2,7 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>
 /// Lets the player drag the view strip towards a neighbouring view: the strip follows the pointer, and a release

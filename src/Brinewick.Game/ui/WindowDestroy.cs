@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>A button that removes a window made from a template (see <see cref="WindowMake"/>).</summary>
 public sealed class WindowDestroy : Component

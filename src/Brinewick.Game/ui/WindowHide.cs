@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>A button that hides a window (a popup's close button).</summary>
 public sealed class WindowHide : Component

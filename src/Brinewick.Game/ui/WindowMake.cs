@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>A button that opens a window made from a template, and may hide the window it was pressed in.</summary>
 public sealed class WindowMake : Component

@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.UI;
 
 /// <summary>
 /// Every call of the popups and window buttons into a part of the game that is not built yet, in one place. Each

@@ -2,7 +2,7 @@ using System.Collections;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Scheduling;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Visitors;
 
 public sealed partial class HumanAI
 {

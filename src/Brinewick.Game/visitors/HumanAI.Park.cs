@@ -3,7 +3,7 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Scheduling;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Visitors;
 
 public sealed partial class HumanAI
 {

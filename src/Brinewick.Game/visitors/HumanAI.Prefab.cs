@@ -3,9 +3,9 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.Nodes;
+using static Brinewick.Game.Presentation.Nodes;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Visitors;
 
 public sealed partial class HumanAI
 {

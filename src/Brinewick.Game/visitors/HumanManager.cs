@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Visitors;
 
 /// <summary>
 /// Creates the visitors: one aquarium visitor each time the day loop's guest timer runs out, and park visitors for

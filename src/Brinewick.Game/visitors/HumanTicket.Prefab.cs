@@ -1,9 +1,9 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.Nodes;
+using static Brinewick.Game.Presentation.Nodes;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Visitors;
 
 public sealed partial class HumanTicket
 {

@@ -2,7 +2,7 @@ using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Visitors;
 
 /// <summary>
 /// The gauge of a zone's pearl shell. The shell grows pearls slowly while closed; once the gauge is full it opens

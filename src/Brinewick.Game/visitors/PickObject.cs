@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Visitors;
 
 /// <summary>
 /// A gold coin a leaving visitor dropped. A tap turns it into a tip for the day's settlement, worth a fifth to a

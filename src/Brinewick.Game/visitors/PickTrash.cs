@@ -4,7 +4,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Scheduling;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Visitors;
 
 /// <summary>
 /// A piece of trash a leaving visitor dropped. Left lying it gets dirtier in two steps, and the second costs

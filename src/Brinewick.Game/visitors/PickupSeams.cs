@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Visitors;
 
 /// <summary>
 /// A cleaning worker as a piece of trash sees it: the trash offers itself to a free one, and a worker that

@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Visitors;
 
 /// <summary>
 /// The investors' panel and the aquarium's rank (its investment level, 1 for a new game, 19 at most). This file

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Visitors;
 
 /// <summary>
 /// Every call of the visitors and the ticket booth into parts of the game that are not built yet, in one place.

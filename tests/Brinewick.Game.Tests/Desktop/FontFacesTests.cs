@@ -1,7 +1,9 @@
 using Brinewick.Art.Text;
 using Brinewick.Desktop.Rendering;
 using Brinewick.Engine.Rendering;
-using Brinewick.Game.Tests.gallery;
+using Brinewick.Game.Tests.Gallery;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Gallery;
 
 namespace Brinewick.Game.Tests.Desktop;
 
@@ -74,7 +76,7 @@ public class FontFacesTests
     public void Each_language_of_the_five_language_page_is_drawn_in_its_regions_face_whatever_the_run_language(int runSlot)
     {
         using var rig = new GalleryRig();
-        Gallery.Build(GalleryRegistry.FromSources(typeof(Gallery).Assembly), "UI kit/Labels in five languages");
+        GalleryScene.Build(GalleryRegistry.FromSources(typeof(GalleryScene).Assembly), "UI kit/Labels in five languages");
         var faces = Faces(runSlot);
         int[] regionFace = [0, 0, 1, 2, 3];
 

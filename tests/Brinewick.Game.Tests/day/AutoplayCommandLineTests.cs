@@ -1,7 +1,7 @@
 using Brinewick.Desktop;
 using Brinewick.Desktop.CommandLine;
 
-namespace Brinewick.Game.Tests.day;
+namespace Brinewick.Game.Tests.Day;
 
 public sealed class AutoplayCommandLineTests : IDisposable
 {

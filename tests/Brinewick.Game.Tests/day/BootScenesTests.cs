@@ -4,9 +4,12 @@ using Brinewick.Engine.Input;
 using Brinewick.Engine.Scenes;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
-using Brinewick.Game.Tests.presentation;
+using Brinewick.Game.Tests.Presentation;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Presentation;
 
-namespace Brinewick.Game.Tests.day;
+namespace Brinewick.Game.Tests.Day;
 
 public sealed class BootScenesTests : IDisposable
 {

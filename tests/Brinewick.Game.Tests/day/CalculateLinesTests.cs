@@ -1,7 +1,9 @@
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Audio;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.day;
+namespace Brinewick.Game.Tests.Day;
 
 public sealed class CalculateLinesTests : IDisposable
 {

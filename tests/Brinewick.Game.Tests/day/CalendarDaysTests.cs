@@ -1,4 +1,5 @@
-namespace Brinewick.Game.Tests.day;
+using Brinewick.Game.Day;
+namespace Brinewick.Game.Tests.Day;
 
 public sealed class CalendarDaysTests
 {

@@ -4,9 +4,11 @@ using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.WeatherType;
+using static Brinewick.Game.Day.WeatherType;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.day;
+namespace Brinewick.Game.Tests.Day;
 
 public sealed class CalendarPageTests : IDisposable
 {

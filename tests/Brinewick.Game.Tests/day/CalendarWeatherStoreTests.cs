@@ -1,10 +1,12 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
-using Brinewick.Game.Tests.presentation;
-using static Brinewick.Game.WeatherType;
+using Brinewick.Game.Tests.Presentation;
+using static Brinewick.Game.Day.WeatherType;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.day;
+namespace Brinewick.Game.Tests.Day;
 
 public sealed class CalendarWeatherStoreTests : IDisposable
 {

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.WeatherType;
+using static Brinewick.Game.Day.WeatherType;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.day;
+namespace Brinewick.Game.Tests.Day;
 
 public sealed class DayWorkPopupTests : IDisposable
 {

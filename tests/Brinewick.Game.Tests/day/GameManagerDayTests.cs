@@ -1,6 +1,8 @@
 using Brinewick.Engine.Audio;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.day;
+namespace Brinewick.Game.Tests.Day;
 
 public sealed class GameManagerDayTests
 {

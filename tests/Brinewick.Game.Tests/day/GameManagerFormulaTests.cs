@@ -1,4 +1,6 @@
-namespace Brinewick.Game.Tests.day;
+using Brinewick.Game.Day;
+using Brinewick.Game.Visitors;
+namespace Brinewick.Game.Tests.Day;
 
 public sealed class GameManagerFormulaTests
 {

@@ -3,9 +3,14 @@ using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
-using Brinewick.Game.Tests.presentation;
+using Brinewick.Game.Tests.Presentation;
+using Brinewick.Game.Day;
+using Brinewick.Game.UI;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Presentation;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.day;
+namespace Brinewick.Game.Tests.Day;
 
 /// <summary>
 /// A game manager in a headless runtime with a fresh store, a new player's values, a calendar whose month weather

@@ -2,8 +2,9 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
+using Brinewick.Game.Day;
 
-namespace Brinewick.Game.Tests.day;
+namespace Brinewick.Game.Tests.Day;
 
 public sealed class IntroGuestsTests : IDisposable
 {

@@ -1,7 +1,9 @@
 using Brinewick.Engine.Storage;
-using Brinewick.Game.Tests.presentation;
+using Brinewick.Game.Tests.Presentation;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.day;
+namespace Brinewick.Game.Tests.Day;
 
 public sealed class SettlementBackupTests : IDisposable
 {

@@ -1,6 +1,7 @@
 using Brinewick.Engine.Storage;
+using Brinewick.Game.Day;
 
-namespace Brinewick.Game.Tests.day;
+namespace Brinewick.Game.Tests.Day;
 
 public sealed class SettlementCrashTests
 {

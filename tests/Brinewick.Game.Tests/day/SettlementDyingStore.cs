@@ -1,6 +1,6 @@
 using Brinewick.Engine.Storage;
 
-namespace Brinewick.Game.Tests.day;
+namespace Brinewick.Game.Tests.Day;
 
 /// <summary>
 /// A store that lets a set number of writes through and then dies like a killed process: that write and every

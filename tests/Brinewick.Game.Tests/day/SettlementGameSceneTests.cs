@@ -1,8 +1,12 @@
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
-using Brinewick.Game.Tests.gallery;
+using Brinewick.Game.Tests.Gallery;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.day;
+namespace Brinewick.Game.Tests.Day;
 
 /// <summary>
 /// Whole days in the game scene: the game manager closes the day into the settlement, and the player's confirm

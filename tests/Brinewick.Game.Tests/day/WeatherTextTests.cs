@@ -1,7 +1,8 @@
 using Brinewick.Engine.Core;
-using static Brinewick.Game.WeatherType;
+using static Brinewick.Game.Day.WeatherType;
+using Brinewick.Game.Day;
 
-namespace Brinewick.Game.Tests.day;
+namespace Brinewick.Game.Tests.Day;
 
 public sealed class WeatherTextTests
 {

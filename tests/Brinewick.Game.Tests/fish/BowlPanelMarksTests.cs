@@ -1,7 +1,9 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
+using Brinewick.Game.UI;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 public sealed class BowlPanelMarksTests
 {

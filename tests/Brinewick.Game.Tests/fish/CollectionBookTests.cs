@@ -1,7 +1,11 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 /// <summary>The collection book in the game scene: its pictures and silhouettes, its marks and its set rewards.</summary>
 public sealed class CollectionBookTests : IDisposable

@@ -1,7 +1,10 @@
 using Brinewick.Engine.Storage;
-using Brinewick.Game.Tests.presentation;
+using Brinewick.Game.Tests.Presentation;
+using Brinewick.Game.Gallery;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 /// <summary>The gallery scenes of the collection book and the fish list play on stores of their own.</summary>
 public sealed class CollectionGalleryTests : IDisposable

@@ -1,7 +1,11 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 /// <summary>
 /// The collection book's new and notice marks, with stand-ins for the main menu's collection and shop buttons: what

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
-using Brinewick.Game.Tests.gallery;
+using Brinewick.Game.Tests.Gallery;
+using Brinewick.Game.Fish;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 /// <summary>The thumbnail of fish, decorations and bait: each icon's scale and the grade background it sits on.</summary>
 public sealed class CollectionThumbnailTests : IDisposable

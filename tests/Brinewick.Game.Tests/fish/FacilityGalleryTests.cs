@@ -1,7 +1,11 @@
 using Brinewick.Engine.Storage;
-using Brinewick.Game.Tests.presentation;
+using Brinewick.Game.Tests.Presentation;
+using Brinewick.Game.Gallery;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 public sealed class FacilityGalleryTests : IDisposable
 {

@@ -1,4 +1,5 @@
-namespace Brinewick.Game.Tests.fish;
+using Brinewick.Game.Fish;
+namespace Brinewick.Game.Tests.Fish;
 
 public sealed class FacilityPageTests
 {

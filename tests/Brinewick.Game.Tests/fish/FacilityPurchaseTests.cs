@@ -1,4 +1,7 @@
-namespace Brinewick.Game.Tests.fish;
+using Brinewick.Game.Day;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Presentation;
+namespace Brinewick.Game.Tests.Fish;
 
 public sealed class FacilityPurchaseTests
 {

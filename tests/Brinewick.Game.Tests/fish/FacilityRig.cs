@@ -3,9 +3,15 @@ using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
-using Brinewick.Game.Tests.presentation;
+using Brinewick.Game.Tests.Presentation;
+using Brinewick.Game.Day;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
+using Brinewick.Game.Presentation;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 /// <summary>
 /// The facility upgrade page, in its aquarium-management panel, on a canvas in a headless runtime, paying from a HUD wallet, with a game manager

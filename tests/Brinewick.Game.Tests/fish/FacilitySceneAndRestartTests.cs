@@ -1,7 +1,12 @@
 using Brinewick.Engine.Storage;
-using Brinewick.Game.Tests.gallery;
+using Brinewick.Game.Tests.Gallery;
+using Brinewick.Game.Day;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 public sealed class FacilitySceneAndRestartTests : IDisposable
 {

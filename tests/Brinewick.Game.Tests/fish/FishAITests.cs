@@ -2,8 +2,10 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Day;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 public sealed class FishAITests : IDisposable
 {

@@ -1,6 +1,9 @@
 using Brinewick.Engine.Core;
+using Brinewick.Game.Fish;
+using Brinewick.Game.UI;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 /// <summary>
 /// The zone pages of the fish management panel: which species each shows and in what order, and their marks for a

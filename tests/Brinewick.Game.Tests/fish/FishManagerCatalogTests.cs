@@ -1,4 +1,6 @@
-namespace Brinewick.Game.Tests.fish;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
+namespace Brinewick.Game.Tests.Fish;
 
 public sealed class FishManagerCatalogTests : IDisposable
 {

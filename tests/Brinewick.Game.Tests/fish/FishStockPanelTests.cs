@@ -1,6 +1,9 @@
 using Brinewick.Engine.Rendering;
+using Brinewick.Game.Fish;
+using Brinewick.Game.UI;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 /// <summary>The fish management panel in the game scene: its zone pages, species buttons and detail area.</summary>
 public sealed class FishStockPanelTests : IDisposable

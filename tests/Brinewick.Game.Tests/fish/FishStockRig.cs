@@ -1,8 +1,13 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Storage;
-using Brinewick.Game.Tests.gallery;
+using Brinewick.Game.Tests.Gallery;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Day;
+using Brinewick.Game.UI;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 /// <summary>
 /// The game scene over a store the test fills with fish first: the start-up load reads the stock, the scene builds

@@ -1,8 +1,12 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 /// <summary>The stock in the game scene: stored counts, live fish, the player's exhibit and sell presses and what they change.</summary>
 public sealed class FishStockTests : IDisposable

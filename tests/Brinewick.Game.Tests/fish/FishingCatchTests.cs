@@ -1,9 +1,11 @@
 using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Storage;
-using static Brinewick.Game.UIManager.CURRENT_VIEW;
+using static Brinewick.Game.UI.UIManager.CURRENT_VIEW;
+using Brinewick.Game.UI;
+using Brinewick.Game.Fish;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 /// <summary>
 /// The catch decision drawn many times from a seeded random: each case's share of every result must match the

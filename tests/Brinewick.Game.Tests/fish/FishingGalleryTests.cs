@@ -1,9 +1,12 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
-using Brinewick.Game.Tests.gallery;
+using Brinewick.Game.Tests.Gallery;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Gallery;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 public sealed class FishingGalleryTests
 {
@@ -21,7 +24,7 @@ public sealed class FishingGalleryTests
         UserInfo.m_szUserLanguage = "English";
         var stage = new GameObject("Stage");
         stage.AddComponent<Canvas>();
-        GalleryRegistry.FromSources(typeof(Gallery).Assembly).entries.Single(entry => entry.Path == path).Build(stage.transform);
+        GalleryRegistry.FromSources(typeof(GalleryScene).Assembly).entries.Single(entry => entry.Path == path).Build(stage.transform);
 
         for (var round = 0; round < 2; round++)
         {

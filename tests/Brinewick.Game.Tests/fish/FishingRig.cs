@@ -1,9 +1,14 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Storage;
-using Brinewick.Game.Tests.gallery;
+using Brinewick.Game.Tests.Gallery;
+using Brinewick.Game.Fish;
+using Brinewick.Game.UI;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 /// <summary>
 /// The game scene over a store the test fills first (gold, rank, heart, bait), started as a run starts it; the

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Brinewick.Engine.Input;
-using static Brinewick.Game.UIManager.CURRENT_VIEW;
+using static Brinewick.Game.UI.UIManager.CURRENT_VIEW;
+using Brinewick.Game.Day;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 public sealed class FishingTripTests : IDisposable
 {

@@ -1,6 +1,7 @@
 using Brinewick.Art.Pictures;
+using Brinewick.Game.Day;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 /// <summary>
 /// The tank pictures are drawn around the swim bounds, in a project that cannot see the game's table; the two

@@ -1,6 +1,8 @@
 using Brinewick.Engine.Storage;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 public sealed class TankRestartTests : IDisposable
 {

@@ -2,9 +2,13 @@ using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
-using Brinewick.Game.Tests.gallery;
+using Brinewick.Game.Tests.Gallery;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.fish;
+namespace Brinewick.Game.Tests.Fish;
 
 /// <summary>
 /// The game scene in a headless runtime whose canvases know the art kit's pictures, on a fresh store (or the one

@@ -4,10 +4,15 @@ using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
-using Brinewick.Game.Tests.presentation;
+using Brinewick.Game.Tests.Presentation;
 using Brinewick.Engine.Audio;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
+using Brinewick.Game.Day;
+using Brinewick.Game.Presentation;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.foundation;
+namespace Brinewick.Game.Tests.Foundation;
 
 public sealed class CommonInfoTests : IDisposable
 {

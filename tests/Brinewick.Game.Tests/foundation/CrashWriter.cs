@@ -2,8 +2,9 @@ using System.Diagnostics;
 using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Storage;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.foundation;
+namespace Brinewick.Game.Tests.Foundation;
 
 /// <summary>
 /// The process the crash test kills: it writes keys through <see cref="EncryptedPrefs"/> on the SQLite store in

@@ -1,8 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 using Brinewick.Engine.Storage;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.foundation;
+namespace Brinewick.Game.Tests.Foundation;
 
 /// <summary>
 /// Kills a writing process with SIGKILL at random moments and checks that every write it acknowledged is in

@@ -1,7 +1,8 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Storage;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.foundation;
+namespace Brinewick.Game.Tests.Foundation;
 
 public sealed class EncryptedPrefsTests
 {

@@ -1,7 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.foundation;
+namespace Brinewick.Game.Tests.Foundation;
 
 public sealed class Md5HashTests
 {

@@ -1,6 +1,6 @@
 using Brinewick.Engine.Storage;
 
-namespace Brinewick.Game.Tests.foundation;
+namespace Brinewick.Game.Tests.Foundation;
 
 /// <summary>An in-memory store whose writes of one key fail, as a full disk would, until told otherwise.</summary>
 public sealed class StartupFailingStore(string failingKey) : IKeyValueStore

@@ -1,9 +1,12 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
-using Brinewick.Game.Tests.presentation;
+using Brinewick.Game.Tests.Presentation;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.foundation;
+namespace Brinewick.Game.Tests.Foundation;
 
 public sealed class StartupLoadTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Brinewick.Game.Tests.foundation;
+namespace Brinewick.Game.Tests.Foundation;
 
 /// <summary>
 /// Entry point of the test assembly. The test runner never calls it; the crash test starts this assembly as a

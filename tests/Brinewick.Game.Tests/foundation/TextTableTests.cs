@@ -1,3 +1,4 @@
+using Brinewick.Game.Foundation;
 namespace Brinewick.Game.Tests.Foundation;
 
 public sealed class TextTableTests

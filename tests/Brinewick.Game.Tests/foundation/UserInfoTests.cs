@@ -1,8 +1,9 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
-using Brinewick.Game.Tests.presentation;
+using Brinewick.Game.Tests.Presentation;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.foundation;
+namespace Brinewick.Game.Tests.Foundation;
 
 public sealed class UserInfoTests
 {

@@ -1,7 +1,8 @@
 using System.Globalization;
 using Brinewick.Engine.Core;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.foundation;
+namespace Brinewick.Game.Tests.Foundation;
 
 public sealed class UtilityFormattingTests
 {

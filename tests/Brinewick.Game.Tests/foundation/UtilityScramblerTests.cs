@@ -1,4 +1,5 @@
-namespace Brinewick.Game.Tests.foundation;
+using Brinewick.Game.Foundation;
+namespace Brinewick.Game.Tests.Foundation;
 
 public sealed class UtilityScramblerTests : IDisposable
 {

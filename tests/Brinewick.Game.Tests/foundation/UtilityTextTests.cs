@@ -1,6 +1,7 @@
 using System.Text;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.foundation;
+namespace Brinewick.Game.Tests.Foundation;
 
 public sealed class UtilityTextTests
 {

@@ -2,8 +2,9 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.UI;
+using Brinewick.Game.Gallery;
 
-namespace Brinewick.Game.Tests.gallery;
+namespace Brinewick.Game.Tests.Gallery;
 
 public class GalleryBrowserTests
 {
@@ -33,7 +34,7 @@ public class GalleryBrowserTests
     {
         using var rig = new GalleryRig();
 
-        var browser = Gallery.Build(ThreeScenes());
+        var browser = GalleryScene.Build(ThreeScenes());
 
         var rows = browser.GetComponentInChildren<GridLayout>()!.transform;
         var kinds = Enumerable.Range(0, rows.childCount)
@@ -48,8 +49,8 @@ public class GalleryBrowserTests
     {
         using var rig = new GalleryRig();
 
-        var named = Gallery.Build(ThreeScenes(), "Beta/Three").current?.Path;
-        var unknown = Gallery.Build(ThreeScenes(), "Gamma/Nine").current?.Path;
+        var named = GalleryScene.Build(ThreeScenes(), "Beta/Three").current?.Path;
+        var unknown = GalleryScene.Build(ThreeScenes(), "Gamma/Nine").current?.Path;
 
         Assert.Equal(("Beta/Three", "Alpha/One"), (named, unknown));
     }
@@ -58,7 +59,7 @@ public class GalleryBrowserTests
     public void Pressing_a_list_button_replaces_the_stage_with_that_scene()
     {
         using var rig = new GalleryRig();
-        var browser = Gallery.Build(ThreeScenes());
+        var browser = GalleryScene.Build(ThreeScenes());
         var rows = browser.GetComponentInChildren<GridLayout>()!.transform;
         var old = browser.stage.GetChild(0).gameObject;
 
@@ -74,7 +75,7 @@ public class GalleryBrowserTests
     public void The_arrow_and_paging_keys_walk_the_list_and_stop_at_its_ends()
     {
         using var rig = new GalleryRig();
-        var browser = Gallery.Build(ThreeScenes());
+        var browser = GalleryScene.Build(ThreeScenes());
         var seen = new List<int>();
 
         foreach (var key in new[] { Key.Down, Key.Down, Key.Down, Key.Up, Key.Home, Key.End, Key.PageUp })
@@ -96,7 +97,7 @@ public class GalleryBrowserTests
             GalleryWidgets.AddNode(stage, "half built", Vector2.Zero);
             throw new InvalidOperationException("no fish today");
         });
-        var browser = Gallery.Build(registry, "Broken/Scene");
+        var browser = GalleryScene.Build(registry, "Broken/Scene");
 
         var message = browser.stage.GetComponentInChildren<Label>()?.text;
         rig.Host.Step();
@@ -122,7 +123,7 @@ public class GalleryBrowserTests
             panel.cancelButton = GalleryWidgets.AddButton(panel.transform, "cancel", "No", new Vector2(100, 0),
                 new Vector2(160, 64), () => pressed.Add("no"));
         });
-        Gallery.Build(registry);
+        GalleryScene.Build(registry);
 
         rig.Key(Key.Enter);
         rig.Key(Key.Escape);
@@ -135,7 +136,7 @@ public class GalleryBrowserTests
     {
         using var rig = new GalleryRig();
 
-        var browser = Gallery.Build(new GalleryRegistry());
+        var browser = GalleryScene.Build(new GalleryRegistry());
         rig.Key(Key.Down);
 
         Assert.Null(browser.current);
@@ -148,8 +149,8 @@ public class GalleryBrowserTests
     {
         using var rig = new GalleryRig();
 
-        Gallery.Register(rig.Host.Runtime.Scenes, "UI kit/Buttons");
-        rig.Host.Runtime.Scenes.LoadScene(Gallery.SceneName);
+        GalleryScene.Register(rig.Host.Runtime.Scenes, "UI kit/Buttons");
+        rig.Host.Runtime.Scenes.LoadScene(GalleryScene.SceneName);
         rig.Host.Step();
 
         var browser = Component.FindObjectOfType<GalleryBrowser>();

@@ -1,6 +1,7 @@
 using Brinewick.Engine.Diagnostics;
+using Brinewick.Game.Gallery;
 
-namespace Brinewick.Game.Tests.gallery;
+namespace Brinewick.Game.Tests.Gallery;
 
 public class GalleryRegistryTests
 {
@@ -52,7 +53,7 @@ public class GalleryRegistryTests
     [Fact]
     public void The_game_assembly_sources_list_the_ui_kit_scenes()
     {
-        var registry = GalleryRegistry.FromSources(typeof(Gallery).Assembly);
+        var registry = GalleryRegistry.FromSources(typeof(GalleryScene).Assembly);
 
         var paths = registry.entries.Select(e => e.Path).ToArray();
         Assert.Subset(paths.ToHashSet(), new HashSet<string>

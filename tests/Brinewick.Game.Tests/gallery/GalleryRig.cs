@@ -7,8 +7,10 @@ using Brinewick.Engine.Input;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
 
-namespace Brinewick.Game.Tests.gallery;
+namespace Brinewick.Game.Tests.Gallery;
 
 /// <summary>
 /// A headless runtime whose canvases know the art kit's real picture names (without painting them), with a log

@@ -1,6 +1,6 @@
 using Brinewick.Engine.Storage;
 
-namespace Brinewick.Game.Tests.gallery;
+namespace Brinewick.Game.Tests.Gallery;
 
 /// <summary>
 /// The game scene over a store a test fills first, started (and started again) as a run starts it. Each rig says

@@ -3,22 +3,23 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
+using Brinewick.Game.Gallery;
 
-namespace Brinewick.Game.Tests.gallery;
+namespace Brinewick.Game.Tests.Gallery;
 
 public class UiKitScenesTests
 {
     public static TheoryData<string> AllScenes()
     {
         var data = new TheoryData<string>();
-        foreach (var entry in GalleryRegistry.FromSources(typeof(Gallery).Assembly).entries)
+        foreach (var entry in GalleryRegistry.FromSources(typeof(GalleryScene).Assembly).entries)
             data.Add(entry.Path);
         return data;
     }
 
     private static GalleryBrowser Open(GalleryRig rig, string path)
     {
-        var browser = Gallery.Build(GalleryRegistry.FromSources(typeof(Gallery).Assembly), path);
+        var browser = GalleryScene.Build(GalleryRegistry.FromSources(typeof(GalleryScene).Assembly), path);
         Assert.Equal(path, browser.current?.Path);
         return browser;
     }

@@ -1,6 +1,10 @@
 using Brinewick.Engine.UI;
+using Brinewick.Game.Day;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.journeys;
+namespace Brinewick.Game.Tests.Journeys;
 
 public sealed class DayJourneyTests : IDisposable
 {

@@ -1,7 +1,12 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Input;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.journeys;
+namespace Brinewick.Game.Tests.Journeys;
 
 public sealed class FishStockJourneyTests : IDisposable
 {

@@ -1,8 +1,12 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.UI;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
 
-namespace Brinewick.Game.Tests.journeys;
+namespace Brinewick.Game.Tests.Journeys;
 
 public sealed class FishingJourneyTests : IDisposable
 {

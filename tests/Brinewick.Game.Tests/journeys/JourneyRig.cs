@@ -2,9 +2,12 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
-using Brinewick.Game.Tests.gallery;
+using Brinewick.Game.Tests.Gallery;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
 
-namespace Brinewick.Game.Tests.journeys;
+namespace Brinewick.Game.Tests.Journeys;
 
 /// <summary>
 /// The whole game as a player runs it, headless: a save folder of its own, the scenes registered as the desktop

@@ -1,8 +1,11 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.UI;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
 
-namespace Brinewick.Game.Tests.journeys;
+namespace Brinewick.Game.Tests.Journeys;
 
 public sealed class LanguageJourneyTests : IDisposable
 {

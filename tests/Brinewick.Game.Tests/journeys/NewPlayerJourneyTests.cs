@@ -1,8 +1,12 @@
 using Brinewick.Engine.Input;
-using Brinewick.Game.Tests.ui;
-using static Brinewick.Game.UIManager.CURRENT_VIEW;
+using Brinewick.Game.Tests.UI;
+using static Brinewick.Game.UI.UIManager.CURRENT_VIEW;
+using Brinewick.Game.UI;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.journeys;
+namespace Brinewick.Game.Tests.Journeys;
 
 public sealed class NewPlayerJourneyTests : IDisposable
 {

@@ -1,9 +1,13 @@
 using System.Reflection;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
-using Brinewick.Game.Tests.visitors;
+using Brinewick.Game.Tests.Visitors;
+using Brinewick.Game.Day;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Presentation;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.journeys;
+namespace Brinewick.Game.Tests.Journeys;
 
 /// <summary>
 /// Two months of the scripted player's days, one day at a time, each followed by a few quiet seconds: every quiet

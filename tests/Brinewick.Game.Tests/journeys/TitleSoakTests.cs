@@ -1,8 +1,9 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
+using Brinewick.Game.Day;
 
-namespace Brinewick.Game.Tests.journeys;
+namespace Brinewick.Game.Tests.Journeys;
 
 /// <summary>A title screen left open: its walkers keep coming, and only those still crossing remain.</summary>
 public sealed class TitleSoakTests : IDisposable

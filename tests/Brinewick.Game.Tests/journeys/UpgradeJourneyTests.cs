@@ -1,7 +1,11 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Input;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.journeys;
+namespace Brinewick.Game.Tests.Journeys;
 
 public sealed class UpgradeJourneyTests : IDisposable
 {

@@ -1,7 +1,8 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
+using Brinewick.Game.Presentation;
 
-namespace Brinewick.Game.Tests.presentation;
+namespace Brinewick.Game.Tests.Presentation;
 
 public sealed class Animation2dTests : IDisposable
 {

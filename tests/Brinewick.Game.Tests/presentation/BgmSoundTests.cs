@@ -1,8 +1,11 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
+using Brinewick.Game.Presentation;
+using Brinewick.Game.UI;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.presentation;
+namespace Brinewick.Game.Tests.Presentation;
 
 public sealed class BgmSoundTests : IDisposable
 {

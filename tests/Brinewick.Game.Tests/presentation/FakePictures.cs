@@ -1,6 +1,6 @@
 using Brinewick.Engine.Rendering;
 
-namespace Brinewick.Game.Tests.presentation;
+namespace Brinewick.Game.Tests.Presentation;
 
 /// <summary>A picture catalog that knows every name it is asked for, each 20 pixels wide and 10 high.</summary>
 public sealed class FakePictures : IPictureCatalog

@@ -1,8 +1,9 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
+using Brinewick.Game.Presentation;
 
-namespace Brinewick.Game.Tests.presentation;
+namespace Brinewick.Game.Tests.Presentation;
 
 /// <summary>Builds a hidden floating value text as the scenes set one up: an icon, a number and a one-second drift.</summary>
 public static class FloatingText

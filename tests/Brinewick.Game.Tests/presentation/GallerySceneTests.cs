@@ -1,6 +1,7 @@
 using Brinewick.Engine.UI;
+using Brinewick.Game.Gallery;
 
-namespace Brinewick.Game.Tests.presentation;
+namespace Brinewick.Game.Tests.Presentation;
 
 public sealed class GallerySceneTests : IDisposable
 {

@@ -1,8 +1,9 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.UI;
+using Brinewick.Game.Gallery;
 
-namespace Brinewick.Game.Tests.presentation;
+namespace Brinewick.Game.Tests.Presentation;
 
 /// <summary>
 /// A headless host at 30 frames a second whose canvases know every picture name, where a gallery scene is built

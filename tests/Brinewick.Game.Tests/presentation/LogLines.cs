@@ -1,6 +1,6 @@
 using Brinewick.Engine.Diagnostics;
 
-namespace Brinewick.Game.Tests.presentation;
+namespace Brinewick.Game.Tests.Presentation;
 
 /// <summary>Collects the warnings and errors logged while it is alive.</summary>
 public sealed class LogLines : IDisposable

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
+using Brinewick.Game.Presentation;
 
-namespace Brinewick.Game.Tests.presentation;
+namespace Brinewick.Game.Tests.Presentation;
 
 public sealed class MotionHelperTests : IDisposable
 {

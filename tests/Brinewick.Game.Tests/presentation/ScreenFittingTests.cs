@@ -3,8 +3,9 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
+using Brinewick.Game.Presentation;
 
-namespace Brinewick.Game.Tests.presentation;
+namespace Brinewick.Game.Tests.Presentation;
 
 public sealed class ScreenFittingTests : IDisposable
 {

@@ -2,8 +2,10 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.Audio;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Presentation;
 
-namespace Brinewick.Game.Tests.presentation;
+namespace Brinewick.Game.Tests.Presentation;
 
 public sealed class SoundEffectTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Brinewick.Engine.Audio;
 
-namespace Brinewick.Game.Tests.presentation;
+namespace Brinewick.Game.Tests.Presentation;
 
 /// <summary>
 /// A sound device that records every clip it is asked to play. It reports no hardware, so audio sources time each

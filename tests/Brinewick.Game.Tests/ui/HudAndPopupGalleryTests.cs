@@ -1,9 +1,13 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
-using Brinewick.Game.Tests.presentation;
+using Brinewick.Game.Tests.Presentation;
+using Brinewick.Game.Gallery;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.ui;
+namespace Brinewick.Game.Tests.UI;
 
 public sealed class HudAndPopupGalleryTests : IDisposable
 {

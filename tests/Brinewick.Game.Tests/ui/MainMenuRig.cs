@@ -2,9 +2,13 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
-using Brinewick.Game.Tests.gallery;
+using Brinewick.Game.Tests.Gallery;
+using Brinewick.Game.UI;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.ui;
+namespace Brinewick.Game.Tests.UI;
 
 /// <summary>
 /// The game scene of a new player's store at a given rank, with the given species already found, started the way a

@@ -2,10 +2,14 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
-using Brinewick.Game.Tests.gallery;
-using static Brinewick.Game.UIMainMenu.ButtonKind;
+using Brinewick.Game.Tests.Gallery;
+using static Brinewick.Game.UI.UIMainMenu.ButtonKind;
+using Brinewick.Game.UI;
+using Brinewick.Game.Day;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.ui;
+namespace Brinewick.Game.Tests.UI;
 
 /// <summary>The main menu of the game scene: its buttons and panels, the first rank's lock, its badges and its row.</summary>
 public sealed class MainMenuTests

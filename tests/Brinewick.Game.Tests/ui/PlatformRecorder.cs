@@ -1,4 +1,5 @@
-namespace Brinewick.Game.Tests.ui;
+using Brinewick.Game.Services;
+namespace Brinewick.Game.Tests.UI;
 
 /// <summary>Stands in for the platform: records the links it was asked to open and whether the game asked to quit.</summary>
 internal sealed class PlatformRecorder : IUrlOpener, IApplicationQuit, IDisposable

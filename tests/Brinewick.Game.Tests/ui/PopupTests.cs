@@ -3,10 +3,15 @@ using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
-using Brinewick.Game.Tests.presentation;
-using static Brinewick.Game.SystemPopupConfirm;
+using Brinewick.Game.Tests.Presentation;
+using static Brinewick.Game.UI.SystemPopupConfirm;
+using Brinewick.Game.UI;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Presentation;
+using Brinewick.Game.Services;
 
-namespace Brinewick.Game.Tests.ui;
+namespace Brinewick.Game.Tests.UI;
 
 public sealed class PopupTests : IDisposable
 {

@@ -1,10 +1,13 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
-using Brinewick.Game.Tests.presentation;
+using Brinewick.Game.Tests.Presentation;
 using Brinewick.Engine.Audio;
+using Brinewick.Game.UI;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Presentation;
 
-namespace Brinewick.Game.Tests.ui;
+namespace Brinewick.Game.Tests.UI;
 
 public sealed class ToastTests : IDisposable
 {

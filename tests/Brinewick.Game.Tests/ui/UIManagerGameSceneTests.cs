@@ -1,9 +1,13 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Storage;
-using Brinewick.Game.Tests.gallery;
+using Brinewick.Game.Tests.Gallery;
+using Brinewick.Game.UI;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.ui;
+namespace Brinewick.Game.Tests.UI;
 
 public sealed class UIManagerGameSceneTests : IDisposable
 {

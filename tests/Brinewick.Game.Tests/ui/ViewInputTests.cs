@@ -2,9 +2,10 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.UIManager.CURRENT_VIEW;
+using static Brinewick.Game.UI.UIManager.CURRENT_VIEW;
+using Brinewick.Game.UI;
 
-namespace Brinewick.Game.Tests.ui;
+namespace Brinewick.Game.Tests.UI;
 
 public sealed class ViewInputTests
 {

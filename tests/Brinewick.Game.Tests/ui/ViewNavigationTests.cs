@@ -1,8 +1,10 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.UIManager.CURRENT_VIEW;
+using static Brinewick.Game.UI.UIManager.CURRENT_VIEW;
+using Brinewick.Game.UI;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.ui;
+namespace Brinewick.Game.Tests.UI;
 
 public sealed class ViewNavigationTests
 {

@@ -4,8 +4,11 @@ using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
+using Brinewick.Game.UI;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.ui;
+namespace Brinewick.Game.Tests.UI;
 
 /// <summary>
 /// The view manager built by its own layout on a canvas of a headless runtime, with a fresh store, a toast and the

@@ -3,10 +3,13 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
-using Brinewick.Game.Tests.presentation;
+using Brinewick.Game.Tests.Presentation;
 using Brinewick.Engine.Audio;
+using Brinewick.Game.Day;
+using Brinewick.Game.Presentation;
+using Brinewick.Game.UI;
 
-namespace Brinewick.Game.Tests.ui;
+namespace Brinewick.Game.Tests.UI;
 
 public sealed class WindowButtonTests : IDisposable
 {

@@ -1,8 +1,11 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
+using Brinewick.Game.Day;
+using Brinewick.Game.UI;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.visitors;
+namespace Brinewick.Game.Tests.Visitors;
 
 /// <summary>Many days played by the scripted player with visitors: nothing of a day is left in the scene after it.</summary>
 public sealed class HallAutoplayTests : IDisposable

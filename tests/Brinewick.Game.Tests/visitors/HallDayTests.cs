@@ -1,4 +1,6 @@
-namespace Brinewick.Game.Tests.visitors;
+using Brinewick.Game.Day;
+using Brinewick.Game.Visitors;
+namespace Brinewick.Game.Tests.Visitors;
 
 /// <summary>Whole open days of the game scene with visitors, stepped headlessly with a seeded random.</summary>
 public sealed class HallDayTests : IDisposable

@@ -1,9 +1,13 @@
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
-using Brinewick.Game.Tests.gallery;
+using Brinewick.Game.Tests.Gallery;
+using Brinewick.Game.Day;
+using Brinewick.Game.Visitors;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
 
-namespace Brinewick.Game.Tests.visitors;
+namespace Brinewick.Game.Tests.Visitors;
 
 /// <summary>
 /// The game scene on a fresh in-memory store (start-up load and a new player), stepped headlessly at a fixed frame,

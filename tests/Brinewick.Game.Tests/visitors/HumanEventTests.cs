@@ -1,4 +1,6 @@
-namespace Brinewick.Game.Tests.visitors;
+using Brinewick.Game.Visitors;
+using Brinewick.Game.Day;
+namespace Brinewick.Game.Tests.Visitors;
 
 /// <summary>The events visitors raise while looking around, counted and limited per day.</summary>
 public sealed class HumanEventTests : IDisposable

@@ -2,8 +2,10 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
+using Brinewick.Game.Day;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.visitors;
+namespace Brinewick.Game.Tests.Visitors;
 
 /// <summary>The title screen's visitors: copies of the visitor templates that walk across once and hide.</summary>
 public sealed class HumanIntroTests : IDisposable

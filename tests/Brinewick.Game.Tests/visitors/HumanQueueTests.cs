@@ -1,6 +1,9 @@
 using Brinewick.Engine.Core;
+using Brinewick.Game.Visitors;
+using Brinewick.Game.Day;
+using Brinewick.Game.UI;
 
-namespace Brinewick.Game.Tests.visitors;
+namespace Brinewick.Game.Tests.Visitors;
 
 /// <summary>The queue at the booth: four slots, the overflow line behind them, and how it moves up.</summary>
 public sealed class HumanQueueTests : IDisposable

@@ -1,6 +1,8 @@
 using Brinewick.Engine.Core;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.visitors;
+namespace Brinewick.Game.Tests.Visitors;
 
 /// <summary>The visitors' numbers: looks, hall reach, drop and balloon chances, event limits, ticket speeds and reviews.</summary>
 public sealed class HumanRulesTests

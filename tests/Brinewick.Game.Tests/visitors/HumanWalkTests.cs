@@ -1,8 +1,9 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.visitors;
+namespace Brinewick.Game.Tests.Visitors;
 
 /// <summary>The walk animation: the legs' frames in turn with the hands swinging, and the idle pose.</summary>
 public sealed class HumanWalkTests : IDisposable

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
+using Brinewick.Game.Visitors;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.visitors;
+namespace Brinewick.Game.Tests.Visitors;
 
 public sealed class PearlInfoTests
 {

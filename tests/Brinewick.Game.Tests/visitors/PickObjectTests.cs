@@ -1,7 +1,8 @@
 using System.Globalization;
 using Brinewick.Engine.Core;
+using Brinewick.Game.Visitors;
 
-namespace Brinewick.Game.Tests.visitors;
+namespace Brinewick.Game.Tests.Visitors;
 
 public sealed class PickObjectTests
 {

@@ -1,6 +1,8 @@
 using Brinewick.Engine.Core;
+using Brinewick.Game.Visitors;
+using Brinewick.Game.Day;
 
-namespace Brinewick.Game.Tests.visitors;
+namespace Brinewick.Game.Tests.Visitors;
 
 /// <summary>
 /// A cleaning worker that does what a worker figure does with trash, without walking: it takes its trash out of

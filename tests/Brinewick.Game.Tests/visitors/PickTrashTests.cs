@@ -1,6 +1,8 @@
 using System.Numerics;
+using Brinewick.Game.Visitors;
+using Brinewick.Game.Day;
 
-namespace Brinewick.Game.Tests.visitors;
+namespace Brinewick.Game.Tests.Visitors;
 
 public sealed class PickTrashTests
 {

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Brinewick.Game.Day;
 
-namespace Brinewick.Game.Tests.visitors;
+namespace Brinewick.Game.Tests.Visitors;
 
 public sealed class PickupDayTests
 {

@@ -1,7 +1,11 @@
 using System.Globalization;
 using Brinewick.Engine.Core;
+using Brinewick.Game.Visitors;
+using Brinewick.Game.Day;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
 
-namespace Brinewick.Game.Tests.visitors;
+namespace Brinewick.Game.Tests.Visitors;
 
 public sealed class PickupGameSceneTests
 {

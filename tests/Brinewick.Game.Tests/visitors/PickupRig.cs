@@ -3,10 +3,16 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
-using Brinewick.Game.Tests.day;
-using Brinewick.Game.Tests.presentation;
+using Brinewick.Game.Tests.Day;
+using Brinewick.Game.Tests.Presentation;
+using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
+using Brinewick.Game.Visitors;
+using Brinewick.Game.Fish;
+using Brinewick.Game.Presentation;
 
-namespace Brinewick.Game.Tests.visitors;
+namespace Brinewick.Game.Tests.Visitors;
 
 /// <summary>
 /// A game manager with its cleanliness label and floating texts, a settlement that collects tips, a wallet, a

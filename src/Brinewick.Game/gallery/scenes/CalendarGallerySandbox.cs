@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// Runs a calendar or decision-popup scene on a store of its own, so its sample days, weather and guide flag never

@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// Keeps the collection book's claimed sets of a gallery scene apart from the player's: the sets given are claimed

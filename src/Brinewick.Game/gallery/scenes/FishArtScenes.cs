@@ -2,9 +2,9 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.GalleryWidgets;
+using static Brinewick.Game.Gallery.GalleryWidgets;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// Gallery scenes of the fish and tank art: every species beside its undiscovered silhouette, zone by zone, and

@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// Runs a fish stock scene on a store of its own, filled with sample fish, so nothing it sells or exhibits reaches

@@ -3,9 +3,9 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.GalleryWidgets;
+using static Brinewick.Game.Gallery.GalleryWidgets;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// Gallery scenes of the fish stock: the species catalog zone by zone with each species' name in the chosen

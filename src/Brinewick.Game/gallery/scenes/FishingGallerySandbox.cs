@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// Runs a fishing scene on a store of its own holding sample gold, heart and bait at the scene's rank, so nothing

@@ -2,7 +2,7 @@ using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// Keeps the hall gallery scene going: lets a visitor in every few seconds, sells the waiting tickets in turn while

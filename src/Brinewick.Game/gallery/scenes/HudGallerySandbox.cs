@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// Runs the HUD scene on a store of its own, so sample gold and pearls never reach the player's saves, and puts

@@ -2,9 +2,9 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.GalleryWidgets;
+using static Brinewick.Game.Gallery.GalleryWidgets;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// Gallery scene of the head-up display: the HUD over a hall backdrop with sample values, buttons that change them

@@ -2,9 +2,9 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.GalleryWidgets;
+using static Brinewick.Game.Gallery.GalleryWidgets;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// Gallery scene of the main menu on the hall, beside a picture of the open-day button, over a store of its own

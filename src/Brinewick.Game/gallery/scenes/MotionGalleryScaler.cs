@@ -2,7 +2,7 @@ using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>A canvas scaler for the gallery that only reports the match it is given, on a label.</summary>
 internal sealed class MotionGalleryScaler : Component, ICanvasScaler

@@ -3,9 +3,9 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.GalleryWidgets;
+using static Brinewick.Game.Gallery.GalleryWidgets;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>Gallery scenes of the helpers that animate artwork: flip-books, clouds, rising and spinning art, followers and facing.</summary>
 internal sealed class MotionGalleryScenes : IGallerySceneSource

@@ -1,6 +1,6 @@
 using Brinewick.Engine.Core;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>Keeps a gallery scene moving on its own: calls <see cref="onTick"/> every <see cref="interval"/> seconds while shown.</summary>
 internal sealed class MotionGalleryTicker : Component

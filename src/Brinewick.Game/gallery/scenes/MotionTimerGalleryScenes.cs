@@ -4,9 +4,9 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.GalleryWidgets;
+using static Brinewick.Game.Gallery.GalleryWidgets;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>Gallery scenes of the helpers that show, hide and remove things on a timer, fit the screen, and count frames.</summary>
 internal sealed class MotionTimerGalleryScenes : IGallerySceneSource

@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// Runs a pickup scene on a store of its own, so the pearls it collects never reach the player's saves, with the

@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// Runs a settlement scene on a store of its own, so its sample gold and settlements never reach the player's

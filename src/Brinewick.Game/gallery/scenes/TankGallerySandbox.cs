@@ -1,4 +1,4 @@
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// Runs a tank scene on a store of its own, so the sample levels, gold and pearls never reach the player's saves;

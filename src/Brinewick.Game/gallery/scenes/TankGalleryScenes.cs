@@ -2,9 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.GalleryWidgets;
+using static Brinewick.Game.Gallery.GalleryWidgets;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// Gallery scenes of the tanks: each tank at each level filled to its exhibit limit with live fish of its zone,

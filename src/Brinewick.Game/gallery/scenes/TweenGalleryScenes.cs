@@ -3,9 +3,9 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
-using static Brinewick.Game.GalleryWidgets;
+using static Brinewick.Game.Gallery.GalleryWidgets;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>Gallery scenes of the tween library: every kind, every style, every ease, and the HUD's pulses.</summary>
 internal sealed class TweenGalleryScenes : IGallerySceneSource

@@ -2,7 +2,7 @@ using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>Shows, every frame, the view manager's current view, the view before, the rank and where the strip is.</summary>
 internal sealed class ViewGalleryReadout : Component

@@ -4,13 +4,13 @@ using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Scenes;
 using Brinewick.Engine.UI;
 
-namespace Brinewick.Game;
+namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// The gallery: a browser of visual test scenes (widgets, motion, pools and whatever later subsystems add through
 /// <see cref="IGallerySceneSource"/>), opened by the desktop host's gallery option.
 /// </summary>
-public static class Gallery
+public static class GalleryScene
 {
     /// <summary>The name the gallery scene is registered and loaded under.</summary>
     public const string SceneName = "Gallery";
@@ -33,7 +33,7 @@ public static class Gallery
     public static void Register(SceneDirector scenes, string? firstScene = null)
     {
         ArgumentNullException.ThrowIfNull(scenes);
-        var registry = GalleryRegistry.FromSources(typeof(Gallery).Assembly);
+        var registry = GalleryRegistry.FromSources(typeof(GalleryScene).Assembly);
         scenes.Register(SceneName, _ => Build(registry, firstScene));
     }
 
