@@ -25,13 +25,13 @@ public sealed class GameObject
     internal bool Destroyed;
     internal Scene? RootScene;
 
-    /// <summary>Creates an active root object in the active scene of <see cref="GameRuntime.Current"/>.</summary>
+    /// <summary>Creates an active root object in the active scene of <see cref="GameRuntime.Running"/>.</summary>
     /// <exception cref="InvalidOperationException">No runtime exists.</exception>
     public GameObject(string name = "GameObject") : this(name, suspended: false) { }
 
     internal GameObject(string name, bool suspended)
     {
-        Runtime = GameRuntime.Current ?? throw new InvalidOperationException(
+        Runtime = GameRuntime.Running ?? throw new InvalidOperationException(
             "Create a GameRuntime (or a HeadlessHost) before creating scene objects.");
         this.name = name;
         Suspended = suspended;
@@ -238,7 +238,7 @@ public sealed class GameObject
     public static GameObject? Find(string name)
     {
         ArgumentNullException.ThrowIfNull(name);
-        var runtime = GameRuntime.Current;
+        var runtime = GameRuntime.Running;
         if (runtime is null)
             return null;
         return name.Contains('/') ? FindByPath(runtime, name) : FindByName(runtime, name);
@@ -247,7 +247,7 @@ public sealed class GameObject
     /// <summary>The first component of type <typeparamref name="T"/> in the loaded scenes, or <c>null</c>.</summary>
     public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class
     {
-        var runtime = GameRuntime.Current;
+        var runtime = GameRuntime.Running;
         if (runtime is null)
             return null;
         foreach (var root in runtime.RootObjects())
@@ -262,7 +262,7 @@ public sealed class GameObject
     /// <summary>All components of type <typeparamref name="T"/> in the loaded scenes.</summary>
     public static T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class
     {
-        var runtime = GameRuntime.Current;
+        var runtime = GameRuntime.Running;
         if (runtime is null)
             return [];
         var results = new List<T>();

@@ -3,12 +3,12 @@ using Brinewick.Engine.Hosting;
 namespace Brinewick.Engine.Core;
 
 /// <summary>
-/// The frame time of the running game, read from <see cref="GameRuntime.Current"/>. Without a runtime every
+/// The frame time of the running game, read from <see cref="GameRuntime.Running"/>. Without a runtime every
 /// value is 0 and the scales are their defaults.
 /// </summary>
 public static class Time
 {
-    private static FrameClock? Clock => GameRuntime.Current?.Clock;
+    private static FrameClock? Clock => GameRuntime.Running?.Clock;
 
     /// <inheritdoc cref="FrameClock.deltaTime"/>
     public static float deltaTime => Clock?.deltaTime ?? 0;

@@ -22,13 +22,14 @@ public sealed class GameRuntime : IDisposable
     private readonly List<IFrameSystem> _systems = [];
     private IFrameSystem[] _systemsSnapshot = [];
     private bool _stepping;
+    private bool _disposing;
     private bool _disposed;
 
-    /// <summary>Creates the runtime and makes it <see cref="Current"/>.</summary>
+    /// <summary>Creates the runtime and makes it <see cref="Running"/> on this thread.</summary>
     /// <param name="audio">The sound device; a <see cref="SilentAudioDevice"/> when omitted.</param>
     public GameRuntime(IAudioDevice? audio = null)
     {
-        Current = this;
+        _onThisThread = this;
         Audio = audio ?? new SilentAudioDevice();
         Clock = new FrameClock();
         Input = new InputState();
@@ -39,8 +40,19 @@ public sealed class GameRuntime : IDisposable
         Scenes = new SceneDirector();
     }
 
-    /// <summary>The runtime of this process run, or <c>null</c> before one is created and after it is disposed.</summary>
-    public static GameRuntime? Current { get; private set; }
+    // Per thread, not per process: runtimes on different threads (parallel tests) never see each other.
+    [ThreadStatic]
+    private static GameRuntime? _onThisThread;
+
+    /// <summary>
+    /// The game running on this thread: the one whose frame is stepping here, otherwise the one last created or
+    /// entered here; <c>null</c> when there is none or it was disposed. Static names of the game's rules reach
+    /// their game through it; components reach theirs through their own object.
+    /// </summary>
+    public static GameRuntime? Running => _onThisThread is { _disposed: false } runtime ? runtime : null;
+
+    /// <summary>The runtime's services: the host's platform services and the game's own state.</summary>
+    public ServiceContainer Services { get; } = new();
 
     /// <summary>The scenes: registration, loading, the active scene.</summary>
     public SceneDirector Scenes { get; }
@@ -118,6 +130,8 @@ public sealed class GameRuntime : IDisposable
         if (_stepping)
             throw new InvalidOperationException("Step was called from inside a frame.");
         _stepping = true;
+        var outer = _onThisThread;
+        _onThisThread = this;
         try
         {
             RunFrame(frameSeconds);
@@ -126,19 +140,29 @@ public sealed class GameRuntime : IDisposable
         {
             Phase = FramePhase.Idle;
             _stepping = false;
+            _onThisThread = outer is { _disposed: false } ? outer : this;
         }
     }
 
-    /// <summary>Destroys every object (running their OnDisable and OnDestroy) and stops being <see cref="Current"/>.</summary>
+    /// <summary>Makes this runtime <see cref="Running"/> on the calling thread, for work done between its frames.</summary>
+    public void Enter()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        _onThisThread = this;
+    }
+
+    /// <summary>Destroys every object (running their OnDisable and OnDestroy) and stops being <see cref="Running"/>.</summary>
     public void Dispose()
     {
-        if (_disposed)
+        if (_disposed || _disposing)
             return;
-        _disposed = true;
+        _disposing = true;
+        var outer = _onThisThread;
+        _onThisThread = this;
         foreach (var root in RootObjects().ToArray())
             DestructionQueue.DestroyNow(root);
-        if (Current == this)
-            Current = null;
+        _disposed = true;
+        _onThisThread = outer == this ? null : outer;
     }
 
     private void RunFrame(float frameSeconds)

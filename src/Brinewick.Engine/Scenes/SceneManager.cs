@@ -3,12 +3,12 @@ using Brinewick.Engine.Hosting;
 namespace Brinewick.Engine.Scenes;
 
 /// <summary>
-/// Scene loading for game code: the <see cref="SceneDirector"/> of <see cref="GameRuntime.Current"/> under its
+/// Scene loading for game code: the <see cref="SceneDirector"/> of <see cref="GameRuntime.Running"/> under its
 /// usual static names.
 /// </summary>
 public static class SceneManager
 {
-    private static SceneDirector Director => GameRuntime.Current?.Scenes
+    private static SceneDirector Director => GameRuntime.Running?.Scenes
         ?? throw new InvalidOperationException("No GameRuntime is running.");
 
     /// <inheritdoc cref="SceneDirector.activeScene"/>

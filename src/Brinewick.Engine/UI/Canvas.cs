@@ -40,5 +40,5 @@ public sealed class Canvas : Component
     protected override void OnDisable() => CanvasSystem.For(CurrentRuntime()).Unregister(this);
 
     private static GameRuntime CurrentRuntime() =>
-        GameRuntime.Current ?? throw new InvalidOperationException("A canvas needs a running GameRuntime.");
+        GameRuntime.Running ?? throw new InvalidOperationException("A canvas needs a running GameRuntime.");
 }

@@ -64,7 +64,7 @@ public sealed class Image : Widget
     /// <returns>Whether the picture exists; a missing one leaves the size as it was.</returns>
     public bool SetNativeSize()
     {
-        var runtime = GameRuntime.Current ?? throw new InvalidOperationException("An image needs a running GameRuntime.");
+        var runtime = GameRuntime.Running ?? throw new InvalidOperationException("An image needs a running GameRuntime.");
         if (!TryResolve(CanvasSystem.For(runtime), out var picture))
             return false;
         size = new(picture.Width, picture.Height);

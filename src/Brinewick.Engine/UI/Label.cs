@@ -275,5 +275,5 @@ public sealed class Label : Widget
     }
 
     private static CanvasSystem CurrentSystem() =>
-        CanvasSystem.For(GameRuntime.Current ?? throw new InvalidOperationException("A label needs a running GameRuntime."));
+        CanvasSystem.For(GameRuntime.Running ?? throw new InvalidOperationException("A label needs a running GameRuntime."));
 }

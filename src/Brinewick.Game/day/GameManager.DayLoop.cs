@@ -367,7 +367,7 @@ public sealed partial class GameManager
     // button is hidden, touches are blocked or a popup covers it.
     private void OpenPopupOnSpace()
     {
-        if (GameRuntime.Current is not { } runtime || !runtime.Input.GetKeyDown(Key.Space))
+        if (GameRuntime.Running is not { } runtime || !runtime.Input.GetKeyDown(Key.Space))
             return;
         if (g_GameTouchBlock is { activeInHierarchy: true } || !OpenDayButtonReachable(runtime))
             return;

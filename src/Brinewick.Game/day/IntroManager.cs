@@ -134,7 +134,7 @@ public sealed partial class IntroManager : Component
 
     protected override void Update()
     {
-        if (GameRuntime.Current?.Input.GetKeyDown(Key.Escape) == true && g_GameExitPopup is not null)
+        if (GameRuntime.Running?.Input.GetKeyDown(Key.Escape) == true && g_GameExitPopup is not null)
             g_GameExitPopup.SetActive(!g_GameExitPopup.activeSelf);
     }
 

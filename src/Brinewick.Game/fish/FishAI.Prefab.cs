@@ -36,7 +36,7 @@ public sealed partial class FishAI
         var picture = template.AddComponent<Image>();
         picture.sprite = $"fish/{fishIndex}";
         picture.raycastTarget = false;
-        if (GameRuntime.Current is null || !picture.SetNativeSize())
+        if (GameRuntime.Running is null || !picture.SetNativeSize())
             picture.size = FallbackSize;
 
         var fish = template.AddComponent<FishAI>();

@@ -25,7 +25,7 @@ public sealed class FishingCastButton : Component, IPointerPressHandler
 
     protected override void Update()
     {
-        if (GameRuntime.Current is not { } runtime)
+        if (GameRuntime.Running is not { } runtime)
             return;
         var input = runtime.Input;
         if (input.GetKeyDown(Key.Space) && Reachable(runtime))

@@ -93,7 +93,7 @@ public sealed partial class UIBowlManager : Component
         var icons = UIManager._incetance?.sprite_Currency;
         var icon = _price >= 0 ? 0 : 1;
         image_DescriptionpriceIcon.sprite = icons is { Length: 2 } && icons[icon] is { } picture ? picture : FallbackCurrency[icon];
-        if (GameRuntime.Current is not null)
+        if (GameRuntime.Running is not null)
             image_DescriptionpriceIcon.SetNativeSize();
     }
 

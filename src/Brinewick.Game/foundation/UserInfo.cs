@@ -47,7 +47,7 @@ public sealed class UserInfo : Singleton<UserInfo>
 
     /// <summary>Whether the run is ending: no game is running, or the live instance went with its runtime.</summary>
     public static bool applicationIsQuitting =>
-        GameRuntime.Current is not { } runtime || ReferenceEquals(runtime, _quitRuntime);
+        GameRuntime.Running is not { } runtime || ReferenceEquals(runtime, _quitRuntime);
 
     /// <summary>
     /// Makes <paramref name="language"/> and <paramref name="font"/> the run's language and font, and tells the
@@ -68,7 +68,7 @@ public sealed class UserInfo : Singleton<UserInfo>
     {
         // The live instance is never unloaded, so it goes only when the whole runtime does.
         if (_instance == this)
-            _quitRuntime = GameRuntime.Current;
+            _quitRuntime = GameRuntime.Running;
         base.OnDestroy();
     }
 }

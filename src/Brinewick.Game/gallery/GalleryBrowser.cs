@@ -78,7 +78,7 @@ public sealed class GalleryBrowser : Component
     /// <inheritdoc/>
     protected override void Update()
     {
-        var runtime = GameRuntime.Current;
+        var runtime = GameRuntime.Running;
         if (runtime is null)
             return;
         var input = runtime.Input;

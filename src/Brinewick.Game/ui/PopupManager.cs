@@ -47,7 +47,7 @@ public sealed partial class PopupManager : Singleton<PopupManager>
 
     protected override void Update()
     {
-        if (listensToKeys && GameRuntime.Current is { } runtime)
+        if (listensToKeys && GameRuntime.Running is { } runtime)
             AnswerKeys(runtime.Input, CanvasSystem.For(runtime));
     }
 

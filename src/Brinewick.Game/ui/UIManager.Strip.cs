@@ -70,7 +70,7 @@ public sealed partial class UIManager
     // The arrow keys press the navigation button on that side, as long as a click there would reach it.
     protected override void Update()
     {
-        if (GameRuntime.Current is not { } runtime)
+        if (GameRuntime.Running is not { } runtime)
             return;
         if (runtime.Input.GetKeyDown(Key.Left))
             PressFirstReachable(CanvasSystem.For(runtime), [g_FishingParkGoBTN_LEFT, g_AcuariumGoBTN_LEFT, g_AcuaParkGoBTN]);

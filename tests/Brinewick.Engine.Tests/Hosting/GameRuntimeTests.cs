@@ -15,7 +15,7 @@ public sealed class GameRuntimeTests : IDisposable
 
     private sealed class RecordingSystem(List<string> journal) : IFrameSystem
     {
-        public void Tick() => journal.Add($"system {GameRuntime.Current!.Phase}");
+        public void Tick() => journal.Add($"system {GameRuntime.Running!.Phase}");
     }
 
     private sealed class ThrowingSystem : IFrameSystem
@@ -36,7 +36,7 @@ public sealed class GameRuntimeTests : IDisposable
         component.OnStart = () => _journal.Add("start");
         component.OnUpdate = () => _journal.Add("update");
         component.OnLateUpdate = () => _journal.Add("late update");
-        component.OnDestroyed = () => _journal.Add($"destroy {GameRuntime.Current!.Phase}");
+        component.OnDestroyed = () => _journal.Add($"destroy {GameRuntime.Running!.Phase}");
         component.StartCoroutine(Routine());
         GameObject.Destroy(component.gameObject, 0.001f);
 
@@ -49,11 +49,11 @@ public sealed class GameRuntimeTests : IDisposable
 
         IEnumerator<object?> Routine()
         {
-            _journal.Add($"routine {GameRuntime.Current!.Phase}");
+            _journal.Add($"routine {GameRuntime.Running!.Phase}");
             yield return null;
-            _journal.Add($"routine {GameRuntime.Current!.Phase}");
+            _journal.Add($"routine {GameRuntime.Running!.Phase}");
             yield return new WaitForEndOfFrame();
-            _journal.Add($"routine {GameRuntime.Current!.Phase}");
+            _journal.Add($"routine {GameRuntime.Running!.Phase}");
         }
     }
 
@@ -114,7 +114,7 @@ public sealed class GameRuntimeTests : IDisposable
         _host.Dispose();
 
         Assert.Equal(1, destroyed);
-        Assert.Null(GameRuntime.Current);
+        Assert.Null(GameRuntime.Running);
         Assert.Throws<ObjectDisposedException>(() => _host.Runtime.Step(0.1f));
     }
 

@@ -20,7 +20,7 @@ public sealed class SceneLoadTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    private static string[] RootNames() => GameRuntime.Current!.RootObjects().Select(o => o.name).ToArray();
+    private static string[] RootNames() => GameRuntime.Running!.RootObjects().Select(o => o.name).ToArray();
 
     [Fact]
     public void A_load_replaces_the_scene_in_the_next_frame_and_keeps_the_survivors()
