@@ -1,6 +1,6 @@
 using Brinewick.Art;
 
-namespace Brinewick.Engine.Tests.Art;
+namespace Brinewick.Art.Tests;
 
 /// <summary>A library of the two test pictures, without a disk cache, made once.</summary>
 public sealed class SmallLibraryFixture

@@ -1,6 +1,6 @@
 using Brinewick.Art.Atlas;
 
-namespace Brinewick.Engine.Tests.Art;
+namespace Brinewick.Art.Tests;
 
 /// <summary>Reads pixels of atlas pages in tests.</summary>
 internal static class AtlasPixels

@@ -2,7 +2,7 @@ using Brinewick.Art;
 using Brinewick.Art.Text;
 using SkiaSharp;
 
-namespace Brinewick.Engine.Tests.Art;
+namespace Brinewick.Art.Tests;
 
 public class FontLibraryTests
 {

@@ -1,7 +1,7 @@
 using Brinewick.Art.Audio;
 using Brinewick.Engine.Audio;
 
-namespace Brinewick.Engine.Tests.Art;
+namespace Brinewick.Art.Tests;
 
 public class SoundBankTests(SoundBankFixture fixture) : IClassFixture<SoundBankFixture>
 {

@@ -1,7 +1,7 @@
 using Brinewick.Art.Atlas;
 using Brinewick.Art.Pictures;
 
-namespace Brinewick.Engine.Tests.Art;
+namespace Brinewick.Art.Tests;
 
 /// <summary>The built-in pictures drawn once for every test that inspects them.</summary>
 public sealed class DefaultAtlasFixture

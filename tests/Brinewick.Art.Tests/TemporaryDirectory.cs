@@ -1,4 +1,4 @@
-namespace Brinewick.Engine.Tests.Art;
+namespace Brinewick.Art.Tests;
 
 /// <summary>A fresh directory under the system's temporary folder, removed when disposed.</summary>
 internal sealed class TemporaryDirectory : IDisposable

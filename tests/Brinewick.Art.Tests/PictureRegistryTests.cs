@@ -1,7 +1,7 @@
 using Brinewick.Art.Pictures;
 using Brinewick.Engine.Rendering;
 
-namespace Brinewick.Engine.Tests.Art;
+namespace Brinewick.Art.Tests;
 
 public class PictureRegistryTests
 {

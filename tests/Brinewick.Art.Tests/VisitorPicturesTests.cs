@@ -1,7 +1,7 @@
 using Brinewick.Art.Atlas;
 using Brinewick.Art.Pictures;
 
-namespace Brinewick.Engine.Tests.Art;
+namespace Brinewick.Art.Tests;
 
 public class VisitorPicturesTests(DefaultAtlasFixture fixture) : IClassFixture<DefaultAtlasFixture>
 {

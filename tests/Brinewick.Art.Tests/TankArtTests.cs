@@ -1,7 +1,7 @@
 using Brinewick.Art.Atlas;
 using Brinewick.Art.Pictures;
 
-namespace Brinewick.Engine.Tests.Art;
+namespace Brinewick.Art.Tests;
 
 /// <summary>The tank pictures drawn once for the tests that inspect them.</summary>
 public sealed class TankAtlasFixture

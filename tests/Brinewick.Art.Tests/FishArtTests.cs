@@ -2,7 +2,7 @@ using Brinewick.Art.Atlas;
 using Brinewick.Art.Pictures;
 using Brinewick.Art.Pictures.Fish;
 
-namespace Brinewick.Engine.Tests.Art;
+namespace Brinewick.Art.Tests;
 
 /// <summary>The fish pictures drawn once for the tests that inspect them.</summary>
 public sealed class FishAtlasFixture

@@ -2,7 +2,7 @@ using Brinewick.Art.Atlas;
 using Brinewick.Art.Pictures;
 using SkiaSharp;
 
-namespace Brinewick.Engine.Tests.Art;
+namespace Brinewick.Art.Tests;
 
 public class AtlasBuilderTests(DefaultAtlasFixture fixture) : IClassFixture<DefaultAtlasFixture>
 {

@@ -3,7 +3,7 @@ using Brinewick.Art.Pictures;
 using Brinewick.Engine.Diagnostics;
 using SkiaSharp;
 
-namespace Brinewick.Engine.Tests.Art;
+namespace Brinewick.Art.Tests;
 
 public class AtlasCacheTests
 {

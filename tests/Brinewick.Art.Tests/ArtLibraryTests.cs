@@ -2,7 +2,7 @@ using Brinewick.Art;
 using Brinewick.Art.Atlas;
 using Brinewick.Engine.Rendering;
 
-namespace Brinewick.Engine.Tests.Art;
+namespace Brinewick.Art.Tests;
 
 public class ArtLibraryTests(SmallLibraryFixture small) : IClassFixture<SmallLibraryFixture>
 {

@@ -1,7 +1,7 @@
 using Brinewick.Art.Audio.Music;
 using Brinewick.Art.Audio.Synthesis;
 
-namespace Brinewick.Engine.Tests.Art;
+namespace Brinewick.Art.Tests;
 
 public class SynthesisTests
 {

@@ -1,6 +1,6 @@
 using Brinewick.Art.Atlas;
 
-namespace Brinewick.Engine.Tests.Art;
+namespace Brinewick.Art.Tests;
 
 public class BoothAndTrashPicturesTests(DefaultAtlasFixture fixture) : IClassFixture<DefaultAtlasFixture>
 {

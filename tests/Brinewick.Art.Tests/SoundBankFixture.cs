@@ -1,7 +1,7 @@
 using Brinewick.Art;
 using Brinewick.Art.Audio;
 
-namespace Brinewick.Engine.Tests.Art;
+namespace Brinewick.Art.Tests;
 
 /// <summary>Every clip synthesised once for the tests that listen to them.</summary>
 public sealed class SoundBankFixture

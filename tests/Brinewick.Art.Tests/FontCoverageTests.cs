@@ -1,7 +1,7 @@
 using System.Text;
 using SkiaSharp;
 
-namespace Brinewick.Engine.Tests.Art;
+namespace Brinewick.Art.Tests;
 
 /// <summary>
 /// The per-language fonts against the text table they were cut from: every character a language's
