@@ -1,4 +1,3 @@
-using Brinewick.Art.Pictures;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
@@ -112,9 +111,8 @@ public sealed class ReviewPageTests : IDisposable
     }
 
     [Fact]
-    public void Reviewers_wear_the_visitors_smiling_or_frowning_heads_and_hair_that_the_art_kit_draws()
+    public void Reviewers_wear_the_visitors_smiling_or_frowning_heads_and_the_hair_of_their_looks()
     {
-        var drawn = PictureRegistry.CreateDefault().Pictures.Select(picture => picture.Name).ToHashSet();
         (UIDailyReview.m_iReviewGoodValue, UIDailyReview.m_iReviewBadValue) = (3, 3);
         var good = new HashSet<string>();
         var bad = new HashSet<string>();
@@ -132,7 +130,6 @@ public sealed class ReviewPageTests : IDisposable
         Assert.Equal(["visitor/head_13", "visitor/head_23", "visitor/head_33"], bad.Order());
         Assert.All(hair, picture => Assert.Matches("^visitor/[0-9]+_hair$", picture));
         Assert.True(hair.Count > 10, "the reviewers' hair varies");
-        Assert.Subset(drawn, good.Concat(bad).Concat(hair).Concat(_review.sprite_Hair).ToHashSet());
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using Brinewick.Art.Text;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
@@ -50,18 +49,6 @@ public sealed class LanguageChoiceTests : IDisposable
 
         Assert.Equal((language, fontSlot), (UserInfo.m_szUserLanguage, UserInfo.m_CurrentFont.slot));
         Assert.Equal(storedIndex, Global.m_iSelectLanguageIndex);
-        // The host draws the run's font with the face it picks for the same language.
-        Assert.Equal(FontLibrary.SlotFor(language), UserInfo.m_CurrentFont.slot);
-    }
-
-    [Fact]
-    public void The_logo_scene_fonts_are_the_hosts_regional_faces()
-    {
-        var logo = LogoManager.Create();
-
-        Assert.Equal(
-            [FontLibrary.Korean, FontLibrary.Japanese, FontLibrary.ChineseSimplified, FontLibrary.ChineseTraditional],
-            new[] { logo._KorFont, logo._JapFont, logo._CNFont, logo._TWFont }.Select(font => font.slot));
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brinewick.Art.Pictures;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Hosting;
@@ -8,20 +7,22 @@ using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
 using Brinewick.Game.Foundation;
+using Brinewick.Game.Tests.Presentation;
 using Brinewick.Game.UI;
 
 namespace Brinewick.Game.Tests.Gallery;
 
 /// <summary>
-/// A headless runtime whose canvases know the art kit's real picture names (without painting them), with a log
+/// A headless runtime whose canvases know every picture name (or, given a catalog, only its names), with a log
 /// that keeps warnings and errors, and pointer helpers that aim at widgets where they are drawn.
 /// </summary>
+/// <remarks>The desktop suite hands in the art kit's own names, to find pictures the game asks for and the kit lacks.</remarks>
 internal sealed class GalleryRig : IDisposable
 {
-    public GalleryRig()
+    public GalleryRig(IPictureCatalog? pictures = null)
     {
         Canvases = CanvasSystem.For(Host.Runtime);
-        Canvases.pictures = new ArtKitNames();
+        Canvases.pictures = pictures ?? new FakePictures();
         Log.AddSink(Keep);
     }
 
@@ -29,11 +30,11 @@ internal sealed class GalleryRig : IDisposable
     /// A run of the game over <paramref name="store"/> in English: the start-up load, then the game scene, stepped
     /// at a twentieth of a second a frame and settled for a few frames.
     /// </summary>
-    public static GalleryRig StartGame(IKeyValueStore store)
+    public static GalleryRig StartGame(IKeyValueStore store, IPictureCatalog? pictures = null)
     {
         SettingsStore.Use(store);
         UserInfo.m_szUserLanguage = "English";
-        var rig = new GalleryRig();
+        var rig = new GalleryRig(pictures);
         rig.Host.FrameSeconds = 0.05f;
         StartupLoad.Run();
         rig.LoadGameScene();
@@ -95,18 +96,5 @@ internal sealed class GalleryRig : IDisposable
     {
         if (level != LogLevel.Info)
             Problems.Add(line);
-    }
-
-    private sealed class ArtKitNames : IPictureCatalog
-    {
-        private readonly Dictionary<string, PictureInfo> _byName = [];
-
-        public ArtKitNames()
-        {
-            foreach (var picture in PictureRegistry.CreateDefault().Pictures)
-                _byName[picture.Name] = new PictureInfo(_byName.Count + 1, picture.Name, picture.Width, picture.Height, picture.Border);
-        }
-
-        public bool TryGet(string name, out PictureInfo info) => _byName.TryGetValue(name, out info);
     }
 }

@@ -3,7 +3,7 @@ using Brinewick.Desktop.Hosting;
 using Brinewick.Desktop.Input;
 using Brinewick.Engine.Input;
 
-namespace Brinewick.Game.Tests.Desktop;
+namespace Brinewick.Desktop.Tests;
 
 public class PointerInputTests
 {

@@ -1,7 +1,7 @@
 using Brinewick.Desktop.Diagnostics;
 using Brinewick.Engine.Diagnostics;
 
-namespace Brinewick.Game.Tests.Desktop;
+namespace Brinewick.Desktop.Tests;
 
 public sealed class RunLogTests : IDisposable
 {

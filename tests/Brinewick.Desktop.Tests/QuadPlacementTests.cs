@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brinewick.Desktop.Rendering;
 
-namespace Brinewick.Game.Tests.Desktop;
+namespace Brinewick.Desktop.Tests;
 
 public class QuadPlacementTests
 {

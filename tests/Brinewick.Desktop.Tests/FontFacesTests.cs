@@ -5,7 +5,7 @@ using Brinewick.Game.Tests.Gallery;
 using Brinewick.Game.Foundation;
 using Brinewick.Game.Gallery;
 
-namespace Brinewick.Game.Tests.Desktop;
+namespace Brinewick.Desktop.Tests;
 
 public class FontFacesTests
 {

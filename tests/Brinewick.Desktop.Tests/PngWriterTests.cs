@@ -3,7 +3,7 @@ using System.IO.Compression;
 using System.Text;
 using Brinewick.Desktop.Rendering;
 
-namespace Brinewick.Game.Tests.Desktop;
+namespace Brinewick.Desktop.Tests;
 
 public class PngWriterTests
 {

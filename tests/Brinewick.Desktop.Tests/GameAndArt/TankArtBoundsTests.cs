@@ -1,7 +1,7 @@
 using Brinewick.Art.Pictures;
 using Brinewick.Game.Day;
 
-namespace Brinewick.Game.Tests.Fish;
+namespace Brinewick.Desktop.Tests.GameAndArt;
 
 /// <summary>
 /// The tank pictures are drawn around the swim bounds, in a project that cannot see the game's table; the two

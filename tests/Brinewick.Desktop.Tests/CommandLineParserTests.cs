@@ -1,6 +1,6 @@
 using Brinewick.Desktop.CommandLine;
 
-namespace Brinewick.Game.Tests.Desktop;
+namespace Brinewick.Desktop.Tests;
 
 public class CommandLineParserTests
 {

@@ -1,7 +1,6 @@
-using Brinewick.Desktop;
 using Brinewick.Desktop.CommandLine;
 
-namespace Brinewick.Game.Tests.Desktop;
+namespace Brinewick.Desktop.Tests;
 
 public sealed class ProgramTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Brinewick.Desktop.Rendering;
 using Brinewick.Engine.Rendering;
 using Microsoft.Xna.Framework;
 
-namespace Brinewick.Game.Tests.Desktop;
+namespace Brinewick.Desktop.Tests;
 
 public class CanvasPixelsTests
 {
