@@ -2,8 +2,8 @@ namespace Brinewick.Game.Gallery;
 
 /// <summary>
 /// Runs a fish stock scene on a store of its own, filled with sample fish, so nothing it sells or exhibits reaches
-/// the player's saves; the previous store, the stock and manage-value mirrors, the selection, the rank and the
-/// language come back when the scene goes.
+/// the player's saves; the previous store, the stock and manage-value mirrors, the facility levels (the main menu's
+/// scene opens the upgrade page), the selection, the rank and the language come back when the scene goes.
 /// </summary>
 internal sealed class FishStockGallerySandbox : GallerySandbox
 {
@@ -11,6 +11,7 @@ internal sealed class FishStockGallerySandbox : GallerySandbox
     private int _previousManageValue;
     private int _previousSelection;
     private int[][] _previousStock = [];
+    private readonly int[] _previousFacilityLevels = new int[EtcUpgradeManager.m_iUpgradeLevel.Length];
 
     /// <summary>Switches to a fresh in-memory store holding <paramref name="stock"/> (species, owned, exhibited) and loads it.</summary>
     public void Enter(int rank, long gold, IEnumerable<(int Fish, int Owned, int Exhibited)> stock)
@@ -18,6 +19,7 @@ internal sealed class FishStockGallerySandbox : GallerySandbox
         (_previousRank, _previousManageValue) = (UIInvestManager.m_iInvestLevel, GameManager.m_iManageValue);
         _previousSelection = UIFishList.m_iCurrentSelectFishIndex;
         _previousStock = [.. StockMirrors().Select(mirror => mirror.ToArray())];
+        EtcUpgradeManager.m_iUpgradeLevel.CopyTo(_previousFacilityLevels);
         RememberLanguage();
 
         UseFreshStore();
@@ -44,6 +46,7 @@ internal sealed class FishStockGallerySandbox : GallerySandbox
             _previousStock[i].CopyTo(mirrors[i], 0);
         (UIInvestManager.m_iInvestLevel, GameManager.m_iManageValue) = (_previousRank, _previousManageValue);
         UIFishList.m_iCurrentSelectFishIndex = _previousSelection;
+        _previousFacilityLevels.CopyTo(EtcUpgradeManager.m_iUpgradeLevel);
     }
 
     private static int[][] StockMirrors() =>
