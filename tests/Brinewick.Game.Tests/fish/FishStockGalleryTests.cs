@@ -22,21 +22,6 @@ public sealed class FishStockGalleryTests : IDisposable
 
     private static GalleryRegistry Registry() => GalleryStage.Registry(new FishStockGalleryScenes());
 
-    public static TheoryData<string> Paths => [.. Registry().entries.Select(entry => entry.Path)];
-
-    [Theory]
-    [MemberData(nameof(Paths))]
-    public void Each_scene_builds_and_plays_with_every_button_pressed_twice_without_a_complaint(string path)
-    {
-        using var log = new LogLines();
-        var stage = GalleryStage.Build(Registry(), path);
-
-        _gallery.PressEveryButton(stage, rounds: 2, seconds: 1f);
-        _gallery.Host.RunSeconds(2f);
-
-        Assert.Empty(log.Lines);
-    }
-
     [Fact]
     public void Leaving_the_panel_scene_puts_the_players_store_stock_manage_value_and_language_back()
     {

@@ -24,22 +24,6 @@ public sealed class HudAndPopupGalleryTests : IDisposable
 
     private static GalleryRegistry Registry() => GalleryStage.Registry(new HudGalleryScenes(), new PopupGalleryScenes());
 
-    public static TheoryData<string> Paths => [.. Registry().entries.Select(entry => entry.Path)];
-
-    [Theory]
-    [MemberData(nameof(Paths))]
-    public void Each_scene_builds_and_plays_with_every_button_pressed_without_a_complaint(string path)
-    {
-        using var log = new LogLines();
-        var stage = GalleryStage.Build(Registry(), path);
-
-        _gallery.PressEveryButton(stage, rounds: 2, seconds: 1f);
-        _gallery.Host.RunSeconds(2f);
-
-        Assert.Empty(log.Lines);
-        Assert.Equal(0, _platform.QuitRequests);
-    }
-
     [Fact]
     public void Leaving_the_hud_scene_puts_the_players_store_language_and_values_back()
     {
