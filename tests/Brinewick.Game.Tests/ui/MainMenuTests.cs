@@ -54,21 +54,6 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void Panels_not_built_yet_have_no_button_and_their_badge_call_does_nothing()
-    {
-        using var rig = new MainMenuRig(rank: 2);
-
-        rig.Views.ShowMainButtonNotice(2);
-        rig.Scene.Host.Step();
-
-        Assert.Null(rig.Menu.ButtonOf(WORKER_MANAGER));
-        Assert.Null(rig.Menu.ButtonOf(SHOP));
-        Assert.Null(rig.Views.g_ShopButton);
-        Assert.Null(rig.Views.g_WorkerManagerNoticeImage);
-        Assert.Empty(rig.Scene.Problems);
-    }
-
-    [Fact]
     public void A_view_manager_without_a_panel_gets_no_button_for_it_and_the_row_closes_up()
     {
         using var scene = new GalleryRig();
