@@ -4,7 +4,8 @@ using Brinewick.Engine.Rendering;
 
 namespace Brinewick.Art.Tests;
 
-public class ArtLibraryTests(SmallLibraryFixture small) : IClassFixture<SmallLibraryFixture>
+[Collection(DefaultAtlasCollection.Name)]
+public class ArtLibraryTests(SmallLibraryFixture small, DefaultAtlasFixture drawn) : IClassFixture<SmallLibraryFixture>
 {
     private const int Drawing = 1;
     private const int Sound = 1;
@@ -13,17 +14,21 @@ public class ArtLibraryTests(SmallLibraryFixture small) : IClassFixture<SmallLib
     public void A_warm_cache_gives_back_the_same_pictures_and_sounds()
     {
         using var dir = new TemporaryDirectory();
+        // The built-in pictures as a cold start leaves them in the cache, from the drawing the other tests share.
+        AtlasCache.Save(dir.Path, AtlasCache.KeyFor(drawn.Registry, ArtVersion.Drawing), drawn.Atlas);
 
-        var drawn = ArtLibrary.Load(dir.Path);
+        var synthesised = ArtLibrary.Load(dir.Path);
         var cached = ArtLibrary.Load(dir.Path);
 
-        Assert.False(drawn.AtlasFromCache || drawn.SoundsFromCache);
+        Assert.Equal((true, false), (synthesised.AtlasFromCache, synthesised.SoundsFromCache));
         Assert.True(cached.AtlasFromCache && cached.SoundsFromCache);
-        Assert.Equal(drawn.Catalog.All, cached.Catalog.All);
-        Assert.Equal(drawn.Pages.Select(p => p.Rgba), cached.Pages.Select(p => p.Rgba));
-        foreach (var picture in drawn.Catalog.All)
-            Assert.Equal(drawn.GetRegion(picture.Id), cached.GetRegion(picture.Id));
-        foreach (var (name, clip) in drawn.Sounds.Clips)
+        Assert.Equal(drawn.Atlas.Pictures, cached.Catalog.All);
+        Assert.Equal(drawn.Atlas.Pages.Count, cached.Pages.Count);
+        for (var page = 0; page < cached.Pages.Count; page++)
+            Assert.Equal(drawn.Atlas.Pages[page].Rgba, cached.Pages[page].Rgba);
+        for (var index = 0; index < cached.Catalog.All.Count; index++)
+            Assert.Equal(drawn.Atlas.Regions[index], cached.GetRegion(cached.Catalog.All[index].Id));
+        foreach (var (name, clip) in synthesised.Sounds.Clips)
             Assert.Equal(clip.Samples, cached.Sounds.Clips[name].Samples);
     }
 

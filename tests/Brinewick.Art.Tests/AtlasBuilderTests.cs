@@ -4,7 +4,8 @@ using SkiaSharp;
 
 namespace Brinewick.Art.Tests;
 
-public class AtlasBuilderTests(DefaultAtlasFixture fixture) : IClassFixture<DefaultAtlasFixture>
+[Collection(DefaultAtlasCollection.Name)]
+public class AtlasBuilderTests(DefaultAtlasFixture fixture)
 {
     public static TheoryData<string> PictureNames()
     {

@@ -2,7 +2,8 @@ using Brinewick.Art.Atlas;
 
 namespace Brinewick.Art.Tests;
 
-public class BoothAndTrashPicturesTests(DefaultAtlasFixture fixture) : IClassFixture<DefaultAtlasFixture>
+[Collection(DefaultAtlasCollection.Name)]
+public class BoothAndTrashPicturesTests(DefaultAtlasFixture fixture)
 {
     // The booth front is 248 × 244 and placed by its bottom centre; booth units are from there, y up.
     private const int BoothCentreX = 124;

@@ -2,7 +2,8 @@ using Brinewick.Art.Atlas;
 
 namespace Brinewick.Art.Tests;
 
-public class ViewPicturesTests(DefaultAtlasFixture fixture) : IClassFixture<DefaultAtlasFixture>
+[Collection(DefaultAtlasCollection.Name)]
+public class ViewPicturesTests(DefaultAtlasFixture fixture)
 {
     // The names the view manager shows, with the size each must have to fill its place.
     public static TheoryData<string, int, int> Views => new()

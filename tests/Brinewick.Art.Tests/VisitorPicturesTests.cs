@@ -3,7 +3,8 @@ using Brinewick.Art.Pictures;
 
 namespace Brinewick.Art.Tests;
 
-public class VisitorPicturesTests(DefaultAtlasFixture fixture) : IClassFixture<DefaultAtlasFixture>
+[Collection(DefaultAtlasCollection.Name)]
+public class VisitorPicturesTests(DefaultAtlasFixture fixture)
 {
     // The parts a visitor template is built from, each at one size for every look so the rig fits them all.
     private static readonly (string Part, int Width, int Height)[] Parts =
