@@ -13,7 +13,6 @@ public sealed class EncryptedPrefsCrashTests : IDisposable
 {
     private const int Rounds = 5;
     private const int WritesBeforeTiming = 20;
-    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
 
     private readonly string _directory = Path.Combine(Path.GetTempPath(), "brinewick-crash-" + Guid.NewGuid().ToString("N"));
 
@@ -55,26 +54,29 @@ public sealed class EncryptedPrefsCrashTests : IDisposable
     {
         using var process = StartWriter(start);
         var lines = new List<string>();
-        var writing = new ManualResetEventSlim();
+        // Set once the writer is writing, or once its output ended (it stopped before it got there).
+        var writingOrEnded = new ManualResetEventSlim();
         process.OutputDataReceived += (_, e) =>
         {
-            if (e.Data is null)
-                return;
             lock (lines)
             {
-                lines.Add(e.Data);
-                if (lines.Count > WritesBeforeTiming)
-                    writing.Set();
+                if (e.Data is not null)
+                    lines.Add(e.Data);
+                if (e.Data is null || lines.Count > WritesBeforeTiming)
+                    writingOrEnded.Set();
             }
         };
         process.BeginOutputReadLine();
 
         // The random moment is timed from the first writes, so a slow start under load cannot eat it up.
-        if (!writing.Wait(StartTimeout))
+        writingOrEnded.Wait();
+        lock (lines)
         {
-            process.Kill();
-            process.WaitForExit();
-            Assert.Fail("the writer did not start writing: " + process.StandardError.ReadToEnd());
+            if (lines.Count <= WritesBeforeTiming)
+            {
+                process.WaitForExit();
+                Assert.Fail("the writer stopped before it was writing: " + process.StandardError.ReadToEnd());
+            }
         }
 
         Thread.Sleep(delayMilliseconds);
