@@ -38,7 +38,7 @@ public sealed class ScenePicturesTests
     [Fact]
     public void Every_picture_the_game_scene_shows_on_a_new_players_first_day_is_one_the_art_kit_draws()
     {
-        using var rig = GalleryRig.StartGame(new InMemoryKeyValueStore(), Kit);
+        using var rig = GalleryRig.StartGame(new InMemoryKeyValueStore(), pictures: Kit);
 
         rig.Draw();
         rig.Host.RunSeconds(5);
