@@ -113,7 +113,7 @@ public sealed partial class GameManager : Component
         set => EncryptedPrefs.SetInt(nameof(UPDATE_NOTICE), value);
     }
 
-    /// <summary>Kept for old saves; nothing reads or writes it.</summary>
+    /// <summary>A declared key that no feature reads or writes.</summary>
     public static int POPULAR_VALUE
     {
         get => EncryptedPrefs.GetInt(nameof(POPULAR_VALUE));
