@@ -228,6 +228,8 @@ public sealed partial class GameManager
     {
         if (bDayOpenState || _dayClosing)
             return;
+        // Taken before the day moves on: the vacation panel shows the day the vacation was spent on.
+        var vacationDay = CalendarDay();
         var day = TermsDay();
         if (VacationCounts(day))
         {
@@ -244,7 +246,7 @@ public sealed partial class GameManager
         SetHeart(UICaldendar.HEART_INCREASE[day]);
         SetDayClose_EventEnd();
         HideDecisionPopup();
-        ShowVacation(CalendarDay());
+        ShowVacation(vacationDay);
     }
 
     /// <summary>
