@@ -194,6 +194,7 @@ public sealed partial class GameManager
         if (!_dayClosing)
             return;
         _dayClosing = false;
+        ResetGameSpeed();
         StopSellers();
         CollectLeftCoins();
         EndParkShow();
@@ -213,6 +214,7 @@ public sealed partial class GameManager
     /// <summary>Moves to the next day without a settlement: vacations, investment days, short hospital stays.</summary>
     public void SetDayClose_EventEnd()
     {
+        ResetGameSpeed();
         g_DayOpenButton01?.SetActive(true);
         MoveToNextDay();
         StoreAndShowNewDay();

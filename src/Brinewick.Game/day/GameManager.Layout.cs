@@ -86,16 +86,18 @@ public sealed partial class GameManager
         return (block.gameObject, dayAlert, closing);
     }
 
-    // A banner that pops in whenever it is shown and hides itself again; its plate holds the text, so a label on
-    // the plate has the banner as its grandparent.
+    // A banner that pops in whenever it is shown and hides itself again, both in real time as the interface's own
+    // motion; its plate holds the text, so a label on the plate has the banner as its grandparent.
     private static GameObject Banner(Transform parent, string name)
     {
         var banner = Node(parent, name, BannerCentre);
         var plate = Plate(banner.transform, "Plate", Vector2.Zero, BannerSize, "ui/title_bar");
         var pop = plate.gameObject.AddComponent<TweenScale>();
-        (pop.from, pop.to, pop.duration, pop.method) = (new Vector3(0.6f), Vector3.One, BannerPopSeconds, EaseMethod.BounceOut);
+        (pop.from, pop.to, pop.duration, pop.method, pop.ignoreTimeScale) =
+            (new Vector3(0.6f), Vector3.One, BannerPopSeconds, EaseMethod.BounceOut, true);
         plate.gameObject.AddComponent<TweenReset>().ts = pop;
-        banner.AddComponent<TimeActiveFlase>().fTime = BannerSeconds;
+        var hide = banner.AddComponent<TimeActiveFlase>();
+        (hide.fTime, hide.ignoreTimeScale) = (BannerSeconds, true);
         banner.SetActive(false);
         return banner;
     }

@@ -180,7 +180,8 @@ public sealed partial class CommonInfo
     private static void AddAppear(Image icon)
     {
         var pop = icon.gameObject.AddComponent<TweenScale>();
-        (pop.from, pop.to, pop.duration, pop.method) = (new Vector3(0.5f), Vector3.One, AppearSeconds, EaseMethod.BounceOut);
+        (pop.from, pop.to, pop.duration, pop.method, pop.ignoreTimeScale) =
+            (new Vector3(0.5f), Vector3.One, AppearSeconds, EaseMethod.BounceOut, true);
         icon.gameObject.AddComponent<TweenReset>().ts = pop;
     }
 
