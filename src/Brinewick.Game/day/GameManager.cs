@@ -292,6 +292,7 @@ public sealed partial class GameManager : Component
         SetAcuariumContainer();
         RefreshMonthWeather();
         SetGameSpeed(GAME_SPEED);
+        ShowUpdateNotice();
     }
 
     protected override void Update()
