@@ -10,8 +10,7 @@ namespace Brinewick.Game.Day;
 public sealed partial class GameManager
 {
     private const int OpenAquariumText = 101;
-    private const int PearlShellText = 514;
-    private const int PearlShellUseText = 515;
+    private const int TryGameSpeedText = 114;
     private const float BannerSeconds = 2.2f;
     private const float BannerPopSeconds = 0.3f;
     private const float PlateHeight = 48f;
@@ -40,7 +39,8 @@ public sealed partial class GameManager
     // in hall units (the origin at the first screen's centre).
     private static readonly Vector2 UpdateNoticeCentre = new(-438, 118);
     private static readonly Vector3 HallOrigin = new(640, -360, 0);
-    private static readonly Vector2 UpdateNoticeSize = new(300, 190);
+    private static readonly Vector2 UpdateNoticeSize = new(300, 170);
+    private static readonly Vector2 SpeedPictureSize = new(72);
 
     /// <summary>
     /// Builds the day loop's own part of the screen under <paramref name="parent"/>: the day and clock plate, the
@@ -102,8 +102,8 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Hangs the update notice on the wall of the hall <paramref name="hall"/> (the hall view's scrolling content) for
-    /// <paramref name="manager"/>: a card announcing the pearl shell, which grows pearls in the tanks, with a close
-    /// mark that puts it away for good. It stays hidden until the manager starts and finds it not yet closed.
+    /// <paramref name="manager"/>: a card announcing the game speed, with the speed button's two pictures, and a
+    /// close mark that puts it away for good. It stays hidden until the manager starts and finds it not yet closed.
     /// </summary>
     public static void AddUpdateNotice(Transform hall, GameManager manager)
     {
@@ -117,22 +117,21 @@ public sealed partial class GameManager
         var notice = Node(parent, "UpdateNotice", UpdateNoticeCentre);
         notice.AddComponent<Panel>().depth = UpdateNoticeDepth;
         var card = SystempPopupLook.Picture(notice.transform, "ui/panel", Vector2.Zero, UpdateNoticeSize, ImageType.Sliced);
-        var bar = SystempPopupLook.TitleBar(card.transform, UpdateNoticeSize, 220);
-        SystempPopupLook.TitleLabel(bar.transform, Cs_Localization_UITEXT.GetGameText(PearlShellText, "", "", ""),
-            new Vector2(0, 2), new Vector2(180, 44), 26);
-        var isNew = SystempPopupLook.Badge(card.transform, "ui/badge_new", new Vector2(-UpdateNoticeSize.X / 2 + 30, UpdateNoticeSize.Y / 2 - 8),
-            new Vector2(64, 32));
+        var message = SystempPopupLook.Message(card.transform, new Vector2(0, 36), new Vector2(190, 64));
+        (message.text, message.fontSize) = (Cs_Localization_UITEXT.GetGameText(TryGameSpeedText, "", "", ""), 24);
+        var isNew = SystempPopupLook.Badge(card.transform, "ui/badge_new",
+            new Vector2(-UpdateNoticeSize.X / 2 + 24, UpdateNoticeSize.Y / 2 - 4), new Vector2(64, 32));
         isNew.SetActive(true);
 
-        var shell = SystempPopupLook.Picture(card.transform, "tank/pearl_shell_open", new Vector2(-88, -22), new Vector2(96, 80));
-        shell.raycastTarget = false;
-        var use = SystempPopupLook.Message(card.transform, new Vector2(52, -22), new Vector2(170, 110));
-        (use.text, use.fontSize, use.minFontSize) = (Cs_Localization_UITEXT.GetGameText(PearlShellUseText, "", "", ""), 20, 12);
-
+        SpeedPicture(card.transform, "ui/speed_1", -50);
+        SpeedPicture(card.transform, "ui/speed_2", 50);
         SystempPopupLook.CloseMark(card.transform, UpdateNoticeSize).onClick += manager.HideUpdateNotice;
         notice.SetActive(false);
         return notice;
     }
+
+    private static void SpeedPicture(Transform card, string picture, float x) =>
+        SystempPopupLook.Picture(card, picture, new Vector2(x, -34), SpeedPictureSize).raycastTarget = false;
 
     // A white flash over the whole screen that fades out each time it is shown, then hides itself; it takes no
     // presses, and as the interface's own motion it takes the same real time at any game speed.
