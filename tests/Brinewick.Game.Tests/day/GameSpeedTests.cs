@@ -84,20 +84,22 @@ public sealed class GameSpeedTests : IDisposable
         Assert.Equal((1, 1f), (GameManager.GAME_SPEED, scene.Host.Runtime.Clock.timeScale));
     }
 
-    [Fact]
-    public void A_popup_scales_in_over_the_same_real_time_at_either_speed()
+    // The interface's own motion keeps real time while the game around it runs fast.
+    [Theory]
+    [InlineData("decision popup")]
+    [InlineData("heart pulse")]
+    [InlineData("hall slide")]
+    [InlineData("closing banner")]
+    public void The_interface_moves_in_the_same_real_time_at_either_speed(string motion)
     {
         var scene = StartGame();
-        var game = GameManager._incetance!;
-        var popup = UIManager._incetance!._uiDayWorkPopup!;
 
-        var atNormalSpeed = FramesToOpen(scene, game, popup);
-        popup.HideDayWorkPopup();
+        var atNormalSpeed = FramesOf(scene, motion, back: false);
         scene.Tap(Button());
-        var atDoubleSpeed = FramesToOpen(scene, game, popup);
+        var atDoubleSpeed = FramesOf(scene, motion, back: true);
 
         Assert.Equal(2, GameManager.GAME_SPEED);
-        Assert.True(atNormalSpeed > 1, "the popup should take several frames to open");
+        Assert.True(atNormalSpeed > 1, $"the {motion} should take several frames");
         Assert.Equal(atNormalSpeed, atDoubleSpeed);
     }
 
@@ -124,16 +126,45 @@ public sealed class GameSpeedTests : IDisposable
         return frames;
     }
 
-    private static int FramesToOpen(GalleryRig scene, GameManager game, UIDayWorkPopup popup)
+    // Starts the motion (the way back for the second run, where it has one), counts the frames until it has
+    // ended and puts away what it showed.
+    private static int FramesOf(GalleryRig scene, string motion, bool back)
     {
-        game.SetOpenPopup();
-        var open = popup.GetComponentsInChildren<TweenScale>().Single(tween => tween.enabled);
+        var game = GameManager._incetance!;
+        var views = UIManager._incetance!;
+        var popup = views._uiDayWorkPopup!;
+        Func<bool> moving;
+        switch (motion)
+        {
+            case "decision popup":
+                game.SetOpenPopup();
+                var open = popup.GetComponentsInChildren<TweenScale>().Single(tween => tween.enabled);
+                moving = () => open.enabled;
+                break;
+            case "heart pulse":
+                game.SetHeart(-1);
+                var pulse = game.text_HeartValue!.GetComponent<TweenScale>()!;
+                moving = () => pulse.enabled;
+                break;
+            case "hall slide":
+                if (back)
+                    views.AcuariumMove_LAKE();
+                else
+                    views.AcuariumMove_OCEAN();
+                moving = () => views._tweenPosition_MainGame!.enabled;
+                break;
+            default:
+                game.g_AlertEnd!.SetActive(true);
+                moving = () => game.g_AlertEnd.activeSelf;
+                break;
+        }
         var frames = 0;
-        while (open.enabled && frames < 1_000)
+        while (moving() && frames < 1_000)
         {
             scene.Host.Step();
             frames++;
         }
+        popup.HideDayWorkPopup();
         return frames;
     }
 }
