@@ -10,13 +10,12 @@ namespace Brinewick.Game.Day;
 /// Whoever builds an owner replaces its members with the real calls.
 /// </summary>
 /// <remarks>
-/// Not built yet, so left out of the calls below: investors and the streaming event; the park (show popularity values,
-/// ending the show); workers (wages, sellers, hiring reset, trash-can and promotion workers on the map);
-/// vacations (the vacation panel; the month's count is read from its stored key); tank upgrades
-/// (the tank levels; <c>InitBowl</c> takes the zone's number until the tank upgrades bring their zone
-/// enumeration); interiors; the
-/// story comic; the tutorial and guides; the platform's screenshot saver. The hiring reset is stored under its
-/// key for the hiring panel to read.
+/// Not built yet, so left out of the calls below: investors and the streaming event; the park (show popularity
+/// values, ending the show); workers (wages, sellers, hiring reset, trash-can and promotion workers on the map);
+/// the vacation panel (a vacation is shown to the scene's <see cref="IVacationPanel"/>, of which there is none
+/// yet, and the month's count is read from its stored key); interiors; the story comic; the tutorial and guides;
+/// the platform's screenshot saver. The hiring reset is stored under its key for the hiring panel to read. The
+/// tank levels come from the tank upgrades; <c>InitBowl</c> takes the zone's number (0 lake, 1 ocean, 2 deep sea).
 /// </remarks>
 public sealed partial class GameManager
 {
@@ -117,7 +116,8 @@ public sealed partial class GameManager
 
     private static void SetVacationsLeft(int count) => EncryptedPrefs.SetInt(VacationCountKey, count);
 
-    private static void ShowVacation(int calendarDay) { }
+    private static void ShowVacation(int calendarDay) =>
+        FindObjectOfType<IVacationPanel>(includeInactive: true)?.VacationUI(calendarDay);
 
     private static int GetEtcUpgrade(int upgrade) => EtcUpgradeManager.GetEtcUpgrade(upgrade);
 

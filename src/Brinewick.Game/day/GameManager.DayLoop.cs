@@ -194,6 +194,7 @@ public sealed partial class GameManager
         if (!_dayClosing)
             return;
         _dayClosing = false;
+        ResetGameSpeed();
         StopSellers();
         CollectLeftCoins();
         EndParkShow();
@@ -213,6 +214,7 @@ public sealed partial class GameManager
     /// <summary>Moves to the next day without a settlement: vacations, investment days, short hospital stays.</summary>
     public void SetDayClose_EventEnd()
     {
+        ResetGameSpeed();
         g_DayOpenButton01?.SetActive(true);
         MoveToNextDay();
         StoreAndShowNewDay();
@@ -228,6 +230,8 @@ public sealed partial class GameManager
     {
         if (bDayOpenState || _dayClosing)
             return;
+        // Taken before the day moves on: the vacation panel shows the day the vacation was spent on.
+        var vacationDay = CalendarDay();
         var day = TermsDay();
         if (VacationCounts(day))
         {
@@ -244,7 +248,7 @@ public sealed partial class GameManager
         SetHeart(UICaldendar.HEART_INCREASE[day]);
         SetDayClose_EventEnd();
         HideDecisionPopup();
-        ShowVacation(CalendarDay());
+        ShowVacation(vacationDay);
     }
 
     /// <summary>

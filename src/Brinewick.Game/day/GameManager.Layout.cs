@@ -10,12 +10,18 @@ namespace Brinewick.Game.Day;
 public sealed partial class GameManager
 {
     private const int OpenAquariumText = 101;
+    private const int TryGameSpeedText = 114;
     private const float BannerSeconds = 2.2f;
     private const float BannerPopSeconds = 0.3f;
     private const float PlateHeight = 48f;
     private const float ClosingClockSecond = 540f;
     // Above the hall and the HUD of the game scene's canvas; popups and toasts have canvases of their own.
     private const int TouchBlockDepth = 40;
+    // In the hall over its visitors, under the fishing zones, the navigation and the HUD.
+    private const int UpdateNoticeDepth = 3;
+    // The flash covers every panel and popup of the scene; the toast that follows it draws on its own canvas above.
+    private const int ShutterDepth = 900;
+    private const float ShutterSeconds = 0.45f;
 
     private static readonly Color TextOutline = Color.FromHex("#0E3B5C");
     private static readonly Color BannerGold = Color.FromHex("#FFE08A");
@@ -29,11 +35,18 @@ public sealed partial class GameManager
     private static readonly Vector2 OpenDayButtonSize = new(190, 84);
     private static readonly Vector2 BannerCentre = new(0, 150);
     private static readonly Vector2 BannerSize = new(420, 96);
+    // The notice hangs on the hall's wall left of the first tank, clear of the HUD, the booth and the navigation,
+    // in hall units (the origin at the first screen's centre).
+    private static readonly Vector2 UpdateNoticeCentre = new(-438, 118);
+    private static readonly Vector3 HallOrigin = new(640, -360, 0);
+    private static readonly Vector2 UpdateNoticeSize = new(300, 170);
+    private static readonly Vector2 SpeedPictureSize = new(72);
 
     /// <summary>
     /// Builds the day loop's own part of the screen under <paramref name="parent"/>: the day and clock plate, the
-    /// open-day button, the day-start and closing banners and the touch blocker. The aquarium values' labels
-    /// come from the HUD, which hands them over before the manager starts.
+    /// open-day button, the day-start and closing banners, the touch blocker and the camera shutter's flash. The
+    /// aquarium values' labels come from the HUD, which hands them over before the manager starts; the update
+    /// notice hangs in the hall (<see cref="AddUpdateNotice"/>).
     /// </summary>
     public static GameManager Create(Transform parent)
     {
@@ -46,6 +59,7 @@ public sealed partial class GameManager
 
         manager.g_DayOpenButton01 = BuildOpenDayButton(root.transform, manager);
         (manager.g_GameTouchBlock, manager.text_DayAlert, manager.g_AlertEnd) = BuildOverlays(root.transform);
+        manager.g_CameraShutterFade = BuildShutterFade(root.transform, manager);
         return manager;
     }
 
@@ -86,16 +100,66 @@ public sealed partial class GameManager
         return (block.gameObject, dayAlert, closing);
     }
 
-    // A banner that pops in whenever it is shown and hides itself again; its plate holds the text, so a label on
-    // the plate has the banner as its grandparent.
+    /// <summary>
+    /// Hangs the update notice on the wall of the hall <paramref name="hall"/> (the hall view's scrolling content) for
+    /// <paramref name="manager"/>: a card announcing the game speed, with the speed button's two pictures, and a
+    /// close mark that puts it away for good. It stays hidden until the manager starts and finds it not yet closed.
+    /// </summary>
+    public static void AddUpdateNotice(Transform hall, GameManager manager)
+    {
+        ArgumentNullException.ThrowIfNull(hall);
+        ArgumentNullException.ThrowIfNull(manager);
+        manager.g_UpdateNotice = BuildUpdateNotice(Node(hall, "Notices", HallOrigin).transform, manager);
+    }
+
+    private static GameObject BuildUpdateNotice(Transform parent, GameManager manager)
+    {
+        var notice = Node(parent, "UpdateNotice", UpdateNoticeCentre);
+        notice.AddComponent<Panel>().depth = UpdateNoticeDepth;
+        var card = SystempPopupLook.Picture(notice.transform, "ui/panel", Vector2.Zero, UpdateNoticeSize, ImageType.Sliced);
+        var message = SystempPopupLook.Message(card.transform, new Vector2(0, 36), new Vector2(190, 64));
+        (message.text, message.fontSize) = (Cs_Localization_UITEXT.GetGameText(TryGameSpeedText, "", "", ""), 24);
+        var isNew = SystempPopupLook.Badge(card.transform, "ui/badge_new",
+            new Vector2(-UpdateNoticeSize.X / 2 + 24, UpdateNoticeSize.Y / 2 - 4), new Vector2(64, 32));
+        isNew.SetActive(true);
+
+        SpeedPicture(card.transform, "ui/speed_1", -50);
+        SpeedPicture(card.transform, "ui/speed_2", 50);
+        SystempPopupLook.CloseMark(card.transform, UpdateNoticeSize).onClick += manager.HideUpdateNotice;
+        notice.SetActive(false);
+        return notice;
+    }
+
+    private static void SpeedPicture(Transform card, string picture, float x) =>
+        SystempPopupLook.Picture(card, picture, new Vector2(x, -34), SpeedPictureSize).raycastTarget = false;
+
+    // A white flash over the whole screen that fades out each time it is shown, then hides itself; it takes no
+    // presses, and as the interface's own motion it takes the same real time at any game speed.
+    private static GameObject BuildShutterFade(Transform parent, GameManager manager)
+    {
+        var layer = Node(parent, "CameraShutterFade", Vector2.Zero);
+        layer.AddComponent<Panel>().depth = ShutterDepth;
+        var flash = Plate(layer.transform, "Flash", Vector2.Zero, Canvas.referenceSize, "ui/white");
+        var fade = flash.gameObject.AddComponent<TweenAlpha>();
+        (fade.from, fade.to, fade.duration, fade.method, fade.ignoreTimeScale) = (1f, 0f, ShutterSeconds, EaseMethod.EaseIn, true);
+        fade.AddOnFinished(manager.ShutterFadeOff);
+        flash.gameObject.AddComponent<TweenReset>().ta = [fade];
+        layer.SetActive(false);
+        return layer;
+    }
+
+    // A banner that pops in whenever it is shown and hides itself again, both in real time as the interface's own
+    // motion; its plate holds the text, so a label on the plate has the banner as its grandparent.
     private static GameObject Banner(Transform parent, string name)
     {
         var banner = Node(parent, name, BannerCentre);
         var plate = Plate(banner.transform, "Plate", Vector2.Zero, BannerSize, "ui/title_bar");
         var pop = plate.gameObject.AddComponent<TweenScale>();
-        (pop.from, pop.to, pop.duration, pop.method) = (new Vector3(0.6f), Vector3.One, BannerPopSeconds, EaseMethod.BounceOut);
+        (pop.from, pop.to, pop.duration, pop.method, pop.ignoreTimeScale) =
+            (new Vector3(0.6f), Vector3.One, BannerPopSeconds, EaseMethod.BounceOut, true);
         plate.gameObject.AddComponent<TweenReset>().ts = pop;
-        banner.AddComponent<TimeActiveFlase>().fTime = BannerSeconds;
+        var hide = banner.AddComponent<TimeActiveFlase>();
+        (hide.fTime, hide.ignoreTimeScale) = (BannerSeconds, true);
         banner.SetActive(false);
         return banner;
     }

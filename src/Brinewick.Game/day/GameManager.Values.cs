@@ -128,6 +128,7 @@ public sealed partial class GameManager
             return;
         var tween = TweenScale.Begin(label.gameObject, PulseSeconds, LabelScale);
         tween.from = from;
+        tween.ignoreTimeScale = true;
         tween.ResetToBeginning();
     }
 }

@@ -44,6 +44,9 @@ public sealed partial class GameManager
         UPDATE_NOTICE = 1;
     }
 
+    // The update notice shows at every start until the player has closed it once.
+    private void ShowUpdateNotice() => g_UpdateNotice?.SetActive(UPDATE_NOTICE != 1);
+
     /// <summary>
     /// Opens the zones the rank allows: the first zone only up to rank 6, the second from rank 7, the third from
     /// rank 13, and sizes the scrolling hall to match.

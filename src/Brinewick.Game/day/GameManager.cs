@@ -75,7 +75,7 @@ public sealed partial class GameManager : Component
     /// <summary>The player is selling a ticket by hand; cleared when a day starts closing.</summary>
     public static bool m_bUserPickTicketState;
 
-    /// <summary>The speed button's state, 1 or 2; it only picks that button's icon, the day loop never reads it.</summary>
+    /// <summary>The game speed, 1 or 2: how many game seconds pass in a real second (see <see cref="SetGameSpeed"/>).</summary>
     public static int GAME_SPEED = 1;
 
     /// <summary>The stored day number.</summary>
@@ -113,7 +113,7 @@ public sealed partial class GameManager : Component
         set => EncryptedPrefs.SetInt(nameof(UPDATE_NOTICE), value);
     }
 
-    /// <summary>Kept for old saves; nothing reads or writes it.</summary>
+    /// <summary>A declared key that no feature reads or writes.</summary>
     public static int POPULAR_VALUE
     {
         get => EncryptedPrefs.GetInt(nameof(POPULAR_VALUE));
@@ -291,6 +291,8 @@ public sealed partial class GameManager : Component
         Invoke(nameof(TransformParent), TransformParentDelay);
         SetAcuariumContainer();
         RefreshMonthWeather();
+        SetGameSpeed(GAME_SPEED);
+        ShowUpdateNotice();
     }
 
     protected override void Update()
@@ -301,8 +303,10 @@ public sealed partial class GameManager : Component
 
     protected override void OnDestroy()
     {
-        if (_incetance == this)
-            _incetance = null;
+        if (_incetance != this)
+            return;
+        _incetance = null;
+        ResetGameSpeed();
     }
 
     /// <summary>Sets <see cref="iCurrentFloor"/>.</summary>

@@ -54,15 +54,18 @@ public sealed partial class GameTimer
         return timer;
     }
 
-    // A quick rock to both sides and a coral flush, looping; disabled until ShakeTimerIcon.
+    // A quick rock to both sides and a coral flush, looping in real time as the HUD's own motion; disabled until
+    // ShakeTimerIcon.
     private static (TweenRotation Rock, TweenColor Flush) AddShake(GameObject icon)
     {
         var rock = icon.AddComponent<TweenRotation>();
         (rock.from, rock.to, rock.duration, rock.style) =
             (new Vector3(0, 0, -RockDegrees), new Vector3(0, 0, RockDegrees), RockSeconds, TweenStyle.PingPong);
+        rock.ignoreTimeScale = true;
         rock.enabled = false;
         var flush = icon.AddComponent<TweenColor>();
         (flush.from, flush.to, flush.duration, flush.style) = (Color.white, LastHourTint, FlushSeconds, TweenStyle.PingPong);
+        flush.ignoreTimeScale = true;
         flush.enabled = false;
         return (rock, flush);
     }

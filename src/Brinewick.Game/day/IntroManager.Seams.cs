@@ -7,8 +7,8 @@ namespace Brinewick.Game.Day;
 /// while that part is missing; whoever builds the part replaces the member with the real call.
 /// </summary>
 /// <remarks>
-/// The title's visitors come with the visitor templates: the scene's layout fills <see cref="_humanAI"/> with
-/// templates whose walker implements <see cref="IIntroGuest"/>; until then no visitor walks.
+/// The title's visitors are the visitor templates the scene's layout puts in <see cref="_humanAI"/>; their walker
+/// implements <see cref="IIntroGuest"/>.
 /// </remarks>
 public sealed partial class IntroManager
 {

@@ -62,7 +62,7 @@ public sealed partial class IntroManager : Component
     /// <summary>Whether start was already tapped.</summary>
     public bool bGameStartFlag;
 
-    /// <summary>Declared for old saves; nothing reads or writes it.</summary>
+    /// <summary>A declared key that no feature reads or writes.</summary>
     public static int SELECT_LANGUAGE
     {
         get => EncryptedPrefs.GetInt(nameof(SELECT_LANGUAGE));

@@ -191,6 +191,7 @@ public sealed partial class UICaldendar
         var pulse = marker.gameObject.AddComponent<TweenScale>();
         (pulse.from, pulse.to, pulse.duration, pulse.style, pulse.method) =
             (Vector3.One, new Vector3(1.04f, 1.04f, 1), 0.8f, TweenStyle.PingPong, EaseMethod.EaseInOut);
+        pulse.ignoreTimeScale = true;
         marker.gameObject.SetActive(false);
         return marker.gameObject;
     }
@@ -237,6 +238,7 @@ public sealed partial class UICaldendar
         var tap = hand.gameObject.AddComponent<TweenScale>();
         (tap.from, tap.to, tap.duration, tap.style, tap.method) =
             (Vector3.One, new Vector3(0.88f, 0.88f, 1), 0.5f, TweenStyle.PingPong, EaseMethod.EaseInOut);
+        tap.ignoreTimeScale = true;
         guide.gameObject.SetActive(false);
         return guide.gameObject;
     }
@@ -277,7 +279,7 @@ public sealed partial class UICaldendar
         label.outlineWidth = 3;
         label.alpha = 0f;
         var fade = label.gameObject.AddComponent<TweenAlpha>();
-        (fade.from, fade.to, fade.duration) = (0f, 0f, 0f);
+        (fade.from, fade.to, fade.duration, fade.ignoreTimeScale) = (0f, 0f, 0f, true);
         return (label, fade);
     }
 }

@@ -147,6 +147,7 @@ public sealed partial class UIDayWorkPopup
         var bob = notice.gameObject.AddComponent<TweenPosition>();
         (bob.from, bob.to, bob.duration, bob.style, bob.method) =
             (new Vector3(HospitalNoticeAt, 0), new Vector3(HospitalNoticeAt + HospitalNoticeBob, 0), 0.45f, TweenStyle.PingPong, EaseMethod.EaseInOut);
+        bob.ignoreTimeScale = true;
         notice.gameObject.SetActive(false);
         return notice.gameObject;
     }

@@ -107,6 +107,7 @@ public sealed partial class FishManager
             return;
         var pulse = TweenScale.Begin(label.gameObject, PulseSeconds, PulseTo);
         pulse.from = PulseFrom;
+        pulse.ignoreTimeScale = true;
         pulse.ResetToBeginning();
     }
 

@@ -279,6 +279,7 @@ public sealed partial class UIFishingManager : Component
             return;
         var pulse = TweenScale.Begin(label.gameObject, PulseSeconds, PulseTo);
         pulse.from = PulseFrom;
+        pulse.ignoreTimeScale = true;
         pulse.ResetToBeginning();
     }
 

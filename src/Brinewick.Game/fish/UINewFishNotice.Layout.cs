@@ -42,7 +42,8 @@ public sealed partial class UINewFishNotice
         notice.image_Object = Picture(root.transform, "fish/11", new Vector2(0, 30), new Vector2(160, 80));
         notice.image_Object.raycastTarget = false;
         var pop = notice.image_Object.gameObject.AddComponent<TweenScale>();
-        (pop.from, pop.to, pop.duration, pop.method) = (new Vector3(0.2f, 0.2f, 1), new Vector3(1.5f, 1.5f, 1), 0.45f, EaseMethod.BounceOut);
+        (pop.from, pop.to, pop.duration, pop.method, pop.ignoreTimeScale) =
+            (new Vector3(0.2f, 0.2f, 1), new Vector3(1.5f, 1.5f, 1), 0.45f, EaseMethod.BounceOut, true);
         notice.image_Object.gameObject.AddComponent<TweenReset>().ts = pop;
 
         notice.text_Name = Text(root.transform, "", new Vector2(0, -170), new Vector2(700, 60), 42, Cream);

@@ -14,13 +14,15 @@ public sealed partial class CommonInfo
 
     /// <summary>
     /// Gives <paramref name="manager"/> this HUD's labels of the aquarium values, so its first refresh and every
-    /// later change show on them; makes this HUD the manager's wallet and the manager the speed button's. Call it
-    /// before the manager starts, in the frame both are made.
+    /// later change show on them; makes this HUD the manager's wallet, the manager the speed button's, and the
+    /// pearl counter's bursts the manager's pearl effects (unless it has some). Call it before the manager starts,
+    /// in the frame both are made.
     /// </summary>
     public void HandAquariumLabelsTo(GameManager manager)
     {
         ArgumentNullException.ThrowIfNull(manager);
         manager._commonInfo = this;
+        manager._poolPearlEffect ??= pearlBurst;
         if (speedButton is not null)
             speedButton._gameManager = manager;
         if (aquariumValues is not { } labels)

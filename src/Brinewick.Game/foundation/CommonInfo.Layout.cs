@@ -22,6 +22,7 @@ public sealed partial class CommonInfo
     private const float AppearSeconds = 0.35f;
     private const float BadgeHeight = 36f;
     private const float BadgeFontSize = 18f;
+    private const int PearlBursts = 3;
 
     // Texts of the popularity badges: Saturday, Sunday and public holiday.
     private const int TextSaturday = 163;
@@ -61,12 +62,15 @@ public sealed partial class CommonInfo
     /// <summary>The HUD's speed button, built with the HUD.</summary>
     public GameSpeedButton? speedButton { get; private set; }
 
+    /// <summary>The bursts the pearl counter gives off when pearls are gained, built with the HUD for the game manager.</summary>
+    public ObjectPool? pearlBurst { get; private set; }
+
     /// <summary>
     /// Builds the HUD along the top of the canvas under <paramref name="parent"/>: the rank medal with its number,
     /// the manage value, the ticket price, gold and pearls, and beneath them heart, cleanliness, kindness and
-    /// popularity with its day and show badges, each on a plate with its icon, and the speed button under the
-    /// pearls. The aquarium values are shown by
-    /// the game manager once <see cref="HandAquariumLabelsTo"/> gave it their labels.
+    /// popularity with its day and show badges, each on a plate with its icon, the speed button under the pearls and
+    /// the pearls' bursts over their icon. The aquarium values are shown by the game manager once
+    /// <see cref="HandAquariumLabelsTo"/> gave it their labels.
     /// </summary>
     public static CommonInfo Create(Transform parent)
     {
@@ -81,6 +85,7 @@ public sealed partial class CommonInfo
         (_, hud.lbl_myGold) = BuildPlate(at, "Gold", GoldPlate, 250, "icon/gold", 54);
         (hud.image_Pearl, hud.lbl_myPearl) = BuildPlate(at, "Pearl", PearlPlate, 165, "icon/pearl", 50);
         AddAppear(hud.image_Pearl);
+        hud.pearlBurst = PearlBurstPrefab.Pool(OverIcon(hud.image_Pearl), PearlBursts);
 
         Label heart;
         (hud.image_Heart, heart) = BuildPlate(at, "Heart", HeartPlate, 110, "icon/heart", 42, small: true);
@@ -176,11 +181,17 @@ public sealed partial class CommonInfo
         return label;
     }
 
+    // A point on the icon's plate at the icon's centre, drawn over the plate's icon and value: the icon's own pop
+    // and its restarts leave what sits here alone.
+    private static Transform OverIcon(Image icon) =>
+        Node(icon.transform.parent!, icon.name + "Effects", icon.transform.localPosition).transform;
+
     // The icon pops in from small each time it is shown.
     private static void AddAppear(Image icon)
     {
         var pop = icon.gameObject.AddComponent<TweenScale>();
-        (pop.from, pop.to, pop.duration, pop.method) = (new Vector3(0.5f), Vector3.One, AppearSeconds, EaseMethod.BounceOut);
+        (pop.from, pop.to, pop.duration, pop.method, pop.ignoreTimeScale) =
+            (new Vector3(0.5f), Vector3.One, AppearSeconds, EaseMethod.BounceOut, true);
         icon.gameObject.AddComponent<TweenReset>().ts = pop;
     }
 

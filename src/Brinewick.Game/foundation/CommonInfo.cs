@@ -170,6 +170,7 @@ public sealed partial class CommonInfo : Component
             return;
         var tween = TweenScale.Begin(label.gameObject, PulseSeconds, PulseTo);
         tween.from = PulseFrom;
+        tween.ignoreTimeScale = true;
         tween.ResetToBeginning();
     }
 

@@ -24,7 +24,7 @@ public sealed partial class Global : Component
         set => EncryptedPrefs.SetInt(nameof(NEW_PLAYER_02), value);
     }
 
-    /// <summary>Kept for old saves; nothing reads it.</summary>
+    /// <summary>A declared key that no feature reads or writes.</summary>
     public static int NEW_PLAYER_03
     {
         get => EncryptedPrefs.GetInt(nameof(NEW_PLAYER_03));
@@ -73,28 +73,28 @@ public sealed partial class Global : Component
         set => EncryptedPrefs.SetInt(nameof(BUTTON_NEW_NOTICE_FLAG_01), value);
     }
 
-    /// <summary>Kept for old saves; nothing reads it.</summary>
+    /// <summary>A declared key that no feature reads or writes.</summary>
     public static int VIP_PRESENT_01
     {
         get => EncryptedPrefs.GetInt(nameof(VIP_PRESENT_01));
         set => EncryptedPrefs.SetInt(nameof(VIP_PRESENT_01), value);
     }
 
-    /// <summary>Kept for old saves; nothing reads it.</summary>
+    /// <summary>A declared key that no feature reads or writes.</summary>
     public static int VIBRATION_CHK
     {
         get => EncryptedPrefs.GetInt(nameof(VIBRATION_CHK));
         set => EncryptedPrefs.SetInt(nameof(VIBRATION_CHK), value);
     }
 
-    /// <summary>Kept for old saves; nothing reads it.</summary>
+    /// <summary>A declared key that no feature reads or writes.</summary>
     public static int PUSH_CHK
     {
         get => EncryptedPrefs.GetInt(nameof(PUSH_CHK));
         set => EncryptedPrefs.SetInt(nameof(PUSH_CHK), value);
     }
 
-    /// <summary>Kept for old saves; nothing reads it.</summary>
+    /// <summary>A declared key that no feature reads or writes.</summary>
     public static int VIP_REWARD
     {
         get => EncryptedPrefs.GetInt(nameof(VIP_REWARD));

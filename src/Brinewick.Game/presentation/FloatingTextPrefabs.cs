@@ -7,8 +7,8 @@ using Brinewick.Engine.UI;
 namespace Brinewick.Game.Presentation;
 
 /// <summary>
-/// Builds the floating value texts that pools hand out, and pools of them: an icon on the left, the number on its
-/// right, drifting up for a second and easing out.
+/// Builds the floating value texts that pools hand out, and pools of them: an icon on the left and the number on
+/// its right, or both centred on the point (the icon over the number), drifting up for a second and easing out.
 /// </summary>
 /// <remarks>
 /// Icons are drawn at their native size and, for states, enlarged (2 or 2.4 times) by the pool; each template
@@ -22,11 +22,19 @@ public static class FloatingTextPrefabs
 
     private static readonly Color Outline = Color.FromHex("#0E3B5C");
 
+    // The icon on the left of the number, or centred over it.
+    private static readonly Layout Beside = new(new Vector3(-18f, 0f, 0f), new Vector3(78f, 2f, 0f), HorizontalAlign.Left);
+    private static readonly Layout Over = new(new Vector3(0f, 34f, 0f), Vector3.Zero, HorizontalAlign.Center);
+
     /// <summary>A hidden item text (gold, pearls, kindness) under <paramref name="parent"/>.</summary>
-    public static pool_child ItemText(Transform parent) => Build(parent, "ItemText", "icon/gold", ItemIconHolderScale);
+    public static pool_child ItemText(Transform parent) => Build(parent, "ItemText", "icon/gold", ItemIconHolderScale, Beside);
 
     /// <summary>A hidden state text (heart, cleanliness) under <paramref name="parent"/>.</summary>
-    public static pool_child StateText(Transform parent) => Build(parent, "StateText", "icon/heart", StateIconHolderScale);
+    public static pool_child StateText(Transform parent) => Build(parent, "StateText", "icon/heart", StateIconHolderScale, Beside);
+
+    /// <summary>A hidden item text centred on its point, its icon over its number, under <paramref name="parent"/>.</summary>
+    public static pool_child ItemTextCentre(Transform parent) =>
+        Build(parent, "ItemText_Center", "icon/gold", ItemIconHolderScale, Over);
 
     /// <summary>A pool named <paramref name="name"/> of <paramref name="count"/> texts made by <paramref name="make"/>, all under <paramref name="parent"/>.</summary>
     public static ObjectPool Pool(Transform parent, string name, int count, Func<Transform, pool_child> make)
@@ -37,7 +45,7 @@ public static class FloatingTextPrefabs
         return pool;
     }
 
-    private static pool_child Build(Transform parent, string name, string icon, float iconHolderScale)
+    private static pool_child Build(Transform parent, string name, string icon, float iconHolderScale, Layout layout)
     {
         var root = AddChild(parent, name);
         root.SetActive(false);
@@ -48,18 +56,18 @@ public static class FloatingTextPrefabs
         drift.enabled = false;
 
         var holder = AddChild(root.transform, "IconHolder");
-        holder.transform.localPosition = new Vector3(-18f, 0f, 0f);
+        holder.transform.localPosition = layout.IconAt;
         holder.transform.localScale = new Vector3(iconHolderScale, iconHolderScale, 1f);
         var image = AddChild(holder.transform, "Icon").AddComponent<Image>();
         image.sprite = icon;
         image.raycastTarget = false;
 
         var label = AddChild(root.transform, "Value").AddComponent<Label>();
-        label.transform.localPosition = new Vector3(78f, 2f, 0f);
+        label.transform.localPosition = layout.ValueAt;
         label.size = new Vector2(150f, 40f);
         label.fontSize = 30f;
         label.wrap = false;
-        label.horizontalAlign = HorizontalAlign.Left;
+        label.horizontalAlign = layout.ValueAlign;
         label.verticalAlign = VerticalAlign.Middle;
         label.outlineColor = Outline;
         label.outlineWidth = 2f;
@@ -68,6 +76,8 @@ public static class FloatingTextPrefabs
         (text._tweenPosition, text.image_icon, text.text_Value) = (drift, image, label);
         return text;
     }
+
+    private readonly record struct Layout(Vector3 IconAt, Vector3 ValueAt, HorizontalAlign ValueAlign);
 
     private static GameObject AddChild(Transform parent, string name)
     {

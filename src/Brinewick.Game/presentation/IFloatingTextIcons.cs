@@ -2,8 +2,8 @@ namespace Brinewick.Game.Presentation;
 
 /// <summary>
 /// Where floating value texts get their icons: the currency pictures and the status pictures by index, as the
-/// view manager keeps them (gold 0, pearl 1, kindness 5; cleanliness 2, heart 11). The view manager offers its
-/// own pictures through this; until it does, <see cref="ArtKitFloatingTextIcons"/> names the art kit's icons.
+/// view manager keeps them (gold 0, pearl 1, kindness 5; cleanliness 2, heart 11). Pools name the art kit's icons
+/// through <see cref="ArtKitFloatingTextIcons"/>; another source of pictures can be handed to a pool instead.
 /// </summary>
 public interface IFloatingTextIcons
 {

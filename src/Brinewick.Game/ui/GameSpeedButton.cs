@@ -4,8 +4,9 @@ using Brinewick.Engine.UI;
 namespace Brinewick.Game.UI;
 
 /// <summary>
-/// The HUD's speed button. It toggles <see cref="GameManager.GAME_SPEED"/> between 1 and 2 and shows the picture
-/// of the speed; the day's clock does not follow it.
+/// The HUD's speed button. It switches the game between speed 1 and 2 through its game manager
+/// (<see cref="GameManager.SetGameSpeed"/>) and shows the picture of the speed; without a game manager it only
+/// switches <see cref="GameManager.GAME_SPEED"/> and its picture.
 /// </summary>
 public sealed partial class GameSpeedButton : Component
 {
@@ -30,14 +31,18 @@ public sealed partial class GameSpeedButton : Component
     {
         var sounds = Sound_EffectManager._incetance;
         sounds?.PlaySound(sounds._ButtonBase01);
-        GameManager.GAME_SPEED = GameManager.GAME_SPEED == 2 ? 1 : 2;
+        var speed = GameManager.GAME_SPEED == 2 ? 1 : 2;
+        if (_gameManager is { IsAlive: true } game)
+            game.SetGameSpeed(speed);
+        else
+            GameManager.GAME_SPEED = speed;
         ShowSpeed();
         if (WindowSeams.TutorialStep() == SpeedTutorialStep)
             WindowSeams.AdvanceTutorialTo(SpeedTutorialStep + 1);
     }
 
-    // A speed outside 1..2 (set by hand) shows as the nearest one rather than failing.
-    private void ShowSpeed()
+    /// <summary>Shows the picture of <see cref="GameManager.GAME_SPEED"/>; a speed outside 1..2 shows as the nearer one.</summary>
+    public void ShowSpeed()
     {
         if (image_SpeedImage is null || sprite_SpeedImages.Length == 0)
             return;

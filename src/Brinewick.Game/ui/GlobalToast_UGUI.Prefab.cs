@@ -59,10 +59,10 @@ public sealed partial class GlobalToast_UGUI
         text.outlineWidth = 2;
 
         var slide = container.AddComponent<TweenPosition>();
-        (slide.from, slide.to, slide.duration, slide.method) =
-            (RestPosition - new Vector3(0, SlideDistance, 0), RestPosition, SlideSeconds, EaseMethod.EaseOut);
+        (slide.from, slide.to, slide.duration, slide.method, slide.ignoreTimeScale) =
+            (RestPosition - new Vector3(0, SlideDistance, 0), RestPosition, SlideSeconds, EaseMethod.EaseOut, true);
         var fade = container.AddComponent<TweenAlpha>();
-        (fade.from, fade.to, fade.duration) = (0f, 1f, FadeSeconds);
+        (fade.from, fade.to, fade.duration, fade.ignoreTimeScale) = (0f, 1f, FadeSeconds, true);
         return (container, text);
     }
 

@@ -1,4 +1,6 @@
+using System.Collections;
 using Brinewick.Engine.Core;
+using Brinewick.Engine.Scheduling;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 
@@ -6,7 +8,8 @@ namespace Brinewick.Game.UI;
 
 /// <summary>
 /// The toast: one short message that appears 0.12 seconds after it is asked for and goes 1.8 seconds after it
-/// was asked for. A new message replaces the one on screen at once and gets its own full time.
+/// was asked for. A new message replaces the one on screen at once and gets its own full time. The times are
+/// real seconds, so a toast stays as long to read at any game speed.
 /// </summary>
 /// <remarks>
 /// The panel may carry a <see cref="TweenPosition"/> and a <see cref="TweenAlpha"/> (see <see cref="Create"/>): it
@@ -16,6 +19,12 @@ public sealed partial class GlobalToast_UGUI : Component
 {
     private const float ShowDelay = 0.12f;
     private const float HideDelay = 1.8f;
+
+    private static readonly WaitForSecondsRealtime ShowWait = new(ShowDelay);
+    private static readonly WaitForSecondsRealtime HideWait = new(HideDelay - ShowDelay);
+
+    // The show and the hide of the message on screen; a new message starts them over.
+    private Coroutine? _timing;
 
     /// <summary>The live toast.</summary>
     public static GlobalToast_UGUI? _incetance;
@@ -74,15 +83,22 @@ public sealed partial class GlobalToast_UGUI : Component
     private void Replace(string message)
     {
         g_MessageContainer?.SetActive(false);
-        CancelInvoke(nameof(ShowMessageDelay));
-        Invoke(nameof(ShowMessageDelay), ShowDelay);
         if (text_Message is not null)
         {
             text_Message.fontSlot = UserInfo.m_CurrentFont.slot;
             text_Message.text = message;
         }
-        CancelInvoke(nameof(HideMessage));
-        Invoke(nameof(HideMessage), HideDelay);
+        StopCoroutine(_timing);
+        _timing = StartCoroutine(ShowThenHide());
+    }
+
+    private IEnumerator ShowThenHide()
+    {
+        yield return ShowWait;
+        ShowMessageDelay();
+        yield return HideWait;
+        _timing = null;
+        HideMessage();
     }
 
     private void HideWhenFadedOut()

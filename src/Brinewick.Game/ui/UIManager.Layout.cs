@@ -97,6 +97,8 @@ public sealed partial class UIManager
     {
         var slide = strip.AddComponent<TweenPosition>();
         slide.method = EaseMethod.EaseInOut;
+        // Moving between views is the interface's own motion: it takes the same real time at any game speed.
+        slide.ignoreTimeScale = true;
         slide.enabled = false;
         return slide;
     }

@@ -46,6 +46,7 @@ public sealed partial class UIManager
         if (_currentView == CURRENT_VIEW.ACUAPARK)
             return;
         BeginMove();
+        LeaveHall();
         ShowAll(Panel_AcuaParks, true);
         _currentView = CURRENT_VIEW.NONE;
         PlayEffect(Effects()?._sceneMove);
@@ -68,6 +69,7 @@ public sealed partial class UIManager
         if (_currentView == CURRENT_VIEW.FISHING_PARK || _atFishingPark)
             return;
         BeginMove();
+        LeaveHall();
         _atFishingPark = true;
         Show(Panel_FishingPark, true);
         _currentView = CURRENT_VIEW.NONE;
@@ -93,6 +95,7 @@ public sealed partial class UIManager
         }
         PlayEffect(Effects()?._ButtonBase02);
         BeginMove();
+        LeaveHall();
         _zoneSwitch = StartCoroutine(_GotoTheOcean(_index));
     }
 
@@ -254,6 +257,9 @@ public sealed partial class UIManager
         _zoneSwitch = null;
         _atFishingPark = false;
     }
+
+    // The game speed is the hall's: away from it (fishing, the park) the game runs at normal speed.
+    private static void LeaveHall() => GameManager._incetance?.ResetGameSpeed();
 
     /// <summary>The fishing park's slide has ended: the way back is offered; the view stays NONE until a zone is chosen.</summary>
     private void CompleteFishingPark() => Show(g_AcuariumGoBTN_LEFT, true);

@@ -15,13 +15,14 @@ public sealed partial class HumanManager
     private static readonly Vector3 HallOrigin = new(640, -360, 0);
     private static readonly Vector3 ExitReference = new(-620, -291, 0);
     private const int FloatingTextCount = 12;
+    private const int CentredTextCount = 6;
 
     /// <summary>
     /// Builds the visitor manager in the hall <paramref name="hall"/> (the hall view's scrolling content): one layer
     /// in hall units holding the booth with its queue, the dropped trash and coins, the visitors and their floating
     /// texts, and the hidden templates; park visitors walk in a layer of <paramref name="park"/> when there is a park
-    /// view. The game manager <paramref name="game"/> learns the exit's reference point and, if it has none, the
-    /// floating texts.
+    /// view. The game manager <paramref name="game"/> learns the exit's reference point and, where it has none, the
+    /// floating texts shown at an object and those centred on a point.
     /// </summary>
     public static HumanManager Create(Transform hall, Transform? park, GameManager? game)
     {
@@ -36,6 +37,7 @@ public sealed partial class HumanManager
         manager.t_ObjectContainer = Node(layer.transform, "ObjectContainer", Vector3.Zero).transform;
         manager.t_HumanContainer = Node(layer.transform, "HumanContainer", Vector3.Zero).transform;
         var texts = FloatingTextPrefabs.Pool(layer.transform, "ItemTexts", FloatingTextCount, FloatingTextPrefabs.ItemText);
+        var centred = FloatingTextPrefabs.Pool(layer.transform, "ItemTexts_Center", CentredTextCount, FloatingTextPrefabs.ItemTextCentre);
         if (park is not null)
             manager.t_HumanContainer_PARK = Node(park, "HumanContainer_PARK", Vector3.Zero).transform;
 
@@ -45,6 +47,7 @@ public sealed partial class HumanManager
         {
             game.t_HumanTicketPos01 = manager.t_HumanTicketPos01;
             game._poolItemText ??= texts;
+            game._poolItemText_Center ??= centred;
         }
         return manager;
     }

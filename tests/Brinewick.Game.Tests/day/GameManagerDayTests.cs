@@ -1,3 +1,4 @@
+using Brinewick.Engine.Core;
 using Brinewick.Engine.Audio;
 using Brinewick.Game.Day;
 using Brinewick.Game.Foundation;
@@ -136,16 +137,35 @@ public sealed class GameManagerDayTests
         Assert.False(rig.Manager.bDayOpenState);
     }
 
+    // The panel plays after the vacation has moved the game on, so it must be handed the day that was spent.
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(6, 6)]
+    [InlineData(29, 29)]
+    [InlineData(30, 1)]
+    public void The_vacation_panel_is_shown_the_day_the_vacation_was_taken_on(int playDay, int shownDay)
+    {
+        using var rig = new GameManagerRig(WeatherType.Sunny, playDay: playDay, heart: 100);
+        var panel = new GameObject("Vacation").AddComponent<VacationRecorder>();
+
+        rig.Manager.SetVacation();
+
+        Assert.Equal([shownDay], panel.shown);
+        Assert.Equal(playDay + 1, GameManager.m_iPlayDay);
+    }
+
     [Fact]
     public void A_weekday_vacation_with_none_left_is_refused()
     {
         using var rig = new GameManagerRig(WeatherType.Sunny, playDay: 2, heart: 100);
         EncryptedPrefs.SetInt("HOLYDAY_COUNT", 0);
+        var panel = new GameObject("Vacation").AddComponent<VacationRecorder>();
 
         rig.Manager.SetVacation();
 
         Assert.Equal((100, 2), (GameManager.m_iHeartValue, GameManager.m_iPlayDay));
         Assert.Equal("You’ve used up all your vacation days this month", rig.LastToast);
+        Assert.Empty(panel.shown);
     }
 
     [Fact]
@@ -193,5 +213,12 @@ public sealed class GameManagerDayTests
 
             Assert.Equal(clicks, rig.Sounds.Clips.Count(clip => clip == SoundClips.ButtonBase01));
         }
+    }
+
+    private sealed class VacationRecorder : Component, IVacationPanel
+    {
+        public readonly List<int> shown = [];
+
+        public void VacationUI(int _vacationDay) => shown.Add(_vacationDay);
     }
 }

@@ -42,6 +42,24 @@ public sealed class TimerAndVisibilityTests : IDisposable
         Assert.Equal(Vector3.Zero, burst.transform.localPosition);
     }
 
+    // At double speed half a second of game time passes in a quarter of a real second.
+    [Theory]
+    [InlineData(false, 0.3f, false)]
+    [InlineData(true, 0.3f, true)]
+    [InlineData(true, 0.6f, false)]
+    public void A_timed_hide_waits_game_time_unless_it_ignores_the_time_scale(bool ignoreTimeScale, float realSeconds, bool shownAfter)
+    {
+        var banner = Hidden("banner");
+        var timer = banner.AddComponent<TimeActiveFlase>();
+        (timer.fTime, timer.ignoreTimeScale) = (0.5f, ignoreTimeScale);
+        _host.Runtime.Clock.timeScale = 2f;
+
+        banner.SetActive(true);
+        _host.RunSeconds(realSeconds);
+
+        Assert.Equal(shownAfter, banner.activeSelf);
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]

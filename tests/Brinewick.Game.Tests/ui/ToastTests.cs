@@ -39,9 +39,14 @@ public sealed class ToastTests : IDisposable
         })];
     }
 
-    [Fact]
-    public void A_toast_appears_after_a_short_wait_stays_its_time_then_fades_away()
+    // The times are real seconds: a faster game does not cut a message short.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void A_toast_appears_after_a_short_wait_stays_its_time_then_fades_away(float gameSpeed)
     {
+        _host.Runtime.Clock.timeScale = gameSpeed;
+
         _toast.ShowMessage("Not Enough Gold");
 
         Assert.Equal([false, true, true, false], ShownAt(0.1f, 0.15f, 1.75f, 2.1f));
