@@ -110,11 +110,12 @@ public sealed class SqliteKeyValueStore : EntryTableStore, IDisposable
     /// Brings the file up to date: everything written so far moves from the write-ahead log into the file, so the
     /// file alone, copied or read by another program, holds the whole store.
     /// </summary>
-    /// <returns>Whether the file now holds every write; a failure is logged and loses nothing.</returns>
+    /// <returns>Whether the file now holds every write; a failure is logged and loses nothing. Once writes stopped
+    /// reaching the file, nothing is tried and the answer is <see langword="false"/>.</returns>
     public bool Checkpoint()
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        return _database.Checkpoint();
+        return WriteFailure is null && _database.Checkpoint();
     }
 
     /// <summary>

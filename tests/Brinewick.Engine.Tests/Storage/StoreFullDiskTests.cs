@@ -28,13 +28,14 @@ public sealed class StoreFullDiskTests : IDisposable
         int firstLost;
         using (var store = OpenFull(out firstLost))
         {
-            // The game plays on: the write that failed, later writes and removals are read back; backups are
-            // not taken. None of it throws or logs.
+            // The game plays on: the write that failed, later writes and removals are read back; backups and
+            // checkpoints are not tried. None of it throws or logs.
             Assert.Equal(firstLost + 1, Fillers(store));
             for (var i = 0; i < 50; i++)
                 store.SetString("LATER_" + i, new string('x', 500));
             store.DeleteKey("FILLER_0");
             Assert.Null(store.Backup("day-2"));
+            Assert.False(store.Checkpoint());
 
             Assert.True(store.HasKey("LATER_49"));
             Assert.False(store.HasKey("FILLER_0"));
