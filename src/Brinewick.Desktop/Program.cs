@@ -5,6 +5,8 @@ using Brinewick.Desktop.Hosting;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Storage;
+using Brinewick.Game.Foundation;
+using Brinewick.Game.UI;
 
 namespace Brinewick.Desktop;
 
@@ -41,8 +43,11 @@ public static class Program
         }
         catch (StoreUnavailableException e)
         {
-            // The player can act on this one (a folder to fix or free), so it is a line, not a trace.
+            // The player can act on this one (a folder to fix or free), so it is a line, not a trace; a player who
+            // started the window from a menu has no terminal to read it in.
             Log.Error(e.Message);
+            if (!options.Headless)
+                SdlMessages.TryShowError("Brinewick", e.Message);
             return ExitCodes.Failure;
         }
         catch (Exception e)
@@ -59,25 +64,38 @@ public static class Program
     private static int Run(LaunchOptions options)
     {
         Log.Info($"Brinewick starting: {string.Join(' ', Environment.GetCommandLineArgs().Skip(1))}");
+        if (!options.Headless && DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay)
+        {
+            Log.Error(noDisplay);
+            return ExitCodes.Failure;
+        }
         if (options.Seed is { } seed)
             GameRandom.InitState(seed);
 
-        using var store = HeadlessRun.PlaysInMemory(options) ? null : OpenStore(options.DataDir);
+        var stop = new RunStop();
+        using var signals = StopSignals.Listen(stop);
+        int? notice = null;
+        using var store = HeadlessRun.PlaysInMemory(options) ? null : OpenStore(options.DataDir, out notice);
         var art = ArtLibrary.Load(ArtLibrary.DefaultCacheDirectory());
-        return options.Headless ? HeadlessRun.Run(options, art, Console.Out) : WindowRun.Run(options, art);
+        var code = options.Headless
+            ? HeadlessRun.Run(options, art, Console.Out, stop, store)
+            : WindowRun.Run(options, art, stop, store, notice);
+        if (stop.Reason is { } reason)
+            Log.Info($"Brinewick {reason}; the save is closed");
+        return stop.ExitCode ?? code;
     }
 
-    private static SqliteKeyValueStore OpenStore(string? dataDirOption)
+    /// <param name="dataDirOption">The <c>--data-dir</c> option, or <see langword="null"/>.</param>
+    /// <param name="notice">The text that tells the player the save was found damaged, or <see langword="null"/>.</param>
+    private static SqliteKeyValueStore OpenStore(string? dataDirOption, out int? notice)
     {
         var folder = StoreLocation.Resolve(dataDirOption);
+        // The store itself logs what it found damaged and what it did about it.
         var opened = SqliteKeyValueStore.Open(folder);
-        if (opened.WasUnreadable)
-        {
-            var outcome = opened.RecoveredFromBackup ? $"restored from {opened.RestoredBackupPath}" : "starting from an empty store";
-            Log.Warning($"the save file was unreadable ({opened.UnreadableReason}); it was moved to {opened.MovedAsidePath}, {outcome}");
-        }
+        notice = opened.RecoveredFromBackup ? SaveNotices.RestoredText : opened.StartedEmpty ? SaveNotices.NewGameText : null;
         SettingsStore.Use(opened.Store);
         Log.Info($"saves: {opened.Store.FilePath}");
+        SaveAudit.Run(opened.Store);
         return opened.Store;
     }
 }

@@ -27,6 +27,8 @@ public class CommandLineParserTests
         { ["--language", "FRENCH"], nameof(LaunchOptions.Language), "French" },
         { ["--scene", "Intro"], nameof(LaunchOptions.Scene), "Intro" },
         { ["--scene=Game", "--language", "Korean"], nameof(LaunchOptions.Scene), "Game" },
+        { ["--headless", "--autoplay", "--scene", "Game"], nameof(LaunchOptions.Scene), "Game" },
+        { ["--headless", "--autoplay", "--days", "2147483647"], nameof(LaunchOptions.Days), int.MaxValue },
         { ["--gallery-scene", "UI kit/Buttons"], nameof(LaunchOptions.GalleryScene), "UI kit/Buttons" },
         { ["--gallery-scene", "UI kit/Buttons"], nameof(LaunchOptions.Gallery), true },
     };
@@ -50,7 +52,10 @@ public class CommandLineParserTests
     [InlineData(new[] { "--frames", "abc" }, "option '--frames': 'abc' is not a whole number")]
     [InlineData(new[] { "--frames", "0" }, "option '--frames': '0' is not a count of at least 1")]
     [InlineData(new[] { "--seed", "1.5" }, "option '--seed': '1.5' is not a whole number")]
-    [InlineData(new[] { "--seed", "99999999999" }, "option '--seed': '99999999999' is not a whole number")]
+    [InlineData(new[] { "--seed", "99999999999" }, "option '--seed': '99999999999' is too large (whole numbers go from -2147483648 to 2147483647)")]
+    [InlineData(new[] { "--seed", "-99999999999" }, "option '--seed': '-99999999999' is too small (whole numbers go from -2147483648 to 2147483647)")]
+    [InlineData(new[] { "--headless", "--autoplay", "--days", "99999999999" }, "option '--days': '99999999999' is too large (counts go from 1 to 2147483647)")]
+    [InlineData(new[] { "--headless", "--autoplay", "--days", "-3" }, "option '--days': '-3' is not a count of at least 1")]
     [InlineData(new[] { "--headless=yes" }, "option '--headless' takes no value")]
     [InlineData(new[] { "--smoke", "a.png", "--headless" }, "option '--smoke' needs the window and cannot be used with '--headless'")]
     [InlineData(new[] { "--smoke=" }, "option '--smoke' needs a file name")]
@@ -62,6 +67,8 @@ public class CommandLineParserTests
     [InlineData(new[] { "--scene", "intro" }, "option '--scene': 'intro' is not one of the scenes Logo, Intro, Game")]
     [InlineData(new[] { "--scene", "Gallery" }, "option '--scene': 'Gallery' is not one of the scenes Logo, Intro, Game")]
     [InlineData(new[] { "--gallery", "--scene", "Intro" }, "option '--scene' cannot be used with '--gallery'")]
+    [InlineData(new[] { "--headless", "--autoplay", "--scene", "Logo" }, "option '--scene Logo' cannot be used with '--autoplay', which plays the scene Game")]
+    [InlineData(new[] { "--headless", "--autoplay", "--gallery" }, "option '--gallery' cannot be used with '--autoplay', which plays the scene Game")]
     [InlineData(new[] { "--gallery-scene", "No/Such" }, "option '--gallery-scene': 'No/Such' is not a gallery scene; the gallery's list shows their paths")]
     public void Refuses_bad_command_lines_naming_the_option(string[] args, string error)
     {

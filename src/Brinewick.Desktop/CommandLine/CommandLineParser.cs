@@ -1,9 +1,11 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 using Brinewick.Desktop.Hosting;
 using Brinewick.Game;
 using Brinewick.Game.Day;
 using Brinewick.Game.Gallery;
+using Brinewick.Game.UI;
 
 namespace Brinewick.Desktop.CommandLine;
 
@@ -103,6 +105,11 @@ internal static class CommandLineParser
             return ParseResult.Fail("option '--data-dir' needs a folder name");
         if (options.Gallery && options.Scene is not null)
             return ParseResult.Fail("option '--scene' cannot be used with '--gallery'");
+        // The scripted player plays the game scene; it would wait for it in vain anywhere else.
+        if (options.Autoplay && options.Gallery)
+            return ParseResult.Fail("option '--gallery' cannot be used with '--autoplay', which plays the scene " + GameScene.SceneName);
+        if (options.Autoplay && options.Scene is not null && options.Scene != GameScene.SceneName)
+            return ParseResult.Fail($"option '--scene {options.Scene}' cannot be used with '--autoplay', which plays the scene {GameScene.SceneName}");
         return ParseResult.Ok(options);
     }
 
@@ -123,18 +130,30 @@ internal static class CommandLineParser
         return equals < 0 ? (arg, null) : (arg[..equals], arg[(equals + 1)..]);
     }
 
-    // A negative number is a value, not an option, so "--seed -5" works.
+    // A negative number is a value, not an option, so "--seed -5" works (and one too small is told as such).
     private static bool IsOptionName(string arg) =>
-        arg.StartsWith('-') && !int.TryParse(arg, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
+        arg.StartsWith('-') && !BigInteger.TryParse(arg, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
 
     private static string Signature(OptionSpec option) =>
         option.TakesValue ? $"{option.Name} {option.ValueName}" : option.Name;
 
-    private static int ParseInteger(string value)
+    private static int ParseInteger(string value) => ParseInRange(value, int.MinValue);
+
+    private static int ParseCount(string value) => ParseInRange(value, 1);
+
+    // A whole number out of range is told as such, with the range, rather than as no number at all.
+    private static int ParseInRange(string value, int min)
     {
-        if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+        if (!BigInteger.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
             throw new FormatException($"'{value}' is not a whole number");
-        return number;
+        if (min == 1 && number < 1)
+            throw new FormatException($"'{value}' is not a count of at least 1");
+        var range = min == 1 ? $"counts go from 1 to {int.MaxValue}" : $"whole numbers go from {min} to {int.MaxValue}";
+        if (number > int.MaxValue)
+            throw new FormatException($"'{value}' is too large ({range})");
+        if (number < min)
+            throw new FormatException($"'{value}' is too small ({range})");
+        return (int)number;
     }
 
     private static string ParseLanguage(string value) =>
@@ -149,11 +168,4 @@ internal static class CommandLineParser
         BootScenes.Order.FirstOrDefault(scene => scene == value)
         ?? throw new FormatException($"'{value}' is not one of the scenes {string.Join(", ", BootScenes.Order)}");
 
-    private static int ParseCount(string value)
-    {
-        var number = ParseInteger(value);
-        if (number < 1)
-            throw new FormatException($"'{value}' is not a count of at least 1");
-        return number;
-    }
 }

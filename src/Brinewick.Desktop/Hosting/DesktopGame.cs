@@ -110,6 +110,12 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         if (_session is null)
             return;
+        // Asked from outside (a signal): the window closes the usual way, and the save with it.
+        if (_settings.Stop.Reason is not null)
+        {
+            Exit();
+            return;
+        }
 
         MatchBackBufferToWindow();
         _events.Clear();

@@ -30,13 +30,19 @@ internal static class HeadlessRun
     /// </summary>
     public static bool PlaysInMemory(LaunchOptions options) => options.Autoplay && options.DataDir is null;
 
-    public static int Run(LaunchOptions options, ArtLibrary art, TextWriter output)
+    /// <summary>Runs the game without a window until it is done, or until <paramref name="stop"/> is asked for; a
+    /// write to <paramref name="save"/> that fails asks for it, since a run that cannot save is not worth going on.</summary>
+    public static int Run(LaunchOptions options, ArtLibrary art, TextWriter output, RunStop stop, SqliteKeyValueStore? save)
     {
         if (PlaysInMemory(options))
             SettingsStore.Use(new InMemoryKeyValueStore());
 
         var frameSeconds = options.Autoplay ? Autoplay.FrameSeconds : FrameSeconds;
         using var host = new HeadlessHost(frameSeconds, new SilentAudioDevice(art.Sounds.ClipLengths()));
+        stop.WhenRequested(host.RequestStop);
+        // The store has said what failed, on the one line the run ends with.
+        if (save is not null)
+            save.WriteFailed += _ => stop.Request("stopped: progress cannot be saved", ExitCodes.Failure);
         // The real fonts measure text here too, so labels lay out exactly as in the window.
         using var fonts = new FontFaces(FontFiles.FromLibrary(), runSlot: GameStart.RunFontSlot);
         if (options.Autoplay)
@@ -46,23 +52,30 @@ internal static class HeadlessRun
         }
         GameStart.Begin(host.Runtime, art, new FontTextMeasurer(fonts), options);
 
-        return options.Autoplay ? PlayDays(host, options.DaysOrDefault, output) : RunFrames(host, options.FramesOrDefault, output);
+        return options.Autoplay ? PlayDays(host, options.DaysOrDefault, output, stop) : RunFrames(host, options.FramesOrDefault, output, stop);
     }
 
-    private static int RunFrames(HeadlessHost host, int frames, TextWriter output)
+    private static int RunFrames(HeadlessHost host, int frames, TextWriter output, RunStop stop)
     {
         var watch = Stopwatch.StartNew();
         host.RunFrames(frames);
+        if (stop.ExitCode is { } stopped)
+            return stopped;
         output.WriteLine($"headless run: {frames} frames, {Time.time:0.00} s of game time in {watch.Elapsed.TotalSeconds:0.00} s");
         return ExitCodes.Ok;
     }
 
     // Only the days and the summary go to the output, so two runs with one seed print the same; the time taken
-    // goes to the log.
-    private static int PlayDays(HeadlessHost host, int days, TextWriter output)
+    // goes to the log. A run stopped from outside prints no summary: its days were not all played.
+    private static int PlayDays(HeadlessHost host, int days, TextWriter output, RunStop stop)
     {
         var watch = Stopwatch.StartNew();
         var player = Autoplay.Play(host, days, output.WriteLine);
+        if (stop.ExitCode is { } stopped)
+        {
+            Log.Info($"autoplay {stop.Reason} after {player.DaysPlayed} days");
+            return stopped;
+        }
         output.WriteLine(player.Summary());
         var seconds = watch.Elapsed.TotalSeconds;
         Log.Info($"autoplay: {player.DaysPlayed} days in {seconds:0.00} s ({player.DaysPlayed / Math.Max(seconds, 1e-9):0} days a second)");

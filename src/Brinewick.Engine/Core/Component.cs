@@ -289,7 +289,11 @@ public abstract class Component
         }
         catch (Exception exception)
         {
-            Log.Error($"{GetType().Name} on '{_gameObject?.name}' threw in {step}: {exception}");
+            var source = $"{GetType().Name} on '{_gameObject?.name}' threw in {step}";
+            if (_gameObject is { } owner)
+                owner.Runtime.Errors.Report(source, exception);
+            else
+                Log.Error($"{source}: {exception}");
         }
     }
 }

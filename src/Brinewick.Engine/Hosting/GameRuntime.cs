@@ -77,6 +77,9 @@ public sealed class GameRuntime : IDisposable
     internal DelayedCallScheduler DelayedCalls { get; }
     internal DestructionQueue Destruction { get; }
 
+    /// <summary>Where the errors of components and frame systems are logged, once each and then counted.</summary>
+    internal RepeatedErrors Errors { get; } = new();
+
     /// <summary>The root objects of every loaded scene, scene by scene in <see cref="LoadedScenes"/> order, each in sibling order.</summary>
     public IEnumerable<GameObject> RootObjects()
     {
@@ -207,7 +210,7 @@ public sealed class GameRuntime : IDisposable
             }
             catch (Exception exception)
             {
-                Log.Error($"Frame system {system.GetType().Name} threw: {exception}");
+                Errors.Report($"Frame system {system.GetType().Name} threw", exception);
             }
         }
     }

@@ -11,6 +11,8 @@ internal sealed class EntryTable
 
     public int Count => _entries.Count;
 
+    public IEnumerable<string> Keys => _entries.Keys;
+
     public int GetInt(string key, int defaultValue) =>
         TryGet(key, StoreValueKind.Int, out var value) ? value.IntValue : defaultValue;
 

@@ -13,6 +13,9 @@ public abstract class EntryTableStore : IKeyValueStore
     /// <inheritdoc/>
     public int Count => _table.Count;
 
+    /// <summary>Gets every key held, in no particular order.</summary>
+    public IEnumerable<string> Keys => _table.Keys;
+
     /// <inheritdoc/>
     public int GetInt(string key, int defaultValue) => _table.GetInt(key, defaultValue);
 

@@ -1,8 +1,19 @@
 namespace Brinewick.Engine.Storage;
 
 /// <summary>A settings store that lives only as long as the object: for tests and throwaway runs.</summary>
-public sealed class InMemoryKeyValueStore() : EntryTableStore(new EntryTable())
+public sealed class InMemoryKeyValueStore : EntryTableStore
 {
+    /// <summary>Creates an empty store.</summary>
+    public InMemoryKeyValueStore()
+        : base(new EntryTable())
+    {
+    }
+
+    internal InMemoryKeyValueStore(EntryTable table)
+        : base(table)
+    {
+    }
+
     // The table is the whole store: there is nowhere else to keep a write.
     private protected override void Keep(ReadOnlySpan<StoreEntry> entries)
     {

@@ -1,10 +1,12 @@
 using System.Globalization;
+using Brinewick.Engine.Diagnostics;
 
 namespace Brinewick.Engine.Storage;
 
 /// <summary>
 /// The backups folder beside a store: time-stamped copies named <c>yyyyMMddTHHmmssfffZ_name.db</c>, so the
-/// file names sort from oldest to newest, and only the newest <see cref="Kept"/> are kept.
+/// file names sort from oldest to newest, and only the newest <see cref="Kept"/> of the game's own whole backups
+/// are kept.
 /// </summary>
 internal sealed class StoreBackups(string folder)
 {
@@ -19,26 +21,45 @@ internal sealed class StoreBackups(string folder)
 
     public string Folder { get; } = folder;
 
-    /// <summary>The finished backups, newest first; a missing folder has none.</summary>
-    public IReadOnlyList<string> NewestFirst()
-    {
-        if (!Directory.Exists(Folder))
-            return [];
+    /// <summary>Whether the folder holds any file named like a finished backup, whole or not: a save folder with
+    /// backups has held a game.</summary>
+    public bool Any() => Named().Any();
 
-        return Directory.EnumerateFiles(Folder, "*" + Extension)
-            .Where(path => TryReadStamp(Path.GetFileName(path), out _))
-            .OrderByDescending(path => Path.GetFileName(path), StringComparer.Ordinal)
-            .ToList();
+    /// <summary>
+    /// The backups worth restoring, newest first: the game's own whole backups, then any other whole store named
+    /// like one (a backup of an older version of the game, say). Each one skipped is logged.
+    /// </summary>
+    public IReadOnlyList<string> RestorableNewestFirst()
+    {
+        var own = new List<string>();
+        var others = new List<string>();
+        foreach (var path in Named())
+        {
+            if (StoreDatabase.Examine(path, out var marked) is { } reason)
+                Log.Warning($"The backup {path} is not readable ({reason}); it is skipped.");
+            else
+                (marked ? own : others).Add(path);
+        }
+        return [.. own, .. others];
     }
 
-    /// <summary>Copies <paramref name="database"/> into a new backup and drops the oldest beyond <see cref="Kept"/>.</summary>
+    /// <summary>
+    /// The game's own whole backups, newest first: the only ones rotation counts and removes. Anything else in the
+    /// folder is left alone, however its name sorts, so no stray file can push a real backup out.
+    /// </summary>
+    public IReadOnlyList<string> OwnNewestFirst() =>
+        Named().Where(path => StoreDatabase.Examine(path, out var marked) is null && marked).ToList();
+
+    /// <summary>Copies <paramref name="database"/> into a new backup and drops the oldest of the game's own backups
+    /// beyond <see cref="Kept"/>.</summary>
     /// <returns>The path of the new backup.</returns>
     public string Take(StoreDatabase database, string name)
     {
         Directory.CreateDirectory(Folder);
         RemovePartials();
 
-        var stamp = NextStamp(DateTime.UtcNow);
+        var own = OwnNewestFirst();
+        var stamp = NextStamp(DateTime.UtcNow, own);
         var path = Path.Combine(Folder, stamp.ToString(StampFormat, CultureInfo.InvariantCulture) + "_" + SafeName(name) + Extension);
         // Written under another name and renamed when complete, so a crash mid-copy never leaves a file that
         // passes for a finished backup.
@@ -46,7 +67,7 @@ internal sealed class StoreBackups(string folder)
         database.BackupTo(partial);
         File.Move(partial, path);
 
-        foreach (var old in NewestFirst().Skip(Kept))
+        foreach (var old in own.Skip(Kept - 1))
             File.Delete(old);
         return path;
     }
@@ -59,14 +80,27 @@ internal sealed class StoreBackups(string folder)
         return safe.Length == 0 ? FallbackName : new string(safe);
     }
 
-    private DateTime NextStamp(DateTime utcNow)
+    // Only the game's own backups count: a stray file stamped years ahead must not drag every new stamp along.
+    private static DateTime NextStamp(DateTime utcNow, IReadOnlyList<string> own)
     {
         var now = new DateTime(utcNow.Ticks - utcNow.Ticks % TimeSpan.TicksPerMillisecond, DateTimeKind.Utc);
-        var newest = NewestFirst().FirstOrDefault();
+        var newest = own.FirstOrDefault();
         if (newest is null || !TryReadStamp(Path.GetFileName(newest), out var last))
             return now;
         // Strictly after the newest one, even for two backups in one millisecond or a clock set back.
         return now > last ? now : last.AddMilliseconds(1);
+    }
+
+    /// <summary>The files named like finished backups, newest first by name; a missing folder has none.</summary>
+    private IEnumerable<string> Named()
+    {
+        if (!Directory.Exists(Folder))
+            return [];
+
+        return Directory.EnumerateFiles(Folder, "*" + Extension)
+            .Where(path => TryReadStamp(Path.GetFileName(path), out _))
+            .OrderByDescending(path => Path.GetFileName(path), StringComparer.Ordinal)
+            .ToList();
     }
 
     /// <summary>Removes what a copy cut short left behind, its journal files included.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Brinewick.Engine.Diagnostics;
 using Microsoft.Data.Sqlite;
 
@@ -15,6 +16,15 @@ internal sealed class StoreDatabase : IDisposable
     private const int SqliteNotADatabase = 26;
     private const int SqliteBusy = 5;
     private const int SqliteLocked = 6;
+    private const int SqliteFull = 13;
+
+    /// <summary>The application id written into every backup's header: it tells the game's own backups from
+    /// other files in the backups folder.</summary>
+    public const int BackupMark = 0x42726E77;
+
+    // Every game write commits on its own and adds a whole page to the log, so SQLite's default of 1,000 pages
+    // let about a thousand writes (4 MB, weeks of play) live only in the log before the file got them.
+    private const int AutoCheckpointPages = 100;
 
     private const string CreateTableSql =
         "CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, " +
@@ -42,38 +52,62 @@ internal sealed class StoreDatabase : IDisposable
     public string Path => _connection.DataSource;
 
     /// <summary>Opens or creates the file at <paramref name="path"/> and loads every entry.</summary>
+    /// <param name="path">The store file.</param>
+    /// <param name="allowNew">Whether a file that holds nothing yet may become a new store; when not, it is
+    /// reported as unreadable.</param>
+    /// <param name="entries">Every entry of the store.</param>
     /// <exception cref="UnreadableStoreException">The file is not a readable store.</exception>
-    /// <exception cref="StoreUnavailableException">The file cannot be opened or is held by another process.</exception>
-    public static StoreDatabase Open(string path, out Dictionary<string, StoreValue> entries)
+    /// <exception cref="StoreUnavailableException">The file cannot be opened or written, or is held by another
+    /// process.</exception>
+    public static StoreDatabase Open(string path, bool allowNew, out Dictionary<string, StoreValue> entries)
     {
         var connection = new SqliteConnection(ConnectionString(path, SqliteOpenMode.ReadWriteCreate));
         try
         {
             connection.Open();
+            // SQLite quietly falls back to reading a file it may not write; every write would then fail.
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+                throw new StoreUnavailableException($"The save file {path} is read-only: make it writable and start the game again.");
             // Exclusive locking keeps a second running copy of the game out; each copy would hold its own
             // in-memory view and overwrite the other's progress. It must be set before WAL is entered so that
             // no shared-memory file is needed.
             Execute(connection, "PRAGMA locking_mode = EXCLUSIVE");
             // Nothing is written before the file has shown it is one of ours: a file set aside stays as found.
             var isNew = Inspect(connection);
+            if (isNew && !allowNew)
+                throw new UnreadableStoreException("it holds no saved game");
             UseWriteAheadLog(connection);
             if (isNew)
                 Execute(connection, CreateTableSql);
             // Take the exclusive lock now rather than at the first write, so a second copy fails at start-up.
             Execute(connection, "BEGIN IMMEDIATE; COMMIT");
             entries = LoadEntries(connection);
-            return new StoreDatabase(connection);
+            var database = new StoreDatabase(connection);
+            // A new store's table would otherwise sit in the log alone, and the file copied without it would
+            // look like no saved game at all.
+            if (isNew)
+                database.Checkpoint();
+            return database;
         }
         catch (SqliteException error)
         {
-            connection.Dispose();
+            CloseAsFound(connection);
             throw Classify(error, path);
         }
         catch
         {
-            connection.Dispose();
+            CloseAsFound(connection);
             throw;
         }
+    }
+
+    // Closing the last connection would copy the log into the file and delete it: a file refused must be set
+    // aside as it was found, log and all.
+    private static void CloseAsFound(SqliteConnection connection)
+    {
+        if (connection.State == System.Data.ConnectionState.Open)
+            SQLitePCL.raw.sqlite3_db_config(connection.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+        connection.Dispose();
     }
 
     /// <summary>Writes all entries so that they land together.</summary>
@@ -134,13 +168,48 @@ internal sealed class StoreDatabase : IDisposable
         }
     }
 
-    /// <summary>Copies the live database, including what sits in its write-ahead log, to a new file.</summary>
+    /// <summary>
+    /// Copies the live database, including what sits in its write-ahead log, to a new file that stands alone (it
+    /// needs no log of its own) and carries <see cref="BackupMark"/>.
+    /// </summary>
     public void BackupTo(string destinationPath)
     {
         using var destination = new SqliteConnection(ConnectionString(destinationPath, SqliteOpenMode.ReadWriteCreate));
         destination.Open();
         _connection.BackupDatabase(destination);
+        // The copy takes over the live file's log mode; a backup in log mode could not even be checked without
+        // leaving log files beside it.
+        Execute(destination, "PRAGMA journal_mode = DELETE");
+        Execute(destination, "PRAGMA application_id = " + BackupMark.ToString(CultureInfo.InvariantCulture));
     }
+
+    /// <summary>Copies every commit in the write-ahead log into the file itself and empties the log, so the file
+    /// alone holds the whole store.</summary>
+    /// <returns>Whether the file now holds every commit; a failure is logged and loses nothing.</returns>
+    public bool Checkpoint()
+    {
+        try
+        {
+            using var command = _connection.CreateCommand();
+            command.CommandText = "PRAGMA wal_checkpoint(TRUNCATE)";
+            using var reader = command.ExecuteReader();
+            // The first column says whether the checkpoint was kept from finishing.
+            return reader.Read() && reader.GetInt64(0) == 0;
+        }
+        catch (SqliteException error)
+        {
+            Log.Warning($"The save store {Path} could not copy its log into the file: {error.Message}; the log keeps it.");
+            return false;
+        }
+    }
+
+    /// <summary>Lets the file grow to at most <paramref name="pages"/> pages; a write that needs more fails as it
+    /// would on a full disk.</summary>
+    public void LimitPages(int pages) =>
+        Execute(_connection, "PRAGMA max_page_count = " + pages.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The number of pages the file has now.</summary>
+    public int PageCount => Convert.ToInt32(Scalar(_connection, "PRAGMA page_count"), CultureInfo.InvariantCulture);
 
     public void Dispose()
     {
@@ -152,6 +221,73 @@ internal sealed class StoreDatabase : IDisposable
         _commit.Dispose();
         _rollback.Dispose();
         _connection.Dispose();
+    }
+
+    /// <summary>
+    /// Checks a closed store file without changing it or leaving anything beside it: its integrity, its table of
+    /// entries, and whether it carries <see cref="BackupMark"/>.
+    /// </summary>
+    /// <returns>Why the file is no whole store, or <see langword="null"/> when it is one.</returns>
+    public static string? Examine(string path, out bool marked)
+    {
+        marked = false;
+        using var connection = ClosedFile(path);
+        try
+        {
+            connection.Open();
+            if (Inspect(connection))
+                return "it holds no saved game";
+            marked = Convert.ToInt64(Scalar(connection, "PRAGMA application_id"), CultureInfo.InvariantCulture) == BackupMark;
+            return null;
+        }
+        catch (UnreadableStoreException unreadable)
+        {
+            return unreadable.Message;
+        }
+        catch (SqliteException error)
+        {
+            return error.Message;
+        }
+    }
+
+    /// <summary>Every entry of a closed store file, read without changing it; <see langword="null"/> when it is no
+    /// whole store.</summary>
+    public static Dictionary<string, StoreValue>? TryLoad(string path)
+    {
+        using var connection = ClosedFile(path);
+        try
+        {
+            connection.Open();
+            return Inspect(connection) ? new Dictionary<string, StoreValue>(StringComparer.Ordinal) : LoadEntries(connection);
+        }
+        catch (Exception error) when (error is UnreadableStoreException or SqliteException)
+        {
+            return null;
+        }
+    }
+
+    // Opened as immutable: a file only read never gets a lock, a log or a shared-memory file of its own.
+    private static SqliteConnection ClosedFile(string path) =>
+        new(new SqliteConnectionStringBuilder
+        {
+            DataSource = FileUri(System.IO.Path.GetFullPath(path)) + "?immutable=1",
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        }.ToString());
+
+    /// <summary>A "file:" address of <paramref name="fullPath"/> with every byte but the plain ones escaped, so
+    /// no character of the path can pass for a part of the address.</summary>
+    private static string FileUri(string fullPath)
+    {
+        var uri = new StringBuilder("file:");
+        foreach (var b in Encoding.UTF8.GetBytes(fullPath))
+        {
+            if (char.IsAsciiLetterOrDigit((char)b) || b is (byte)'/' or (byte)'-' or (byte)'.' or (byte)'_' or (byte)'~')
+                uri.Append((char)b);
+            else
+                uri.Append('%').Append(b.ToString("X2", CultureInfo.InvariantCulture));
+        }
+        return uri.ToString();
     }
 
     private static string ConnectionString(string path, SqliteOpenMode mode) =>
@@ -196,6 +332,7 @@ internal sealed class StoreDatabase : IDisposable
         // would add a disk flush to every single game write, costing milliseconds each, to protect the last
         // seconds of play against a power failure.
         Execute(connection, "PRAGMA synchronous = NORMAL");
+        Execute(connection, "PRAGMA wal_autocheckpoint = " + AutoCheckpointPages.ToString(CultureInfo.InvariantCulture));
     }
 
     private static List<(string Name, bool IsKey)> ReadColumns(SqliteConnection connection)
@@ -278,7 +415,7 @@ internal sealed class StoreDatabase : IDisposable
     }
 
     private StoreWriteException WriteFailed(SqliteException error) =>
-        new($"The save store {Path} could not be written: {error.Message}", error);
+        new($"The save store {Path} could not be written: {error.Message}", error, isDiskFull: error.SqliteErrorCode == SqliteFull);
 
     private static Exception Classify(SqliteException error, string path) => error.SqliteErrorCode switch
     {

@@ -16,21 +16,22 @@ public sealed class StoreOpenResult
     /// <summary>Gets the open store, ready for use.</summary>
     public SqliteKeyValueStore Store { get; }
 
-    /// <summary>Gets whether the file found was not a readable store and was set aside.</summary>
-    public bool WasUnreadable => MovedAsidePath is not null;
+    /// <summary>Gets whether the save was found damaged: not a readable store, or missing, empty or without the
+    /// store's table while backups exist.</summary>
+    public bool WasUnreadable => UnreadableReason is not null;
 
-    /// <summary>Gets why the file was unreadable, or <see langword="null"/> when it was fine.</summary>
+    /// <summary>Gets why the save was found damaged, or <see langword="null"/> when it was fine.</summary>
     public string? UnreadableReason { get; }
 
-    /// <summary>Gets where the unreadable file now lies, or <see langword="null"/> when it was fine.</summary>
+    /// <summary>Gets where the damaged file now lies, or <see langword="null"/> when it was fine or missing.</summary>
     public string? MovedAsidePath { get; }
 
     /// <summary>Gets the backup the store was restored from, or <see langword="null"/> when none was used.</summary>
     public string? RestoredBackupPath { get; }
 
-    /// <summary>Gets whether the store was restored from a backup after the file was found unreadable.</summary>
+    /// <summary>Gets whether the store was restored from a backup after the save was found damaged.</summary>
     public bool RecoveredFromBackup => RestoredBackupPath is not null;
 
-    /// <summary>Gets whether the file was unreadable and no good backup existed, so the store starts empty.</summary>
+    /// <summary>Gets whether the save was found damaged and no whole backup existed, so the store starts empty.</summary>
     public bool StartedEmpty => WasUnreadable && !RecoveredFromBackup;
 }

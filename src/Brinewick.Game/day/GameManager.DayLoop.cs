@@ -209,6 +209,7 @@ public sealed partial class GameManager
         StoreAndShowNewDay();
         AdvanceStreamingEvent();
         ResetWeeklyHiring();
+        SavePoints.DayChanged();
     }
 
     /// <summary>Moves to the next day without a settlement: vacations, investment days, short hospital stays.</summary>
@@ -220,6 +221,7 @@ public sealed partial class GameManager
         StoreAndShowNewDay();
         AdvanceStreamingEvent();
         ResetWeeklyHiring();
+        SavePoints.DayOver(m_iPlayDay - 1);
     }
 
     /// <summary>

@@ -4,7 +4,8 @@ namespace Brinewick.Game.Day;
 
 /// <summary>
 /// The stored weather of each month, by month index: the weather text and a flag saying it was generated.
-/// Past months are kept.
+/// Only the months the calendar can still show are kept: this month, and the one before for a day replayed
+/// across the month's start.
 /// </summary>
 public static class LocalCalendarData
 {
@@ -29,5 +30,18 @@ public static class LocalCalendarData
         ArgumentNullException.ThrowIfNull(value);
         EncryptedPrefs.SetString(WeatherKey(monthIndex), value);
         EncryptedPrefs.SetInt(GeneratedKey(monthIndex), 1);
+    }
+
+    /// <summary>Removes the weather of every month before <paramref name="monthIndex"/>, which the calendar can no
+    /// longer show; without this every month would add two keys to the save for good.</summary>
+    public static void ForgetMonthsBefore(int monthIndex)
+    {
+        for (var month = 1; month < monthIndex; month++)
+        {
+            if (EncryptedPrefs.HasKey(WeatherKey(month)))
+                EncryptedPrefs.DeleteKey(WeatherKey(month));
+            if (EncryptedPrefs.HasKey(GeneratedKey(month)))
+                EncryptedPrefs.DeleteKey(GeneratedKey(month));
+        }
     }
 }

@@ -1,5 +1,4 @@
 using Brinewick.Engine.Diagnostics;
-using Brinewick.Engine.Storage;
 
 namespace Brinewick.Game.Day;
 
@@ -11,9 +10,6 @@ public sealed partial class UICalculate
         get => EncryptedPrefs.GetString(nameof(CALC_SETTLEMENT));
         set => EncryptedPrefs.SetString(nameof(CALC_SETTLEMENT), value);
     }
-
-    /// <summary>The name of the store backup taken once day <paramref name="day"/> is settled.</summary>
-    public static string BackupName(int day) => "day-" + day;
 
     // A text that fails its digest reads as "" and so as no settlement: a tampered one is never booked.
     private static DaySettlement? StoredSettlement() => DaySettlement.Parse(CALC_SETTLEMENT);
@@ -45,27 +41,8 @@ public sealed partial class UICalculate
             wallet.SetGold(settlement.Total);
         }
         Store(settlement with { State = SettlementState.Booked });
-        BackUpStore(settlement.Day);
+        SavePoints.DayOver(settlement.Day);
     }
 
     private CommonInfo? Wallet() => _commonInfo ??= FindObjectOfType<CommonInfo>(includeInactive: true);
-
-    /// <summary>
-    /// Copies the store as the settled day, so a store that breaks later can start again from here. A backup that
-    /// fails is logged once and the game goes on; stores kept only in memory have nothing to back up.
-    /// </summary>
-    private static void BackUpStore(int day)
-    {
-        if (SettingsStore.Current is not SqliteKeyValueStore store)
-            return;
-        try
-        {
-            // Failures of the copy itself are logged by the store and answered with null.
-            store.Backup(BackupName(day));
-        }
-        catch (Exception error)
-        {
-            Log.Warning($"The backup of settled day {day} failed: {error.Message}");
-        }
-    }
 }

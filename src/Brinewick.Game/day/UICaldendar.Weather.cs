@@ -27,6 +27,7 @@ public sealed partial class UICaldendar
                 Log.Warning($"The stored weather of month {monthIndex} was damaged (\"{csv}\"); the month is rolled again.");
             _monthWeather = CalendarWeatherUtil.GenerateRandomMonthWeather(CalendarWeatherUtil.DaysInCalendar);
             StoreMonthWeather(monthIndex);
+            LocalCalendarData.ForgetMonthsBefore(monthIndex - 1);
         }
         else
         {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text;
+using System.Runtime.CompilerServices;
 using Brinewick.Engine.Core;
+using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Storage;
 
 namespace Brinewick.Game.Foundation;
@@ -8,7 +10,8 @@ namespace Brinewick.Game.Foundation;
 /// <summary>
 /// The only way to the saved state. Each value is stored in the clear under its key, with two companions
 /// beside it: a digest proving the game wrote it (key + "_encryption_check") and which of the five hash keys
-/// went into that digest (key + "_used_key"). A value whose digest fails reads as the caller's default.
+/// went into that digest (key + "_used_key"). A value whose digest fails reads as the caller's default; the
+/// first failing read of each key in a store is logged.
 /// </summary>
 public static class EncryptedPrefs
 {
@@ -26,6 +29,9 @@ public static class EncryptedPrefs
     private static readonly string privateKey = PrefsSecrets.PrivateKey;
     private static readonly string[] keys = [.. PrefsSecrets.HashKeys];
 
+    // The keys already logged as failing, per store, so a value read every frame is logged once.
+    private static readonly ConditionalWeakTable<IKeyValueStore, HashSet<string>> reportedFailures = new();
+
     public static void SetInt(string key, int value) =>
         Save(key, StoreValue.Int(value), IntTag, value.ToString(CultureInfo.InvariantCulture));
 
@@ -39,28 +45,27 @@ public static class EncryptedPrefs
 
     public static int GetInt(string key, int defaultValue)
     {
-        var value = SettingsStore.Current.GetInt(key, 0);
-        Span<char> canonical = stackalloc char[NumberChars];
-        value.TryFormat(canonical, out var length, default, CultureInfo.InvariantCulture);
-        return Check(key, IntTag, canonical[..length]) ? value : defaultValue;
+        var store = SettingsStore.Current;
+        var value = store.GetInt(key, 0);
+        return CheckInt(store, key, value) ? value : Failed(store, key, defaultValue);
     }
 
     public static float GetFloat(string key) => GetFloat(key, 0f);
 
     public static float GetFloat(string key, float defaultValue)
     {
-        var value = SettingsStore.Current.GetFloat(key, 0f);
-        Span<char> canonical = stackalloc char[NumberChars];
-        Thousandths(value).TryFormat(canonical, out var length, default, CultureInfo.InvariantCulture);
-        return Check(key, FloatTag, canonical[..length]) ? value : defaultValue;
+        var store = SettingsStore.Current;
+        var value = store.GetFloat(key, 0f);
+        return CheckFloat(store, key, value) ? value : Failed(store, key, defaultValue);
     }
 
     public static string GetString(string key) => GetString(key, "");
 
     public static string GetString(string key, string defaultValue)
     {
-        var value = SettingsStore.Current.GetString(key, "");
-        return Check(key, StringTag, value) ? value : defaultValue;
+        var store = SettingsStore.Current;
+        var value = store.GetString(key, "");
+        return Check(store, key, StringTag, value) ? value : Failed(store, key, defaultValue);
     }
 
     /// <summary>Whether the store holds <paramref name="key"/>; the digest is not consulted.</summary>
@@ -84,7 +89,39 @@ public static class EncryptedPrefs
         SettingsStore.Current.SetAll(check, usedKey);
     }
 
-    public static bool CheckEncryption(string key, string type, string value) => Check(key, type, value);
+    public static bool CheckEncryption(string key, string type, string value) => Check(SettingsStore.Current, key, type, value);
+
+    /// <summary>Whether <paramref name="store"/> holds a value under <paramref name="key"/> that passes its digest
+    /// check, read as the kind it was written as.</summary>
+    public static bool HoldsWhole(IKeyValueStore store, string key)
+    {
+        ArgumentNullException.ThrowIfNull(store);
+        if (!store.TryGetValue(key, out var value))
+            return false;
+        return value.Kind switch
+        {
+            StoreValueKind.Int => CheckInt(store, key, value.IntValue),
+            StoreValueKind.Float => CheckFloat(store, key, value.FloatValue),
+            _ => Check(store, key, StringTag, value.TextValue),
+        };
+    }
+
+    /// <summary>
+    /// The values of <paramref name="store"/> that fail their digest check (keys with a digest beside them whose
+    /// value does not match it, or is gone), each counted as logged so reads of it do not log it again.
+    /// </summary>
+    public static IReadOnlyList<string> FailingKeys(EntryTableStore store)
+    {
+        ArgumentNullException.ThrowIfNull(store);
+        var failing = store.Keys
+            .Where(key => key.EndsWith(CheckSuffix, StringComparison.Ordinal))
+            .Select(check => check[..^CheckSuffix.Length])
+            .Where(key => !HoldsWhole(store, key))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        reportedFailures.GetOrCreateValue(store).UnionWith(failing);
+        return failing;
+    }
 
     /// <summary>The value and its companions go in one write, so a crash between them cannot leave a value
     /// whose digest belongs to the previous one (which would read as the default).</summary>
@@ -103,9 +140,31 @@ public static class EncryptedPrefs
             new StoreEntry(key + UsedKeySuffix, StoreValue.Int(index)));
     }
 
-    private static bool Check(string key, string type, ReadOnlySpan<char> value)
+    private static bool CheckInt(IKeyValueStore store, string key, int value)
     {
-        var store = SettingsStore.Current;
+        Span<char> canonical = stackalloc char[NumberChars];
+        value.TryFormat(canonical, out var length, default, CultureInfo.InvariantCulture);
+        return Check(store, key, IntTag, canonical[..length]);
+    }
+
+    private static bool CheckFloat(IKeyValueStore store, string key, float value)
+    {
+        Span<char> canonical = stackalloc char[NumberChars];
+        Thousandths(value).TryFormat(canonical, out var length, default, CultureInfo.InvariantCulture);
+        return Check(store, key, FloatTag, canonical[..length]);
+    }
+
+    // A key never written fails its check too, as every new game's keys do; only a value or digest that is there
+    // and does not match is worth a line.
+    private static T Failed<T>(IKeyValueStore store, string key, T defaultValue)
+    {
+        if ((store.HasKey(key) || store.HasKey(key + CheckSuffix)) && reportedFailures.GetOrCreateValue(store).Add(key))
+            Log.Warning($"The saved value {key} fails its digest check; it reads as its default until the game writes it again.");
+        return defaultValue;
+    }
+
+    private static bool Check(IKeyValueStore store, string key, string type, ReadOnlySpan<char> value)
+    {
         var index = store.GetInt(key + UsedKeySuffix, 0);
         if (index < 0 || index >= keys.Length)
             return false;

@@ -45,7 +45,7 @@ public sealed class GameScene
         new("fishing and bait", scene => UIFishingManager.Create(scene.canvas, scene.views)),
         new("collection book", scene => scene.views!._uiCollectManager = UICollectManager.Create(scene.canvas, scene.hud)),
         new("main menu", scene => UIMainMenu.Create(scene.hudLayer!, scene.views!)),
-        new("system popup", scene => SystempPopup.Create(scene.canvas)),
+        new("system popup", scene => SaveNotices.ShowWaitingIn(SystempPopup.Create(scene.canvas))),
     ];
 
     private GameScene(Transform canvas) => this.canvas = canvas;

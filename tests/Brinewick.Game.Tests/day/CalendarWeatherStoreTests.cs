@@ -74,6 +74,23 @@ public sealed class CalendarWeatherStoreTests : IDisposable
         Assert.Equal(first, RefreshOn(15));
     }
 
+    [Fact]
+    public void Rolling_a_month_forgets_every_month_before_the_last_one_so_the_save_stops_growing()
+    {
+        // A save from before months were forgotten holds every month it went through.
+        var lastMonth = CalendarWeatherUtil.ToCsv(CalendarWeatherUtil.GenerateRandomMonthWeather(29));
+        for (var month = 1; month <= 4; month++)
+            LocalCalendarData.SetMonthWeatherString(month, lastMonth);
+
+        RefreshOn(4 * 29 + 1);
+
+        Assert.All([1, 2, 3], month => Assert.False(
+            EncryptedPrefs.HasKey(LocalCalendarData.WeatherKey(month)) || EncryptedPrefs.HasKey(LocalCalendarData.GeneratedKey(month)),
+            $"month {month} is still stored"));
+        Assert.Equal(lastMonth, Stored(4));
+        Assert.True(LocalCalendarData.IsGenerated(5));
+    }
+
     // Whatever damage the stored text took, the month is rolled again and rewritten whole.
     [Theory]
     [InlineData("")]

@@ -168,8 +168,9 @@ public sealed class DayJourneyTests : IDisposable
         Assert.Equal(VacationsPerMonth - 1, EncryptedPrefs.GetInt(VacationCountKey));
         Assert.False(Settlement.IsAwaitingConfirm);
         Assert.False(_game.Views._uiDayWorkPopup!.gameObject.activeSelf);
-        Assert.False(Directory.Exists(_game.Store.BackupFolder) && Directory.GetFiles(_game.Store.BackupFolder).Length > 0,
-            "a day without opening is not settled");
+        Assert.True(UICalculate.CALC_SETTLEMENT == "", "a day without opening is not settled");
+        // Its day change is backed up all the same, so a save damaged later comes back from here.
+        Assert.EndsWith("_" + SavePoints.BackupName(1) + ".db", Assert.Single(Directory.GetFiles(_game.Store.BackupFolder)));
 
         _game.Restart();
         Assert.Equal((day, heart), (GameManager.PLAY_DAY, GameManager.m_iHeartValue));
