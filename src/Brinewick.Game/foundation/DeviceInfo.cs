@@ -10,8 +10,10 @@ public static class DeviceInfo
     /// The device's system language by its language name ("Korean", "Japanese", "ChineseSimplified",
     /// "ChineseTraditional", "English", "French", ...). English until the host sets it.
     /// </summary>
-    public static string systemLanguage = "English";
+    public static string systemLanguage { get => State.SystemLanguage; set => State.SystemLanguage = value; }
 
     /// <summary>Whether the game asked that the screen never dims or sleeps while it is played.</summary>
-    public static bool neverSleep;
+    public static bool neverSleep { get => State.NeverSleep; set => State.NeverSleep = value; }
+
+    private static FoundationState State => GameState.Running.Foundation;
 }
