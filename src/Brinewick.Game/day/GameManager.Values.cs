@@ -28,7 +28,7 @@ public sealed partial class GameManager
         m_iHeartValue += _value;
         HEART_VALUE = m_iHeartValue;
         if (_value == 0)
-            ShowHeart(default);
+            ShowHeart();
         else
             PulseUniform(text_HeartValue);
     }
@@ -88,49 +88,53 @@ public sealed partial class GameManager
 
     private void FollowValues()
     {
-        State.PlayDay.BindValueChanged(ShowDayNumber);
-        State.Heart.BindValueChanged(ShowHeart);
-        State.Cleanliness.BindValueChanged(ShowCleanValue);
-        State.Kindness.BindValueChanged(ShowKindValue);
+        State.PlayDay.BindValueChanged(OnPlayDayChanged);
+        State.Heart.BindValueChanged(OnHeartChanged);
+        State.Cleanliness.BindValueChanged(OnCleanlinessChanged);
+        State.Kindness.BindValueChanged(OnKindnessChanged);
         foreach (var part in PopularityParts())
-            part.BindValueChanged(ShowPopularValue);
+            part.BindValueChanged(OnPopularityChanged);
     }
 
     private void StopFollowingValues()
     {
-        State.PlayDay.UnbindValueChanged(ShowDayNumber);
-        State.Heart.UnbindValueChanged(ShowHeart);
-        State.Cleanliness.UnbindValueChanged(ShowCleanValue);
-        State.Kindness.UnbindValueChanged(ShowKindValue);
+        State.PlayDay.UnbindValueChanged(OnPlayDayChanged);
+        State.Heart.UnbindValueChanged(OnHeartChanged);
+        State.Cleanliness.UnbindValueChanged(OnCleanlinessChanged);
+        State.Kindness.UnbindValueChanged(OnKindnessChanged);
         foreach (var part in PopularityParts())
-            part.UnbindValueChanged(ShowPopularValue);
+            part.UnbindValueChanged(OnPopularityChanged);
     }
 
     private static Bindable<int>[] PopularityParts() =>
         [State.WorkerPopularity, State.ParkShopPopularity, State.DayPopularity, State.ShowPopularity];
 
-    private void ShowDayNumber(ValueChangedEvent<int> _)
+    private void OnPlayDayChanged(ValueChangedEvent<int> _) => ShowDayNumber();
+
+    private void OnHeartChanged(ValueChangedEvent<int> _) => ShowHeart();
+
+    private void OnCleanlinessChanged(ValueChangedEvent<int> _) => ShowCleanValue();
+
+    private void OnKindnessChanged(ValueChangedEvent<int> _) => ShowKindValue();
+
+    private void OnPopularityChanged(ValueChangedEvent<int> _) => SetPopularValue();
+
+    private void ShowDayNumber()
     {
         if (text_Day is not null)
             text_Day.text = DayText();
     }
 
-    private void ShowHeart(ValueChangedEvent<int> _) =>
+    private void ShowHeart() =>
         ShowSigned(text_HeartValue, m_iHeartValue.ToString(CultureInfo.InvariantCulture), m_iHeartValue);
 
-    private void ShowCleanValue(ValueChangedEvent<int> _) => ShowCleanValue();
-
     private void ShowCleanValue() => ShowSigned(text_CleanValue, OutOf(m_iCleanValue, State.MaxCleanliness), m_iCleanValue);
-
-    private void ShowKindValue(ValueChangedEvent<int> _) => ShowKindValue();
 
     private void ShowKindValue()
     {
         if (text_KindValue is not null)
             text_KindValue.text = OutOf(m_iKindValue, State.MaxKindness);
     }
-
-    private void ShowPopularValue(ValueChangedEvent<int> _) => SetPopularValue();
 
     private void ShowPopularBadges()
     {

@@ -291,7 +291,7 @@ public sealed partial class GameManager : Component
         SetPopularValue();
         SetCleanValue(0);
         SetKindValue(0);
-        ShowDayNumber(default);
+        ShowDayNumber();
         ShowClosedClock();
         ShowEquippedInterior();
         PlayMusic(StoryComicSeen() ? GameMusic : FirstVisitMusic);

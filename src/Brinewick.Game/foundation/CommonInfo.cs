@@ -66,7 +66,7 @@ public sealed partial class CommonInfo : Component
             Global.MY_GOLD = sum.ToString(CultureInfo.InvariantCulture);
         Wallet.Gold.Value = sum;
         if (gold == 0)
-            ShowGold(default);
+            ShowGold();
         else
             Pulse(lbl_myGold);
     }
@@ -84,7 +84,7 @@ public sealed partial class CommonInfo : Component
         Wallet.Pearls.Value = pearls;
         if (jewel == 0)
         {
-            ShowPearls(default);
+            ShowPearls();
             return;
         }
         if (jewel >= 1)
@@ -100,7 +100,7 @@ public sealed partial class CommonInfo : Component
     {
         GameManager.m_iManageValue += _manageValue;
         if (_manageValue == 0)
-            ShowManageValue(default);
+            ShowManageValue();
         GameManager._incetance?.SetTicketPrice();
     }
 
@@ -160,27 +160,33 @@ public sealed partial class CommonInfo : Component
 
     private void FollowValues()
     {
-        Wallet.Gold.BindValueChanged(ShowGold);
-        Wallet.Pearls.BindValueChanged(ShowPearls);
-        GameState.Running.Day.ManageValue.BindValueChanged(ShowManageValue);
-        GameState.Running.Visitors.InvestLevel.BindValueChanged(ShowRank);
+        Wallet.Gold.BindValueChanged(OnGoldChanged);
+        Wallet.Pearls.BindValueChanged(OnPearlsChanged);
+        GameState.Running.Day.ManageValue.BindValueChanged(OnManageValueChanged);
+        GameState.Running.Visitors.InvestLevel.BindValueChanged(OnRankChanged);
     }
 
     private void StopFollowingValues()
     {
-        Wallet.Gold.UnbindValueChanged(ShowGold);
-        Wallet.Pearls.UnbindValueChanged(ShowPearls);
-        GameState.Running.Day.ManageValue.UnbindValueChanged(ShowManageValue);
-        GameState.Running.Visitors.InvestLevel.UnbindValueChanged(ShowRank);
+        Wallet.Gold.UnbindValueChanged(OnGoldChanged);
+        Wallet.Pearls.UnbindValueChanged(OnPearlsChanged);
+        GameState.Running.Day.ManageValue.UnbindValueChanged(OnManageValueChanged);
+        GameState.Running.Visitors.InvestLevel.UnbindValueChanged(OnRankChanged);
     }
 
-    private void ShowGold(ValueChangedEvent<long> _) => Show(lbl_myGold, Utility.SetComma(Wallet.Gold.Value));
+    private void OnGoldChanged(ValueChangedEvent<long> _) => ShowGold();
 
-    private void ShowPearls(ValueChangedEvent<int> _) => Show(lbl_myPearl, Utility.SetComma(Wallet.Pearls.Value));
+    private void OnPearlsChanged(ValueChangedEvent<int> _) => ShowPearls();
 
-    private void ShowManageValue(ValueChangedEvent<int> _) => Show(lbl_manageValue, Utility.SetComma(GameManager.m_iManageValue));
+    private void OnManageValueChanged(ValueChangedEvent<int> _) => ShowManageValue();
 
-    private void ShowRank(ValueChangedEvent<int> _) => MyRank();
+    private void OnRankChanged(ValueChangedEvent<int> _) => MyRank();
+
+    private void ShowGold() => Show(lbl_myGold, Utility.SetComma(Wallet.Gold.Value));
+
+    private void ShowPearls() => Show(lbl_myPearl, Utility.SetComma(Wallet.Pearls.Value));
+
+    private void ShowManageValue() => Show(lbl_manageValue, Utility.SetComma(GameManager.m_iManageValue));
 
     private static void Show(Label? label, string text)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brinewick.Engine.Hosting;
 
 namespace Brinewick.Game.Foundation;
@@ -14,6 +15,11 @@ public sealed class GameState
     [ThreadStatic]
     private static GameState? _detached;
 
+    // The rules read their statics in every frame's hot loops; the last runtime asked on this thread and its state
+    // save a lookup in its services.
+    [ThreadStatic]
+    private static (GameRuntime? Runtime, GameState? State) _last;
+
     /// <summary>Creates the state of a new game, every value at what a new game starts with.</summary>
     public GameState()
     {
@@ -25,10 +31,17 @@ public sealed class GameState
     /// The state of the game running on this thread (see <see cref="GameRuntime.Running"/>). With no game running
     /// (a tool, a test of a pure rule) it is a detached state of this thread's own, which no game ever reads.
     /// </summary>
-    public static GameState Running =>
-        GameRuntime.Running is { } runtime
-            ? runtime.Services.GetOrAdd(static () => new GameState())
-            : _detached ??= new GameState();
+    /// <remarks>A runtime's state is made the first time it is asked for and kept for the runtime's whole life.</remarks>
+    public static GameState Running
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get
+        {
+            var runtime = GameRuntime.Running;
+            var last = _last;
+            return runtime is not null && ReferenceEquals(runtime, last.Runtime) ? last.State! : Find(runtime);
+        }
+    }
 
     /// <summary>The run's language, font and device facts, and the wallet the HUD shows.</summary>
     public FoundationState Foundation { get; } = new();
@@ -47,4 +60,13 @@ public sealed class GameState
 
     /// <summary>The effect player.</summary>
     public PresentationState Presentation { get; } = new();
+
+    private static GameState Find(GameRuntime? runtime)
+    {
+        if (runtime is null)
+            return _detached ??= new GameState();
+        var state = runtime.Services.GetOrAdd(static () => new GameState());
+        _last = (runtime, state);
+        return state;
+    }
 }
