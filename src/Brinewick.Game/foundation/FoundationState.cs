@@ -2,8 +2,8 @@ namespace Brinewick.Game.Foundation;
 
 /// <summary>
 /// The foundation's part of the game state: the run's language and font (<see cref="UserInfo"/>), the language
-/// choice in force (<see cref="Global.m_iSelectLanguageIndex"/>), the device's facts (<see cref="DeviceInfo"/>) and
-/// the two currencies as the HUD shows them.
+/// choice in force (<see cref="Global.m_iSelectLanguageIndex"/>), the device's facts (<see cref="DeviceInfo"/>), the
+/// scrambler's table and the two currencies as the HUD shows them.
 /// </summary>
 public sealed class FoundationState
 {
@@ -25,6 +25,9 @@ public sealed class FoundationState
     /// <summary>Whether the run's keep-alive <see cref="UserInfo"/> went, which happens only as the game ends.</summary>
     public bool UserInfoGone { get; set; }
 
+    /// <summary>The scrambler's table, the built-in key's until a login key replaces it; see <see cref="Utility.HashTable"/>.</summary>
+    public int[] ScramblerTable { get; } = BaseScramblerTable();
+
     /// <summary>The gold the wallet last booked or read from the store: what the HUD shows.</summary>
     public Bindable<long> Gold { get; } = new(0);
 
@@ -43,5 +46,12 @@ public sealed class FoundationState
         UserLanguage = language;
         CurrentFont = font;
         LanguageChanged?.Invoke();
+    }
+
+    private static int[] BaseScramblerTable()
+    {
+        var table = new int[256];
+        Utility.MakeBaseTable(table);
+        return table;
     }
 }
