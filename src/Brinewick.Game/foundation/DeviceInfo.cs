@@ -1,8 +1,9 @@
 namespace Brinewick.Game.Foundation;
 
 /// <summary>
-/// What the game knows of the device it runs on and what it asks of the device's screen. The host fills the
-/// device's facts before the first scene starts and honours the requests as its platform allows.
+/// What the game knows of the device it runs on and what it asks of the device's screen, kept in the running game's
+/// state. The host fills the device's facts once it has made the runtime, before the first scene starts, and
+/// honours the requests as its platform allows.
 /// </summary>
 public static class DeviceInfo
 {
