@@ -28,9 +28,9 @@ internal static class FullHallGame
     {
         SettingsStore.Use(new InMemoryKeyValueStore());
         GameRandom.InitState(1);
+        var host = new HeadlessHost(frameSeconds);
         if (fullTanks)
             FillTanks();
-        var host = new HeadlessHost(frameSeconds);
         prepare?.Invoke(host);
         GameScene.Register(host.Runtime.Scenes);
         BootScenes.Start(host.Runtime.Scenes, GameScene.SceneName);

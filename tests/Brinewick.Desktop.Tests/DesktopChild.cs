@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using Brinewick.Desktop;
 
-namespace Brinewick.Game.Tests.Desktop;
+namespace Brinewick.Desktop.Tests;
 
 /// <summary>
 /// The game's own program run as a child process, its output read line by line as it comes, so a test can wait

@@ -1,6 +1,6 @@
 using Brinewick.Engine.Storage;
 
-namespace Brinewick.Game.Tests.Desktop;
+namespace Brinewick.Desktop.Tests;
 
 /// <summary>
 /// A played run whose save stops taking writes part-way, as on a full disk (the file may not grow beyond a limit

@@ -1,7 +1,7 @@
 using Brinewick.Engine.Storage;
 using Microsoft.Data.Sqlite;
 
-namespace Brinewick.Game.Tests.Desktop;
+namespace Brinewick.Desktop.Tests;
 
 /// <summary>
 /// Signals that ask the game to end, sent to the running program: it ends with 128 + the signal's number, and

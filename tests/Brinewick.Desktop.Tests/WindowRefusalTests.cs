@@ -1,4 +1,4 @@
-namespace Brinewick.Game.Tests.Desktop;
+namespace Brinewick.Desktop.Tests;
 
 /// <summary>A window run that cannot have its window, or its save, ends at once with one line that says why and
 /// exit code 1, instead of running on where nobody sees it.</summary>

@@ -142,13 +142,11 @@ public sealed partial class GameManager
             StartStreamingEvent();
 
         m_iPopuplar_Day = UICaldendar.DAY_POPULAR[TermsDay()];
-        SetPopularValue();
         ResetTheDay();
 
         bDayOpenState = true;
         OpenTicketBooth();
         fCurrentSecond = fOneDayStartSecond;
-        ShowDayNumber();
         ShowDayStartBanner();
         AdvanceTutorialFrom(14);
         ClearGuide(2);
@@ -205,7 +203,6 @@ public sealed partial class GameManager
 
         MoveToNextDay();
         m_iPopuplar_Day = 0;
-        SetPopularValue();
         StoreAndShowNewDay();
         AdvanceStreamingEvent();
         ResetWeeklyHiring();
@@ -330,7 +327,6 @@ public sealed partial class GameManager
     private void StoreAndShowNewDay()
     {
         PLAY_DAY = m_iPlayDay;
-        ShowDayNumber();
         ShowClosedClock();
         _gameTimer?.InitTimerIcon();
     }
@@ -340,12 +336,6 @@ public sealed partial class GameManager
         if (IsMonday(CalendarDay()))
             RestoreHiringReset();
         ShowHiringResetText();
-    }
-
-    private void ShowDayNumber()
-    {
-        if (text_Day is not null)
-            text_Day.text = DayText();
     }
 
     private static string DayText() => "Day " + m_iPlayDay.ToString(CultureInfo.InvariantCulture);

@@ -8,13 +8,6 @@ namespace Brinewick.Game.Day;
 
 public sealed partial class GameManager
 {
-    private const int MaxHeart = 200;
-    private const int MinHeart = -50;
-    private const int BaseMaxClean = 20;
-    private const int MinClean = -20;
-    private const int BaseMaxKind = 5;
-    private const int CleanUpgrade = 5;
-    private const int KindUpgrade = 6;
     private const float PulseSeconds = 0.2f;
     private const int SaturdayPopular = 63;
     private const int SundayPopular = 77;
@@ -26,45 +19,51 @@ public sealed partial class GameManager
     private static readonly Vector3 StretchStart = new(0.3f, 0.5f, 0.3f);
     private static readonly Vector3 SquashStart = new(0.3f, 0f, 0.3f);
 
-    /// <summary>Adds <paramref name="_value"/> to the heart, kept within −50..200, stores and shows it.</summary>
+    /// <summary>
+    /// Adds <paramref name="_value"/> to the heart, which the state keeps within −50..200, and stores it; the label
+    /// pulses, or for a change of 0 shows the heart again.
+    /// </summary>
     public void SetHeart(int _value)
     {
-        m_iHeartValue = Math.Clamp(m_iHeartValue + _value, MinHeart, MaxHeart);
+        m_iHeartValue += _value;
         HEART_VALUE = m_iHeartValue;
-        ShowSigned(text_HeartValue, m_iHeartValue.ToString(CultureInfo.InvariantCulture), m_iHeartValue);
-        if (_value != 0)
+        if (_value == 0)
+            ShowHeart();
+        else
             PulseUniform(text_HeartValue);
     }
 
     /// <summary>
-    /// Adds <paramref name="_value"/> to cleanliness, kept within −20..(20 + facility upgrade 5), stores it and
-    /// shows it with its maximum; a gain stretches the label, a loss squashes it.
+    /// Adds <paramref name="_value"/> to cleanliness, which the state keeps within −20..(20 + facility upgrade 5),
+    /// and stores it; a gain stretches the label, a loss squashes it. A change of 0 shows the value again, for a
+    /// maximum that a facility upgrade raised.
     /// </summary>
     public void SetCleanValue(int _value)
     {
-        var max = BaseMaxClean + GetEtcUpgrade(CleanUpgrade);
-        m_iCleanValue = Math.Max(Math.Min(m_iCleanValue + _value, max), MinClean);
+        m_iCleanValue += _value;
         CLEAN_VALUE = m_iCleanValue;
-        ShowSigned(text_CleanValue, OutOf(m_iCleanValue, max), m_iCleanValue);
         if (_value > 0)
             Pulse(text_CleanValue, StretchStart);
         else if (_value < 0)
             Pulse(text_CleanValue, SquashStart);
+        else
+            ShowCleanValue();
     }
 
     /// <summary>
-    /// Adds <paramref name="_value"/> to kindness, at most 5 + facility upgrade 6 and without a lower bound, stores
-    /// it and shows it with its maximum; a gain stretches the label and plays the heart-charge sound.
+    /// Adds <paramref name="_value"/> to kindness, which the state keeps at most 5 + facility upgrade 6 and without
+    /// a lower bound, and stores it; a gain stretches the label and plays the heart-charge sound. A change of 0 shows
+    /// the value again, for a maximum that a facility upgrade raised.
     /// </summary>
     public void SetKindValue(int _value)
     {
-        var max = BaseMaxKind + GetEtcUpgrade(KindUpgrade);
-        m_iKindValue = Math.Min(m_iKindValue + _value, max);
+        m_iKindValue += _value;
         KIND_VALUE = m_iKindValue;
-        if (text_KindValue is not null)
-            text_KindValue.text = OutOf(m_iKindValue, max);
         if (_value <= 0)
+        {
+            ShowKindValue();
             return;
+        }
         Pulse(text_KindValue, StretchStart);
         PlayEffect(Sound_EffectManager._incetance?._heartCharge);
     }
@@ -85,6 +84,56 @@ public sealed partial class GameManager
     {
         ShowPopularBadges();
         return m_iPopular_Worker + m_iPopular_ParkShop + m_iPopuplar_Day + m_iPopuplar_Event01;
+    }
+
+    private void FollowValues()
+    {
+        State.PlayDay.BindValueChanged(OnPlayDayChanged);
+        State.Heart.BindValueChanged(OnHeartChanged);
+        State.Cleanliness.BindValueChanged(OnCleanlinessChanged);
+        State.Kindness.BindValueChanged(OnKindnessChanged);
+        foreach (var part in PopularityParts())
+            part.BindValueChanged(OnPopularityChanged);
+    }
+
+    private void StopFollowingValues()
+    {
+        State.PlayDay.UnbindValueChanged(OnPlayDayChanged);
+        State.Heart.UnbindValueChanged(OnHeartChanged);
+        State.Cleanliness.UnbindValueChanged(OnCleanlinessChanged);
+        State.Kindness.UnbindValueChanged(OnKindnessChanged);
+        foreach (var part in PopularityParts())
+            part.UnbindValueChanged(OnPopularityChanged);
+    }
+
+    private static Bindable<int>[] PopularityParts() =>
+        [State.WorkerPopularity, State.ParkShopPopularity, State.DayPopularity, State.ShowPopularity];
+
+    private void OnPlayDayChanged(ValueChangedEvent<int> _) => ShowDayNumber();
+
+    private void OnHeartChanged(ValueChangedEvent<int> _) => ShowHeart();
+
+    private void OnCleanlinessChanged(ValueChangedEvent<int> _) => ShowCleanValue();
+
+    private void OnKindnessChanged(ValueChangedEvent<int> _) => ShowKindValue();
+
+    private void OnPopularityChanged(ValueChangedEvent<int> _) => SetPopularValue();
+
+    private void ShowDayNumber()
+    {
+        if (text_Day is not null)
+            text_Day.text = DayText();
+    }
+
+    private void ShowHeart() =>
+        ShowSigned(text_HeartValue, m_iHeartValue.ToString(CultureInfo.InvariantCulture), m_iHeartValue);
+
+    private void ShowCleanValue() => ShowSigned(text_CleanValue, OutOf(m_iCleanValue, State.MaxCleanliness), m_iCleanValue);
+
+    private void ShowKindValue()
+    {
+        if (text_KindValue is not null)
+            text_KindValue.text = OutOf(m_iKindValue, State.MaxKindness);
     }
 
     private void ShowPopularBadges()

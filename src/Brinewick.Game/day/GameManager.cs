@@ -15,34 +15,34 @@ namespace Brinewick.Game.Day;
 public sealed partial class GameManager : Component
 {
     /// <summary>The scene's instance, or <c>null</c> before the game scene made one.</summary>
-    public static GameManager? _incetance;
+    public static GameManager? _incetance { get => State.Manager; set => State.Manager = value; }
 
     /// <summary>The day number, 1-based, counting every day ever played; mirror of <see cref="PLAY_DAY"/>.</summary>
-    public static int m_iPlayDay = 1;
+    public static int m_iPlayDay { get => State.PlayDay.Value; set => State.PlayDay.Value = value; }
 
-    /// <summary>The aquarium's heart, −50..200; mirror of <see cref="HEART_VALUE"/>.</summary>
-    public static int m_iHeartValue;
+    /// <summary>The aquarium's heart, kept within −50..200; mirror of <see cref="HEART_VALUE"/>.</summary>
+    public static int m_iHeartValue { get => State.Heart.Value; set => State.Heart.Value = value; }
 
-    /// <summary>Cleanliness, −20..(20 + facility upgrade 5); mirror of <see cref="CLEAN_VALUE"/>.</summary>
-    public static int m_iCleanValue;
+    /// <summary>Cleanliness, kept within −20..(20 + facility upgrade 5); mirror of <see cref="CLEAN_VALUE"/>.</summary>
+    public static int m_iCleanValue { get => State.Cleanliness.Value; set => State.Cleanliness.Value = value; }
 
-    /// <summary>Kindness, at most 5 + facility upgrade 6 and without a lower bound; mirror of <see cref="KIND_VALUE"/>.</summary>
-    public static int m_iKindValue;
+    /// <summary>Kindness, kept at most 5 + facility upgrade 6 and without a lower bound; mirror of <see cref="KIND_VALUE"/>.</summary>
+    public static int m_iKindValue { get => State.Kindness.Value; set => State.Kindness.Value = value; }
 
     /// <summary>Manage value of every exhibited fish and decoration; rebuilt at each start, never stored.</summary>
-    public static int m_iManageValue;
+    public static int m_iManageValue { get => State.ManageValue.Value; set => State.ManageValue.Value = value; }
 
     /// <summary>Popularity brought by the promotion workers.</summary>
-    public static int m_iPopular_Worker;
+    public static int m_iPopular_Worker { get => State.WorkerPopularity.Value; set => State.WorkerPopularity.Value = value; }
 
     /// <summary>Popularity brought by the park shops.</summary>
-    public static int m_iPopular_ParkShop;
+    public static int m_iPopular_ParkShop { get => State.ParkShopPopularity.Value; set => State.ParkShopPopularity.Value = value; }
 
     /// <summary>Popularity of the open day's calendar day; 0 while closed.</summary>
-    public static int m_iPopuplar_Day;
+    public static int m_iPopuplar_Day { get => State.DayPopularity.Value; set => State.DayPopularity.Value = value; }
 
     /// <summary>Popularity of the running park show; 0 when none runs.</summary>
-    public static int m_iPopuplar_Event01;
+    public static int m_iPopuplar_Event01 { get => State.ShowPopularity.Value; set => State.ShowPopularity.Value = value; }
 
     /// <summary>
     /// Swim bounds of the freshwater and saltwater tanks by tank level 0..5: left x, top y, right x, bottom y in the
@@ -70,13 +70,13 @@ public sealed partial class GameManager : Component
     };
 
     /// <summary>Length of the open day in game seconds.</summary>
-    public static float fOneDaySecond = 480f;
+    public static float fOneDaySecond { get => State.OneDaySeconds; set => State.OneDaySeconds = value; }
 
     /// <summary>The player is selling a ticket by hand; cleared when a day starts closing.</summary>
-    public static bool m_bUserPickTicketState;
+    public static bool m_bUserPickTicketState { get => State.PlayerSellsTicket; set => State.PlayerSellsTicket = value; }
 
     /// <summary>The game speed, 1 or 2: how many game seconds pass in a real second (see <see cref="SetGameSpeed"/>).</summary>
-    public static int GAME_SPEED = 1;
+    public static int GAME_SPEED { get => State.GameSpeed; set => State.GameSpeed = value; }
 
     /// <summary>The stored day number.</summary>
     public static int PLAY_DAY
@@ -272,7 +272,14 @@ public sealed partial class GameManager : Component
 
     private const int ZoneCount = 3;
 
-    protected override void Awake() => _incetance = this;
+    private static DayState State => GameState.Running.Day;
+
+    // The HUD's labels follow the values they show for as long as the manager lives, also before its first frame.
+    protected override void Awake()
+    {
+        _incetance = this;
+        FollowValues();
+    }
 
     // Start, not Awake: the HUD builder and the scene set the references after the component is added.
     protected override void Start()
@@ -303,6 +310,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnDestroy()
     {
+        StopFollowingValues();
         if (_incetance != this)
             return;
         _incetance = null;

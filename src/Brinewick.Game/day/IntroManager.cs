@@ -43,7 +43,7 @@ public sealed partial class IntroManager : Component
     public float fMakeHumanTime = FirstGuestSeconds;
 
     /// <summary>Whether the title scene has already run once in this run.</summary>
-    public static bool m_bStartFlag;
+    public static bool m_bStartFlag { get => GameState.Running.Day.TitleStarted; set => GameState.Running.Day.TitleStarted = value; }
 
     /// <summary>This scene's copies of the long-lived objects: the settings, the music player and the effect player.</summary>
     public GameObject? g_Global;

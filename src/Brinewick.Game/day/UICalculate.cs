@@ -32,7 +32,7 @@ public sealed partial class UICalculate : Component
     private static readonly WaitForSeconds LineWait = new(LineSeconds);
 
     /// <summary>The net profit of the last settlement.</summary>
-    public static int m_iYesterDayProfit;
+    public static int m_iYesterDayProfit { get => GameState.Running.Day.YesterdayProfit; set => GameState.Running.Day.YesterdayProfit = value; }
 
     /// <summary>The daily rent by rank: entry L − 1 for rank L.</summary>
     public static readonly int[] m_iRentPrice =

@@ -13,6 +13,8 @@ public sealed partial class UIDailyReview : Component
     private const int CleanText = 177;
     private const int DirtyText = 206;
 
+    private static DayState State => GameState.Running.Day;
+
     private static readonly int[] GoodFaces = [15, 25, 35];
     private static readonly int[] BadFaces = [13, 23, 33];
 
@@ -39,16 +41,16 @@ public sealed partial class UIDailyReview : Component
     ];
 
     /// <summary>The day's good verdicts, one per ticket sold that pleased; zeroed by each review page.</summary>
-    public static int m_iReviewGoodValue;
+    public static int m_iReviewGoodValue { get => State.GoodReviews; set => State.GoodReviews = value; }
 
     /// <summary>The day's bad verdicts; zeroed by each review page.</summary>
-    public static int m_iReviewBadValue;
+    public static int m_iReviewBadValue { get => State.BadReviews; set => State.BadReviews = value; }
 
     /// <summary>True while the rank is 3 or less: the reviews of a small, quiet aquarium.</summary>
-    public static bool bReviewState_01;
+    public static bool bReviewState_01 { get => State.EarlyReviews; set => State.EarlyReviews = value; }
 
     /// <summary>Set while a bad review is being written in a dirty aquarium.</summary>
-    public static bool bReviewState_03;
+    public static bool bReviewState_03 { get => State.DirtyReview; set => State.DirtyReview = value; }
 
     /// <summary>A special good text was already used on this page.</summary>
     public bool bReviewFlag_GOOD;

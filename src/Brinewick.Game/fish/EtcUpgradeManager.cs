@@ -39,8 +39,11 @@ public static partial class EtcUpgradeManager
         new(441, 700, 1.35f, 50, 444),
     ];
 
+    /// <summary>The length of the table of levels by upgrade index.</summary>
+    public const int UpgradeIndexCount = 10;
+
     /// <summary>The levels by upgrade index (0..9; only 1 and 4..8 ever rise), mirrored from the store.</summary>
-    public static readonly int[] m_iUpgradeLevel = new int[10];
+    public static int[] m_iUpgradeLevel => GameState.Running.Fish.FacilityLevels;
 
     /// <summary>The level of upgrade <paramref name="_upgradeIndex"/> this run; 0 for an index without one.</summary>
     public static int GetEtcUpgrade(int _upgradeIndex) =>

@@ -9,19 +9,19 @@ public sealed partial class FishManager
     private const string NewKeyPrefix = "FISH_NEW_";
 
     /// <summary>Owned count by fish index, exhibited ones included; mirror of "FISH_MAKE_" + n.</summary>
-    public static int[] m_iFishHaveCount = new int[FishIndexCount];
+    public static int[] m_iFishHaveCount => State.HaveCounts;
 
     /// <summary>Exhibited count by fish index; mirror of "FISH_EXHIBIT_" + n.</summary>
-    public static int[] m_iFishExhibitCount = new int[FishIndexCount];
+    public static int[] m_iFishExhibitCount => State.ExhibitCounts;
 
     /// <summary>1 once the species has been caught for the first time; mirror of "FISH_NEW_" + n.</summary>
-    public static int[] m_iFishNewCheck = new int[FishIndexCount];
+    public static int[] m_iFishNewCheck => State.NewChecks;
 
     /// <summary>Per zone, the sum of the owned counts.</summary>
-    public static int[] m_iFishTotalHaveCount = new int[ZoneCount];
+    public static int[] m_iFishTotalHaveCount => State.TotalHaveCounts;
 
     /// <summary>Per zone, the sum of the exhibited counts.</summary>
-    public static int[] m_iFishTotalExhibitCount = new int[ZoneCount];
+    public static int[] m_iFishTotalExhibitCount => State.TotalExhibitCounts;
 
     public static int GetFishHaveCount(int _fishIndex) => Read(m_iFishHaveCount, _fishIndex);
 

@@ -15,10 +15,12 @@ namespace Brinewick.Game.Fish;
 public sealed partial class FishManager : Component
 {
     /// <summary>The scene's instance, or <c>null</c> before the game scene made one.</summary>
-    public static FishManager? _incetance;
+    public static FishManager? _incetance { get => State.Manager; set => State.Manager = value; }
 
     /// <summary>Per zone, the manage value of the live exhibited fish; rebuilt at every scene start.</summary>
-    public static int[] m_iFishManageValue = new int[ZoneCount];
+    public static int[] m_iFishManageValue => State.ManageValues;
+
+    private static FishState State => GameState.Running.Fish;
 
     /// <summary>The picture of each species by fish index, for result panels, notices and thumbnails.</summary>
     public string?[] sprite_Fish = [.. Enumerable.Range(0, FishIndexCount).Select(i => IsFishSpecies(i) ? $"fish/{i}" : null)];

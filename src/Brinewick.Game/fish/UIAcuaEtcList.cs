@@ -26,7 +26,11 @@ public sealed partial class UIAcuaEtcList : Component
     private static readonly Color NoticeColor = Color.FromBytes(185, 14, 14);
 
     /// <summary>The selected upgrade, kept while the game runs; 0 is read as the first upgrade.</summary>
-    public static int m_iCurrentSelectUpgradeIndex;
+    public static int m_iCurrentSelectUpgradeIndex
+    {
+        get => GameState.Running.Fish.SelectedFacility;
+        set => GameState.Running.Fish.SelectedFacility = value;
+    }
 
     /// <summary>The upgrade buttons by upgrade index; indexes without an upgrade have none.</summary>
     public UIAcuaEtcSelect?[] _uiAcuaEtcSelect = new UIAcuaEtcSelect?[EtcUpgradeManager.Upgrades.Count + 1];

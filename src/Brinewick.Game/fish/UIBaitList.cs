@@ -61,13 +61,13 @@ public sealed partial class UIBaitList : Component
     private static readonly float[] PriceSteps = [0.02f, 0.04f, 0.06f];
 
     /// <summary>Owned pieces by bait number; mirror of "BAIT_HAVE_" + nn.</summary>
-    public static int[] m_iBaitHaveCount = new int[BaitIndexCount];
+    public static int[] m_iBaitHaveCount => GameState.Running.Fish.BaitHaveCounts;
 
     /// <summary>Pieces ever bought by bait number; mirror of "BAIT_BUY_" + nn.</summary>
-    public static int[] m_iBaitBuyCount = new int[BaitIndexCount];
+    public static int[] m_iBaitBuyCount => GameState.Running.Fish.BaitBuyCounts;
 
     /// <summary>The bait the list describes.</summary>
-    public static int m_iCurrentSelectBaitIndex;
+    public static int m_iCurrentSelectBaitIndex { get => GameState.Running.Fish.SelectedBait; set => GameState.Running.Fish.SelectedBait = value; }
 
     /// <summary>The 18 bait buttons; button i is bait i + 1.</summary>
     public UIBaitSelect?[] _uiBaitSelect = new UIBaitSelect?[BaitCount];

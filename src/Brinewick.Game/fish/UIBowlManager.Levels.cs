@@ -39,7 +39,7 @@ public sealed partial class UIBowlManager
     ]);
 
     /// <summary>The current level of every upgrade index 0..29; mirrors of the nine stored keys.</summary>
-    public static int[] m_iBowlUpgradeLevel = new int[UpgradeIndexCount];
+    public static int[] m_iBowlUpgradeLevel => GameState.Running.Fish.TankUpgradeLevels;
 
     /// <summary>The nine upgrade indexes that have a stored level.</summary>
     public static readonly int[] UpgradeIndexes = [1, 2, 3, 11, 12, 13, 21, 22, 23];
@@ -52,7 +52,8 @@ public sealed partial class UIBowlManager
         { 14, 15, 15 },
     };
 
-    private const int UpgradeIndexCount = 30;
+    /// <summary>The length of every table indexed by upgrade index.</summary>
+    public const int UpgradeIndexCount = 30;
     private const string LevelKeyPrefix = "BOWL_UPGRADE_";
     private const int ExpandTankName = 141;
     private const int PearlMogulName = 142;

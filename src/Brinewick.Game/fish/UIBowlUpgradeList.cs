@@ -27,7 +27,7 @@ public sealed partial class UIBowlUpgradeList : Component
     private const string MaxPrice = "MAX";
 
     /// <summary>The upgrade each zone's description shows, for this run only; 0 or less reads as the zone's "Expand Tank".</summary>
-    public static int[] m_iCurrentSelectUpgradeIndex = new int[3];
+    public static int[] m_iCurrentSelectUpgradeIndex => GameState.Running.Fish.SelectedTankUpgrades;
 
     public UPGRADELIST_TYPE _UpgradeListType;
     public UIBowlManager? _uiBowlManager;

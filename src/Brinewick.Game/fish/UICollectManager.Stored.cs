@@ -22,7 +22,7 @@ public sealed partial class UICollectManager
     ];
 
     /// <summary>1 once a set's reward was claimed, by set number; mirror of "FISH_COLLECT_" + set.</summary>
-    public static int[] m_iFishCollectState = new int[SetIndexCount];
+    public static int[] m_iFishCollectState => GameState.Running.Fish.CollectStates;
 
     // The stored state of each set: reading takes the key, writing keeps the mirror with it.
     public static int FISH_COLLECT_11 { get => StoredState(11); set => SetFishCollectState(11, value); }

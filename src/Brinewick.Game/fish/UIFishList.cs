@@ -25,7 +25,7 @@ public sealed class UIFishList : Component
     private static readonly Color CounterColor = Color.black;
 
     /// <summary>The species described in the detail area, shared by the three pages; 0 = none.</summary>
-    public static int m_iCurrentSelectFishIndex;
+    public static int m_iCurrentSelectFishIndex { get => GameState.Running.Fish.SelectedFish; set => GameState.Running.Fish.SelectedFish = value; }
 
     public FISHLIST_TYPE _fishListType;
 

@@ -47,7 +47,7 @@ public sealed partial class UIFishingManager : Component
     private const float PulseSeconds = 0.2f;
 
     /// <summary>Where the cast is: <see cref="StepIdle"/>, <see cref="StepSweeping"/> or <see cref="StepWaiting"/>.</summary>
-    public static int iFishingStep;
+    public static int iFishingStep { get => GameState.Running.Fish.FishingStep; set => GameState.Running.Fish.FishingStep = value; }
 
     /// <summary>Whether the needle moves.</summary>
     public bool bFishingGuageState;

@@ -37,7 +37,10 @@ public sealed partial class CommonInfo : Component
     public Image? image_Rank;
     public Label? lbl_myRank;
 
-    // The first refresh shows the stored values without pulses and computes the ticket price once.
+    // The labels follow what they show for as long as the HUD lives, also before its first frame.
+    protected override void Awake() => FollowValues();
+
+    // The first frame shows the stored values without pulses and computes the ticket price once.
     protected override void Start()
     {
         SetGold(0);
@@ -46,7 +49,12 @@ public sealed partial class CommonInfo : Component
         MyRank();
     }
 
-    /// <summary>Adds <paramref name="gold"/> (negative to spend) to the stored gold and shows the new sum.</summary>
+    protected override void OnDestroy() => StopFollowingValues();
+
+    /// <summary>
+    /// Adds <paramref name="gold"/> (negative to spend) to the stored gold; the HUD shows the new sum with a pulse, or
+    /// for a change of 0 shows the sum again.
+    /// </summary>
     /// <remarks>
     /// A stored text that is not a number counts as 0 and is left as it is until a change of gold replaces it, so
     /// showing the HUD never writes over a save.
@@ -56,35 +64,43 @@ public sealed partial class CommonInfo : Component
         var sum = HeldSum(Global.GetMyGold(), gold);
         if (gold != 0)
             Global.MY_GOLD = sum.ToString(CultureInfo.InvariantCulture);
-        if (lbl_myGold is not null)
-            lbl_myGold.text = Utility.SetComma(sum);
-        if (gold != 0)
+        Wallet.Gold.Value = sum;
+        if (gold == 0)
+            ShowGold();
+        else
             Pulse(lbl_myGold);
     }
 
     /// <summary>
-    /// Adds <paramref name="jewel"/> (negative to spend) to the stored pearls and shows them; a gain also bursts a
-    /// pearl effect, plays the heart-charge sound and replays the pearl icon's appear animation.
+    /// Adds <paramref name="jewel"/> (negative to spend) to the stored pearls, which the HUD shows with a pulse (for a
+    /// change of 0 it shows them again); a gain also bursts a pearl effect, plays the heart-charge sound and replays
+    /// the pearl icon's appear animation.
     /// </summary>
     public void SetPearl(int jewel)
     {
         var pearls = HeldSum(Global.MY_JEWEL, jewel);
         if (jewel != 0)
             Global.MY_JEWEL = pearls;
-        if (lbl_myPearl is not null)
-            lbl_myPearl.text = Utility.SetComma(pearls);
+        Wallet.Pearls.Value = pearls;
+        if (jewel == 0)
+        {
+            ShowPearls();
+            return;
+        }
         if (jewel >= 1)
             CelebratePearls();
-        if (jewel != 0)
-            Pulse(lbl_myPearl);
+        Pulse(lbl_myPearl);
     }
 
-    /// <summary>Adds <paramref name="_manageValue"/> to the aquarium's manage value, shows it and reprices the ticket.</summary>
+    /// <summary>
+    /// Adds <paramref name="_manageValue"/> to the aquarium's manage value, which the HUD shows (for a change of 0 it
+    /// shows it again), and reprices the ticket.
+    /// </summary>
     public void SetManageValue(int _manageValue)
     {
         GameManager.m_iManageValue += _manageValue;
-        if (lbl_manageValue is not null)
-            lbl_manageValue.text = Utility.SetComma(GameManager.m_iManageValue);
+        if (_manageValue == 0)
+            ShowManageValue();
         GameManager._incetance?.SetTicketPrice();
     }
 
@@ -139,6 +155,44 @@ public sealed partial class CommonInfo : Component
 
     /// <summary>The medal of rank <paramref name="level"/>, or -1 for a rank outside 1..19.</summary>
     public static int MedalOf(int level) => level >= 1 && level < MedalByLevel.Length ? MedalByLevel[level] : -1;
+
+    private static FoundationState Wallet => GameState.Running.Foundation;
+
+    private void FollowValues()
+    {
+        Wallet.Gold.BindValueChanged(OnGoldChanged);
+        Wallet.Pearls.BindValueChanged(OnPearlsChanged);
+        GameState.Running.Day.ManageValue.BindValueChanged(OnManageValueChanged);
+        GameState.Running.Visitors.InvestLevel.BindValueChanged(OnRankChanged);
+    }
+
+    private void StopFollowingValues()
+    {
+        Wallet.Gold.UnbindValueChanged(OnGoldChanged);
+        Wallet.Pearls.UnbindValueChanged(OnPearlsChanged);
+        GameState.Running.Day.ManageValue.UnbindValueChanged(OnManageValueChanged);
+        GameState.Running.Visitors.InvestLevel.UnbindValueChanged(OnRankChanged);
+    }
+
+    private void OnGoldChanged(ValueChangedEvent<long> _) => ShowGold();
+
+    private void OnPearlsChanged(ValueChangedEvent<int> _) => ShowPearls();
+
+    private void OnManageValueChanged(ValueChangedEvent<int> _) => ShowManageValue();
+
+    private void OnRankChanged(ValueChangedEvent<int> _) => MyRank();
+
+    private void ShowGold() => Show(lbl_myGold, Utility.SetComma(Wallet.Gold.Value));
+
+    private void ShowPearls() => Show(lbl_myPearl, Utility.SetComma(Wallet.Pearls.Value));
+
+    private void ShowManageValue() => Show(lbl_manageValue, Utility.SetComma(GameManager.m_iManageValue));
+
+    private static void Show(Label? label, string text)
+    {
+        if (label is not null)
+            label.text = text;
+    }
 
     private static bool Affords(bool affordable, int refusalText)
     {

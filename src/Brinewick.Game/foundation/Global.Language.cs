@@ -3,7 +3,11 @@ namespace Brinewick.Game.Foundation;
 public sealed partial class Global
 {
     /// <summary>The language index in force for this run, taken from <see cref="LANGUAGE_INDEX"/> at start-up.</summary>
-    public static int m_iSelectLanguageIndex;
+    public static int m_iSelectLanguageIndex
+    {
+        get => GameState.Running.Foundation.SelectedLanguageIndex;
+        set => GameState.Running.Foundation.SelectedLanguageIndex = value;
+    }
 
     /// <summary>The chosen language: 0 follows the device, 2 Korean, 3 Japanese, 4 simplified Chinese,
     /// 5 traditional Chinese, any other value English.</summary>

@@ -3,8 +3,8 @@ using Brinewick.Engine.Diagnostics;
 namespace Brinewick.Game.Foundation;
 
 /// <summary>
-/// Copies the saved state of every subsystem into its static mirrors when <see cref="Global"/> is created, after
-/// writing a new player's initial state on the very first start.
+/// Copies the saved state of every subsystem into its mirrors in the running game's state when <see cref="Global"/>
+/// is created, after writing a new player's initial state on the very first start.
 /// </summary>
 public static partial class StartupLoad
 {

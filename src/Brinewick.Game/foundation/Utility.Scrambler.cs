@@ -10,22 +10,28 @@ public static partial class Utility
     private const string LowSymbols = "G3qknrVaiDSxQdEtKXyY5bMNuC8BeOPh41m2gWoUc7jJLsf0HIZRlw6zvFTpA9";
     private const string HighSymbols = "VWXYZ";
 
-    /// <summary>The scrambler's table: a byte offset for each character position modulo 256.</summary>
-    public static readonly int[] HashTable = new int[256];
+    /// <summary>
+    /// The running game's scrambler table: a byte offset for each character position modulo 256. A game starts with
+    /// the built-in key's table.
+    /// </summary>
+    public static int[] HashTable => GameState.Running.Foundation.ScramblerTable;
 
     /// <summary>The built-in key the table is made from by <see cref="MakeBaseKeyData"/>.</summary>
-    public static readonly int[] BaseKeyTable = new int[KeyLength];
-
-    // The scrambler works out of the box with the built-in key.
-    static Utility() => MakeBaseKeyData();
+    public static readonly int[] BaseKeyTable = [.. PrefsSecrets.ScramblerKey];
 
     /// <summary>Fills <see cref="BaseKeyTable"/> with the built-in key and makes <see cref="HashTable"/> from it.</summary>
     public static void MakeBaseKeyData()
     {
         for (var i = 0; i < KeyLength; i++)
             BaseKeyTable[i] = PrefsSecrets.ScramblerKey[i];
-        for (var i = 0; i < HashTable.Length; i++)
-            HashTable[i] = (BaseKeyTable[i % KeyLength] + i) % 256;
+        MakeBaseTable(HashTable);
+    }
+
+    /// <summary>Makes <paramref name="table"/> the built-in key's scrambler table.</summary>
+    internal static void MakeBaseTable(int[] table)
+    {
+        for (var i = 0; i < table.Length; i++)
+            table[i] = (PrefsSecrets.ScramblerKey[i % KeyLength] + i) % 256;
     }
 
     /// <summary>Makes <see cref="HashTable"/> from a login key of at least ten characters.</summary>

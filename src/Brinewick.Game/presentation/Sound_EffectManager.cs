@@ -13,7 +13,11 @@ public sealed class Sound_EffectManager : Component
     public const int ChannelCount = 6;
 
     /// <summary>The live manager: the one shown last.</summary>
-    public static Sound_EffectManager? _incetance;
+    public static Sound_EffectManager? _incetance
+    {
+        get => GameState.Running.Presentation.SoundEffects;
+        set => GameState.Running.Presentation.SoundEffects = value;
+    }
 
     /// <summary>The channels, in priority order.</summary>
     public Sound_Effect[] _soundEffect = [];

@@ -27,7 +27,7 @@ public sealed partial class GlobalToast_UGUI : Component
     private Coroutine? _timing;
 
     /// <summary>The live toast.</summary>
-    public static GlobalToast_UGUI? _incetance;
+    public static GlobalToast_UGUI? _incetance { get => GameState.Running.UI.Toast; set => GameState.Running.UI.Toast = value; }
 
     /// <summary>The toast panel.</summary>
     public GameObject? g_MessageContainer;

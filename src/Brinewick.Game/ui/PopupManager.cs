@@ -18,7 +18,7 @@ namespace Brinewick.Game.UI;
 public sealed partial class PopupManager : Singleton<PopupManager>
 {
     /// <summary>Why the quit popup is open; 1 means quitting.</summary>
-    public static int m_iMessageIndex;
+    public static int m_iMessageIndex { get => GameState.Running.UI.MessageIndex; set => GameState.Running.UI.MessageIndex = value; }
 
     /// <summary>The quit popup.</summary>
     public GameObject? g_UiPopup;

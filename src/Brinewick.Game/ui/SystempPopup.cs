@@ -28,7 +28,7 @@ public sealed partial class SystempPopup : Component
     private static readonly string[] DefaultCurrencyPictures = ["icon/gold", "icon/pearl"];
 
     /// <summary>The live popup.</summary>
-    public static SystempPopup? _systemPopup;
+    public static SystempPopup? _systemPopup { get => GameState.Running.UI.SystemPopup; set => GameState.Running.UI.SystemPopup = value; }
 
     /// <summary>The popups by type.</summary>
     public GameObject?[] g_SystemPopup = new GameObject?[2];

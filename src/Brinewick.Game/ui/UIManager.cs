@@ -30,7 +30,7 @@ public sealed partial class UIManager : Component
     }
 
     /// <summary>The scene's instance, or <c>null</c> before the game scene made one.</summary>
-    public static UIManager? _incetance;
+    public static UIManager? _incetance { get => GameState.Running.UI.Manager; set => GameState.Running.UI.Manager = value; }
 
     /// <summary>The current view.</summary>
     public CURRENT_VIEW _currentView = CURRENT_VIEW.NONE;

@@ -24,7 +24,7 @@ public sealed partial class HumanManager : Component
     private const int HatShop = 5;
 
     /// <summary>The scene's instance, or <c>null</c> before the game scene made one.</summary>
-    public static HumanManager? _incetance;
+    public static HumanManager? _incetance { get => GameState.Running.Visitors.Manager; set => GameState.Running.Visitors.Manager = value; }
 
     /// <summary>Visitor templates: entries 1..30 are the 30 looks; entry 0 is not used.</summary>
     public GameObject?[] _humanAI = new GameObject?[LookCount + 1];

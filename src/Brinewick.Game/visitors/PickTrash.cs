@@ -39,7 +39,11 @@ public sealed partial class PickTrash : Component
     private static readonly Vector3 WorkerGaugeLift = new(0f, 60f, 0f);
 
     /// <summary>The player is cleaning some piece of trash; there is at most one at a time.</summary>
-    public static bool m_bUserPickTrashState;
+    public static bool m_bUserPickTrashState
+    {
+        get => GameState.Running.Visitors.PlayerCleansTrash;
+        set => GameState.Running.Visitors.PlayerCleansTrash = value;
+    }
 
     /// <summary>The cleaning gauge, shown while somebody cleans.</summary>
     public GameObject? g_TrashGauge;

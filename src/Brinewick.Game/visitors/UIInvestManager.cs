@@ -10,7 +10,7 @@ namespace Brinewick.Game.Visitors;
 public partial class UIInvestManager : Component
 {
     /// <summary>The aquarium's rank for this run; mirror of <see cref="INVEST_LEVEL"/>.</summary>
-    public static int m_iInvestLevel;
+    public static int m_iInvestLevel { get => GameState.Running.Visitors.InvestLevel.Value; set => GameState.Running.Visitors.InvestLevel.Value = value; }
 
     /// <summary>The stored investment level.</summary>
     public static int INVEST_LEVEL

@@ -64,11 +64,10 @@ public sealed class AutoplayTests
 
     private static List<string> Play(int seed, int days, Action? prepare = null)
     {
-        FreshProcess.Reset();
+        using var host = new HeadlessHost(FrameSeconds);
         SettingsStore.Use(new InMemoryKeyValueStore());
         prepare?.Invoke();
         GameRandom.InitState(seed);
-        using var host = new HeadlessHost(FrameSeconds);
         GameScene.Register(host.Runtime.Scenes);
         BootScenes.Start(host.Runtime.Scenes, GameScene.SceneName);
 

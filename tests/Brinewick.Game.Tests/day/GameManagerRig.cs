@@ -20,12 +20,13 @@ internal sealed class GameManagerRig : IDisposable
 {
     public GameManagerRig(WeatherType weather = WeatherType.Sunny, int playDay = 1, int investLevel = 1, int heart = 200)
     {
-        FreshProcess.Reset();
         Host = new HeadlessHost(audio: Sounds);
         SettingsStore.Use(new InMemoryKeyValueStore());
         GameRandom.InitState(11);
-        UserInfo.m_szUserLanguage = "English";
-        ResetStatics(playDay, investLevel, heart);
+        GameManager.m_iPlayDay = playDay;
+        GameManager.PLAY_DAY = playDay;
+        GameManager.m_iHeartValue = heart;
+        UIInvestManager.m_iInvestLevel = investLevel;
         SetMonthWeather(UICaldendar.GetCalendarMonthIndex(playDay), weather);
         EncryptedPrefs.SetInt("HOLYDAY_COUNT", 7);
 
@@ -80,22 +81,7 @@ internal sealed class GameManagerRig : IDisposable
         LocalCalendarData.SetMonthWeatherString(monthIndex,
             CalendarWeatherUtil.ToCsv([.. Enumerable.Range(1, 29).Select(d => UICaldendar.IsInvestDay(d) ? WeatherType.None : weather)]));
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        ResetStatics(1, 0, 0);
-    }
-
-    private static void ResetStatics(int playDay, int investLevel, int heart)
-    {
-        GameManager.m_iPlayDay = playDay;
-        GameManager.PLAY_DAY = playDay;
-        GameManager.m_iHeartValue = heart;
-        (GameManager.m_iCleanValue, GameManager.m_iKindValue, GameManager.m_iManageValue) = (0, 0, 0);
-        (GameManager.m_iPopular_Worker, GameManager.m_iPopular_ParkShop) = (0, 0);
-        (GameManager.m_iPopuplar_Day, GameManager.m_iPopuplar_Event01) = (0, 0);
-        UIInvestManager.m_iInvestLevel = investLevel;
-    }
+    public void Dispose() => Host.Dispose();
 
     private static T Child<T>(GameObject parent, string name) where T : Component, new()
     {

@@ -18,12 +18,15 @@ namespace Brinewick.Game.Tests.Day;
 /// </summary>
 internal sealed class SettlementRig : IDisposable
 {
+    private readonly int _rank;
+
     public SettlementRig(IKeyValueStore? store = null, int playDay = 5, int rank = 1, long gold = 1_000)
     {
         Store = store ?? new InMemoryKeyValueStore();
         SettingsStore.Use(Store);
-        UserInfo.m_szUserLanguage = "English";
+        Host = NewHost();
         GameRandom.InitState(7);
+        _rank = rank;
         UIInvestManager.m_iInvestLevel = rank;
         GameManager.m_iPlayDay = playDay;
         GameManager.PLAY_DAY = playDay;
@@ -60,28 +63,27 @@ internal sealed class SettlementRig : IDisposable
         GameManager.PLAY_DAY = GameManager.m_iPlayDay;
     }
 
-    /// <summary>A new run over <paramref name="store"/> (or the same store): the day values are loaded again.</summary>
+    /// <summary>
+    /// A new run over <paramref name="store"/> (or the same store) at the test's rank: a new runtime, whose game loads
+    /// the day values again.
+    /// </summary>
     public void Restart(IKeyValueStore? store = null)
     {
         Host.Dispose();
         Store = store ?? Store;
         SettingsStore.Use(Store);
+        Host = NewHost();
+        UIInvestManager.m_iInvestLevel = _rank;
         GameManager.LoadStoredValues();
         Start();
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameManager.m_iPlayDay = 1;
-        (UIInvestManager.m_iInvestLevel, GameManager.m_iCleanValue, UICalculate.m_iYesterDayProfit) = (0, 0, 0);
-        (UIDailyReview.m_iReviewGoodValue, UIDailyReview.m_iReviewBadValue) = (0, 0);
-        (UIDailyReview.bReviewState_01, UIDailyReview.bReviewState_03) = (false, false);
-    }
+    public void Dispose() => Host.Dispose();
+
+    private HeadlessHost NewHost() => new(frameSeconds: 0.05f, audio: Sounds);
 
     private void Start()
     {
-        Host = new HeadlessHost(frameSeconds: 0.05f, audio: Sounds);
         Sound_EffectManager.Create();
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();

@@ -15,9 +15,9 @@ namespace Brinewick.Game.Tests.Fish;
 
 /// <summary>
 /// The facility upgrade page, in its aquarium-management panel, on a canvas in a headless runtime, paying from a HUD wallet, with a game manager
-/// whose cleanliness and friendliness labels show their maxima, a toast, and a sound recorder. Each rig starts
-/// from a fresh store (or the one given, whose gold it keeps unless given gold), no upgrade levels in memory and no
-/// selection.
+/// whose cleanliness and friendliness labels show their maxima, a toast, and a sound recorder. Each rig is a new
+/// game (no upgrade levels in memory and no selection) over a fresh store, or the one given, whose gold it keeps
+/// unless given gold.
 /// </summary>
 internal sealed class FacilityRig : IDisposable
 {
@@ -26,8 +26,7 @@ internal sealed class FacilityRig : IDisposable
         Host = new HeadlessHost(audio: Sounds);
         CanvasSystem.For(Host.Runtime);
         SettingsStore.Use(store ?? new InMemoryKeyValueStore());
-        UserInfo.m_szUserLanguage = "English";
-        ResetStatics(rank);
+        UIInvestManager.m_iInvestLevel = rank;
         if (gold is { } purse)
             Global.MY_GOLD = purse.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -77,23 +76,11 @@ internal sealed class FacilityRig : IDisposable
         Send(InputEvent.PointerUp(at.X, at.Y));
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        ResetStatics(rank: 0);
-    }
+    public void Dispose() => Host.Dispose();
 
     private void Send(InputEvent e)
     {
         Host.Runtime.Input.Enqueue(e);
         Host.Step();
-    }
-
-    private static void ResetStatics(int rank)
-    {
-        Array.Clear(EtcUpgradeManager.m_iUpgradeLevel);
-        UIAcuaEtcList.m_iCurrentSelectUpgradeIndex = 0;
-        UIInvestManager.m_iInvestLevel = rank;
-        (GameManager.m_iCleanValue, GameManager.m_iKindValue) = (0, 0);
     }
 }

@@ -50,12 +50,4 @@ internal sealed class FishStockRig(IKeyValueStore? store = null) : GameRunRig<Fi
 
     /// <summary>Lets the button's repeat guard pass, as a player's next deliberate press would.</summary>
     public void WaitForNextPress() => Scene.Host.RunSeconds(UIFishButtonMng.RepeatSeconds + 0.05f);
-
-    protected override void ClearRunState()
-    {
-        GameManager.m_iManageValue = 0;
-        Array.Clear(FishManager.m_iFishManageValue);
-        UIFishList.m_iCurrentSelectFishIndex = 0;
-        UIInvestManager.m_iInvestLevel = 0;
-    }
 }

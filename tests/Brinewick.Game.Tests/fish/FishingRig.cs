@@ -14,7 +14,7 @@ namespace Brinewick.Game.Tests.Fish;
 /// The game scene over a store the test fills first (gold, rank, heart, bait), started as a run starts it; the
 /// helpers walk to a fishing zone and work the cast button as a player holds and lets go of it.
 /// </summary>
-internal sealed class FishingRig(IKeyValueStore? store = null) : GameRunRig<FishingRig>(store)
+internal sealed class FishingRig(IKeyValueStore? store = null) : GameRunRig<FishingRig>(store, seed: 7)
 {
     public UIManager Views => UIManager._incetance ?? throw new InvalidOperationException("no view manager");
 
@@ -88,16 +88,5 @@ internal sealed class FishingRig(IKeyValueStore? store = null) : GameRunRig<Fish
     {
         Run(0.2f);
         return GlobalToast_UGUI._incetance?.g_MessageContainer is { activeSelf: true } ? GlobalToast_UGUI._incetance.text_Message!.text : "";
-    }
-
-    protected override void ClearRunState()
-    {
-        GameManager.m_iManageValue = 0;
-        Array.Clear(FishManager.m_iFishManageValue);
-        Array.Clear(FishManager.m_iFishTotalHaveCount);
-        UIInvestManager.m_iInvestLevel = 0;
-        UIFishingManager.iFishingStep = 0;
-        UIBaitList.m_iCurrentSelectBaitIndex = 0;
-        GameRandom.InitState(7);
     }
 }

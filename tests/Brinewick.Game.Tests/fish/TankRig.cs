@@ -21,8 +21,6 @@ internal sealed class TankRig : IDisposable
         (int Upgrade, int Level)[]? levels = null, int[]? shells = null)
     {
         SettingsStore.Use(store ?? new InMemoryKeyValueStore());
-        UserInfo.m_szUserLanguage = "English";
-        Array.Clear(UIBowlUpgradeList.m_iCurrentSelectUpgradeIndex);
         StartupLoad.Run();
         if (gold is { } purse)
             Global.MY_GOLD = purse.ToString(CultureInfo.InvariantCulture);
@@ -64,11 +62,5 @@ internal sealed class TankRig : IDisposable
     /// <summary>The tank level picture of <paramref name="zone"/> that is shown, or -1.</summary>
     public int ShownTankPicture(int zone) => Array.FindIndex(Hall.g_TankLevels[zone], picture => picture!.activeSelf);
 
-    public void Dispose()
-    {
-        Gallery.Dispose();
-        Array.Clear(UIBowlManager.m_iBowlUpgradeLevel);
-        Array.Clear(UIBowlUpgradeList.m_iCurrentSelectUpgradeIndex);
-        UIInvestManager.m_iInvestLevel = 0;
-    }
+    public void Dispose() => Gallery.Dispose();
 }

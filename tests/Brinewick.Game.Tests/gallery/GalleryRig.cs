@@ -28,13 +28,15 @@ internal sealed class GalleryRig : IDisposable
 
     /// <summary>
     /// A run of the game over <paramref name="store"/> in English: the start-up load, then the game scene, stepped
-    /// at a twentieth of a second a frame and settled for a few frames.
+    /// at a twentieth of a second a frame and settled for a few frames; its random numbers start from
+    /// <paramref name="seed"/> when one is given.
     /// </summary>
-    public static GalleryRig StartGame(IKeyValueStore store, IPictureCatalog? pictures = null)
+    public static GalleryRig StartGame(IKeyValueStore store, IPictureCatalog? pictures = null, int? seed = null)
     {
         SettingsStore.Use(store);
-        UserInfo.m_szUserLanguage = "English";
         var rig = new GalleryRig(pictures);
+        if (seed is { } value)
+            GameRandom.InitState(value);
         rig.Host.FrameSeconds = 0.05f;
         StartupLoad.Run();
         rig.LoadGameScene();

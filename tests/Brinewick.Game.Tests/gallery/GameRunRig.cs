@@ -3,14 +3,19 @@ using Brinewick.Engine.Storage;
 namespace Brinewick.Game.Tests.Gallery;
 
 /// <summary>
-/// The game scene over a store a test fills first, started (and started again) as a run starts it. Each rig says
-/// which statics a run leaves behind; they are cleared before every start and at the end, as a fresh process has them.
+/// The game scene over a store a test fills first, started (and started again) as a run starts it: each start is a
+/// new runtime, so a new game that knows only what the store holds, its random numbers seeded when the rig says so.
 /// </summary>
 internal abstract class GameRunRig<TRig> : IDisposable where TRig : GameRunRig<TRig>
 {
+    private readonly int? _seed;
     private GalleryRig? _rig;
 
-    protected GameRunRig(IKeyValueStore? store) => Store = store ?? new InMemoryKeyValueStore();
+    protected GameRunRig(IKeyValueStore? store, int? seed = null)
+    {
+        Store = store ?? new InMemoryKeyValueStore();
+        _seed = seed;
+    }
 
     public IKeyValueStore Store { get; }
 
@@ -20,16 +25,9 @@ internal abstract class GameRunRig<TRig> : IDisposable where TRig : GameRunRig<T
     public TRig Start()
     {
         _rig?.Dispose();
-        ClearRunState();
-        _rig = GalleryRig.StartGame(Store);
+        _rig = GalleryRig.StartGame(Store, seed: _seed);
         return (TRig)this;
     }
 
-    public void Dispose()
-    {
-        _rig?.Dispose();
-        ClearRunState();
-    }
-
-    protected abstract void ClearRunState();
+    public void Dispose() => _rig?.Dispose();
 }

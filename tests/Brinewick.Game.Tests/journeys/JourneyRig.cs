@@ -11,9 +11,9 @@ namespace Brinewick.Game.Tests.Journeys;
 
 /// <summary>
 /// The whole game as a player runs it, headless: a save folder of its own, the scenes registered as the desktop
-/// host registers them, and a run that starts at the logo. A restart closes the save, forgets everything a process
-/// keeps in memory and starts again from the logo over the reopened save, so what the player sees afterwards can
-/// only have come from the store.
+/// host registers them, and a run that starts at the logo. A restart closes the save, ends the runtime with everything
+/// its game kept in memory and starts a new one from the logo over the reopened save, so what the player sees
+/// afterwards can only have come from the store.
 /// </summary>
 internal sealed class JourneyRig : IDisposable
 {
@@ -58,12 +58,12 @@ internal sealed class JourneyRig : IDisposable
     /// </summary>
     public JourneyRig Launch(string deviceLanguage = "English")
     {
-        FreshProcess.Reset();
-        DeviceInfo.systemLanguage = deviceLanguage;
         _store = SqliteKeyValueStore.Open(_folder).Store;
         SettingsStore.Use(_store);
         _scene = new GalleryRig();
         _scene.Host.FrameSeconds = FrameSeconds;
+        GameRandom.InitState(7);
+        DeviceInfo.systemLanguage = deviceLanguage;
         var scenes = _scene.Host.Runtime.Scenes;
         BootScenes.Register(scenes);
         GameScene.Register(scenes);
@@ -155,7 +155,6 @@ internal sealed class JourneyRig : IDisposable
     public void Dispose()
     {
         Quit();
-        FreshProcess.Reset();
         if (Directory.Exists(_folder))
             Directory.Delete(_folder, recursive: true);
     }

@@ -20,11 +20,8 @@ internal sealed class MainMenuRig : IDisposable
     public MainMenuRig(int rank, params int[] found)
     {
         SettingsStore.Use(new InMemoryKeyValueStore());
-        UserInfo.m_szUserLanguage = "English";
         Scene.Host.FrameSeconds = 0.05f;
         StartupLoad.Run();
-        // Kept in memory only, as a fresh process has it.
-        UIAcuaEtcList.m_iCurrentSelectUpgradeIndex = 0;
         UIInvestManager.m_iInvestLevel = rank;
         foreach (var fish in found)
             FishManager.SetFishNewCheck(fish, 1);
@@ -70,10 +67,5 @@ internal sealed class MainMenuRig : IDisposable
 
     public static bool Overlap(Vector4 a, Vector4 b) => a.X < b.Z && b.X < a.Z && a.Y < b.W && b.Y < a.W;
 
-    public void Dispose()
-    {
-        Scene.Dispose();
-        UIInvestManager.m_iInvestLevel = 0;
-        Array.Clear(FishManager.m_iFishNewCheck);
-    }
+    public void Dispose() => Scene.Dispose();
 }

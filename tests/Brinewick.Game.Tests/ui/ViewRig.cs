@@ -21,7 +21,6 @@ internal sealed class ViewRig : IDisposable
     public ViewRig(int investLevel = 1, Action<UIManager>? beforeStart = null)
     {
         SettingsStore.Use(new InMemoryKeyValueStore());
-        UserInfo.m_szUserLanguage = "English";
         UIInvestManager.m_iInvestLevel = investLevel;
         Canvas = new GameObject("Game");
         Canvas.AddComponent<Canvas>();
@@ -74,9 +73,5 @@ internal sealed class ViewRig : IDisposable
         [.. new[] { Views.g_AcuaParkGoBTN, Views.g_AcuariumGoBTN, Views.g_AcuariumGoBTN_LEFT, Views.g_FishingParkGoBTN, Views.g_FishingParkGoBTN_LEFT }
             .Where(b => b!.activeSelf).Select(b => b!.name)];
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        UIInvestManager.m_iInvestLevel = 0;
-    }
+    public void Dispose() => Host.Dispose();
 }

@@ -17,9 +17,7 @@ internal sealed class HallRig : IDisposable
 {
     public HallRig(int seed = 7, float frameSeconds = 0.05f)
     {
-        FreshProcess.Reset();
         SettingsStore.Use(new InMemoryKeyValueStore());
-        UserInfo.m_szUserLanguage = "English";
         Gallery = new GalleryRig();
         Gallery.Host.FrameSeconds = frameSeconds;
         StartupLoad.Run();
@@ -44,12 +42,5 @@ internal sealed class HallRig : IDisposable
             Booth.lst_humanTicket[0].SelectTicket();
     }
 
-    public void Dispose()
-    {
-        Gallery.Dispose();
-        GameManager.m_bUserPickTicketState = false;
-        (GameManager.m_iPlayDay, UIInvestManager.m_iInvestLevel, UICalculate.m_iYesterDayProfit) = (1, 0, 0);
-        (UIDailyReview.m_iReviewGoodValue, UIDailyReview.m_iReviewBadValue) = (0, 0);
-        PickTrash.m_bUserPickTrashState = false;
-    }
+    public void Dispose() => Gallery.Dispose();
 }

@@ -25,16 +25,13 @@ internal sealed class PickupRig : IDisposable
 
     public PickupRig(int deodorizerLevel = 0, int cleanliness = 0, int manageValue = 0)
     {
-        FreshProcess.Reset();
         Host = new HeadlessHost(Frame, Sounds);
         SettingsStore.Use(new InMemoryKeyValueStore());
         GameRandom.InitState(17);
-        UserInfo.m_szUserLanguage = "English";
         GameManagerRig.SetMonthWeather(UICaldendar.GetCalendarMonthIndex(1), WeatherType.Sunny);
-        (GameManager.m_iPlayDay, GameManager.m_iCleanValue, GameManager.m_iManageValue) = (1, cleanliness, manageValue);
+        (GameManager.m_iCleanValue, GameManager.m_iManageValue) = (cleanliness, manageValue);
         UIInvestManager.m_iInvestLevel = 1;
         EtcUpgradeManager.m_iUpgradeLevel[DeodorizerUpgrade] = deodorizerLevel;
-        PickTrash.m_bUserPickTrashState = false;
 
         Toast = GlobalToast_UGUI.Create();
         Sound_EffectManager.Create();
@@ -97,15 +94,7 @@ internal sealed class PickupRig : IDisposable
 
     public void Run(float seconds) => Host.RunSeconds(seconds);
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        EtcUpgradeManager.m_iUpgradeLevel[DeodorizerUpgrade] = 0;
-        Array.Clear(UIBowlManager.m_iBowlUpgradeLevel);
-        PickTrash.m_bUserPickTrashState = false;
-        (GameManager.m_iCleanValue, GameManager.m_iManageValue) = (0, 0);
-        UIInvestManager.m_iInvestLevel = 0;
-    }
+    public void Dispose() => Host.Dispose();
 
     private static Transform Node(Transform parent, string name)
     {

@@ -1,0 +1,17 @@
+namespace Brinewick.Game.Visitors;
+
+/// <summary>
+/// The visitors' part of the game state: the aquarium's rank, whether the player is cleaning trash, and the scene's
+/// <see cref="HumanManager"/>.
+/// </summary>
+public sealed class VisitorState
+{
+    /// <summary>The aquarium's rank, which the HUD shows; see <see cref="UIInvestManager.m_iInvestLevel"/>.</summary>
+    public Bindable<int> InvestLevel { get; } = new(0);
+
+    /// <summary>The player is cleaning a piece of trash; see <see cref="PickTrash.m_bUserPickTrashState"/>.</summary>
+    public bool PlayerCleansTrash { get; set; }
+
+    /// <summary>The game scene's visitor keeper; see <see cref="HumanManager._incetance"/>.</summary>
+    public HumanManager? Manager { get; set; }
+}
