@@ -60,7 +60,8 @@ public sealed class GameObject
     /// <summary>False once the object has been destroyed at the end of a frame.</summary>
     public bool IsAlive => !Destroyed;
 
-    internal GameRuntime Runtime { get; }
+    /// <summary>The game this object belongs to, fixed when it is created: its clock, scheduler, random streams, store and services.</summary>
+    public GameRuntime Runtime { get; }
 
     internal List<Component> Components => _components;
 
