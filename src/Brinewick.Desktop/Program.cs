@@ -2,7 +2,6 @@ using Brinewick.Art;
 using Brinewick.Desktop.CommandLine;
 using Brinewick.Desktop.Diagnostics;
 using Brinewick.Desktop.Hosting;
-using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Storage;
 
@@ -59,12 +58,10 @@ public static class Program
     private static int Run(LaunchOptions options)
     {
         Log.Info($"Brinewick starting: {string.Join(' ', Environment.GetCommandLineArgs().Skip(1))}");
-        if (options.Seed is { } seed)
-            GameRandom.InitState(seed);
-
-        using var store = HeadlessRun.PlaysInMemory(options) ? null : OpenStore(options.DataDir);
+        using var saves = HeadlessRun.PlaysInMemory(options) ? null : OpenStore(options.DataDir);
+        var store = (IKeyValueStore?)saves ?? new InMemoryKeyValueStore();
         var art = ArtLibrary.Load(ArtLibrary.DefaultCacheDirectory());
-        return options.Headless ? HeadlessRun.Run(options, art, Console.Out) : WindowRun.Run(options, art);
+        return options.Headless ? HeadlessRun.Run(options, art, store, Console.Out) : WindowRun.Run(options, art, store);
     }
 
     private static SqliteKeyValueStore OpenStore(string? dataDirOption)
@@ -76,7 +73,6 @@ public static class Program
             var outcome = opened.RecoveredFromBackup ? $"restored from {opened.RestoredBackupPath}" : "starting from an empty store";
             Log.Warning($"the save file was unreadable ({opened.UnreadableReason}); it was moved to {opened.MovedAsidePath}, {outcome}");
         }
-        SettingsStore.Use(opened.Store);
         Log.Info($"saves: {opened.Store.FilePath}");
         return opened.Store;
     }

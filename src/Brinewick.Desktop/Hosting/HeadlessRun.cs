@@ -3,7 +3,6 @@ using Brinewick.Art;
 using Brinewick.Desktop.CommandLine;
 using Brinewick.Desktop.Rendering;
 using Brinewick.Engine.Audio;
-using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
@@ -30,11 +29,8 @@ internal static class HeadlessRun
     /// </summary>
     public static bool PlaysInMemory(LaunchOptions options) => options.Autoplay && options.DataDir is null;
 
-    public static int Run(LaunchOptions options, ArtLibrary art, TextWriter output)
+    public static int Run(LaunchOptions options, ArtLibrary art, IKeyValueStore store, TextWriter output)
     {
-        if (PlaysInMemory(options))
-            SettingsStore.Use(new InMemoryKeyValueStore());
-
         var frameSeconds = options.Autoplay ? Autoplay.FrameSeconds : FrameSeconds;
         using var host = new HeadlessHost(frameSeconds, new SilentAudioDevice(art.Sounds.ClipLengths()));
         // The real fonts measure text here too, so labels lay out exactly as in the window.
@@ -44,7 +40,7 @@ internal static class HeadlessRun
             GameScene.Register(host.Runtime.Scenes);
             options.Scene ??= GameScene.SceneName;
         }
-        GameStart.Begin(host.Runtime, art, new FontTextMeasurer(fonts), options);
+        GameStart.Begin(host.Runtime, art, new FontTextMeasurer(fonts), store, options);
 
         return options.Autoplay ? PlayDays(host, options.DaysOrDefault, output) : RunFrames(host, options.FramesOrDefault, output);
     }
@@ -53,7 +49,7 @@ internal static class HeadlessRun
     {
         var watch = Stopwatch.StartNew();
         host.RunFrames(frames);
-        output.WriteLine($"headless run: {frames} frames, {Time.time:0.00} s of game time in {watch.Elapsed.TotalSeconds:0.00} s");
+        output.WriteLine($"headless run: {frames} frames, {host.Runtime.Clock.time:0.00} s of game time in {watch.Elapsed.TotalSeconds:0.00} s");
         return ExitCodes.Ok;
     }
 

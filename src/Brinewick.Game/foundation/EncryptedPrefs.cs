@@ -96,7 +96,7 @@ public static class EncryptedPrefs
 
     private static (StoreEntry Check, StoreEntry UsedKey) Companions(string key, string type, string value)
     {
-        var index = GameRandom.Range(0, keys.Length);
+        var index = GameRandom.StoreKeys.Range(0, keys.Length);
         Span<char> digest = stackalloc char[DigestLength];
         Digest(type, index, value, digest);
         return (new StoreEntry(key + CheckSuffix, StoreValue.Text(new string(digest))),

@@ -64,11 +64,11 @@ public sealed class AutoplayTests
 
     private static List<string> Play(int seed, int days, Action? prepare = null)
     {
+        using var host = new HeadlessHost(FrameSeconds);
         FreshProcess.Reset();
         SettingsStore.Use(new InMemoryKeyValueStore());
         prepare?.Invoke();
         GameRandom.InitState(seed);
-        using var host = new HeadlessHost(FrameSeconds);
         GameScene.Register(host.Runtime.Scenes);
         BootScenes.Start(host.Runtime.Scenes, GameScene.SceneName);
 

@@ -20,8 +20,8 @@ internal sealed class GameManagerRig : IDisposable
 {
     public GameManagerRig(WeatherType weather = WeatherType.Sunny, int playDay = 1, int investLevel = 1, int heart = 200)
     {
-        FreshProcess.Reset();
         Host = new HeadlessHost(audio: Sounds);
+        FreshProcess.Reset();
         SettingsStore.Use(new InMemoryKeyValueStore());
         GameRandom.InitState(11);
         UserInfo.m_szUserLanguage = "English";
@@ -82,8 +82,8 @@ internal sealed class GameManagerRig : IDisposable
 
     public void Dispose()
     {
-        Host.Dispose();
         ResetStatics(1, 0, 0);
+        Host.Dispose();
     }
 
     private static void ResetStatics(int playDay, int investLevel, int heart)

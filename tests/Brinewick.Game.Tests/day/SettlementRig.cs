@@ -21,14 +21,14 @@ internal sealed class SettlementRig : IDisposable
     public SettlementRig(IKeyValueStore? store = null, int playDay = 5, int rank = 1, long gold = 1_000)
     {
         Store = store ?? new InMemoryKeyValueStore();
-        SettingsStore.Use(Store);
+        StartRuntime();
         UserInfo.m_szUserLanguage = "English";
         GameRandom.InitState(7);
         UIInvestManager.m_iInvestLevel = rank;
         GameManager.m_iPlayDay = playDay;
         GameManager.PLAY_DAY = playDay;
         Global.MY_GOLD = gold.ToString(CultureInfo.InvariantCulture);
-        Start();
+        Build();
     }
 
     public IKeyValueStore Store { get; private set; }
@@ -65,9 +65,9 @@ internal sealed class SettlementRig : IDisposable
     {
         Host.Dispose();
         Store = store ?? Store;
-        SettingsStore.Use(Store);
+        StartRuntime();
         GameManager.LoadStoredValues();
-        Start();
+        Build();
     }
 
     public void Dispose()
@@ -79,9 +79,14 @@ internal sealed class SettlementRig : IDisposable
         (UIDailyReview.bReviewState_01, UIDailyReview.bReviewState_03) = (false, false);
     }
 
-    private void Start()
+    private void StartRuntime()
     {
         Host = new HeadlessHost(frameSeconds: 0.05f, audio: Sounds);
+        SettingsStore.Use(Store);
+    }
+
+    private void Build()
+    {
         Sound_EffectManager.Create();
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();

@@ -29,7 +29,7 @@ internal sealed class FishingRig(IKeyValueStore? store = null) : GameRunRig<Fish
     /// <summary>Stores what a game played before would have left: the wallet, rank, heart and owned bait.</summary>
     public FishingRig Saved(long gold = 500, int rank = 1, int heart = 200, params (int Bait, int Owned)[] bait)
     {
-        SettingsStore.Use(Store);
+        using var earlierRun = new BareGame(Store);
         EncryptedPrefs.SetInt("NEW_PLAYER_01", 1);
         Global.MY_GOLD = gold.ToString(System.Globalization.CultureInfo.InvariantCulture);
         UIInvestManager.INVEST_LEVEL = rank;
@@ -98,6 +98,7 @@ internal sealed class FishingRig(IKeyValueStore? store = null) : GameRunRig<Fish
         UIInvestManager.m_iInvestLevel = 0;
         UIFishingManager.iFishingStep = 0;
         UIBaitList.m_iCurrentSelectBaitIndex = 0;
-        GameRandom.InitState(7);
     }
+
+    protected override int? Seed => 7;
 }

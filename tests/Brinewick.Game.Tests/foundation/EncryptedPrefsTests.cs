@@ -4,15 +4,18 @@ using Brinewick.Game.Foundation;
 
 namespace Brinewick.Game.Tests.Foundation;
 
-public sealed class EncryptedPrefsTests
+public sealed class EncryptedPrefsTests : IDisposable
 {
     private const string Key = "PLAY_DAY";
     private const string Check = Key + "_encryption_check";
     private const string UsedKey = Key + "_used_key";
 
     private readonly InMemoryKeyValueStore _store = new();
+    private readonly BareGame _game;
 
-    public EncryptedPrefsTests() => SettingsStore.Use(_store);
+    public EncryptedPrefsTests() => _game = new BareGame(_store);
+
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_fresh_install_reads_every_key_as_the_default()

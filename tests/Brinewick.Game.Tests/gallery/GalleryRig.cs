@@ -26,14 +26,17 @@ internal sealed class GalleryRig : IDisposable
     }
 
     /// <summary>
-    /// A run of the game over <paramref name="store"/> in English: the start-up load, then the game scene, stepped
-    /// at a twentieth of a second a frame and settled for a few frames.
+    /// A run of the game over <paramref name="store"/> in English, its dice started from <paramref name="seed"/> if
+    /// one is given: the start-up load, then the game scene, stepped at a twentieth of a second a frame and settled
+    /// for a few frames.
     /// </summary>
-    public static GalleryRig StartGame(IKeyValueStore store)
+    public static GalleryRig StartGame(IKeyValueStore store, int? seed = null)
     {
-        SettingsStore.Use(store);
-        UserInfo.m_szUserLanguage = "English";
         var rig = new GalleryRig();
+        SettingsStore.Use(store);
+        if (seed is { } value)
+            rig.Host.Runtime.Seed(value);
+        UserInfo.m_szUserLanguage = "English";
         rig.Host.FrameSeconds = 0.05f;
         StartupLoad.Run();
         rig.LoadGameScene();

@@ -16,12 +16,15 @@ internal abstract class GameRunRig<TRig> : IDisposable where TRig : GameRunRig<T
 
     public GalleryRig Scene => _rig ?? throw new InvalidOperationException("the scene has not started");
 
+    /// <summary>The seed every run's dice start from; <c>null</c> leaves them unpredictable.</summary>
+    protected virtual int? Seed => null;
+
     /// <summary>A run of the game: the start-up load, then the game scene, settled for a few frames.</summary>
     public TRig Start()
     {
         _rig?.Dispose();
         ClearRunState();
-        _rig = GalleryRig.StartGame(Store);
+        _rig = GalleryRig.StartGame(Store, Seed);
         return (TRig)this;
     }
 

@@ -58,11 +58,11 @@ internal sealed class JourneyRig : IDisposable
     /// </summary>
     public JourneyRig Launch(string deviceLanguage = "English")
     {
+        _scene = new GalleryRig();
         FreshProcess.Reset();
         DeviceInfo.systemLanguage = deviceLanguage;
         _store = SqliteKeyValueStore.Open(_folder).Store;
         SettingsStore.Use(_store);
-        _scene = new GalleryRig();
         _scene.Host.FrameSeconds = FrameSeconds;
         var scenes = _scene.Host.Runtime.Scenes;
         BootScenes.Register(scenes);

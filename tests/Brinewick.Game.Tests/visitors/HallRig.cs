@@ -17,10 +17,10 @@ internal sealed class HallRig : IDisposable
 {
     public HallRig(int seed = 7, float frameSeconds = 0.05f)
     {
+        Gallery = new GalleryRig();
         FreshProcess.Reset();
         SettingsStore.Use(new InMemoryKeyValueStore());
         UserInfo.m_szUserLanguage = "English";
-        Gallery = new GalleryRig();
         Gallery.Host.FrameSeconds = frameSeconds;
         StartupLoad.Run();
         GameRandom.InitState(seed);

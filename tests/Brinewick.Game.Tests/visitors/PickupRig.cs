@@ -25,8 +25,8 @@ internal sealed class PickupRig : IDisposable
 
     public PickupRig(int deodorizerLevel = 0, int cleanliness = 0, int manageValue = 0)
     {
-        FreshProcess.Reset();
         Host = new HeadlessHost(Frame, Sounds);
+        FreshProcess.Reset();
         SettingsStore.Use(new InMemoryKeyValueStore());
         GameRandom.InitState(17);
         UserInfo.m_szUserLanguage = "English";
