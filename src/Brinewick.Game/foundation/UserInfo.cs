@@ -20,9 +20,6 @@ public sealed class UserInfo : Singleton<UserInfo>
     /// <summary>The font for every label: the face of the current language.</summary>
     public static Font m_CurrentFont = Font.Korean;
 
-    // The runtime that was shutting down when the live instance went; a new runtime starts a new run.
-    private static GameRuntime? _quitRuntime;
-
     /// <summary>Raised after <see cref="SetLanguage"/> changed the language or the font.</summary>
     public static event Action? languageChanged;
 
@@ -47,7 +44,7 @@ public sealed class UserInfo : Singleton<UserInfo>
 
     /// <summary>Whether the run is ending: no game is running, or the live instance went with its runtime.</summary>
     public static bool applicationIsQuitting =>
-        GameRuntime.Running is not { } runtime || ReferenceEquals(runtime, _quitRuntime);
+        GameRuntime.Running is not { } runtime || runtime.Services.TryGet<RunEnding>(out _);
 
     /// <summary>
     /// Makes <paramref name="language"/> and <paramref name="font"/> the run's language and font, and tells the
@@ -66,9 +63,13 @@ public sealed class UserInfo : Singleton<UserInfo>
     /// <inheritdoc/>
     protected override void OnDestroy()
     {
-        // The live instance is never unloaded, so it goes only when the whole runtime does.
-        if (_instance == this)
-            _quitRuntime = GameRuntime.Running;
+        // The live instance is never unloaded, so it goes only when the whole runtime does; a new runtime starts
+        // a new run.
+        if (IsInstance)
+            Runtime.Services.Add(new RunEnding());
         base.OnDestroy();
     }
+
+    /// <summary>Marks a runtime whose live instance went with it.</summary>
+    private sealed class RunEnding;
 }
