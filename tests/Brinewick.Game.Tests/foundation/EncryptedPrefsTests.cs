@@ -149,6 +149,23 @@ public sealed class EncryptedPrefsTests : IDisposable
         Assert.Equal(3, _store.Count);
     }
 
+    [Fact]
+    public void Saving_values_leaves_the_games_dice_where_they_were()
+    {
+        GameRandom.InitState(9);
+        var untouched = Enumerable.Range(0, 10).Select(_ => GameRandom.Range(0, 1000)).ToList();
+        GameRandom.InitState(9);
+
+        var besideSaves = Enumerable.Range(0, 10).Select(i =>
+        {
+            EncryptedPrefs.SetInt(Key, i);
+            EncryptedPrefs.SetString("MY_GOLD", i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            return GameRandom.Range(0, 1000);
+        }).ToList();
+
+        Assert.Equal(untouched, besideSaves);
+    }
+
     // Digests computed outside the game from the formula and the built-in secrets, one per hash key. A change
     // of either would make every existing save read as defaults, so these must never need updating.
     [Theory]
