@@ -1,4 +1,5 @@
 using Brinewick.Engine.Core;
+using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.Tests.Core;
@@ -87,6 +88,25 @@ public sealed class TwoRuntimesTests : IDisposable
         Assert.Null(Jukebox.Instance);
         _first.Runtime.Enter();
         Assert.Same(ofFirst, Jukebox.Instance);
+    }
+
+    [Fact]
+    public void A_copy_joins_the_game_of_its_template_and_objects_of_two_games_are_never_parented()
+    {
+        _first.Runtime.Enter();
+        var template = new GameObject("fish");
+        var tankOfFirst = new GameObject("tank");
+        _second.Runtime.Enter();
+        var tankOfSecond = new GameObject("tank");
+        using var log = new LogCapture();
+
+        var copy = GameObject.Instantiate(template);
+        tankOfSecond.transform.SetParent(tankOfFirst.transform);
+
+        Assert.Same(_first.Runtime, copy.Runtime);
+        Assert.Contains(copy, _first.Runtime.RootObjects());
+        Assert.Null(tankOfSecond.transform.parent);
+        Assert.Contains("belongs to another game", Assert.Single(log.Of(LogLevel.Error)));
     }
 
     [Fact]
