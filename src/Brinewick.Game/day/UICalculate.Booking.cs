@@ -54,9 +54,9 @@ public sealed partial class UICalculate
     /// Copies the store as the settled day, so a store that breaks later can start again from here. A backup that
     /// fails is logged once and the game goes on; stores kept only in memory have nothing to back up.
     /// </summary>
-    private static void BackUpStore(int day)
+    private void BackUpStore(int day)
     {
-        if (SettingsStore.Current is not SqliteKeyValueStore store)
+        if (Runtime.Store is not SqliteKeyValueStore store)
             return;
         try
         {
