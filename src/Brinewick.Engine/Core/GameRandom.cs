@@ -9,25 +9,25 @@ namespace Brinewick.Engine.Core;
 public static class GameRandom
 {
     [ThreadStatic]
-    private static RandomStreams? _detached;
+    private static RandomSequences? _detached;
 
     /// <summary>
     /// The stream the store's digest keys are drawn from: the running game's <see cref="GameRuntime.StoreRandom"/>,
     /// apart from the gameplay stream so that saving a value never shifts the game's sequence.
     /// </summary>
-    public static RandomStream StoreKeys => Streams.Store;
+    public static RandomSequence StoreKeys => Sequences.Store;
 
-    private static RandomStreams Streams => GameRuntime.Running?.RandomStreams ?? (_detached ??= new RandomStreams());
+    private static RandomSequences Sequences => GameRuntime.Running?.RandomSequences ?? (_detached ??= new RandomSequences());
 
     /// <summary>Restarts the gameplay sequence from <paramref name="seed"/>, and the store keys' from a value derived from it.</summary>
-    public static void InitState(int seed) => Streams.Seed(seed);
+    public static void InitState(int seed) => Sequences.Seed(seed);
 
-    /// <inheritdoc cref="RandomStream.Range(int, int)"/>
-    public static int Range(int minInclusive, int maxExclusive) => Streams.Gameplay.Range(minInclusive, maxExclusive);
+    /// <inheritdoc cref="RandomSequence.Range(int, int)"/>
+    public static int Range(int minInclusive, int maxExclusive) => Sequences.Gameplay.Range(minInclusive, maxExclusive);
 
-    /// <inheritdoc cref="RandomStream.Range(float, float)"/>
-    public static float Range(float min, float max) => Streams.Gameplay.Range(min, max);
+    /// <inheritdoc cref="RandomSequence.Range(float, float)"/>
+    public static float Range(float min, float max) => Sequences.Gameplay.Range(min, max);
 
-    /// <inheritdoc cref="RandomStream.Fraction"/>
-    public static float value => Streams.Gameplay.Fraction();
+    /// <inheritdoc cref="RandomSequence.Fraction"/>
+    public static float value => Sequences.Gameplay.Fraction();
 }

@@ -57,13 +57,13 @@ public sealed class GameRuntime : IDisposable
     public ServiceContainer Services { get; } = new();
 
     /// <summary>The gameplay random stream: everything that rolls dice for this game draws from it.</summary>
-    public RandomStream Random => RandomStreams.Gameplay;
+    public RandomSequence Random => RandomSequences.Gameplay;
 
     /// <summary>
     /// The stream the store's digest keys are drawn from, apart from <see cref="Random"/> so that saving a value
     /// never shifts the gameplay sequence.
     /// </summary>
-    public RandomStream StoreRandom => RandomStreams.Store;
+    public RandomSequence StoreRandom => RandomSequences.Store;
 
     /// <summary>
     /// The settings store this game reads and writes, installed by the host at start-up (or by a test); <c>null</c>
@@ -89,7 +89,7 @@ public sealed class GameRuntime : IDisposable
     /// <summary>The loaded scenes in load order, the "DontDestroyOnLoad" scene last once it is used.</summary>
     public IReadOnlyList<Scene> LoadedScenes => Scenes.loadedScenes;
 
-    internal RandomStreams RandomStreams { get; } = new();
+    internal RandomSequences RandomSequences { get; } = new();
     internal BehaviourRegistry Behaviours { get; }
     internal RoutineScheduler Routines { get; }
     internal DelayedCallScheduler DelayedCalls { get; }
@@ -143,7 +143,7 @@ public sealed class GameRuntime : IDisposable
     /// Restarts <see cref="Random"/> from <paramref name="seed"/> and <see cref="StoreRandom"/> from a value derived
     /// from it, so a seeded run repeats exactly.
     /// </summary>
-    public void Seed(int seed) => RandomStreams.Seed(seed);
+    public void Seed(int seed) => RandomSequences.Seed(seed);
 
     /// <summary>Runs exactly one frame that took <paramref name="frameSeconds"/> of real time.</summary>
     /// <exception cref="InvalidOperationException">Called from inside a frame.</exception>

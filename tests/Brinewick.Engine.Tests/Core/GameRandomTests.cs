@@ -68,6 +68,6 @@ public sealed class GameRandomTests
         Assert.Equal(storeKeys, Draw(host.Runtime.StoreRandom));
         Assert.NotEqual(gameplayAlone, storeKeys);
 
-        static List<int> Draw(RandomStream stream) => [.. Enumerable.Range(0, 20).Select(_ => stream.Range(0, 1000))];
+        static List<int> Draw(RandomSequence sequence) => [.. Enumerable.Range(0, 20).Select(_ => sequence.Range(0, 1000))];
     }
 }

@@ -66,7 +66,7 @@ public sealed class TwoRuntimesTests : IDisposable
         var drawnBySecond = Roll(8);
 
         Assert.Equal(drawnByFirst, drawnBySecond);
-        Assert.Equal(drawnByFirst, Draw(new RandomStream(5), 8));
+        Assert.Equal(drawnByFirst, Draw(new RandomSequence(5), 8));
 
         static List<int> Roll(int count) => [.. Enumerable.Range(0, count).Select(_ => GameRandom.Range(0, 1000))];
     }
@@ -141,7 +141,7 @@ public sealed class TwoRuntimesTests : IDisposable
         for (var i = 0; i < 2; i++)
         {
             var outcome = outcomes[i];
-            var dice = new RandomStream(expected[i].Seed);
+            var dice = new RandomSequence(expected[i].Seed);
             Assert.Equal(Enumerable.Range(0, Frames).Select(_ => dice.Range(0, 1000)), outcome.Draws);
             Assert.Equal(expected[i].Seconds, outcome.Seconds, 1e-3);
             Assert.Equal((Frames, expected[i].Seed, 2), (outcome.FramesStored, outcome.SeedStored, outcome.StoredKeys));
@@ -176,5 +176,5 @@ public sealed class TwoRuntimesTests : IDisposable
             ReferenceEquals(Jukebox.Instance, jukebox));
     }
 
-    private static List<int> Draw(RandomStream stream, int count) => [.. Enumerable.Range(0, count).Select(_ => stream.Range(0, 1000))];
+    private static List<int> Draw(RandomSequence sequence, int count) => [.. Enumerable.Range(0, count).Select(_ => sequence.Range(0, 1000))];
 }

@@ -2,14 +2,14 @@ namespace Brinewick.Engine.Core;
 
 /// <summary>
 /// One sequence of random numbers. A seed replays it exactly; without one it starts somewhere unpredictable.
-/// Each running game owns its own streams, so games never draw from each other's.
+/// Each running game owns its own, so games never draw from each other's.
 /// </summary>
-public sealed class RandomStream
+public sealed class RandomSequence
 {
     private Random _random;
 
-    /// <summary>Creates a stream that starts from <paramref name="seed"/>, or unpredictably when it is <c>null</c>.</summary>
-    public RandomStream(int? seed = null) => _random = Create(seed);
+    /// <summary>Creates a sequence that starts from <paramref name="seed"/>, or unpredictably when it is <c>null</c>.</summary>
+    public RandomSequence(int? seed = null) => _random = Create(seed);
 
     /// <summary>Restarts the sequence from <paramref name="seed"/>.</summary>
     public void Reseed(int seed) => _random = Create(seed);
