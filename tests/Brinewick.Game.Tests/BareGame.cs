@@ -11,16 +11,13 @@ namespace Brinewick.Game.Tests;
 internal sealed class BareGame : IDisposable
 {
     private readonly GameRuntime? _outer = GameRuntime.Running;
+    private readonly GameRuntime _runtime = new();
 
-    public BareGame(IKeyValueStore? store = null) => Runtime.Store = store ?? new InMemoryKeyValueStore();
-
-    public GameRuntime Runtime { get; } = new();
-
-    public IKeyValueStore Store => Runtime.Store!;
+    public BareGame(IKeyValueStore? store = null) => _runtime.Store = store ?? new InMemoryKeyValueStore();
 
     public void Dispose()
     {
-        Runtime.Dispose();
+        _runtime.Dispose();
         _outer?.Enter();
     }
 }
