@@ -25,9 +25,9 @@ public class FishMovementBenchmarks
     [GlobalSetup]
     public void Setup()
     {
+        _host = new HeadlessHost(FrameSeconds);
         SettingsStore.Use(new InMemoryKeyValueStore());
         GameRandom.InitState(1);
-        _host = new HeadlessHost(FrameSeconds);
         var hall = UIBowlHall.Create(new GameObject("Hall").transform, panel: null);
         var templates = new GameObject("Templates").transform;
         var fish = new List<FishAI>();

@@ -26,9 +26,9 @@ internal static class FullHallGame
     /// <param name="prepare">Runs on the new host before the scene loads (to give its canvas pictures and a text measurer).</param>
     public static HeadlessHost Start(float frameSeconds, bool fullTanks = false, Action<HeadlessHost>? prepare = null)
     {
+        var host = new HeadlessHost(frameSeconds);
         SettingsStore.Use(new InMemoryKeyValueStore());
         GameRandom.InitState(1);
-        var host = new HeadlessHost(frameSeconds);
         if (fullTanks)
             FillTanks();
         prepare?.Invoke(host);

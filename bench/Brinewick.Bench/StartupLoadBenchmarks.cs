@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Game;
 using Brinewick.Game.Foundation;
@@ -14,13 +15,14 @@ public class StartupLoadBenchmarks
 {
     private string _directory = "";
     private SqliteKeyValueStore? _store;
+    private GameRuntime? _game;
 
     [GlobalSetup]
     public void Setup()
     {
         _directory = Path.Combine(Path.GetTempPath(), "brinewick-bench-" + Guid.NewGuid().ToString("N"));
         _store = SqliteKeyValueStore.Open(_directory).Store;
-        SettingsStore.Use(_store);
+        _game = new GameRuntime { Store = _store };
         FullSave.Write();
         Console.WriteLine($"// full save: {_store.Count} entries");
     }
@@ -28,6 +30,7 @@ public class StartupLoadBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
+        _game?.Dispose();
         _store?.Dispose();
         Directory.Delete(_directory, recursive: true);
     }

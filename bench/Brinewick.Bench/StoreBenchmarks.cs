@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Game;
 using Brinewick.Game.Foundation;
@@ -18,6 +19,7 @@ public class StoreBenchmarks
     private string _liveDirectory = "";
     private string _savedDirectory = "";
     private SqliteKeyValueStore? _live;
+    private GameRuntime? _game;
     private int _value;
 
     [GlobalSetup]
@@ -26,6 +28,7 @@ public class StoreBenchmarks
         _root = Path.Combine(Path.GetTempPath(), "brinewick-bench-" + Guid.NewGuid().ToString("N"));
         _liveDirectory = Path.Combine(_root, "live");
         _savedDirectory = Path.Combine(_root, "saved");
+        _game = new GameRuntime();
 
         using (var saved = SqliteKeyValueStore.Open(_savedDirectory).Store)
             Fill(saved);
@@ -37,6 +40,7 @@ public class StoreBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
+        _game?.Dispose();
         _live?.Dispose();
         Directory.Delete(_root, recursive: true);
     }
@@ -55,9 +59,9 @@ public class StoreBenchmarks
         return store.Count;
     }
 
-    private static void Fill(SqliteKeyValueStore store)
+    private void Fill(SqliteKeyValueStore store)
     {
-        SettingsStore.Use(store);
+        _game!.Store = store;
         for (var i = 0; i < SavedKeys; i++)
             EncryptedPrefs.SetInt("SAVED_KEY_" + i, i);
         EncryptedPrefs.SetInt("HEART_VALUE", 30);

@@ -2,7 +2,6 @@ using Brinewick.Art;
 using Brinewick.Desktop.CommandLine;
 using Brinewick.Desktop.Diagnostics;
 using Brinewick.Desktop.Hosting;
-using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Storage;
 using Brinewick.Game.Foundation;
@@ -69,17 +68,16 @@ public static class Program
             Log.Error(noDisplay);
             return ExitCodes.Failure;
         }
-        if (options.Seed is { } seed)
-            GameRandom.InitState(seed);
 
         var stop = new RunStop();
         using var signals = StopSignals.Listen(stop);
         int? notice = null;
-        using var store = HeadlessRun.PlaysInMemory(options) ? null : OpenStore(options.DataDir, out notice);
+        using var save = HeadlessRun.PlaysInMemory(options) ? null : OpenStore(options.DataDir, out notice);
+        var store = (IKeyValueStore?)save ?? new InMemoryKeyValueStore();
         var art = ArtLibrary.Load(ArtLibrary.DefaultCacheDirectory());
         var code = options.Headless
-            ? HeadlessRun.Run(options, art, Console.Out, stop, store)
-            : WindowRun.Run(options, art, stop, store, notice);
+            ? HeadlessRun.Run(options, art, store, Console.Out, stop, save)
+            : WindowRun.Run(options, art, store, stop, save, notice);
         if (stop.Reason is { } reason)
             Log.Info($"Brinewick {reason}; the save is closed");
         return stop.ExitCode ?? code;
@@ -93,7 +91,6 @@ public static class Program
         // The store itself logs what it found damaged and what it did about it.
         var opened = SqliteKeyValueStore.Open(folder);
         notice = opened.RecoveredFromBackup ? SaveNotices.RestoredText : opened.StartedEmpty ? SaveNotices.NewGameText : null;
-        SettingsStore.Use(opened.Store);
         Log.Info($"saves: {opened.Store.FilePath}");
         SaveAudit.Run(opened.Store);
         return opened.Store;

@@ -83,8 +83,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _fonts = new FontFaces(_assets.Fonts, _pictures.GlyphSpace, GameStart.RunFontSlot);
         _renderer = new DrawListRenderer(GraphicsDevice, _pictures, _fonts);
         _audio = DesktopAudioDevice.Open(_assets.Clips);
-        Brinewick.Game.Services.AppServices.Use(new Brinewick.Game.Services.ShellUrlOpener(), new WindowQuit(this));
         _session = _startSession(new HostServices(_audio, new FontTextMeasurer(_fonts)));
+        Brinewick.Game.Services.AppServices.Use(_session.Runtime, new Brinewick.Game.Services.ShellUrlOpener(), new WindowQuit(this));
         _pointerWatch = SdlPointerWatch.TryStart();
         if (_pointerWatch is null)
             Log.Warning("pointer: the window library's events cannot be watched; reading the mouse once a frame, so very short clicks may be missed");

@@ -2,6 +2,7 @@ using Brinewick.Art;
 using Brinewick.Desktop.CommandLine;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Rendering;
+using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
 using Brinewick.Game;
 using Brinewick.Game.Day;
@@ -12,13 +13,16 @@ using Brinewick.Game.UI;
 namespace Brinewick.Desktop.Hosting;
 
 /// <summary>
-/// Sets a fresh runtime up the same way for every kind of run: the device's language, pictures, text measuring,
-/// the scenes, and the first scene: the logo (or the one asked for), or the gallery.
+/// Sets a fresh runtime up the same way for every kind of run: its store and seed, the device's language, pictures,
+/// text measuring, the scenes, and the first scene: the logo (or the one asked for), or the gallery.
 /// </summary>
 internal static class GameStart
 {
-    public static CanvasSystem Begin(GameRuntime runtime, ArtLibrary art, ITextMeasurer measurer, LaunchOptions options)
+    public static CanvasSystem Begin(GameRuntime runtime, ArtLibrary art, ITextMeasurer measurer, IKeyValueStore store, LaunchOptions options)
     {
+        runtime.Store = store;
+        if (options.Seed is { } seed)
+            runtime.Seed(seed);
         DeviceInfo.systemLanguage = options.Language ?? DeviceLanguage.FromEnvironment(Environment.GetEnvironmentVariable);
 
         var canvases = CanvasSystem.For(runtime);

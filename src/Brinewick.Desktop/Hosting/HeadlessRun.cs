@@ -3,7 +3,6 @@ using Brinewick.Art;
 using Brinewick.Desktop.CommandLine;
 using Brinewick.Desktop.Rendering;
 using Brinewick.Engine.Audio;
-using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
@@ -32,11 +31,8 @@ internal static class HeadlessRun
 
     /// <summary>Runs the game without a window until it is done, or until <paramref name="stop"/> is asked for; a
     /// write to <paramref name="save"/> that fails asks for it, since a run that cannot save is not worth going on.</summary>
-    public static int Run(LaunchOptions options, ArtLibrary art, TextWriter output, RunStop stop, SqliteKeyValueStore? save)
+    public static int Run(LaunchOptions options, ArtLibrary art, IKeyValueStore store, TextWriter output, RunStop stop, SqliteKeyValueStore? save)
     {
-        if (PlaysInMemory(options))
-            SettingsStore.Use(new InMemoryKeyValueStore());
-
         var frameSeconds = options.Autoplay ? Autoplay.FrameSeconds : FrameSeconds;
         using var host = new HeadlessHost(frameSeconds, new SilentAudioDevice(art.Sounds.ClipLengths()));
         stop.WhenRequested(host.RequestStop);
@@ -50,7 +46,7 @@ internal static class HeadlessRun
             GameScene.Register(host.Runtime.Scenes);
             options.Scene ??= GameScene.SceneName;
         }
-        GameStart.Begin(host.Runtime, art, new FontTextMeasurer(fonts), options);
+        GameStart.Begin(host.Runtime, art, new FontTextMeasurer(fonts), store, options);
 
         return options.Autoplay ? PlayDays(host, options.DaysOrDefault, output, stop) : RunFrames(host, options.FramesOrDefault, output, stop);
     }
@@ -61,7 +57,7 @@ internal static class HeadlessRun
         host.RunFrames(frames);
         if (stop.ExitCode is { } stopped)
             return stopped;
-        output.WriteLine($"headless run: {frames} frames, {Time.time:0.00} s of game time in {watch.Elapsed.TotalSeconds:0.00} s");
+        output.WriteLine($"headless run: {frames} frames, {host.Runtime.Clock.time:0.00} s of game time in {watch.Elapsed.TotalSeconds:0.00} s");
         return ExitCodes.Ok;
     }
 

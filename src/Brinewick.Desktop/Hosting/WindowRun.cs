@@ -14,18 +14,19 @@ internal static class WindowRun
     /// <summary>Runs the window until it closes or <paramref name="stop"/> is asked for.</summary>
     /// <param name="options">The command line.</param>
     /// <param name="art">The pictures, sounds and fonts.</param>
+    /// <param name="store">The store the game plays on: the save, or one in memory.</param>
     /// <param name="stop">Ends the run between two frames when asked.</param>
     /// <param name="save">The save, whose failing writes the player is told about; <see langword="null"/> when
     /// the run keeps its game in memory.</param>
     /// <param name="saveNotice">The text telling the player the save was found damaged, shown as the game scene
     /// opens; <see langword="null"/> when it was not.</param>
-    public static int Run(LaunchOptions options, ArtLibrary art, RunStop stop, SqliteKeyValueStore? save, int? saveNotice)
+    public static int Run(LaunchOptions options, ArtLibrary art, IKeyValueStore store, RunStop stop, SqliteKeyValueStore? save, int? saveNotice)
     {
         var settings = new DesktopRunSettings(options.StopsByItself ? options.FramesOrDefault : null, options.SmokeFile, stop);
         bool screenshotSaved;
         try
         {
-            using var game = new DesktopGame(HostAssets.From(art), settings, services => StartSession(services, art, options, save, saveNotice));
+            using var game = new DesktopGame(HostAssets.From(art), settings, services => StartSession(services, art, store, options, save, saveNotice));
             game.Run();
             screenshotSaved = game.ScreenshotSaved;
         }
@@ -44,7 +45,7 @@ internal static class WindowRun
         return ExitCodes.Ok;
     }
 
-    private static GameSession StartSession(HostServices services, ArtLibrary art, LaunchOptions options,
+    private static GameSession StartSession(HostServices services, ArtLibrary art, IKeyValueStore store, LaunchOptions options,
         SqliteKeyValueStore? save, int? saveNotice)
     {
         var runtime = new GameRuntime(services.Audio);
@@ -53,7 +54,7 @@ internal static class WindowRun
             notices.Post(notice);
         if (save is not null)
             save.WriteFailed += error => notices.Post(error.IsDiskFull ? SaveNotices.DiskFullText : SaveNotices.NotSavedText);
-        var canvases = GameStart.Begin(runtime, art, services.TextMeasurer, options);
+        var canvases = GameStart.Begin(runtime, art, services.TextMeasurer, store, options);
         return new GameSession(runtime, new CanvasDrawer(canvases));
     }
 }

@@ -71,7 +71,8 @@ public abstract class Component
     /// <summary>False once the component (or its object) has been destroyed at the end of a frame.</summary>
     public bool IsAlive => _gameObject is not null && !Destroyed;
 
-    internal GameRuntime Runtime => gameObject.Runtime;
+    /// <summary>The game this component's object belongs to: its clock, scheduler, random streams, store and services.</summary>
+    public GameRuntime Runtime => gameObject.Runtime;
 
     /// <summary>Called once, when the object is active for the first time.</summary>
     protected virtual void Awake() { }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Brinewick.Engine.Core;
@@ -11,7 +12,8 @@ internal sealed class ComponentTypeInfo
     private const BindingFlags DeclaredInstanceFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Type, ComponentTypeInfo> Cache = [];
+    // Shared by the runtimes of every thread; a type's facts never change, so a race only works one out twice.
+    private static readonly ConcurrentDictionary<Type, ComponentTypeInfo> Cache = new();
 
     private ComponentTypeInfo(Type type)
     {
@@ -24,15 +26,7 @@ internal sealed class ComponentTypeInfo
     public bool HasLateUpdate { get; }
     public FieldInfo[] CopiedFields { get; }
 
-    public static ComponentTypeInfo Of(Type type)
-    {
-        if (!Cache.TryGetValue(type, out var info))
-        {
-            info = new ComponentTypeInfo(type);
-            Cache.Add(type, info);
-        }
-        return info;
-    }
+    public static ComponentTypeInfo Of(Type type) => Cache.GetOrAdd(type, static type => new ComponentTypeInfo(type));
 
     private static bool Overrides(Type type, string methodName)
     {

@@ -1,7 +1,8 @@
 namespace Brinewick.Engine.Core;
 
 /// <summary>
-/// The runtime's clock: advanced once per frame by the runtime and read through <see cref="Time"/>.
+/// One runtime's clock: advanced once per frame by its runtime, read by components through their object's runtime
+/// and by code with no object at hand through <see cref="Time"/>.
 /// Totals are kept in double precision so long sessions do not lose small frame steps.
 /// </summary>
 public sealed class FrameClock

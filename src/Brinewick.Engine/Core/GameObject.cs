@@ -27,12 +27,11 @@ public sealed class GameObject
 
     /// <summary>Creates an active root object in the active scene of <see cref="GameRuntime.Running"/>.</summary>
     /// <exception cref="InvalidOperationException">No runtime exists.</exception>
-    public GameObject(string name = "GameObject") : this(name, suspended: false) { }
+    public GameObject(string name = "GameObject") : this(RunningRuntime(), name, suspended: false) { }
 
-    internal GameObject(string name, bool suspended)
+    internal GameObject(GameRuntime runtime, string name, bool suspended)
     {
-        Runtime = GameRuntime.Running ?? throw new InvalidOperationException(
-            "Create a GameRuntime (or a HeadlessHost) before creating scene objects.");
+        Runtime = runtime;
         this.name = name;
         Suspended = suspended;
         transform = new Transform();
@@ -60,7 +59,8 @@ public sealed class GameObject
     /// <summary>False once the object has been destroyed at the end of a frame.</summary>
     public bool IsAlive => !Destroyed;
 
-    internal GameRuntime Runtime { get; }
+    /// <summary>The game this object belongs to, fixed when it is created: its clock, scheduler, random streams, store and services.</summary>
+    public GameRuntime Runtime { get; }
 
     internal List<Component> Components => _components;
 
@@ -160,7 +160,7 @@ public sealed class GameObject
 
     /// <summary>
     /// Makes a deep copy of <paramref name="template"/>: the object, its children and all their components,
-    /// placed under <paramref name="parent"/> (or as a root of the active scene) with the template's local
+    /// placed under <paramref name="parent"/> (or as a root of its game's active scene) with the template's local
     /// position, rotation and scale.
     /// </summary>
     /// <remarks>
@@ -170,7 +170,8 @@ public sealed class GameObject
     /// is a component of the tree are re-bound to the copy, in fields and inside arrays and lists alike. Any other reference (a plain data object, a
     /// dictionary, a closure) is shared between template and copy. Fields marked <see cref="NotCopiedAttribute"/>
     /// keep the value the new component was constructed with; <see cref="ICopyHook"/> finishes special cases.
-    /// The copies' Awake and OnEnable run after the whole copy exists.
+    /// The copies' Awake and OnEnable run after the whole copy exists. The copy belongs to the game of
+    /// <paramref name="parent"/>, or else of <paramref name="template"/>.
     /// </remarks>
     public static GameObject Instantiate(GameObject template, Transform? parent = null)
     {
@@ -339,6 +340,9 @@ public sealed class GameObject
         for (var i = 0; i < transform.childCount; i++)
             transform.GetChild(i).gameObject.CollectInChildren(results, includeInactive);
     }
+
+    private static GameRuntime RunningRuntime() => GameRuntime.Running ?? throw new InvalidOperationException(
+        "Create a GameRuntime (or a HeadlessHost) before creating scene objects.");
 
     private static int IndexOfComponent(Component component)
     {

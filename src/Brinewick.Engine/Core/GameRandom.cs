@@ -1,24 +1,33 @@
+using Brinewick.Engine.Hosting;
+
 namespace Brinewick.Engine.Core;
 
 /// <summary>
-/// The one random generator of the whole game. Everything that rolls dice draws from here, so a seed
-/// replays a run exactly; nothing else creates its own generator.
+/// The game's dice under their usual static names: the gameplay stream of <see cref="GameRuntime.Running"/>, so a
+/// seed replays a run exactly. Outside any game they draw from streams of the calling thread's own.
 /// </summary>
 public static class GameRandom
 {
-    private static Random _random = new();
+    [ThreadStatic]
+    private static RandomSequences? _detached;
 
-    /// <summary>Restarts the sequence from <paramref name="seed"/>.</summary>
-    public static void InitState(int seed) => _random = new Random(seed);
+    /// <summary>
+    /// The stream the store's digest keys are drawn from: the running game's <see cref="GameRuntime.StoreRandom"/>,
+    /// apart from the gameplay stream so that saving a value never shifts the game's sequence.
+    /// </summary>
+    public static RandomSequence StoreKeys => Sequences.Store;
 
-    /// <summary>A whole number from <paramref name="minInclusive"/> up to but excluding <paramref name="maxExclusive"/>;
-    /// <paramref name="minInclusive"/> itself when the range is empty.</summary>
-    public static int Range(int minInclusive, int maxExclusive) =>
-        maxExclusive <= minInclusive ? minInclusive : _random.Next(minInclusive, maxExclusive);
+    private static RandomSequences Sequences => GameRuntime.Running?.RandomSequences ?? (_detached ??= new RandomSequences());
 
-    /// <summary>A real number from <paramref name="min"/> to <paramref name="max"/>, both ends included.</summary>
-    public static float Range(float min, float max) => min + (max - min) * value;
+    /// <summary>Restarts the gameplay sequence from <paramref name="seed"/>, and the store keys' from a value derived from it.</summary>
+    public static void InitState(int seed) => Sequences.Seed(seed);
 
-    /// <summary>A real number from 0 to 1, both ends included.</summary>
-    public static float value => (float)(_random.Next(0, int.MaxValue) / (double)(int.MaxValue - 1));
+    /// <inheritdoc cref="RandomSequence.Range(int, int)"/>
+    public static int Range(int minInclusive, int maxExclusive) => Sequences.Gameplay.Range(minInclusive, maxExclusive);
+
+    /// <inheritdoc cref="RandomSequence.Range(float, float)"/>
+    public static float Range(float min, float max) => Sequences.Gameplay.Range(min, max);
+
+    /// <inheritdoc cref="RandomSequence.Fraction"/>
+    public static float value => Sequences.Gameplay.Fraction();
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Brinewick.Engine.Hosting;
 
 namespace Brinewick.Engine.Core;
 
@@ -14,7 +15,7 @@ internal static class ObjectCopier
     {
         var map = new CopyMap();
         var pairs = new List<(Component Original, Component Copy)>();
-        var root = CopyTree(template, map, pairs);
+        var root = CopyTree(parent?.gameObject.Runtime ?? template.Runtime, template, map, pairs);
         if (parent is not null)
             root.transform.SetParent(parent, worldPositionStays: false);
         if (placement is { } place)
@@ -34,9 +35,9 @@ internal static class ObjectCopier
         return root;
     }
 
-    private static GameObject CopyTree(GameObject source, CopyMap map, List<(Component, Component)> pairs)
+    private static GameObject CopyTree(GameRuntime runtime, GameObject source, CopyMap map, List<(Component, Component)> pairs)
     {
-        var copy = new GameObject(source.name, suspended: true);
+        var copy = new GameObject(runtime, source.name, suspended: true);
         if (!source.activeSelf)
             copy.SetActive(false);
         copy.transform.CopyLocalValuesFrom(source.transform);
@@ -56,7 +57,7 @@ internal static class ObjectCopier
 
         foreach (var child in source.transform.Children)
         {
-            var childCopy = CopyTree(child.gameObject, map, pairs);
+            var childCopy = CopyTree(runtime, child.gameObject, map, pairs);
             childCopy.Suspended = false;
             childCopy.transform.SetParent(copy.transform, worldPositionStays: false);
         }

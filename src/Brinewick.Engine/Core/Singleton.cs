@@ -1,31 +1,36 @@
 using Brinewick.Engine.Diagnostics;
+using Brinewick.Engine.Hosting;
 
 namespace Brinewick.Engine.Core;
 
 /// <summary>
-/// Base class of a long-lived singleton component. The first instance to wake becomes <see cref="_instance"/>
-/// and survives scene loads; a later one logs "A singleton already exists! Destroying new one." and destroys
-/// its object.
+/// Base class of a long-lived singleton component, one per runtime. The first instance to wake in a runtime
+/// becomes its <see cref="Instance"/> and survives scene loads; a later one logs "A singleton already exists!
+/// Destroying new one." and destroys its object. Another runtime has an instance of its own.
 /// </summary>
 /// <typeparam name="T">The singleton's own type.</typeparam>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
-    /// <summary>The live instance, or <c>null</c> when none exists (also after it was destroyed).</summary>
-    protected static T? _instance;
+    /// <summary>The live instance of <see cref="GameRuntime.Running"/>, or <c>null</c> when none exists (also after it was destroyed).</summary>
+    public static T? Instance =>
+        GameRuntime.Running is { } runtime && SingletonRegistry.Find(runtime)?.Claimed(typeof(T)) is T { IsAlive: true } instance
+            ? instance
+            : null;
 
-    /// <inheritdoc cref="_instance"/>
-    public static T? Instance => _instance is { IsAlive: true } ? _instance : null;
+    /// <summary>Whether this component is its runtime's instance.</summary>
+    protected bool IsInstance => ReferenceEquals(SingletonRegistry.Find(Runtime)?.Claimed(typeof(T)), this);
 
     /// <summary>Claims the instance or removes the duplicate; the winner then runs <see cref="OnSingletonAwake"/>.</summary>
     protected sealed override void Awake()
     {
-        if (_instance is { IsAlive: true, DestroyRequested: false } && _instance != this)
+        var registry = SingletonRegistry.Of(Runtime);
+        if (registry.Claimed(typeof(T)) is { IsAlive: true, DestroyRequested: false } other && other != this)
         {
             Log.Warning("A singleton already exists! Destroying new one.");
             Destroy(gameObject);
             return;
         }
-        _instance = (T)this;
+        registry.Claim(typeof(T), this);
         DontDestroyOnLoad(gameObject);
         OnSingletonAwake();
     }
@@ -34,9 +39,5 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     protected virtual void OnSingletonAwake() { }
 
     /// <summary>Clears the instance when the winner goes; subclasses overriding it must call the base.</summary>
-    protected override void OnDestroy()
-    {
-        if (_instance == this)
-            _instance = null;
-    }
+    protected override void OnDestroy() => SingletonRegistry.Find(Runtime)?.Release(typeof(T), this);
 }

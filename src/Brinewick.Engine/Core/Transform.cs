@@ -200,7 +200,8 @@ public sealed class Transform : Component
     /// <summary>
     /// Moves this transform under <paramref name="newParent"/> (or to the root of its scene for <c>null</c>) as the
     /// last child. With <paramref name="worldPositionStays"/> the world position, rotation and scale are kept;
-    /// otherwise the local values are kept. Parenting under itself or a descendant is refused with an error log.
+    /// otherwise the local values are kept. Parenting under itself, a descendant or an object of another game is refused
+    /// with an error log.
     /// </summary>
     public void SetParent(Transform? newParent, bool worldPositionStays = true)
     {
@@ -209,6 +210,11 @@ public sealed class Transform : Component
         if (newParent is not null && newParent.IsChildOf(this))
         {
             Log.Error($"'{name}' cannot be put under '{newParent.name}', which is itself or one of its children.");
+            return;
+        }
+        if (newParent is not null && newParent.gameObject.Runtime != gameObject.Runtime)
+        {
+            Log.Error($"'{name}' cannot be put under '{newParent.name}', which belongs to another game.");
             return;
         }
         var worldPosition = position;

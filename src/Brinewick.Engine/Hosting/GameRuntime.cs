@@ -4,13 +4,15 @@ using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Scenes;
 using Brinewick.Engine.Scheduling;
+using Brinewick.Engine.Storage;
 using Brinewick.Engine.Tweens;
 
 namespace Brinewick.Engine.Hosting;
 
 /// <summary>
-/// The running game: its scenes, clock, input, sound device and frame systems. A host creates one and calls
-/// <see cref="Step"/> once per frame; everything the game does happens inside those calls, on that thread.
+/// One running game: its scenes, clock, input, sound device, random streams, settings store, services and frame
+/// systems. A host creates one and calls <see cref="Step"/> once per frame; everything the game does happens
+/// inside those calls, on that thread. Nothing is shared between runtimes: two in one process run side by side.
 /// </summary>
 /// <remarks>
 /// One frame runs: input → scene loads → Start of new components → Update → frame routines and delayed calls →
@@ -54,10 +56,25 @@ public sealed class GameRuntime : IDisposable
     /// <summary>The runtime's services: the host's platform services and the game's own state.</summary>
     public ServiceContainer Services { get; } = new();
 
+    /// <summary>The gameplay random stream: everything that rolls dice for this game draws from it.</summary>
+    public RandomSequence Random => RandomSequences.Gameplay;
+
+    /// <summary>
+    /// The stream the store's digest keys are drawn from, apart from <see cref="Random"/> so that saving a value
+    /// never shifts the gameplay sequence.
+    /// </summary>
+    public RandomSequence StoreRandom => RandomSequences.Store;
+
+    /// <summary>
+    /// The settings store this game reads and writes, installed by the host at start-up (or by a test); <c>null</c>
+    /// until then. The installer keeps ownership and disposes it.
+    /// </summary>
+    public IKeyValueStore? Store { get; set; }
+
     /// <summary>The scenes: registration, loading, the active scene.</summary>
     public SceneDirector Scenes { get; }
 
-    /// <summary>The frame clock behind <see cref="Time"/>.</summary>
+    /// <summary>This game's frame clock; components read it through their object, the static <see cref="Time"/> through <see cref="Running"/>.</summary>
     public FrameClock Clock { get; }
 
     /// <summary>Input state of the current frame; hosts feed it with <see cref="InputState.Enqueue"/>.</summary>
@@ -72,6 +89,7 @@ public sealed class GameRuntime : IDisposable
     /// <summary>The loaded scenes in load order, the "DontDestroyOnLoad" scene last once it is used.</summary>
     public IReadOnlyList<Scene> LoadedScenes => Scenes.loadedScenes;
 
+    internal RandomSequences RandomSequences { get; } = new();
     internal BehaviourRegistry Behaviours { get; }
     internal RoutineScheduler Routines { get; }
     internal DelayedCallScheduler DelayedCalls { get; }
@@ -123,6 +141,12 @@ public sealed class GameRuntime : IDisposable
                 return match;
         return null;
     }
+
+    /// <summary>
+    /// Restarts <see cref="Random"/> from <paramref name="seed"/> and <see cref="StoreRandom"/> from a value derived
+    /// from it, so a seeded run repeats exactly.
+    /// </summary>
+    public void Seed(int seed) => RandomSequences.Seed(seed);
 
     /// <summary>Runs exactly one frame that took <paramref name="frameSeconds"/> of real time.</summary>
     /// <exception cref="InvalidOperationException">Called from inside a frame.</exception>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Brinewick.Engine.Scheduling;
@@ -12,22 +13,16 @@ internal static class MethodLookup
     private const BindingFlags DeclaredInstanceMethods =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<(Type, string), MethodInfo?> Actions = [];
-    private static readonly Dictionary<(Type, string), MethodInfo?> Routines = [];
+    // Shared by the runtimes of every thread; a lookup never changes, so a race only searches twice.
+    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Actions = new();
+    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Routines = new();
 
     public static MethodInfo? FindAction(Type type, string name) => Find(Actions, type, name, requireRoutine: false);
 
     public static MethodInfo? FindRoutine(Type type, string name) => Find(Routines, type, name, requireRoutine: true);
 
-    private static MethodInfo? Find(Dictionary<(Type, string), MethodInfo?> cache, Type type, string name, bool requireRoutine)
-    {
-        if (!cache.TryGetValue((type, name), out var method))
-        {
-            method = Search(type, name, requireRoutine);
-            cache.Add((type, name), method);
-        }
-        return method;
-    }
+    private static MethodInfo? Find(ConcurrentDictionary<(Type, string), MethodInfo?> cache, Type type, string name, bool requireRoutine) =>
+        cache.GetOrAdd((type, name), static (key, requireRoutine) => Search(key.Item1, key.Item2, requireRoutine), requireRoutine);
 
     private static MethodInfo? Search(Type type, string name, bool requireRoutine)
     {

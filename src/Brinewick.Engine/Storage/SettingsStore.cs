@@ -1,22 +1,26 @@
+using Brinewick.Engine.Hosting;
+
 namespace Brinewick.Engine.Storage;
 
 /// <summary>
-/// The settings store the game reads and writes, installed by the host at start-up (or by a test) and shared
-/// by the whole run.
+/// The settings store of <see cref="GameRuntime.Running"/> under its usual static names, for code with no object
+/// at hand; each runtime has its own (<see cref="GameRuntime.Store"/>).
 /// </summary>
 public static class SettingsStore
 {
-    private static IKeyValueStore? _current;
-
-    /// <summary>Gets the store in use.</summary>
-    /// <exception cref="InvalidOperationException">No store has been installed with <see cref="Use"/>.</exception>
+    /// <summary>Gets the running game's store.</summary>
+    /// <exception cref="InvalidOperationException">No game is running on this thread, or its store was never installed.</exception>
     public static IKeyValueStore Current =>
-        _current ?? throw new InvalidOperationException("No settings store is in use; the host installs one with SettingsStore.Use at start-up.");
+        Running().Store ?? throw new InvalidOperationException("No settings store is in use; the host installs one with SettingsStore.Use at start-up.");
 
-    /// <summary>Makes <paramref name="store"/> the store in use. The caller keeps ownership and disposes it.</summary>
+    /// <summary>Makes <paramref name="store"/> the running game's store. The caller keeps ownership and disposes it.</summary>
+    /// <exception cref="InvalidOperationException">No game is running on this thread.</exception>
     public static void Use(IKeyValueStore store)
     {
         ArgumentNullException.ThrowIfNull(store);
-        _current = store;
+        Running().Store = store;
     }
+
+    private static GameRuntime Running() => GameRuntime.Running ?? throw new InvalidOperationException(
+        "No settings store is in use: no game is running on this thread, and each game keeps its own store.");
 }

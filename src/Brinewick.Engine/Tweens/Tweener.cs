@@ -21,6 +21,10 @@ public abstract class Tweener : Component
     [NotCopied] private TweenRunner? _runner;
     private TweenClock _clock = new();
 
+    // Per thread: runtimes on other threads raise finish events of their own at the same time.
+    [ThreadStatic]
+    private static Tweener? _current;
+
     /// <summary>The built-in easing applied to progress.</summary>
     public EaseMethod method = EaseMethod.Linear;
 
@@ -42,8 +46,15 @@ public abstract class Tweener : Component
     /// <summary>Called, in order, each time a once-style tween reaches its end.</summary>
     public List<Action> onFinished = [];
 
-    /// <summary>The tween whose finish event is being raised, so a handler shared by several tweens can tell which one ended.</summary>
-    public static Tweener? current { get; private set; }
+    /// <summary>
+    /// The tween whose finish event is being raised on this thread, so a handler shared by several tweens can tell
+    /// which one ended.
+    /// </summary>
+    public static Tweener? current
+    {
+        get => _current;
+        private set => _current = value;
+    }
 
     /// <summary>Progress, 0 (start) to 1 (end). Setting it moves the value there at once.</summary>
     public float tweenFactor

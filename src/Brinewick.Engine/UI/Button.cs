@@ -147,7 +147,7 @@ public class Button : Component, IPointerPressHandler
     {
         if (!_animating)
             return;
-        var dt = Math.Min(Time.unscaledDeltaTime, 1f / 30f);
+        var dt = Math.Min(Runtime.Clock.unscaledDeltaTime, 1f / 30f);
         var target = _pressed ? pressedScale : 1f;
         _squashVelocity += (Stiffness * (target - _squash) - Damping * _squashVelocity) * dt;
         _squash += _squashVelocity * dt;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Hosting;
 
 namespace Brinewick.Engine.UI;
 
@@ -29,16 +28,13 @@ public sealed class Canvas : Component
                 return;
             _sortingOrder = value;
             if (isActiveAndEnabled)
-                CanvasSystem.For(CurrentRuntime()).SortCanvases();
+                CanvasSystem.For(Runtime).SortCanvases();
         }
     }
 
     /// <inheritdoc/>
-    protected override void OnEnable() => CanvasSystem.For(CurrentRuntime()).Register(this);
+    protected override void OnEnable() => CanvasSystem.For(Runtime).Register(this);
 
     /// <inheritdoc/>
-    protected override void OnDisable() => CanvasSystem.For(CurrentRuntime()).Unregister(this);
-
-    private static GameRuntime CurrentRuntime() =>
-        GameRuntime.Running ?? throw new InvalidOperationException("A canvas needs a running GameRuntime.");
+    protected override void OnDisable() => CanvasSystem.For(Runtime).Unregister(this);
 }

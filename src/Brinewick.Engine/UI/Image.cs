@@ -1,5 +1,4 @@
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Rendering;
 
 namespace Brinewick.Engine.UI;
@@ -64,8 +63,7 @@ public sealed class Image : Widget
     /// <returns>Whether the picture exists; a missing one leaves the size as it was.</returns>
     public bool SetNativeSize()
     {
-        var runtime = GameRuntime.Running ?? throw new InvalidOperationException("An image needs a running GameRuntime.");
-        if (!TryResolve(CanvasSystem.For(runtime), out var picture))
+        if (!TryResolve(CanvasSystem.For(Runtime), out var picture))
             return false;
         size = new(picture.Width, picture.Height);
         return true;

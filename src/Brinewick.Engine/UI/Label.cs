@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Rendering;
 
 namespace Brinewick.Engine.UI;
@@ -100,20 +99,20 @@ public sealed class Label : Widget
     public float outlineWidth { get; set; }
 
     /// <summary>The number of lines drawn.</summary>
-    public int lineCount => Layout(CurrentSystem()).visible;
+    public int lineCount => Layout(CanvasSystem.For(Runtime)).visible;
 
     /// <summary>The size the text is drawn at: <see cref="fontSize"/>, or less after shrinking.</summary>
     public float renderedFontSize
     {
         get
         {
-            Layout(CurrentSystem());
+            Layout(CanvasSystem.For(Runtime));
             return _renderedSize;
         }
     }
 
     /// <summary>The height all lines of the text take at the drawn size.</summary>
-    public float preferredHeight => BlockHeight(Layout(CurrentSystem()).all);
+    public float preferredHeight => BlockHeight(Layout(CanvasSystem.For(Runtime)).all);
 
     /// <inheritdoc/>
     internal override RectF DrawBounds(CanvasSystem system)
@@ -273,7 +272,4 @@ public sealed class Label : Widget
         field = value;
         _layoutValid = false;
     }
-
-    private static CanvasSystem CurrentSystem() =>
-        CanvasSystem.For(GameRuntime.Running ?? throw new InvalidOperationException("A label needs a running GameRuntime."));
 }

@@ -135,7 +135,7 @@ public sealed class ScrollView : Widget, IPointerDragHandler, IPointerScrollHand
     /// <inheritdoc/>
     protected override void LateUpdate()
     {
-        var dt = Time.unscaledDeltaTime;
+        var dt = Runtime.Clock.unscaledDeltaTime;
         if (dt <= 0)
             return;
         if (_dragging)

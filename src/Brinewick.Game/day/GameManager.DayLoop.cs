@@ -2,7 +2,6 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Scheduling;
 using Brinewick.Engine.UI;
@@ -363,9 +362,9 @@ public sealed partial class GameManager
     // button is hidden, touches are blocked or a popup covers it.
     private void OpenPopupOnSpace()
     {
-        if (GameRuntime.Running is not { } runtime || !runtime.Input.GetKeyDown(Key.Space))
+        if (!Runtime.Input.GetKeyDown(Key.Space))
             return;
-        if (g_GameTouchBlock is { activeInHierarchy: true } || !OpenDayButtonReachable(runtime))
+        if (g_GameTouchBlock is { activeInHierarchy: true } || !OpenDayButtonReachable())
             return;
         // In a fishing view Space is held to cast instead.
         if (UIManager._incetance?.g_FishingBTN is { activeInHierarchy: true })
@@ -373,11 +372,11 @@ public sealed partial class GameManager
         SetOpenPopup();
     }
 
-    private bool OpenDayButtonReachable(GameRuntime runtime)
+    private bool OpenDayButtonReachable()
     {
         if (g_DayOpenButton01 is not { activeInHierarchy: true } button)
             return false;
-        if (button.GetComponent<Button>() is null || runtime.GetSystem<CanvasSystem>() is not { } canvases)
+        if (button.GetComponent<Button>() is null || Runtime.GetSystem<CanvasSystem>() is not { } canvases)
             return true;
         var at = button.transform.position;
         var hit = canvases.Raycast(new Vector2(at.X, at.Y));

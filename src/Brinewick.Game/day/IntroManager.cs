@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Scenes;
 using Brinewick.Engine.Audio;
@@ -134,7 +133,7 @@ public sealed partial class IntroManager : Component
 
     protected override void Update()
     {
-        if (GameRuntime.Running?.Input.GetKeyDown(Key.Escape) == true && g_GameExitPopup is not null)
+        if (Runtime.Input.GetKeyDown(Key.Escape) && g_GameExitPopup is not null)
             g_GameExitPopup.SetActive(!g_GameExitPopup.activeSelf);
     }
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Hosting;
 using Brinewick.Engine.UI;
 
 namespace Brinewick.Game.Fish;
@@ -36,7 +35,7 @@ public sealed partial class FishAI
         var picture = template.AddComponent<Image>();
         picture.sprite = $"fish/{fishIndex}";
         picture.raycastTarget = false;
-        if (GameRuntime.Running is null || !picture.SetNativeSize())
+        if (!picture.SetNativeSize())
             picture.size = FallbackSize;
 
         var fish = template.AddComponent<FishAI>();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.UI;
 
@@ -25,10 +24,8 @@ public sealed class FishingCastButton : Component, IPointerPressHandler
 
     protected override void Update()
     {
-        if (GameRuntime.Running is not { } runtime)
-            return;
-        var input = runtime.Input;
-        if (input.GetKeyDown(Key.Space) && Reachable(runtime))
+        var input = Runtime.Input;
+        if (input.GetKeyDown(Key.Space) && Reachable())
         {
             _keyHeld = true;
             _uiFishingManager?.OnFishingGauge();
@@ -43,9 +40,9 @@ public sealed class FishingCastButton : Component, IPointerPressHandler
     protected override void OnDisable() => _keyHeld = false;
 
     // A panel over the view (the bait list, the catch, a popup) takes the key as it would take a click.
-    private bool Reachable(GameRuntime runtime)
+    private bool Reachable()
     {
         var centre = transform.position;
-        return CanvasSystem.For(runtime).Raycast(new Vector2(centre.X, centre.Y)) is { } hit && hit.transform.IsChildOf(transform);
+        return CanvasSystem.For(Runtime).Raycast(new Vector2(centre.X, centre.Y)) is { } hit && hit.transform.IsChildOf(transform);
     }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Hosting;
 using Brinewick.Engine.UI;
 
 namespace Brinewick.Game.Fish;
@@ -93,8 +92,7 @@ public sealed partial class UIBowlManager : Component
         var icons = UIManager._incetance?.sprite_Currency;
         var icon = _price >= 0 ? 0 : 1;
         image_DescriptionpriceIcon.sprite = icons is { Length: 2 } && icons[icon] is { } picture ? picture : FallbackCurrency[icon];
-        if (GameRuntime.Running is not null)
-            image_DescriptionpriceIcon.SetNativeSize();
+        image_DescriptionpriceIcon.SetNativeSize();
     }
 
     /// <summary>The tank's name with its level as players count it (level 0 reads "Lv.1").</summary>

@@ -133,7 +133,8 @@ public static class EncryptedPrefs
 
     private static (StoreEntry Check, StoreEntry UsedKey) Companions(string key, string type, string value)
     {
-        var index = GameRandom.Range(0, keys.Length);
+        // From the store's own stream, so that saving a value never shifts the game's dice.
+        var index = GameRandom.StoreKeys.Range(0, keys.Length);
         Span<char> digest = stackalloc char[DigestLength];
         Digest(type, index, value, digest);
         return (new StoreEntry(key + CheckSuffix, StoreValue.Text(new string(digest))),

@@ -60,7 +60,7 @@ public sealed class UserInfo : Singleton<UserInfo>
     protected override void OnDestroy()
     {
         // The live instance is never unloaded, so it goes only when the whole runtime does.
-        if (_instance == this)
+        if (IsInstance)
             State.UserInfoGone = true;
         base.OnDestroy();
     }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
-using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
@@ -78,14 +77,11 @@ public sealed class GalleryBrowser : Component
     /// <inheritdoc/>
     protected override void Update()
     {
-        var runtime = GameRuntime.Running;
-        if (runtime is null)
-            return;
-        var input = runtime.Input;
+        var input = Runtime.Input;
         if (input.GetKeyDown(Key.Enter))
-            CanvasSystem.For(runtime).PressDefaultButton();
+            CanvasSystem.For(Runtime).PressDefaultButton();
         if (input.GetKeyDown(Key.Escape))
-            CanvasSystem.For(runtime).PressCancelButton();
+            CanvasSystem.For(Runtime).PressCancelButton();
         var step = KeyStep(input);
         if (step != 0 && _registry.entries.Count > 0)
             Show(Math.Clamp(currentIndex + step, 0, _registry.entries.Count - 1));

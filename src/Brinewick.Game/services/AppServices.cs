@@ -1,11 +1,13 @@
 using Brinewick.Engine.Diagnostics;
+using Brinewick.Engine.Hosting;
 
 namespace Brinewick.Game.Services;
 
 /// <summary>
-/// The platform services the game asks for by name: opening links and quitting. The host installs its own with
-/// <see cref="Use"/> at start-up (a test installs fakes); until then both refuse and say so in the log, so a
-/// host that forgot one never fails silently.
+/// The platform services the game asks for by name: opening links and quitting. They live in the running game's
+/// services; the host installs its own there with <see cref="Use(GameRuntime, IUrlOpener?, IApplicationQuit?)"/>
+/// at start-up (a test installs fakes). Until then both refuse and say so in the log, so a host that forgot one
+/// never fails silently.
 /// </summary>
 public static class AppServices
 {
@@ -17,17 +19,40 @@ public static class AppServices
 
     private static readonly NoPlatform None = new();
 
-    /// <summary>Opens links.</summary>
-    public static IUrlOpener urlOpener { get; private set; } = None;
+    /// <summary>Opens links: the running game's opener.</summary>
+    public static IUrlOpener urlOpener => UrlOpenerOf(GameRuntime.Running);
 
-    /// <summary>Quits the application.</summary>
-    public static IApplicationQuit applicationQuit { get; private set; } = None;
+    /// <summary>Quits the application: the running game's quit.</summary>
+    public static IApplicationQuit applicationQuit => ApplicationQuitOf(GameRuntime.Running);
 
-    /// <summary>Installs the host's services; one left out goes back to refusing.</summary>
-    public static void Use(IUrlOpener? opener, IApplicationQuit? quit)
+    /// <summary>The link opener installed on <paramref name="runtime"/>, else one that refuses.</summary>
+    public static IUrlOpener UrlOpenerOf(GameRuntime? runtime) =>
+        runtime is not null && runtime.Services.TryGet<IUrlOpener>(out var opener) ? opener : None;
+
+    /// <summary>The quit installed on <paramref name="runtime"/>, else one that refuses.</summary>
+    public static IApplicationQuit ApplicationQuitOf(GameRuntime? runtime) =>
+        runtime is not null && runtime.Services.TryGet<IApplicationQuit>(out var quit) ? quit : None;
+
+    /// <summary>Installs services on the running game; one left out goes back to refusing.</summary>
+    /// <exception cref="InvalidOperationException">No game is running on this thread.</exception>
+    public static void Use(IUrlOpener? opener, IApplicationQuit? quit) =>
+        Use(GameRuntime.Running ?? throw new InvalidOperationException("Platform services belong to a running game; none runs on this thread."),
+            opener, quit);
+
+    /// <summary>Installs services on <paramref name="runtime"/>; one left out goes back to refusing.</summary>
+    public static void Use(GameRuntime runtime, IUrlOpener? opener, IApplicationQuit? quit)
     {
-        urlOpener = opener ?? None;
-        applicationQuit = quit ?? None;
+        ArgumentNullException.ThrowIfNull(runtime);
+        Install(runtime.Services, opener);
+        Install(runtime.Services, quit);
+    }
+
+    private static void Install<T>(ServiceContainer services, T? service) where T : class
+    {
+        if (service is null)
+            services.Remove<T>();
+        else
+            services.Add(service);
     }
 
     private sealed class NoPlatform : IUrlOpener, IApplicationQuit

@@ -1,5 +1,4 @@
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.UI;
 
@@ -47,8 +46,8 @@ public sealed partial class PopupManager : Singleton<PopupManager>
 
     protected override void Update()
     {
-        if (listensToKeys && GameRuntime.Running is { } runtime)
-            AnswerKeys(runtime.Input, CanvasSystem.For(runtime));
+        if (listensToKeys)
+            AnswerKeys(Runtime.Input, CanvasSystem.For(Runtime));
     }
 
     private void AnswerKeys(InputState input, CanvasSystem canvases)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
@@ -256,7 +255,7 @@ public sealed partial class UIManager
     /// <summary>The picture, when the art kit has it; an unknown name adds nothing rather than a warning each build.</summary>
     private static Image? Backdrop(Transform parent, string picture, Vector2 position, Vector2 size)
     {
-        var known = GameRuntime.Running is { } runtime && CanvasSystem.For(runtime).pictures.TryGet(picture, out _);
+        var known = CanvasSystem.For(parent.gameObject.Runtime).pictures.TryGet(picture, out _);
         return known ? Picture(parent, picture, picture, position, size) : null;
     }
 

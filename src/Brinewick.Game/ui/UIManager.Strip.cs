@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.UI;
 
@@ -70,12 +69,11 @@ public sealed partial class UIManager
     // The arrow keys press the navigation button on that side, as long as a click there would reach it.
     protected override void Update()
     {
-        if (GameRuntime.Running is not { } runtime)
-            return;
-        if (runtime.Input.GetKeyDown(Key.Left))
-            PressFirstReachable(CanvasSystem.For(runtime), [g_FishingParkGoBTN_LEFT, g_AcuariumGoBTN_LEFT, g_AcuaParkGoBTN]);
-        if (runtime.Input.GetKeyDown(Key.Right))
-            PressFirstReachable(CanvasSystem.For(runtime), [g_FishingParkGoBTN, g_AcuariumGoBTN]);
+        var input = Runtime.Input;
+        if (input.GetKeyDown(Key.Left))
+            PressFirstReachable(CanvasSystem.For(Runtime), [g_FishingParkGoBTN_LEFT, g_AcuariumGoBTN_LEFT, g_AcuaParkGoBTN]);
+        if (input.GetKeyDown(Key.Right))
+            PressFirstReachable(CanvasSystem.For(Runtime), [g_FishingParkGoBTN, g_AcuariumGoBTN]);
     }
 
     private static void PressFirstReachable(CanvasSystem canvases, GameObject?[] buttons)

@@ -1,4 +1,5 @@
 using Brinewick.Engine.Core;
+using Brinewick.Engine.Hosting;
 
 namespace Brinewick.Engine.Tests.Core;
 
@@ -46,5 +47,27 @@ public sealed class GameRandomTests
 
         Assert.Equal(Draw(7), Draw(7));
         Assert.NotEqual(Draw(7), Draw(8));
+    }
+
+    [Fact]
+    public void Store_keys_come_from_a_stream_of_their_own_that_the_same_seed_repeats()
+    {
+        using var host = new HeadlessHost();
+        host.Runtime.Seed(42);
+        var gameplayAlone = Draw(host.Runtime.Random);
+        host.Runtime.Seed(42);
+        var storeKeys = new List<int>();
+        var gameplayBesideKeys = Enumerable.Range(0, 20).Select(_ =>
+        {
+            storeKeys.Add(GameRandom.StoreKeys.Range(0, 1000));
+            return GameRandom.Range(0, 1000);
+        }).ToList();
+        host.Runtime.Seed(42);
+
+        Assert.Equal(gameplayAlone, gameplayBesideKeys);
+        Assert.Equal(storeKeys, Draw(host.Runtime.StoreRandom));
+        Assert.NotEqual(gameplayAlone, storeKeys);
+
+        static List<int> Draw(RandomSequence sequence) => [.. Enumerable.Range(0, 20).Select(_ => sequence.Range(0, 1000))];
     }
 }

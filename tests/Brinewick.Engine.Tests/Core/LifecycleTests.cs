@@ -6,9 +6,9 @@ namespace Brinewick.Engine.Tests.Core;
 public sealed class LifecycleTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
-    private readonly List<string> _journal = RecordingComponent.Journal;
+    private readonly List<string> _journal;
 
-    public LifecycleTests() => _journal.Clear();
+    public LifecycleTests() => _journal = RecordingComponent.JournalOf(_host.Runtime);
 
     public void Dispose() => _host.Dispose();
 

@@ -1,16 +1,18 @@
 using Brinewick.Engine.Core;
+using Brinewick.Engine.Hosting;
 
 namespace Brinewick.Engine.Tests.Core;
 
 /// <summary>
-/// Writes every lifecycle call as "objectName.Method" into one journal. It is static because Awake and
-/// OnEnable run inside AddComponent, before a test could hand the component anything.
+/// Writes every lifecycle call as "objectName.Method" into the journal of its runtime. The journal is the
+/// runtime's because Awake and OnEnable run inside AddComponent, before a test could hand the component anything.
 /// </summary>
 public sealed class RecordingComponent : Component
 {
-    public static readonly List<string> Journal = [];
+    /// <summary>The lifecycle calls of the recorders in <paramref name="runtime"/>, in order.</summary>
+    public static List<string> JournalOf(GameRuntime runtime) => runtime.Services.GetOrAdd(() => new Journal()).Lines;
 
-    private void Note(string method) => Journal.Add($"{name}.{method}");
+    private void Note(string method) => JournalOf(Runtime).Add($"{name}.{method}");
 
     protected override void Awake() => Note("Awake");
     protected override void OnEnable() => Note("OnEnable");
@@ -19,4 +21,9 @@ public sealed class RecordingComponent : Component
     protected override void LateUpdate() => Note("LateUpdate");
     protected override void OnDisable() => Note("OnDisable");
     protected override void OnDestroy() => Note("OnDestroy");
+
+    private sealed class Journal
+    {
+        public List<string> Lines { get; } = [];
+    }
 }

@@ -9,11 +9,11 @@ namespace Brinewick.Engine.Tests.Scenes;
 public sealed class SceneLoadTests : IDisposable
 {
     private readonly HeadlessHost _host = new();
-    private readonly List<string> _journal = RecordingComponent.Journal;
+    private readonly List<string> _journal;
 
     public SceneLoadTests()
     {
-        _journal.Clear();
+        _journal = RecordingComponent.JournalOf(_host.Runtime);
         SceneManager.Register("Intro", scene => new GameObject("title").AddComponent<RecordingComponent>());
         SceneManager.Register("Game", scene => new GameObject("hall").AddComponent<RecordingComponent>());
     }

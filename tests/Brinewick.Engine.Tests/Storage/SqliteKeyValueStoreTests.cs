@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Storage;
+using Brinewick.Engine.Tests.Core;
 using Microsoft.Data.Sqlite;
 
 namespace Brinewick.Engine.Tests.Storage;
@@ -8,19 +9,9 @@ namespace Brinewick.Engine.Tests.Storage;
 public sealed class SqliteKeyValueStoreTests : IDisposable
 {
     private readonly TempDirectory _directory = new();
-    private readonly List<string> _warnings = [];
-    private readonly Action<LogLevel, string> _sink;
+    private readonly LogCapture _log = new();
 
-    public SqliteKeyValueStoreTests()
-    {
-        _sink = (level, message) =>
-        {
-            if (level == LogLevel.Warning)
-                _warnings.Add(message);
-        };
-        Log.AddSink(_sink);
-        Directory.CreateDirectory(StoreDirectory);
-    }
+    public SqliteKeyValueStoreTests() => Directory.CreateDirectory(StoreDirectory);
 
     // One level below the temp directory, so a test can see everything the store creates beside its folder.
     private string StoreDirectory => _directory.Combine("store");
@@ -29,7 +20,7 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
 
     public void Dispose()
     {
-        Log.RemoveSink(_sink);
+        _log.Dispose();
         _directory.Dispose();
     }
 
@@ -154,7 +145,7 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         Assert.False(result.StartedEmpty);
         Assert.Equal(12, recovered.GetInt("PLAY_DAY", 0));
         Assert.Equal(brokenBytes, File.ReadAllBytes(result.MovedAsidePath!));
-        Assert.Contains(_warnings, warning => warning.Contains(result.MovedAsidePath!));
+        Assert.Contains(_log.Of(LogLevel.Warning), warning => warning.Contains(result.MovedAsidePath!));
     }
 
     [Theory]
@@ -172,7 +163,7 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         Assert.Equal(0, fresh.Count);
         Assert.Equal(brokenBytes, File.ReadAllBytes(result.MovedAsidePath!));
         Assert.NotNull(result.UnreadableReason);
-        Assert.Single(_warnings);
+        Assert.Single(_log.Of(LogLevel.Warning));
     }
 
     [Fact]

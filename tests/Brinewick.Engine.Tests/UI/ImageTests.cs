@@ -1,5 +1,6 @@
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Rendering;
+using Brinewick.Engine.Tests.Core;
 using Brinewick.Engine.UI;
 
 namespace Brinewick.Engine.Tests.UI;
@@ -134,26 +135,13 @@ public class ImageTests
         using var rig = new CanvasRig();
         AddImage(rig, "ui/gone");
         AddImage(rig, "ui/gone");
-        var warnings = new List<string>();
-        void Sink(LogLevel level, string line)
-        {
-            if (level == LogLevel.Warning)
-                warnings.Add(line);
-        }
+        using var log = new LogCapture();
 
-        Log.AddSink(Sink);
-        try
-        {
-            rig.Draw();
-            rig.Draw();
-            Assert.Equal(0, rig.Draw().Length);
-        }
-        finally
-        {
-            Log.RemoveSink(Sink);
-        }
+        rig.Draw();
+        rig.Draw();
+        Assert.Equal(0, rig.Draw().Length);
 
-        Assert.Single(warnings, line => line.Contains("ui/gone"));
+        Assert.Single(log.Of(LogLevel.Warning), line => line.Contains("ui/gone"));
     }
 
     [Fact]

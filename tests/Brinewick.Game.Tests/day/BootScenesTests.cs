@@ -121,6 +121,7 @@ public sealed class BootScenesTests : IDisposable
     public void Start_with_no_game_scene_registered_gives_the_button_back()
     {
         var scenes = new HeadlessHost();
+        scenes.Runtime.Store = new InMemoryKeyValueStore();
         try
         {
             BootScenes.Register(scenes.Runtime.Scenes);

@@ -23,15 +23,15 @@ internal sealed class SettlementRig : IDisposable
     public SettlementRig(IKeyValueStore? store = null, int playDay = 5, int rank = 1, long gold = 1_000)
     {
         Store = store ?? new InMemoryKeyValueStore();
-        SettingsStore.Use(Store);
         Host = NewHost();
+        SettingsStore.Use(Store);
         GameRandom.InitState(7);
         _rank = rank;
         UIInvestManager.m_iInvestLevel = rank;
         GameManager.m_iPlayDay = playDay;
         GameManager.PLAY_DAY = playDay;
         Global.MY_GOLD = gold.ToString(CultureInfo.InvariantCulture);
-        Start();
+        Build();
     }
 
     public IKeyValueStore Store { get; private set; }
@@ -71,18 +71,18 @@ internal sealed class SettlementRig : IDisposable
     {
         Host.Dispose();
         Store = store ?? Store;
-        SettingsStore.Use(Store);
         Host = NewHost();
+        SettingsStore.Use(Store);
         UIInvestManager.m_iInvestLevel = _rank;
         GameManager.LoadStoredValues();
-        Start();
+        Build();
     }
 
     public void Dispose() => Host.Dispose();
 
     private HeadlessHost NewHost() => new(frameSeconds: 0.05f, audio: Sounds);
 
-    private void Start()
+    private void Build()
     {
         Sound_EffectManager.Create();
         var canvas = new GameObject("Canvas");

@@ -1,4 +1,3 @@
-using Brinewick.Engine.Storage;
 using Brinewick.Game.Fish;
 using Brinewick.Game.Foundation;
 
@@ -6,9 +5,10 @@ namespace Brinewick.Game.Tests.Fish;
 
 public sealed class BaitTests : IDisposable
 {
+    private readonly BareGame _game = new();
+
     public BaitTests()
     {
-        SettingsStore.Use(new InMemoryKeyValueStore());
         UserInfo.m_szUserLanguage = "English";
         Array.Clear(UIBaitList.m_iBaitBuyCount);
         Array.Clear(UIBaitList.m_iBaitHaveCount);
@@ -18,6 +18,7 @@ public sealed class BaitTests : IDisposable
     {
         Array.Clear(UIBaitList.m_iBaitBuyCount);
         Array.Clear(UIBaitList.m_iBaitHaveCount);
+        _game.Dispose();
     }
 
     // The rise is a single-precision product cut to whole gold, so it can fall one short of the exact sum.

@@ -24,8 +24,8 @@ public sealed class FacilitySceneAndRestartTests : IDisposable
     {
         using (var store = SqliteKeyValueStore.Open(_folder).Store)
         {
-            SettingsStore.Use(store);
-            StartupLoad.Run();
+            using (new BareGame(store))
+                StartupLoad.Run();
             using var rig = new FacilityRig(rank: 2, gold: 10_000, store);
             rig.Show();
             rig.Select(EtcUpgradeManager.PremiumReel);

@@ -6,14 +6,19 @@ namespace Brinewick.Game.Tests.Fish;
 
 public sealed class FacilityUpgradeTableTests : IDisposable
 {
+    private readonly BareGame _game = new();
+
     public FacilityUpgradeTableTests()
     {
-        SettingsStore.Use(new InMemoryKeyValueStore());
         UserInfo.m_szUserLanguage = "English";
         Array.Clear(EtcUpgradeManager.m_iUpgradeLevel);
     }
 
-    public void Dispose() => Array.Clear(EtcUpgradeManager.m_iUpgradeLevel);
+    public void Dispose()
+    {
+        Array.Clear(EtcUpgradeManager.m_iUpgradeLevel);
+        _game.Dispose();
+    }
 
     // Worked out apart from the game, in single precision: each step rounds the product to a float, then up.
     public static TheoryData<int, int, long> Prices => new()

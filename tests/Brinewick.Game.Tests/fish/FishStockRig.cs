@@ -24,7 +24,7 @@ internal sealed class FishStockRig(IKeyValueStore? store = null) : GameRunRig<Fi
     /// <summary>Stores owned and exhibited counts, as a game played before would have left them.</summary>
     public FishStockRig Stock(params (int Fish, int Owned, int Exhibited)[] species)
     {
-        SettingsStore.Use(Store);
+        using var earlierRun = new BareGame(Store);
         foreach (var (fish, owned, exhibited) in species)
         {
             FishManager.SetFishHaveCount(fish, owned);

@@ -64,7 +64,7 @@ public sealed class FishStockTests : IDisposable
     [Fact]
     public void Setters_store_a_species_at_once_and_keep_an_index_that_is_no_species_in_memory_only()
     {
-        SettingsStore.Use(_rig.Store);
+        using var game = new BareGame(_rig.Store);
 
         FishManager.SetFishHaveCount(233, 6);
         FishManager.SetFishExhibitCount(233, 2);

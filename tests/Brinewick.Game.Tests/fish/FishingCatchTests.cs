@@ -1,6 +1,5 @@
 using System.Globalization;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Storage;
 using static Brinewick.Game.UI.UIManager.CURRENT_VIEW;
 using Brinewick.Game.UI;
 using Brinewick.Game.Fish;
@@ -16,14 +15,19 @@ public sealed class FishingCatchTests : IDisposable
     private const int Draws = 40_000;
     private const double Margin = 0.012;
 
+    private readonly BareGame _game = new();
+
     public FishingCatchTests()
     {
-        SettingsStore.Use(new InMemoryKeyValueStore());
         Array.Clear(FishManager.m_iFishTotalHaveCount);
         GameRandom.InitState(1234);
     }
 
-    public void Dispose() => Array.Clear(FishManager.m_iFishTotalHaveCount);
+    public void Dispose()
+    {
+        Array.Clear(FishManager.m_iFishTotalHaveCount);
+        _game.Dispose();
+    }
 
     // Expected shares in percent as "result:share" pairs; negative results are decoration pieces.
     public static TheoryData<UIManager.CURRENT_VIEW, int, int, bool, bool, string> Cases() => new()

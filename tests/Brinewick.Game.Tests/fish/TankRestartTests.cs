@@ -46,10 +46,12 @@ public sealed class TankRestartTests : IDisposable
     public void In_the_game_scene_the_tanks_wait_for_their_rank_and_live_fish_swim_in_the_lake_tank()
     {
         var store = new InMemoryKeyValueStore();
-        SettingsStore.Use(store);
-        StartupLoad.Run();
-        FishManager.SetFishHaveCount(11, 3);
-        FishManager.SetFishExhibitCount(11, 3);
+        using (new BareGame(store))
+        {
+            StartupLoad.Run();
+            FishManager.SetFishHaveCount(11, 3);
+            FishManager.SetFishExhibitCount(11, 3);
+        }
 
         using var rig = new TankRig(rank: 7, store: store);
         var tanks = rig.Hall.t_Tank;

@@ -6,13 +6,15 @@ namespace Brinewick.Game.Tests.Fish;
 
 public sealed class TankUpgradeTableTests : IDisposable
 {
-    public TankUpgradeTableTests()
-    {
-        SettingsStore.Use(new InMemoryKeyValueStore());
-        UserInfo.m_szUserLanguage = "English";
-    }
+    private readonly BareGame _game = new();
 
-    public void Dispose() => Array.Clear(UIBowlManager.m_iBowlUpgradeLevel);
+    public TankUpgradeTableTests() => UserInfo.m_szUserLanguage = "English";
+
+    public void Dispose()
+    {
+        Array.Clear(UIBowlManager.m_iBowlUpgradeLevel);
+        _game.Dispose();
+    }
 
     // Every level that can be bought: its price (gold positive, pearls negative) and the rank it needs.
     public static TheoryData<int, int[], int> Tracks => new()

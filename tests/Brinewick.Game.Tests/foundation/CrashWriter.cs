@@ -30,7 +30,7 @@ public static class CrashWriter
     public static int Run(string directory, int start)
     {
         using var store = SqliteKeyValueStore.Open(directory).Store;
-        SettingsStore.Use(store);
+        using var game = new BareGame(store);
         GameRandom.InitState(Environment.ProcessId);
         Console.Out.WriteLine(ReadyLine);
 

@@ -37,6 +37,7 @@ public sealed class EncryptedPrefsCrashTests : IDisposable
             Assert.True(steps > WritesBeforeTiming, $"round {round}: only {steps} writes");
 
             using var store = Reopen();
+            using var game = new BareGame(store);
             // The write after the last printed one may have committed before the kill; no other can be newer.
             var inFlight = (Key: CrashWriter.KeyOf(last + 1), Value: start + last + 1);
             foreach (var (key, value) in acknowledged)
@@ -124,7 +125,6 @@ public sealed class EncryptedPrefsCrashTests : IDisposable
     {
         var result = SqliteKeyValueStore.Open(_directory);
         Assert.False(result.WasUnreadable, result.UnreadableReason);
-        SettingsStore.Use(result.Store);
         return result.Store;
     }
 

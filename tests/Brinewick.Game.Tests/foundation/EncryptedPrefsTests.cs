@@ -4,15 +4,18 @@ using Brinewick.Game.Foundation;
 
 namespace Brinewick.Game.Tests.Foundation;
 
-public sealed class EncryptedPrefsTests
+public sealed class EncryptedPrefsTests : IDisposable
 {
     private const string Key = "PLAY_DAY";
     private const string Check = Key + "_encryption_check";
     private const string UsedKey = Key + "_used_key";
 
     private readonly InMemoryKeyValueStore _store = new();
+    private readonly BareGame _game;
 
-    public EncryptedPrefsTests() => SettingsStore.Use(_store);
+    public EncryptedPrefsTests() => _game = new BareGame(_store);
+
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_fresh_install_reads_every_key_as_the_default()
@@ -144,6 +147,23 @@ public sealed class EncryptedPrefsTests
         Assert.False(_store.HasKey(Check));
         Assert.False(_store.HasKey(UsedKey));
         Assert.Equal(3, _store.Count);
+    }
+
+    [Fact]
+    public void Saving_values_leaves_the_games_dice_where_they_were()
+    {
+        GameRandom.InitState(9);
+        var untouched = Enumerable.Range(0, 10).Select(_ => GameRandom.Range(0, 1000)).ToList();
+        GameRandom.InitState(9);
+
+        var besideSaves = Enumerable.Range(0, 10).Select(i =>
+        {
+            EncryptedPrefs.SetInt(Key, i);
+            EncryptedPrefs.SetString("MY_GOLD", i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            return GameRandom.Range(0, 1000);
+        }).ToList();
+
+        Assert.Equal(untouched, besideSaves);
     }
 
     // Digests computed outside the game from the formula and the built-in secrets, one per hash key. A change

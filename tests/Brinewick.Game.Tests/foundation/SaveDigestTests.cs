@@ -14,9 +14,11 @@ public sealed class SaveDigestTests : IDisposable
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "brinewick-digest-" + Guid.NewGuid().ToString("N"));
     private readonly LogLines _log = new();
+    private readonly BareGame _game = new();
 
     public void Dispose()
     {
+        _game.Dispose();
         _log.Dispose();
         if (Directory.Exists(_folder))
             Directory.Delete(_folder, recursive: true);

@@ -17,9 +17,13 @@ namespace Brinewick.Game.Tests.Gallery;
 public sealed class EveryGallerySceneTests : IDisposable
 {
     private readonly GalleryStage _gallery = new();
-    private readonly PlatformRecorder _platform = new();
+    private readonly PlatformRecorder _platform;
 
-    public EveryGallerySceneTests() => ClearPlayersGame();
+    public EveryGallerySceneTests()
+    {
+        _platform = new PlatformRecorder(_gallery.Host.Runtime);
+        ClearPlayersGame();
+    }
 
     public void Dispose()
     {

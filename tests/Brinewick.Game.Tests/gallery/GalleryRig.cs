@@ -27,16 +27,16 @@ internal sealed class GalleryRig : IDisposable
     }
 
     /// <summary>
-    /// A run of the game over <paramref name="store"/> in English: the start-up load, then the game scene, stepped
-    /// at a twentieth of a second a frame and settled for a few frames; its random numbers start from
-    /// <paramref name="seed"/> when one is given.
+    /// A run of the game over <paramref name="store"/> in English, its dice started from <paramref name="seed"/> if
+    /// one is given: the start-up load, then the game scene, stepped at a twentieth of a second a frame and settled
+    /// for a few frames.
     /// </summary>
     public static GalleryRig StartGame(IKeyValueStore store, IPictureCatalog? pictures = null, int? seed = null)
     {
-        SettingsStore.Use(store);
         var rig = new GalleryRig(pictures);
+        SettingsStore.Use(store);
         if (seed is { } value)
-            GameRandom.InitState(value);
+            rig.Host.Runtime.Seed(value);
         rig.Host.FrameSeconds = 0.05f;
         StartupLoad.Run();
         rig.LoadGameScene();

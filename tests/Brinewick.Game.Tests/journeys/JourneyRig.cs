@@ -58,9 +58,9 @@ internal sealed class JourneyRig : IDisposable
     /// </summary>
     public JourneyRig Launch(string deviceLanguage = "English")
     {
+        _scene = new GalleryRig();
         _store = SqliteKeyValueStore.Open(_folder).Store;
         SettingsStore.Use(_store);
-        _scene = new GalleryRig();
         _scene.Host.FrameSeconds = FrameSeconds;
         GameRandom.InitState(7);
         DeviceInfo.systemLanguage = deviceLanguage;

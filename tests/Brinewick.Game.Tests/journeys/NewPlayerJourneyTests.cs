@@ -102,8 +102,9 @@ public sealed class NewPlayerJourneyTests : IDisposable
     [Fact]
     public void Yes_to_the_quit_question_quits_once_and_the_next_start_is_no_new_game()
     {
-        using var platform = new PlatformRecorder();
-        _game.Launch().StartFromTitle();
+        _game.Launch();
+        using var platform = new PlatformRecorder(_game.Scene.Host.Runtime);
+        _game.StartFromTitle();
         _game.Hud.SetGold(250);
 
         _game.Key(Key.Escape);

@@ -14,8 +14,8 @@ public sealed class BgmSoundTests : IDisposable
 
     public BgmSoundTests()
     {
-        SettingsStore.Use(new InMemoryKeyValueStore());
         _host = new HeadlessHost(frameSeconds: 0.05f, audio: _device);
+        SettingsStore.Use(new InMemoryKeyValueStore());
         UIManager._incetance = null;
     }
 

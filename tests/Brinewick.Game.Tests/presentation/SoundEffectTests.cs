@@ -14,8 +14,8 @@ public sealed class SoundEffectTests : IDisposable
 
     public SoundEffectTests()
     {
-        SettingsStore.Use(new InMemoryKeyValueStore());
         _host = new HeadlessHost(frameSeconds: 0.05f, audio: _device);
+        SettingsStore.Use(new InMemoryKeyValueStore());
     }
 
     public void Dispose() => _host.Dispose();

@@ -12,9 +12,13 @@ namespace Brinewick.Game.Tests.UI;
 public sealed class HudAndPopupGalleryTests : IDisposable
 {
     private readonly GalleryStage _gallery = new();
-    private readonly PlatformRecorder _platform = new();
+    private readonly PlatformRecorder _platform;
 
-    public HudAndPopupGalleryTests() => SettingsStore.Use(new InMemoryKeyValueStore());
+    public HudAndPopupGalleryTests()
+    {
+        _platform = new PlatformRecorder(_gallery.Host.Runtime);
+        SettingsStore.Use(new InMemoryKeyValueStore());
+    }
 
     public void Dispose()
     {

@@ -1,10 +1,20 @@
+using Brinewick.Engine.Hosting;
 using Brinewick.Game.Services;
 namespace Brinewick.Game.Tests.UI;
 
-/// <summary>Stands in for the platform: records the links it was asked to open and whether the game asked to quit.</summary>
+/// <summary>
+/// Stands in for the platform of one running game: records the links it was asked to open and whether the game
+/// asked to quit.
+/// </summary>
 internal sealed class PlatformRecorder : IUrlOpener, IApplicationQuit, IDisposable
 {
-    public PlatformRecorder() => AppServices.Use(this, this);
+    private readonly GameRuntime _runtime;
+
+    public PlatformRecorder(GameRuntime runtime)
+    {
+        _runtime = runtime;
+        AppServices.Use(runtime, this, this);
+    }
 
     public List<string> OpenedLinks { get; } = [];
 
@@ -18,5 +28,5 @@ internal sealed class PlatformRecorder : IUrlOpener, IApplicationQuit, IDisposab
 
     public void Quit() => QuitRequests++;
 
-    public void Dispose() => AppServices.Use(null, null);
+    public void Dispose() => AppServices.Use(_runtime, null, null);
 }

@@ -17,7 +17,7 @@ public sealed class PopupTests : IDisposable
 {
     private readonly SoundRecorder _sounds = new();
     private readonly HeadlessHost _host;
-    private readonly PlatformRecorder _platform = new();
+    private readonly PlatformRecorder _platform;
     private readonly SystempPopup _popup;
     private readonly PopupManager _manager;
     private readonly GlobalToast_UGUI _toast;
@@ -25,6 +25,7 @@ public sealed class PopupTests : IDisposable
     public PopupTests()
     {
         _host = new HeadlessHost(audio: _sounds);
+        _platform = new PlatformRecorder(_host.Runtime);
         SettingsStore.Use(new InMemoryKeyValueStore());
         UserInfo.m_szUserLanguage = "English";
         (GameManager._incetance, PopupManager.m_iMessageIndex) = (null, 0);

@@ -14,9 +14,9 @@ public sealed class HallAutoplayTests : IDisposable
 
     public HallAutoplayTests()
     {
+        _host = new HeadlessHost(Autoplay.FrameSeconds);
         SettingsStore.Use(new InMemoryKeyValueStore());
         GameRandom.InitState(4);
-        _host = new HeadlessHost(Autoplay.FrameSeconds);
         GameScene.Register(_host.Runtime.Scenes);
         BootScenes.Start(_host.Runtime.Scenes, GameScene.SceneName);
         _host.RunFrames(2);

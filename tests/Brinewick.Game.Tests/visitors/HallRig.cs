@@ -17,8 +17,8 @@ internal sealed class HallRig : IDisposable
 {
     public HallRig(int seed = 7, float frameSeconds = 0.05f)
     {
-        SettingsStore.Use(new InMemoryKeyValueStore());
         Gallery = new GalleryRig();
+        SettingsStore.Use(new InMemoryKeyValueStore());
         Gallery.Host.FrameSeconds = frameSeconds;
         StartupLoad.Run();
         GameRandom.InitState(seed);

@@ -21,11 +21,11 @@ internal abstract class GallerySandbox : Component
         _ => Font.Korean,
     };
 
-    /// <summary>Remembers the store in use and installs a fresh in-memory one in its place.</summary>
+    /// <summary>Remembers the store its game uses and installs a fresh in-memory one in its place.</summary>
     protected void UseFreshStore()
     {
-        _previousStore = StoreInUse();
-        SettingsStore.Use(new InMemoryKeyValueStore());
+        _previousStore = Runtime.Store;
+        Runtime.Store = new InMemoryKeyValueStore();
     }
 
     /// <summary>Remembers the language and face in use, so they come back when the scene goes.</summary>
@@ -43,23 +43,11 @@ internal abstract class GallerySandbox : Component
 
     protected sealed override void OnDestroy()
     {
+        // Without a store before the scene there is nothing to put back.
         if (_previousStore is not null)
-            SettingsStore.Use(_previousStore);
+            Runtime.Store = _previousStore;
         if (_previousLanguage is var (language, font))
             UserInfo.SetLanguage(language, font);
         RestoreState();
-    }
-
-    // The store offers no question for whether one is installed; without one there is nothing to put back.
-    private static IKeyValueStore? StoreInUse()
-    {
-        try
-        {
-            return SettingsStore.Current;
-        }
-        catch (InvalidOperationException)
-        {
-            return null;
-        }
     }
 }

@@ -17,11 +17,11 @@ internal sealed class GalleryQuitStandIn : Component, IApplicationQuit
     /// <summary>Takes the place of the host's quit, remembering it.</summary>
     public void Enter()
     {
-        (_previousOpener, _previousQuit) = (AppServices.urlOpener, AppServices.applicationQuit);
-        AppServices.Use(_previousOpener, this);
+        (_previousOpener, _previousQuit) = (AppServices.UrlOpenerOf(Runtime), AppServices.ApplicationQuitOf(Runtime));
+        AppServices.Use(Runtime, _previousOpener, this);
     }
 
     public void Quit() => toast?.ShowMessage_GOOD("The game would end here.");
 
-    protected override void OnDestroy() => AppServices.Use(_previousOpener, _previousQuit);
+    protected override void OnDestroy() => AppServices.Use(Runtime, _previousOpener, _previousQuit);
 }
