@@ -16,9 +16,6 @@ public sealed partial class GameManager
     private const int CleanUpgrade = 5;
     private const int KindUpgrade = 6;
     private const float PulseSeconds = 0.2f;
-    private const int SaturdayPopular = 63;
-    private const int SundayPopular = 77;
-    private const int HolidayPopular = 95;
 
     private static readonly Color NegativeRed = Color.FromBytes(231, 91, 91);
     private static readonly Vector3 LabelScale = new(0.3f);
@@ -91,11 +88,11 @@ public sealed partial class GameManager
     {
         foreach (var badge in g_PopularImage)
             badge?.SetActive(false);
-        var dayBadge = m_iPopuplar_Day switch
+        var dayBadge = _openDayKind switch
         {
-            SaturdayPopular => 0,
-            SundayPopular => 1,
-            HolidayPopular => 2,
+            DayKind.Saturday => 0,
+            DayKind.Sunday => 1,
+            DayKind.Holiday => 2,
             _ => -1,
         };
         ShowBadge(dayBadge);

@@ -107,7 +107,7 @@ public sealed partial class UICaldendar
 
     private static UICalendar_DayInfo DayCell(Transform grid, UICaldendar calendar, int day)
     {
-        var type = GetDayType(day);
+        var type = CalendarRules.KindOf(day);
         var cell = Picture(grid, CellPicture(type), CellPosition(day), CellSize, ImageType.Sliced);
         cell.name = $"Day{day:00}";
         var info = cell.gameObject.AddComponent<UICalendar_DayInfo>();
@@ -119,9 +119,9 @@ public sealed partial class UICaldendar
         number.outlineColor = Color.white;
         number.outlineWidth = 2;
 
-        if (type == DAY_TYPE.INVEST)
+        if (type == DayKind.Invest)
             Mark(cell.transform, "calendar/day_invest", new Vector2(22, -12), 50);
-        if (type == DAY_TYPE.HOLIDAY)
+        if (type == DayKind.Holiday)
             Mark(cell.transform, "calendar/choice_festival", new Vector2(-28, -22), 32);
 
         var weather = Picture(cell.transform, "calendar/weather_sunny", new Vector2(24, -12), new Vector2(50, 50));
@@ -138,19 +138,19 @@ public sealed partial class UICaldendar
         mark.raycastTarget = false;
     }
 
-    private static string CellPicture(DAY_TYPE type) => "calendar/cell_" + type switch
+    private static string CellPicture(DayKind type) => "calendar/cell_" + type switch
     {
-        DAY_TYPE.SATURDAY => "saturday",
-        DAY_TYPE.SUNDAY => "sunday",
-        DAY_TYPE.HOLIDAY => "holiday",
-        DAY_TYPE.INVEST => "invest",
+        DayKind.Saturday => "saturday",
+        DayKind.Sunday => "sunday",
+        DayKind.Holiday => "holiday",
+        DayKind.Invest => "invest",
         _ => "weekday",
     };
 
-    private static Color NumberColor(DAY_TYPE type) => type switch
+    private static Color NumberColor(DayKind type) => type switch
     {
-        DAY_TYPE.SATURDAY => NumberSaturday,
-        DAY_TYPE.SUNDAY or DAY_TYPE.HOLIDAY => NumberRed,
+        DayKind.Saturday => NumberSaturday,
+        DayKind.Sunday or DayKind.Holiday => NumberRed,
         _ => NumberWeekday,
     };
 

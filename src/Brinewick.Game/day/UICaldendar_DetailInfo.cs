@@ -54,12 +54,12 @@ public sealed partial class UICaldendar_DetailInfo : Component
     /// <summary>Fills the bubble for calendar day <paramref name="_day"/> and shows it beside the day's cell.</summary>
     public void ShowDetailInfo(int _day)
     {
-        if (_uiCaldendar is null || !UICaldendar.IsCalendarDay(_day))
+        if (_uiCaldendar is null || !CalendarRules.IsCalendarDay(_day))
             return;
         gameObject.SetActive(true);
         ShowWeather(_uiCaldendar.GetWeatherOfDay(_day));
         PlaceBeside(_uiCaldendar.CellOf(_day), _day);
-        ShowDayType(UICaldendar.GetDayType(_day));
+        ShowDayType(CalendarRules.KindOf(_day));
         if (text_defailInfo_Fatigue is not null)
         {
             var cost = UICaldendar.HEART_DECREASE[_day] + _uiCaldendar.GetWeatherHeartDelta(_day);
@@ -129,14 +129,14 @@ public sealed partial class UICaldendar_DetailInfo : Component
         return at;
     }
 
-    private void ShowDayType(UICaldendar.DAY_TYPE type)
+    private void ShowDayType(DayKind type)
     {
         var (title, text) = type switch
         {
-            UICaldendar.DAY_TYPE.INVEST => (160, 49),
-            UICaldendar.DAY_TYPE.SATURDAY => (163, 164),
-            UICaldendar.DAY_TYPE.SUNDAY => (165, 166),
-            UICaldendar.DAY_TYPE.HOLIDAY => (161, 162),
+            DayKind.Invest => (160, 49),
+            DayKind.Saturday => (163, 164),
+            DayKind.Sunday => (165, 166),
+            DayKind.Holiday => (161, 162),
             _ => (167, 168),
         };
         if (text_detailInfoTitle is not null)

@@ -15,8 +15,6 @@ namespace Brinewick.Game.Day;
 /// </remarks>
 public sealed partial class UIDayWorkPopup : Component
 {
-    private const int LastLevelWithInvestors = 18;
-
     private const int InvestText = 227;
     private const int UnlimitedVacationText = 228;
     private const int FestivalText = 229;
@@ -87,7 +85,7 @@ public sealed partial class UIDayWorkPopup : Component
         Write(text_HeartUP, "+" + UICaldendar.HEART_INCREASE[day].ToString(CultureInfo.InvariantCulture));
         // Today's own weather prices the day, as the opening charges it.
         var weather = GetWeatherOfDay(_day);
-        var cost = UICaldendar.GetWeatherHeartCost(UICaldendar.HEART_DECREASE[day], weather).ToString(CultureInfo.InvariantCulture);
+        var cost = CalendarRules.WeatherHeartCost(UICaldendar.HEART_DECREASE[day], weather).ToString(CultureInfo.InvariantCulture);
         Write(text_HeartDown, cost);
         Write(text_HeartDown_EVENT, cost);
 
@@ -96,14 +94,7 @@ public sealed partial class UIDayWorkPopup : Component
     }
 
     /// <summary>The day the popup presents for calendar day <paramref name="day"/>: day 1 for investment days from rank 19 on.</summary>
-    public static int PresentedDay(int day)
-    {
-        if (!UICaldendar.IsCalendarDay(day))
-            return 1;
-        if (UIInvestManager.m_iInvestLevel > LastLevelWithInvestors && UICaldendar.IsInvestDay(day))
-            return 1;
-        return day;
-    }
+    public static int PresentedDay(int day) => CalendarRules.TermsDay(day, UIInvestManager.m_iInvestLevel);
 
     /// <summary>
     /// Shows the vacation choice on the left and, on the right, the festival choice on public holidays or the open
@@ -115,7 +106,7 @@ public sealed partial class UIDayWorkPopup : Component
         g_DayPlayBTN?.SetActive(false);
         g_EventBTN?.SetActive(false);
         Place(g_VacationBTN, LeftChoice);
-        var open = UICaldendar.GetDayType(_day) == UICaldendar.DAY_TYPE.HOLIDAY ? g_EventBTN : g_DayPlayBTN;
+        var open = CalendarRules.KindOf(_day) == DayKind.Holiday ? g_EventBTN : g_DayPlayBTN;
         Place(open, RightChoice);
         if (GetComponent<Panel>() is { } panel)
             panel.defaultButton = open?.GetComponent<Button>();
@@ -158,21 +149,22 @@ public sealed partial class UIDayWorkPopup : Component
 
     private void ShowDayType(int day)
     {
-        switch (UICaldendar.GetDayType(day))
+        var kind = CalendarRules.KindOf(day);
+        switch (kind)
         {
-            case UICaldendar.DAY_TYPE.INVEST:
+            case DayKind.Invest:
                 Write(text_Info, GameText(InvestText));
                 Write(text_remainHolyDay, GameText(UnlimitedVacationText));
                 text_weather?.gameObject.SetActive(false);
                 break;
-            case UICaldendar.DAY_TYPE.SATURDAY:
-                ShowBusyDay(day, SaturdayText);
+            case DayKind.Saturday:
+                ShowBusyDay(kind, SaturdayText);
                 break;
-            case UICaldendar.DAY_TYPE.SUNDAY:
-                ShowBusyDay(day, SundayText);
+            case DayKind.Sunday:
+                ShowBusyDay(kind, SundayText);
                 break;
-            case UICaldendar.DAY_TYPE.HOLIDAY:
-                ShowBusyDay(day, FestivalText);
+            case DayKind.Holiday:
+                ShowBusyDay(kind, FestivalText);
                 break;
             default:
                 Write(text_Info, GameText(WeekdayText));
@@ -183,14 +175,14 @@ public sealed partial class UIDayWorkPopup : Component
     }
 
     // Weekends and holidays: vacations are free, and the day's popularity is shown.
-    private void ShowBusyDay(int day, int infoText)
+    private void ShowBusyDay(DayKind kind, int infoText)
     {
         Write(text_Info, GameText(infoText));
         Write(text_remainHolyDay, GameText(UnlimitedVacationText));
         if (text_popPoint is null)
             return;
         text_popPoint.transform.parent?.gameObject.SetActive(true);
-        text_popPoint.text = "+" + UICaldendar.DAY_POPULAR[day].ToString(CultureInfo.InvariantCulture);
+        text_popPoint.text = "+" + CalendarRules.Popularity(kind).ToString(CultureInfo.InvariantCulture);
     }
 
     // A day without weather has no weather line; an old line would claim weather the day does not have.
