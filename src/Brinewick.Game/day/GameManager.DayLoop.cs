@@ -16,7 +16,6 @@ public sealed partial class GameManager
     private const float GuestTimerAtOpening = 30f;
     private const float InvestSpeedLossPerLevel = 0.013f;
     private const float BaseGameSpeed = 1.5f;
-    private const int LastRentLevel = 19;
     private const int TooTiredText = 153;
     private const int NoVacationLeftText = 308;
     private const int VacationsPerMonth = 7;
@@ -202,7 +201,7 @@ public sealed partial class GameManager
         EndParkShow();
         g_DayOpenButton01?.SetActive(true);
         SetWeatherMiniIcon(false);
-        var rent = -DailyRent(Math.Clamp(UIInvestManager.m_iInvestLevel, 1, LastRentLevel) - 1);
+        var rent = -SettlementRules.DailyRent(UIInvestManager.m_iInvestLevel);
         ShowSettlement(rent, -WorkerWages());
 
         MoveToNextDay();

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -35,11 +36,7 @@ public sealed partial class UICalculate : Component
     public static int m_iYesterDayProfit;
 
     /// <summary>The daily rent by rank: entry L − 1 for rank L.</summary>
-    public static readonly int[] m_iRentPrice =
-    [
-        100, 200, 400, 800, 1600, 3000, 5700, 10800, 20500, 39000,
-        70000, 119000, 200000, 340000, 580000, 990000, 1680000, 2800000, 4800000, 8300000,
-    ];
+    public static ImmutableArray<int> m_iRentPrice => SettlementRules.RentPrices;
 
     /// <summary>Ticket income of the day.</summary>
     public int iGetProfit;
@@ -152,19 +149,13 @@ public sealed partial class UICalculate : Component
     private DaySettlement SettleToday()
     {
         var bonusPercent = InteriorTipPercent();
-        var bonus = Math.Max(TipBonus(bonusPercent, iTipProfit), 0);
+        var bonus = Math.Max(SettlementRules.TipBonus(bonusPercent, iTipProfit), 0);
         iParkProfit += ParkIncome();
-        var total = (long)iGetProfit + iTipProfit + bonus + iParkProfit + iRentPrice + iWorkerPay;
+        var total = SettlementRules.NetProfit(iGetProfit, iTipProfit, bonus, iParkProfit, iRentPrice, iWorkerPay);
         return new DaySettlement(GameManager.m_iPlayDay, iGetProfit, iTipProfit, bonus, bonusPercent,
             iParkProfit, iRentPrice, iWorkerPay, total, iGuestCount,
             UIDailyReview.m_iReviewGoodValue, UIDailyReview.m_iReviewBadValue);
     }
-
-    /// <summary>
-    /// The interior's bonus on <paramref name="tips"/>: <paramref name="percent"/> of them, the fraction dropped.
-    /// </summary>
-    /// <remarks>Whole numbers throughout: a percent taken as 0.01 in floating point drops a whole gold (29 % of 100 gives 28).</remarks>
-    internal static int TipBonus(int percent, int tips) => (int)((long)percent * tips / 100);
 
     private static int ParkIncome()
     {
