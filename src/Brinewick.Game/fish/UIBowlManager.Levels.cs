@@ -1,9 +1,10 @@
+using System.Collections.Immutable;
+
 namespace Brinewick.Game.Fish;
 
 /// <summary>
-/// The tank upgrades' fixed tables and stored levels. An upgrade index is zone × 10 + track: track 1 "Expand Tank"
-/// (gold), track 2 "Pearl Mogul" and track 3 "Pearl Maker" (pearls), so 1, 2, 3 for the lake, 11, 12, 13 for the
-/// ocean and 21, 22, 23 for the deep sea. A zone's tank level is the level of its track 1.
+/// The tank upgrades' stored levels, and the upgrade tables under the names the rest of the game reads them by;
+/// the tables and their rules are <see cref="TankUpgradeTable"/>'s.
 /// </summary>
 public sealed partial class UIBowlManager
 {
@@ -16,41 +17,16 @@ public sealed partial class UIBowlManager
     }
 
     /// <summary>How many fish a zone may exhibit, by tank level 0..5.</summary>
-    public static readonly int[] BOWL_FISH_MAXEXHIBIT = [8, 11, 14, 17, 20, 23];
+    public static ImmutableArray<int> BOWL_FISH_MAXEXHIBIT => TankUpgradeTable.ExhibitLimits;
 
     /// <summary>The highest level of each track, track 1 first.</summary>
-    public static readonly int[] BOWL_UPGRADE_MAX_LEVEL = [5, 3, 9];
+    public static ImmutableArray<int> BOWL_UPGRADE_MAX_LEVEL => TankUpgradeTable.TrackMaxLevels;
 
-    /// <summary>
-    /// The price of the next level by upgrade index and current level: gold when positive, pearls (its absolute
-    /// value) when negative. Entries past a track's highest level are 0 and never charged.
-    /// </summary>
-    public static readonly int[,] UPGRADE_PRICE = BuildPrices(
-    [
-        (1, [500, 2500, 11500, 50000, 200000]),
-        (2, [-25, -35, -45]),
-        (3, [-2, -4, -6, -8, -10, -13, -16, -19, -22]),
-        (11, [400000, 1000000, 2400000, 5500000, 12000000]),
-        (12, [-30, -40, -50]),
-        (13, [-3, -5, -7, -9, -11, -14, -17, -20, -23]),
-        (21, [2500000, 6200000, 15000000, 34000000, 74000000]),
-        (22, [-40, -50, -60]),
-        (23, [-4, -6, -8, -10, -12, -15, -18, -21, -24]),
-    ]);
+    /// <summary>The price of the next level by upgrade index and current level: gold when positive, pearls when negative.</summary>
+    public static ReadOnlyGrid<int> UPGRADE_PRICE => TankUpgradeTable.Prices;
 
     /// <summary>The current level of every upgrade index 0..29; mirrors of the nine stored keys.</summary>
     public static int[] m_iBowlUpgradeLevel = new int[UpgradeIndexCount];
-
-    /// <summary>The nine upgrade indexes that have a stored level.</summary>
-    public static readonly int[] UpgradeIndexes = [1, 2, 3, 11, 12, 13, 21, 22, 23];
-
-    // The rank the next level needs is the current level plus this, by zone and track.
-    private static readonly int[,] RankOffset =
-    {
-        { 2, 3, 3 },
-        { 8, 9, 9 },
-        { 14, 15, 15 },
-    };
 
     private const int UpgradeIndexCount = 30;
     private const string LevelKeyPrefix = "BOWL_UPGRADE_";
@@ -109,37 +85,22 @@ public sealed partial class UIBowlManager
     public static int GetTankLevel(int zone) => GetBowlUpgradeLevel(TankUpgradeIndex(zone));
 
     /// <summary>The "Expand Tank" upgrade index of zone <paramref name="zone"/>: 1, 11 or 21.</summary>
-    public static int TankUpgradeIndex(int zone) => zone * 10 + 1;
+    public static int TankUpgradeIndex(int zone) => TankUpgradeTable.TankUpgradeIndex(zone);
 
     /// <summary>The exhibit limit of zone <paramref name="zone"/> at its current tank level.</summary>
-    public static int GetExhibitLimit(int zone) => BOWL_FISH_MAXEXHIBIT[Math.Clamp(GetTankLevel(zone), 0, BOWL_FISH_MAXEXHIBIT.Length - 1)];
-
-    /// <summary>The rank buying the next level of <paramref name="_upgradeIndex"/> needs while it stands at <paramref name="level"/>.</summary>
-    public static int GetRankRequirement(int _upgradeIndex, int level) =>
-        level + RankOffset[ZoneOf(_upgradeIndex), TrackOf(_upgradeIndex) - 1];
+    public static int GetExhibitLimit(int zone) => TankUpgradeTable.ExhibitLimit(GetTankLevel(zone));
 
     /// <summary>Whether the rank allows the next level of <paramref name="_upgradeIndex"/> and the track is not at its highest level.</summary>
-    public static bool IsBuyableByRank(int _upgradeIndex)
-    {
-        var level = GetBowlUpgradeLevel(_upgradeIndex);
-        return level < MaxLevelOf(_upgradeIndex)
-            && UIInvestManager.m_iInvestLevel >= GetRankRequirement(_upgradeIndex, level);
-    }
-
-    /// <summary>The highest level of the track of <paramref name="_upgradeIndex"/>.</summary>
-    public static int MaxLevelOf(int _upgradeIndex) => BOWL_UPGRADE_MAX_LEVEL[TrackOf(_upgradeIndex) - 1];
-
-    /// <summary>The price of the next level; 0 at the highest level.</summary>
-    public static int PriceOf(int _upgradeIndex, int level) =>
-        level is >= 0 and < 10 && _upgradeIndex is >= 0 and < 31 ? UPGRADE_PRICE[_upgradeIndex, level] : 0;
+    public static bool IsBuyableByRank(int _upgradeIndex) =>
+        TankUpgradeTable.IsBuyable(_upgradeIndex, GetBowlUpgradeLevel(_upgradeIndex), UIInvestManager.m_iInvestLevel);
 
     /// <summary>The zone of an upgrade index: 0 below 10, 1 below 20, else 2.</summary>
-    public static int ZoneOf(int _upgradeIndex) => Math.Clamp(_upgradeIndex / 10, 0, 2);
+    public static int ZoneOf(int _upgradeIndex) => TankUpgradeTable.ZoneOf(_upgradeIndex);
 
     /// <summary>The track of an upgrade index, 1..3.</summary>
-    public static int TrackOf(int _upgradeIndex) => Math.Clamp(_upgradeIndex % 10, 1, 3);
+    public static int TrackOf(int _upgradeIndex) => TankUpgradeTable.TrackOf(_upgradeIndex);
 
-    private static bool HasStoredLevel(int upgradeIndex) => Array.IndexOf(UpgradeIndexes, upgradeIndex) >= 0;
+    private static bool HasStoredLevel(int upgradeIndex) => TankUpgradeTable.IsUpgrade(upgradeIndex);
 
     private static int Stored(int upgradeIndex) =>
         HasStoredLevel(upgradeIndex) ? EncryptedPrefs.GetInt(KeyOf(upgradeIndex)) : 0;
@@ -151,15 +112,4 @@ public sealed partial class UIBowlManager
     }
 
     private static string KeyOf(int upgradeIndex) => LevelKeyPrefix + upgradeIndex.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
-
-    private static int[,] BuildPrices((int Index, int[] Prices)[] rows)
-    {
-        var table = new int[31, 10];
-        foreach (var (index, prices) in rows)
-        {
-            for (var level = 0; level < prices.Length; level++)
-                table[index, level] = prices[level];
-        }
-        return table;
-    }
 }

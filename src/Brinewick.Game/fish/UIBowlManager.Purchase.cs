@@ -32,7 +32,7 @@ public sealed partial class UIBowlManager
             Toast(refusal);
             return;
         }
-        if (!Pay(PriceOf(upgrade, level)))
+        if (!Pay(TankUpgradeTable.PriceOf(upgrade, level)))
             return;
         _lastPurchaseTime = Time.unscaledTime;
         SetBowlUpgradeLevel(upgrade, level + 1);
@@ -47,9 +47,9 @@ public sealed partial class UIBowlManager
         var track = TrackOf(upgrade);
         if (track != 1 && !TankSeams.PearlShellOnDisplay(ZoneOf(upgrade)))
             return ShellMissingText;
-        if (level >= MaxLevelOf(upgrade))
+        if (level >= TankUpgradeTable.MaxLevelOf(upgrade))
             return MaxLevelText;
-        if (UIInvestManager.m_iInvestLevel < GetRankRequirement(upgrade, level))
+        if (UIInvestManager.m_iInvestLevel < TankUpgradeTable.RankRequirement(upgrade, level))
             return RankTooLowText;
         return null;
     }

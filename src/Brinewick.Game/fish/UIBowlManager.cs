@@ -22,7 +22,6 @@ public sealed partial class UIBowlManager : Component
     private const int CanDisplayText = 31;
     private const int PearlCountText = 32;
     private const int PearlDelayText = 33;
-    private const float PearlDelayStep = 20f;
 
     public BOWL_TYPE _bowlType;
 
@@ -113,11 +112,11 @@ public sealed partial class UIBowlManager : Component
     public static string TankPicture(int zone, int level) => $"tank/{TankPictureNames[Math.Clamp(zone, 0, 2)]}_{level}";
 
     /// <summary>How many pearls one collection from zone <paramref name="zone"/>'s pearl shell gives.</summary>
-    public static int PearlsPerCollection(int zone) => GetBowlUpgradeLevel(zone * 10 + 2) + 1;
+    public static int PearlsPerCollection(int zone) => TankUpgradeTable.PearlsPerCollection(GetBowlUpgradeLevel(zone * 10 + 2));
 
     /// <summary>How long zone <paramref name="zone"/>'s pearl shell takes to fill, in seconds.</summary>
     public static float PearlChargeTime(int zone) =>
-        TankSeams.PearlChargeTime() - GetBowlUpgradeLevel(zone * 10 + 3) * PearlDelayStep;
+        TankUpgradeTable.PearlChargeTime(TankSeams.PearlChargeTime(), GetBowlUpgradeLevel(zone * 10 + 3));
 
     private static readonly string[] TankPictureNames = ["lake", "ocean", "deepsea"];
     private static readonly string[] FallbackCurrency = ["icon/gold", "icon/pearl"];
