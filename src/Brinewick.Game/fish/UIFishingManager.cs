@@ -12,8 +12,8 @@ namespace Brinewick.Game.Fish;
 /// Whether the needle stopped on the gauge's target mark raises the chance of the special fish.
 /// </summary>
 /// <remarks>
-/// This file holds the cast; the catch decision lives in UIFishingManager.Catch, the wait for the bite and what
-/// follows it in UIFishingManager.Result, the widget tree in UIFishingManager.Layout.
+/// This file holds the cast; the catch decision is <see cref="CatchTable"/>'s, asked in UIFishingManager.Catch;
+/// the wait for the bite and what follows it in UIFishingManager.Result, the widget tree in UIFishingManager.Layout.
 /// </remarks>
 public sealed partial class UIFishingManager : Component
 {
