@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -35,7 +36,7 @@ public sealed partial class IntroManager
     private static readonly Vector2 QuitWindowSize = new(580, 330);
 
     // Fish crossing the window: picture, height, seconds per crossing, size, heading right, head start (0..1).
-    private static readonly (string Picture, float Y, float Seconds, float Scale, bool Rightwards, float Phase)[] Swimmers =
+    private static readonly ImmutableArray<(string Picture, float Y, float Seconds, float Scale, bool Rightwards, float Phase)> Swimmers =
     [
         ("title/fish_0", 96, 24, 1f, true, 0.15f),
         ("title/fish_1", -60, 19, 0.85f, false, 0.55f),
@@ -45,7 +46,7 @@ public sealed partial class IntroManager
     ];
 
     // Bubbles rising through the window: x, seconds per rise, size, head start (0..1).
-    private static readonly (float X, float Seconds, float Size, float Phase)[] Bubbles =
+    private static readonly ImmutableArray<(float X, float Seconds, float Size, float Phase)> Bubbles =
     [
         (-470, 7.5f, 22, 0.1f), (-430, 9f, 14, 0.6f), (-120, 8f, 18, 0.35f),
         (260, 6.5f, 26, 0.8f), (300, 9.5f, 14, 0.2f), (520, 8.5f, 20, 0.5f),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -32,7 +33,7 @@ public sealed partial class UICalculate
     private static readonly Vector2 OkButtonSize = new(240, 72);
 
     // Row centres inside the receipt, top to bottom.
-    private static readonly float[] RowY = [190, 132, 74, 16, -42];
+    private static readonly ImmutableArray<float> RowY = [190, 132, 74, 16, -42];
     private const float NetProfitY = -120;
     private const float VisitorsY = -200;
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
@@ -37,7 +38,7 @@ public sealed partial class UICaldendar
     private static readonly Color IncreaseGreen = Color.FromHex("#4CC46A");
 
     // Each legend entry: the cell pictures of its kinds of day and the tag text.
-    private static readonly (string[] Cells, int Tag, int Explanation)[] Legend =
+    private static readonly ImmutableArray<(ImmutableArray<string> Cells, int Tag, int Explanation)> Legend =
     [
         (["weekday"], 42, 43),
         (["saturday", "sunday"], 44, 45),

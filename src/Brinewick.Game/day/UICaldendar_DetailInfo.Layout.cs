@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -13,7 +14,7 @@ public sealed partial class UICaldendar_DetailInfo
     private static readonly Color CostColor = Color.FromBytes(231, 91, 91);
 
     // The three effects of the weather, left to right: visitors, heart cost, ticket price.
-    private static readonly string[] OptionIcons = ["calendar/icon_visitors", "icon/heart", "icon/ticket"];
+    private static readonly ImmutableArray<string> OptionIcons = ["calendar/icon_visitors", "icon/heart", "icon/ticket"];
 
     /// <summary>
     /// Builds the hidden bubble under <paramref name="cells"/>, the parent of <paramref name="calendar"/>'s day

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
@@ -13,11 +14,11 @@ public sealed partial class UIDailyReview : Component
     private const int CleanText = 177;
     private const int DirtyText = 206;
 
-    private static readonly int[] GoodFaces = [15, 25, 35];
-    private static readonly int[] BadFaces = [13, 23, 33];
+    private static readonly ImmutableArray<int> GoodFaces = [15, 25, 35];
+    private static readonly ImmutableArray<int> BadFaces = [13, 23, 33];
 
     // The ordinary reviews, by the roll that picks them: a text number or a line that is never translated.
-    private static readonly ReviewLine[] GoodLines =
+    private static readonly ImmutableArray<ReviewLine> GoodLines =
     [
         .. Enumerable.Range(178, 21).Select(ReviewLine.Numbered),
         ReviewLine.Literal("Good!"),
@@ -26,7 +27,7 @@ public sealed partial class UIDailyReview : Component
         ReviewLine.Literal("Nice!"),
     ];
 
-    private static readonly ReviewLine[] BadLines =
+    private static readonly ImmutableArray<ReviewLine> BadLines =
     [
         .. Enumerable.Range(207, 11).Select(ReviewLine.Numbered),
         ReviewLine.Literal("-.-"),
@@ -151,7 +152,7 @@ public sealed partial class UIDailyReview : Component
         return GameText(textNumber);
     }
 
-    private void FillSlot(Image? face, Image? hair, Label? review, int[] faces, string text)
+    private void FillSlot(Image? face, Image? hair, Label? review, ImmutableArray<int> faces, string text)
     {
         if (face is not null)
         {

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 
 namespace Brinewick.Game.Fish;
@@ -24,7 +25,7 @@ internal static class FishingSeams
     /// <summary>The length of every table indexed by decoration index.</summary>
     public const int DecoIndexCount = 40;
 
-    private static readonly Dictionary<int, Deco> Decos = new()
+    private static readonly FrozenDictionary<int, Deco> Decos = new Dictionary<int, Deco>
     {
         [10] = new(514, 1, 40), [11] = new(249, 3, 15), [12] = new(250, 5, 45), [13] = new(251, 7, 110),
         [14] = new(252, 9, 180), [15] = new(253, 11, 360), [16] = new(254, 13, 500),
@@ -32,7 +33,7 @@ internal static class FishingSeams
         [24] = new(258, 12, 1560), [25] = new(259, 14, 2800), [26] = new(260, 16, 3670), [27] = new(261, 20, 4600),
         [30] = new(514, 1, 4000), [31] = new(405, 9, 2700), [32] = new(406, 11, 3800), [33] = new(407, 14, 7800),
         [34] = new(408, 17, 10300), [35] = new(409, 20, 18000), [36] = new(410, 25, 23000),
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>The tutorial's step; the tutorial never runs while it is missing.</summary>
     public static int TutorialStep() => 0;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -9,11 +10,11 @@ namespace Brinewick.Game.Fish;
 public sealed partial class UIBowlHall
 {
     // The deep-sea tank's bounds are a third larger than the others'; drawn at three quarters it fits its alcove.
-    private static readonly float[] TankScales = [1f, 1f, 0.75f];
+    private static readonly ImmutableArray<float> TankScales = [1f, 1f, 0.75f];
 
     // In the hall content's units (origin at the hall's top-left corner, y up): the alcoves' centres and the top
     // of the plinth's cap the tanks stand on, and the plinth's front where the name plates hang.
-    private static readonly float[] AlcoveX = [740, 1620, 2500];
+    private static readonly ImmutableArray<float> AlcoveX = [740, 1620, 2500];
     private const float PlinthCapY = -474;
     private const float PlateY = -500;
     private static readonly Vector2 PlateSize = new(280, 32);

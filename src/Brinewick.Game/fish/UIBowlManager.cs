@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
@@ -118,8 +119,8 @@ public sealed partial class UIBowlManager : Component
     public static float PearlChargeTime(int zone) =>
         TankUpgradeTable.PearlChargeTime(TankSeams.PearlChargeTime(), GetBowlUpgradeLevel(zone * 10 + 3));
 
-    private static readonly string[] TankPictureNames = ["lake", "ocean", "deepsea"];
-    private static readonly string[] FallbackCurrency = ["icon/gold", "icon/pearl"];
+    private static readonly ImmutableArray<string> TankPictureNames = ["lake", "ocean", "deepsea"];
+    private static readonly ImmutableArray<string> FallbackCurrency = ["icon/gold", "icon/pearl"];
 
     // The tank's picture at the new level, as large as the card's box allows without stretching it.
     private void ShowThumb(int level)

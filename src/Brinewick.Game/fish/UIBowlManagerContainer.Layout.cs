@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -16,7 +17,7 @@ public sealed partial class UIBowlManagerContainer
     private static readonly Vector2 TabRowStart = new(-WindowSize.X / 2 + 40, 236);
     private static readonly Vector2 TabThumbSize = new(54, 36);
     private static readonly Vector2 BadgeSize = new(30, 30);
-    private static readonly string[] TabThumbs = ["tank/lake_2", "tank/ocean_2", "tank/deepsea_2"];
+    private static readonly ImmutableArray<string> TabThumbs = ["tank/lake_2", "tank/ocean_2", "tank/deepsea_2"];
 
     /// <summary>
     /// Builds the panel, hidden, under <paramref name="parent"/> (an object at the origin of a canvas): a window

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -20,7 +21,7 @@ public sealed partial class UIBowlUpgradeList : Component
     }
 
     private const int RankText = 37;
-    private static readonly int[] TrackDetailTexts = [144, 145, 146];
+    private static readonly ImmutableArray<int> TrackDetailTexts = [144, 145, 146];
     private static readonly Color RankMetInk = Color.FromBytes(0, 40, 255);
     private static readonly Color RankMissingInk = Color.FromBytes(220, 50, 50);
     private const string MaxMark = "[MAX]";

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -16,7 +17,7 @@ public sealed partial class UIBowlUpgradeSelect
     private static readonly Color LevelInk = Color.FromHex("#1F7FB5");
 
     // Expand Tank shows the zone's tank, Pearl Mogul a pearl, Pearl Maker the shell that grows them.
-    private static readonly string[] TrackIcons = ["", "icon/pearl", "tank/pearl_shell_closed"];
+    private static readonly ImmutableArray<string> TrackIcons = ["", "icon/pearl", "tank/pearl_shell_closed"];
 
     /// <summary>The button of upgrade <paramref name="upgradeIndex"/> at <paramref name="at"/>: its icon, name and level, a glow while selected and a mark while available.</summary>
     public static UIBowlUpgradeSelect Create(Transform parent, UIBowlUpgradeList list, int upgradeIndex, Vector2 at)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
@@ -25,7 +26,7 @@ public sealed partial class UICollectManager : Component
     private const int ObtainedText = 32;
 
     /// <summary>The species whose first catches open the book: the lake's first group.</summary>
-    private static readonly int[] OpeningSpecies = [11, 12, 13];
+    private static readonly ImmutableArray<int> OpeningSpecies = [11, 12, 13];
 
     /// <summary>The species picture of each fish index, shown once it has been discovered.</summary>
     public GameObject?[] g_FishImageEnable = new GameObject?[PictureSlotCount];

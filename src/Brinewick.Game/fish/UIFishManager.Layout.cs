@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -35,9 +36,9 @@ public sealed partial class UIFishManager
     private static readonly Vector2 ActionSize = new(156, 66);
 
     /// <summary>The species a zone's tab shows: each zone's first.</summary>
-    private static readonly int[] TabFish = [11, 111, 211];
+    private static readonly ImmutableArray<int> TabFish = [11, 111, 211];
 
-    private static readonly string[] CurrencyIcons = ["icon/gold", "icon/pearl"];
+    private static readonly ImmutableArray<string> CurrencyIcons = ["icon/gold", "icon/pearl"];
 
     private static readonly Color TextColor = Color.FromHex("#5B4A36");
     private static readonly Color ValueColor = Color.FromHex("#2E9E4F");
@@ -45,12 +46,12 @@ public sealed partial class UIFishManager
     private static readonly Color SpecialTint = Color.FromHex("#FFC93C");
 
     // Each species group has its own background colour; a special fish wears a deeper shade of it.
-    private static readonly Color[] GroupTints =
+    private static readonly ImmutableArray<Color> GroupTints =
     [
         Color.FromHex("#D9F2EC"), Color.FromHex("#D6EBFF"), Color.FromHex("#E6DCFF"),
         Color.FromHex("#FFE6C4"), Color.FromHex("#FFD8D6"), Color.FromHex("#FFEFA8"),
     ];
-    private static readonly Color[] SpecialGroupTints =
+    private static readonly ImmutableArray<Color> SpecialGroupTints =
     [
         Color.FromHex("#9EE3D2"), Color.FromHex("#A8D2FF"), Color.FromHex("#C9B5FF"),
         Color.FromHex("#FFC98A"), Color.FromHex("#FFAFA8"), Color.FromHex("#FFDC5C"),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -15,7 +16,7 @@ public sealed partial class UIFishManager : Component
 {
     private const int OceanTabRank = 6;
     private const int DeepSeaTabRank = 12;
-    private static readonly int[] TankNameTexts = [30, 38, 421];
+    private static readonly ImmutableArray<int> TankNameTexts = [30, 38, 421];
 
     /// <summary>The three zone tabs; the lake's is always there, the others come with the rank.</summary>
     public GameObject?[] g_FishTab = new GameObject?[FishManager.ZoneCount];

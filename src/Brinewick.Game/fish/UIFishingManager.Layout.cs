@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -23,7 +24,7 @@ public sealed partial class UIFishingManager
     private const float LineAngle = -95f;
 
     // Where each zone's float lands, before the cast's small drift.
-    private static readonly Vector2[] FloatMarks = [new(-136, -62), new(-126, -70), new(-130, -58)];
+    private static readonly ImmutableArray<Vector2> FloatMarks = [new(-136, -62), new(-126, -70), new(-130, -58)];
     private static readonly Vector2 FloatSize = new(34, 58);
 
     // The gauge and the cast button sit on the right, clear of the open-day button in the corner under the HUD.

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -32,7 +33,7 @@ public sealed partial class CommonInfo
     private static readonly Color RankColor = Color.FromHex("#FFE08A");
     private static readonly Color ShowBadgeTint = Color.FromHex("#FFC93C");
 
-    private static readonly string[] MedalPictures = [.. Enumerable.Range(0, 9).Select(medal => $"ui/medal_{medal}")];
+    private static readonly ImmutableArray<string> MedalPictures = [.. Enumerable.Range(0, 9).Select(medal => $"ui/medal_{medal}")];
     private static readonly Vector2 MedalSize = new Vector2(64, 80) * 0.8f;
 
     // Centres on the 1280×720 canvas (y up). The top row holds the rank, the manage value and the ticket price it

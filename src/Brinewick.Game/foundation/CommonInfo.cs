@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
@@ -19,7 +20,7 @@ public sealed partial class CommonInfo : Component
     private const float PulseSeconds = 0.2f;
 
     /// <summary>The medal shown for each rank 1..19; other ranks keep the medal they have.</summary>
-    private static readonly int[] MedalByLevel = [-1, 0, 0, 1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6, 7, 7, 8, 8, 8];
+    private static readonly ImmutableArray<int> MedalByLevel = [-1, 0, 0, 1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6, 7, 7, 8, 8, 8];
 
     private const int TextNotEnoughGold = 139;
     private const int TextNotEnoughPearls = 140;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Text;
 using Brinewick.Engine.Core;
@@ -24,7 +25,7 @@ public static class EncryptedPrefs
     private const int NumberChars = 32;
 
     private static readonly string privateKey = PrefsSecrets.PrivateKey;
-    private static readonly string[] keys = [.. PrefsSecrets.HashKeys];
+    private static readonly ImmutableArray<string> keys = [.. PrefsSecrets.HashKeys];
 
     public static void SetInt(string key, int value) =>
         Save(key, StoreValue.Int(value), IntTag, value.ToString(CultureInfo.InvariantCulture));

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -11,7 +12,7 @@ namespace Brinewick.Game.Gallery;
 /// </summary>
 internal sealed class BadgesAndIconsScene : IGallerySceneSource
 {
-    private static readonly (string Picture, string Caption)[] Icons =
+    private static readonly ImmutableArray<(string Picture, string Caption)> Icons =
     [
         ("icon/gold", "Gold"), ("icon/pearl", "Pearls"), ("icon/heart", "Heart"), ("icon/clean", "Cleanliness"),
         ("icon/kind", "Kindness"), ("icon/popular", "Popularity"), ("icon/ticket", "Ticket"), ("icon/manage", "Manage value"),

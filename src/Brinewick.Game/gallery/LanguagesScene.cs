@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -12,7 +13,7 @@ namespace Brinewick.Game.Gallery;
 /// </summary>
 internal sealed class LanguagesScene : IGallerySceneSource
 {
-    internal static readonly (string Language, string Sample, Font Font)[] Samples =
+    internal static readonly ImmutableArray<(string Language, string Sample, Font Font)> Samples =
     [
         ("English", "The otters are waiting for lunch. Shall we open the aquarium today?", Font.Korean),
         ("한국어", "수달들이 점심을 기다리고 있어요. 오늘 수족관 문을 열까요?", Font.Korean),

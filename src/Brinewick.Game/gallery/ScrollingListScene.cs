@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -15,9 +16,9 @@ internal sealed class ScrollingListScene : IGallerySceneSource
     private static readonly Vector2 ViewSize = new(620, 540);
     private static readonly Vector2 RowSize = new(600, 64);
 
-    private static readonly string[] Looks = ["Striped", "Spotted", "Golden", "Silver", "Ghost", "Coral", "Moon", "Deep"];
-    private static readonly string[] Kinds = ["Goby", "Tetra", "Ray", "Eel", "Crab", "Shrimp", "Jelly", "Turtle", "Angler", "Carp"];
-    private static readonly string[] Icons = ["icon/gold", "icon/pearl", "icon/heart", "icon/popular", "icon/ticket"];
+    private static readonly ImmutableArray<string> Looks = ["Striped", "Spotted", "Golden", "Silver", "Ghost", "Coral", "Moon", "Deep"];
+    private static readonly ImmutableArray<string> Kinds = ["Goby", "Tetra", "Ray", "Eel", "Crab", "Shrimp", "Jelly", "Turtle", "Angler", "Carp"];
+    private static readonly ImmutableArray<string> Icons = ["icon/gold", "icon/pearl", "icon/heart", "icon/popular", "icon/ticket"];
 
     public void Register(GalleryRegistry gallery) => gallery.Add("UI kit/Scrolling list", Build);
 

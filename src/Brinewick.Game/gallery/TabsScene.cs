@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -8,7 +9,7 @@ namespace Brinewick.Game.Gallery;
 /// <summary>A tabbed window: tabs are toggles of one group, each showing its own page.</summary>
 internal sealed class TabsScene : IGallerySceneSource
 {
-    private static readonly (string Tab, string Page)[] Pages =
+    private static readonly ImmutableArray<(string Tab, string Page)> Pages =
     [
         ("Fish", "Fish caught on trips wait here until they are sold or put into a tank."),
         ("Decorations", "Corals, rocks and sunken ships make a tank more valuable to visitors."),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -15,7 +16,7 @@ public sealed partial class UIIntegrationManager
     private sealed record PageEntry(Page Page, int CaptionText, Action<Transform, UIIntegrationManager, CommonInfo?> Build);
 
     /// <summary>The pages in tab order. The wallpaper, floor and furniture pages join this table as they are built.</summary>
-    private static readonly PageEntry[] Pages =
+    private static readonly ImmutableArray<PageEntry> Pages =
     [
         new(Page.Facility, 36, (page, panel, wallet) => panel._uiAcuaEtcList = UIAcuaEtcList.Create(page, panel, wallet)),
     ];

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
@@ -25,7 +26,7 @@ public sealed partial class UIManager
     private static readonly Vector2 ViewBaseSize = new(1600, 720);
 
     // The hall is three pictures side by side, from the lake section's left edge to the deep-sea tank's end wall.
-    private static readonly (string Picture, float Left, float Width)[] HallTiles =
+    private static readonly ImmutableArray<(string Picture, float Left, float Width)> HallTiles =
     [
         ("view/aquarium_hall", -640, 1280),
         ("view/aquarium_hall_2", 640, 1280),
@@ -49,18 +50,18 @@ public sealed partial class UIManager
     private const float ViewerGap = 290;
 
     // The audience chats in the visitors' own words.
-    private static readonly int[] ViewerTalkTexts = [172, 174, 184, 192];
+    private static readonly ImmutableArray<int> ViewerTalkTexts = [172, 174, 184, 192];
 
     // While a view's picture is missing its place is filled with a colour of its own, so the strip still reads.
     private static readonly Color HallColor = Color.FromHex("#9AD6E2");
     private static readonly Color ParkColor = Color.FromHex("#7CC96B");
     private static readonly Color FishingParkColor = Color.FromHex("#6FD3E8");
-    private static readonly Color[] ZoneColors =
+    private static readonly ImmutableArray<Color> ZoneColors =
         [Color.FromHex("#4FA89A"), Color.FromHex("#2F6FB0"), Color.FromHex("#0E3B5C")];
     private static readonly Color FadeColor = Color.FromHex("#0E3B5C");
     private static readonly Color Navy = Color.FromHex("#23426B");
 
-    private static readonly string[] ZonePictures = ["view/fishing_lake", "view/fishing_ocean", "view/fishing_deepsea"];
+    private static readonly ImmutableArray<string> ZonePictures = ["view/fishing_lake", "view/fishing_ocean", "view/fishing_deepsea"];
 
     /// <summary>
     /// Builds the view manager under <paramref name="canvasRoot"/> (an object at the origin of a canvas): the strip

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
@@ -18,13 +19,13 @@ internal sealed class FishStockGalleryScenes : IGallerySceneSource
     private const int SampleRank = 13;
     private const long SampleGold = 12_500;
 
-    private static readonly string[] ZoneNames = ["Lake", "Ocean", "Deep sea"];
-    private static readonly string[] Languages = ["English", "Korean", "Japanese", "ChineseSimplified", "ChineseTraditional"];
+    private static readonly ImmutableArray<string> ZoneNames = ["Lake", "Ocean", "Deep sea"];
+    private static readonly ImmutableArray<string> Languages = ["English", "Korean", "Japanese", "ChineseSimplified", "ChineseTraditional"];
     private static readonly Vector2 CellSize = new(150, 130);
     private static readonly Color NameColor = Color.FromHex("#23426B");
     private static readonly Color FigureColor = Color.FromHex("#5B4A36");
 
-    private static readonly (int Fish, int Owned, int Exhibited)[] SampleStock =
+    private static readonly ImmutableArray<(int Fish, int Owned, int Exhibited)> SampleStock =
     [
         (11, 5, 3), (12, 2, 2), (13, 1, 0), (23, 3, 1), (34, 1, 1), (44, 2, 0), (64, 2, 0),
         (111, 4, 2), (134, 1, 1), (143, 2, 1), (164, 1, 0),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Tweens;
@@ -17,8 +18,8 @@ internal sealed class HudGalleryScenes : IGallerySceneSource
     private const long DearPurchase = 5_000_000_000;
     private const float ScreenShown = 300;
     private static readonly Vector2 ButtonSize = new(126, 50);
-    private static readonly string[] MedalRanks = ["1–2", "3–4", "5–6", "7–8", "9–10", "11–12", "13–14", "15–16", "17–19"];
-    private static readonly string[] Languages = ["English", "Korean", "Japanese", "ChineseSimplified", "ChineseTraditional"];
+    private static readonly ImmutableArray<string> MedalRanks = ["1–2", "3–4", "5–6", "7–8", "9–10", "11–12", "13–14", "15–16", "17–19"];
+    private static readonly ImmutableArray<string> Languages = ["English", "Korean", "Japanese", "ChineseSimplified", "ChineseTraditional"];
 
     public void Register(GalleryRegistry gallery) => gallery.Add("HUD/HUD", BuildHud);
 

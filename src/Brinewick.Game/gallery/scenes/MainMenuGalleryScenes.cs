@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -17,8 +18,8 @@ internal sealed class MainMenuGalleryScenes : IGallerySceneSource
     private const float ScreenScale = 0.72f;
     private const int OpenAquariumText = 101;
     private static readonly Vector2 ControlSize = new(150, 48);
-    private static readonly int[] OpeningSet = [11, 12, 13];
-    private static readonly (int Fish, int Owned, int Exhibited)[] SampleStock = [(21, 3, 1), (22, 2, 0)];
+    private static readonly ImmutableArray<int> OpeningSet = [11, 12, 13];
+    private static readonly ImmutableArray<(int Fish, int Owned, int Exhibited)> SampleStock = [(21, 3, 1), (22, 2, 0)];
 
     public void Register(GalleryRegistry gallery) => gallery.Add("Views/Main menu", Build);
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -43,9 +44,9 @@ internal sealed class MotionGalleryScenes : IGallerySceneSource
     }
 
     // A coin that seems to turn: the same picture narrowing and widening again.
-    private static readonly (string Picture, float Width)[] Spin = [("icon/gold", 64), ("icon/gold", 44), ("icon/gold", 12), ("icon/gold", 44)];
+    private static readonly ImmutableArray<(string Picture, float Width)> Spin = [("icon/gold", 64), ("icon/gold", 44), ("icon/gold", 12), ("icon/gold", 44)];
 
-    private static Animation2d FlipBook(Transform stage, Vector2 position, int type, params (string Picture, float Width)[] frames)
+    private static Animation2d FlipBook(Transform stage, Vector2 position, int type, params ImmutableArray<(string Picture, float Width)> frames)
     {
         var root = AddNode(stage, "FlipBook", position);
         root.SetActive(false);

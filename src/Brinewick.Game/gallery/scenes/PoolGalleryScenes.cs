@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -13,7 +14,7 @@ internal sealed class PoolGalleryScenes : IGallerySceneSource
     private static readonly Vector2 ButtonSize = new(230, 54);
 
     // Buttons of the floating-text scene: caption, whether it is a state text, the item or state, the value.
-    private static readonly (string Caption, bool State, int Index, int Value)[] TextButtons =
+    private static readonly ImmutableArray<(string Caption, bool State, int Index, int Value)> TextButtons =
     [
         ("Gold +1,200", false, 1, 1200),
         ("Pearls +5", false, 2, 5),

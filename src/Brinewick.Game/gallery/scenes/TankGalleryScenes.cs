@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
@@ -13,7 +14,7 @@ namespace Brinewick.Game.Gallery;
 /// </summary>
 internal sealed class TankGalleryScenes : IGallerySceneSource
 {
-    private static readonly string[] ZoneNames = ["Lake", "Ocean", "Deep sea"];
+    private static readonly ImmutableArray<string> ZoneNames = ["Lake", "Ocean", "Deep sea"];
     private static readonly Vector2 SmallButton = new(110, 46);
     private static readonly Vector2 ControlButton = new(150, 46);
     private const float PlinthOnStage = -236;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -16,7 +17,7 @@ internal sealed class ViewStripGalleryScenes : IGallerySceneSource
     private const int AboveStage = 2;
     // Seven buttons in a row fit the stage's width.
     private static readonly Vector2 ButtonSize = new(128, 50);
-    private static readonly int[] Ranks = [1, 7, 13];
+    private static readonly ImmutableArray<int> Ranks = [1, 7, 13];
 
     public void Register(GalleryRegistry gallery) => gallery.Add("Views/View strip", BuildStrip);
 

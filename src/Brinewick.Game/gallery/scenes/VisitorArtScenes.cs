@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
@@ -21,8 +22,8 @@ internal sealed class VisitorArtScenes : IGallerySceneSource
     // The hall as the booth scene shows it: a hall point appears this far from the stage's centre.
     private static readonly Vector2 HallOnStage = new(160, 10);
     private static readonly Vector2 BoothBase = new(-400, -205);
-    private static readonly float[][] Seats = [[35], [42, -19], [73, 21, -31], [73, 21, -31, -83]];
-    private static readonly float[] QueueX = [-327, -379, -431, -483];
+    private static readonly ImmutableArray<ImmutableArray<float>> Seats = [[35], [42, -19], [73, 21, -31], [73, 21, -31, -83]];
+    private static readonly ImmutableArray<float> QueueX = [-327, -379, -431, -483];
     private const float QueueY = -291;
     private const float ShutterTravel = 44.5f;
     private const float ShutterSeconds = 1.3f;
@@ -205,7 +206,7 @@ internal sealed class VisitorArtScenes : IGallerySceneSource
     /// </summary>
     private sealed class Figure
     {
-        private static readonly int[] WalkCycle = [0, 1, 0, 2];
+        private static readonly ImmutableArray<int> WalkCycle = [0, 1, 0, 2];
 
         private readonly Image[] _legs = new Image[3];
         private readonly Transform _back;
