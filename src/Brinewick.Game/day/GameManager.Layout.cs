@@ -17,9 +17,6 @@ public sealed partial class GameManager
     // Above the hall and the HUD of the game scene's canvas; popups and toasts have canvases of their own.
     private const int TouchBlockDepth = 40;
 
-    private static readonly Color TextOutline = Color.FromHex("#0E3B5C");
-    private static readonly Color BannerGold = Color.FromHex("#FFE08A");
-
     // On the 1280×720 canvas (y up): the day and clock in the middle of the HUD's top row, between the values on
     // the left and the currencies on the right; the open-day button in the bottom right corner where a thumb
     // rests; the banners across the upper middle of the hall.
@@ -76,7 +73,7 @@ public sealed partial class GameManager
 
         var dayStart = Banner(parent, "DayStartBanner");
         var dayAlert = Text(dayStart.transform.GetChild(0), "DayAlert", new Vector2(0, 2), BannerSize - new Vector2(60, 24), 44);
-        dayAlert.color = BannerGold;
+        dayAlert.color = Palette.PaleGold;
 
         var closing = Banner(parent, "ClosingBanner");
         var closed = Text(closing.transform.GetChild(0), "Closing", new Vector2(24, 2), BannerSize - new Vector2(120, 24), 40);
@@ -120,7 +117,7 @@ public sealed partial class GameManager
         label.overflow = TextOverflow.Shrink;
         label.horizontalAlign = HorizontalAlign.Center;
         label.verticalAlign = VerticalAlign.Middle;
-        label.outlineColor = TextOutline;
+        label.outlineColor = Palette.DeepWater;
         label.outlineWidth = 3;
         return label;
     }

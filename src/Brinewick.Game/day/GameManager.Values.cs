@@ -17,7 +17,6 @@ public sealed partial class GameManager
     private const int KindUpgrade = 6;
     private const float PulseSeconds = 0.2f;
 
-    private static readonly Color NegativeRed = Color.FromBytes(231, 91, 91);
     private static readonly Vector3 LabelScale = new(0.3f);
     private static readonly Vector3 PulseStart = new(0.4f);
     private static readonly Vector3 StretchStart = new(0.3f, 0.5f, 0.3f);
@@ -114,7 +113,7 @@ public sealed partial class GameManager
         if (label is null)
             return;
         label.text = text;
-        label.color = value < 0 ? NegativeRed : Color.white;
+        label.color = value < 0 ? Palette.CostRed : Color.white;
     }
 
     private static void PulseUniform(Label? label) => Pulse(label, PulseStart);

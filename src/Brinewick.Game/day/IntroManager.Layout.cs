@@ -23,9 +23,6 @@ public sealed partial class IntroManager
     private const int VisitorDepth = 3;
     private const int PopupDepth = 500;
 
-    private static readonly Color Cream = Color.FromHex("#FFF7E6");
-    private static readonly Color Navy = Color.FromHex("#23426B");
-
     // The glass of the tank window in the backdrop, inside its frame.
     private static readonly RectF Glass = new(-594, -226, 1188, 554);
 
@@ -127,8 +124,8 @@ public sealed partial class IntroManager
         (bob.from, bob.to, bob.duration, bob.style, bob.method) =
             (new Vector3(LogoAt, 0), new Vector3(LogoAt + new Vector2(0, 8), 0), 2.4f, TweenStyle.PingPong, EaseMethod.EaseInOut);
 
-        var welcome = Text(parent, "", WelcomeAt, new Vector2(900, 56), 34, Cream);
-        welcome.outlineColor = Navy;
+        var welcome = Text(parent, "", WelcomeAt, new Vector2(900, 56), 34, Palette.Cream);
+        welcome.outlineColor = Palette.Navy;
         welcome.outlineWidth = 3;
         welcome.wrap = false;
         welcome.overflow = TextOverflow.Shrink;
@@ -160,9 +157,9 @@ public sealed partial class IntroManager
 
     private static GameObject BuildLoading(Transform parent)
     {
-        var loading = Text(parent, "", StartAt, new Vector2(600, 60), 34, Cream);
+        var loading = Text(parent, "", StartAt, new Vector2(600, 60), 34, Palette.Cream);
         loading.name = "Loading";
-        loading.outlineColor = Navy;
+        loading.outlineColor = Palette.Navy;
         loading.outlineWidth = 3;
         UI_Localization_UITEXT.Attach(loading, TextLoading);
         loading.gameObject.SetActive(false);

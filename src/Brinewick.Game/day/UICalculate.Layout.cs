@@ -42,7 +42,6 @@ public sealed partial class UICalculate
     private static readonly Vector3 ValueAlone = new(RowWidth / 2 - 18 - ValueWidth / 2, 0, 0);
     private static readonly Vector3 ValueBesideBadge = new(RowWidth / 2 - 104 - ValueWidth / 2, 0, 0);
 
-    private static readonly Color CaptionInk = Color.FromHex("#23426B");
     private static readonly Color GainInk = Color.FromHex("#1F5E9E");
     private static readonly Color CostInk = Color.FromHex("#C8463D");
 
@@ -107,7 +106,7 @@ public sealed partial class UICalculate
         var band = Picture(receipt, "settlement/row", new Vector2(0, y), new Vector2(RowWidth, RowHeight), ImageType.Sliced);
         band.name = "Line";
         Picture(band.transform, icon, new Vector2(-RowWidth / 2 + 32, 0), new Vector2(44, 44));
-        var label = Text(band.transform, "", new Vector2(-RowWidth / 2 + 64 + 95, 0), new Vector2(190, 40), 24, CaptionInk);
+        var label = Text(band.transform, "", new Vector2(-RowWidth / 2 + 64 + 95, 0), new Vector2(190, 40), 24, Palette.Navy);
         UI_Localization_UITEXT.Attach(label, caption);
         label.horizontalAlign = HorizontalAlign.Left;
         label.overflow = TextOverflow.Shrink;
@@ -138,7 +137,7 @@ public sealed partial class UICalculate
             ImageType.Sliced);
         band.name = "NetProfit";
         var caption = Text(band.transform, "", new Vector2(-RowWidth / 2 + 24 + 100, 0), new Vector2(200, 50), 28,
-            CaptionInk);
+            Palette.Navy);
         UI_Localization_UITEXT.Attach(caption, NetProfitText);
         caption.horizontalAlign = HorizontalAlign.Left;
         caption.overflow = TextOverflow.Shrink;
@@ -156,7 +155,7 @@ public sealed partial class UICalculate
         strip.transform.localPosition = new Vector3(ReceiptCentre.X, ReceiptCentre.Y + VisitorsY, 0);
         Picture(strip.transform, "calendar/icon_visitors", new Vector2(-RowWidth / 2 + 30, 0), new Vector2(40, 40));
         settlement.text_TotalGuestCount = Text(strip.transform, "", new Vector2(-RowWidth / 2 + 56 + 120, 0),
-            new Vector2(240, 40), 22, CaptionInk);
+            new Vector2(240, 40), 22, Palette.Navy);
         settlement.text_TotalGuestCount.horizontalAlign = HorizontalAlign.Left;
         settlement.text_TotalGuestCount.overflow = TextOverflow.Shrink;
         settlement.text_TotalGuestCount.minFontSize = 12;
@@ -171,7 +170,7 @@ public sealed partial class UICalculate
     private static Label Count(Transform strip, string mark, float x)
     {
         Picture(strip, mark, new Vector2(x - 22, 0), new Vector2(34, 34));
-        var count = Text(strip, "0", new Vector2(x + 24, 0), new Vector2(56, 34), 24, CaptionInk);
+        var count = Text(strip, "0", new Vector2(x + 24, 0), new Vector2(56, 34), 24, Palette.Navy);
         count.horizontalAlign = HorizontalAlign.Left;
         count.wrap = false;
         count.overflow = TextOverflow.Shrink;

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Scheduling;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
@@ -27,8 +26,6 @@ public sealed partial class UICalculate : Component
     private const float PaperSeconds = 0.5f;
     private const float LineSeconds = 0.37f;
 
-    private static readonly Color ProfitColor = Color.FromBytes(17, 63, 156);
-    private static readonly Color LossColor = Color.FromBytes(181, 15, 15);
     private static readonly WaitForSeconds PaperWait = new(PaperSeconds);
     private static readonly WaitForSeconds LineWait = new(LineSeconds);
 
@@ -181,7 +178,7 @@ public sealed partial class UICalculate : Component
         SetText(text_WorkerPay, Utility.SetComma(settlement.WorkerPay));
         SetText(text_TotalProfit, Utility.SetComma(settlement.Total));
         if (text_TotalProfit is not null)
-            text_TotalProfit.color = settlement.Total >= 0 ? ProfitColor : LossColor;
+            text_TotalProfit.color = settlement.Total >= 0 ? Palette.GoodBlue : Palette.LossRed;
         if (text_TotalGuestCount is not null)
             text_TotalGuestCount.fontSlot = UserInfo.m_CurrentFont.slot;
         SetText(text_TotalGuestCount,

@@ -31,10 +31,8 @@ public sealed partial class UICaldendar
     private static readonly Vector2 TodayMarkerSize = new(124, 100);
     private static readonly Vector2 MonthPagePosition = new(0, 290);
 
-    private static readonly Color NumberWeekday = Color.FromHex("#5B4A36");
     private static readonly Color NumberSaturday = Color.FromHex("#2F6FB5");
     private static readonly Color NumberRed = Color.FromHex("#D44B5A");
-    private static readonly Color DecreaseRed = Color.FromBytes(231, 91, 91);
     private static readonly Color IncreaseGreen = Color.FromHex("#4CC46A");
 
     // Each legend entry: the cell pictures of its kinds of day and the tag text.
@@ -92,7 +90,7 @@ public sealed partial class UICaldendar
     {
         var page = Picture(window, "calendar/month_page", MonthPagePosition, new Vector2(176, 120));
         page.raycastTarget = false;
-        var month = Text(page.transform, "01", new Vector2(0, -16), new Vector2(150, 70), 58, Navy);
+        var month = Text(page.transform, "01", new Vector2(0, -16), new Vector2(150, 70), 58, Palette.Navy);
         month.name = "Month";
         month.wrap = false;
         month.outlineColor = Color.white;
@@ -152,7 +150,7 @@ public sealed partial class UICaldendar
     {
         DayKind.Saturday => NumberSaturday,
         DayKind.Sunday or DayKind.Holiday => NumberRed,
-        _ => NumberWeekday,
+        _ => Palette.TextInk,
     };
 
     // The month's last row holds only day 29; the legend of the kinds of day fills the rest of it.
@@ -169,7 +167,7 @@ public sealed partial class UICaldendar
             for (var i = 0; i < cells.Length; i++)
                 Swatch(entry, cells[i], new Vector2(-62 - (cells.Length - 1 - i) * 14, 0));
             var label = Text(entry, Cs_Localization_UITEXT.GetGameText(tag, "", "", ""), new Vector2(25, 0),
-                new Vector2(110, 34), 21, Navy);
+                new Vector2(110, 34), 21, Palette.Navy);
             label.horizontalAlign = HorizontalAlign.Left;
             label.overflow = TextOverflow.Shrink;
             label.minFontSize = 12;
@@ -209,8 +207,8 @@ public sealed partial class UICaldendar
         var bar = Picture(card.transform, "ui/title_bar", new Vector2(0, 190), new Vector2(260, 60), ImageType.Sliced);
         bar.raycastTarget = false;
         var title = Text(bar.transform, Cs_Localization_UITEXT.GetGameText(GuideTitleText, "", "", ""),
-            new Vector2(0, 2), new Vector2(220, 48), 30, Cream);
-        title.outlineColor = DeepWater;
+            new Vector2(0, 2), new Vector2(220, 48), 30, Palette.Cream);
+        title.outlineColor = Palette.DeepWater;
         title.outlineWidth = 2;
 
         var y = 105f;
@@ -221,12 +219,12 @@ public sealed partial class UICaldendar
             for (var i = 0; i < cells.Length; i++)
                 Swatch(row, cells[i], new Vector2(-250 + i * 14, 0));
             var tagLabel = Text(row, Cs_Localization_UITEXT.GetGameText(tag, "", "", ""), new Vector2(-140, 0),
-                new Vector2(140, 40), 22, Navy);
+                new Vector2(140, 40), 22, Palette.Navy);
             tagLabel.horizontalAlign = HorizontalAlign.Left;
             tagLabel.overflow = TextOverflow.Shrink;
             tagLabel.wrap = false;
             var text = Text(row, Cs_Localization_UITEXT.GetGameText(explanation, "", "", ""), new Vector2(120, 0),
-                new Vector2(390, 56), 21, NumberWeekday);
+                new Vector2(390, 56), 21, Palette.TextInk);
             text.horizontalAlign = HorizontalAlign.Left;
             text.overflow = TextOverflow.Shrink;
             text.minFontSize = 12;
@@ -253,11 +251,11 @@ public sealed partial class UICaldendar
         var button = Picture(marks, "calendar/month_page", CalendarButtonPosition, new Vector2(62, 42));
         button.name = "CalendarButton";
         button.gameObject.AddComponent<Button>().onClick += calendar.ShowCalendar;
-        var today = Text(button.transform, "", new Vector2(0, -6), new Vector2(50, 26), 22, Navy);
+        var today = Text(button.transform, "", new Vector2(0, -6), new Vector2(50, 26), 22, Palette.Navy);
         today.name = "Today";
         today.wrap = false;
         calendar.text_TodayButton = today;
-        (calendar.text_DecreaseHeart, calendar._tweenAlpha_DecreaseHeart) = HeartLabel(marks, "DecreaseHeart", DecreaseHeartPosition, DecreaseRed);
+        (calendar.text_DecreaseHeart, calendar._tweenAlpha_DecreaseHeart) = HeartLabel(marks, "DecreaseHeart", DecreaseHeartPosition, Palette.CostRed);
         (calendar.text_IncreaseHeart, calendar._tweenAlpha_IncreaseHeart) = HeartLabel(marks, "IncreaseHeart", IncreaseHeartPosition, IncreaseGreen);
     }
 
@@ -274,7 +272,7 @@ public sealed partial class UICaldendar
         var label = Text(parent, "", position, new Vector2(110, 40), 30, color);
         label.name = name;
         label.wrap = false;
-        label.outlineColor = DeepWater;
+        label.outlineColor = Palette.DeepWater;
         label.outlineWidth = 3;
         label.alpha = 0f;
         var fade = label.gameObject.AddComponent<TweenAlpha>();

@@ -23,9 +23,6 @@ public sealed partial class UICaldendar_DetailInfo : Component
     // How far the bubble's near edge reaches back from its place beside the cell, towards the cell.
     private const float NearEdgeInset = 70;
 
-    private static readonly Color Worse = Color.FromBytes(231, 91, 91);
-    private static readonly Color Better = Color.FromBytes(17, 63, 156);
-
     /// <summary>The calendar that owns the bubble.</summary>
     public UICaldendar? _uiCaldendar;
 
@@ -80,15 +77,15 @@ public sealed partial class UICaldendar_DetailInfo : Component
         if (weather == WeatherType.Cloudy)
         {
             image_WeatherIcon.sprite = _uiCaldendar?.spriteCloudy;
-            SetOption(VisitorOption, "-20%", Worse);
-            SetOption(HeartOption, "-15%", Better);
-            SetOption(TicketOption, "+20%", Better);
+            SetOption(VisitorOption, "-20%", Palette.CostRed);
+            SetOption(HeartOption, "-15%", Palette.GoodBlue);
+            SetOption(TicketOption, "+20%", Palette.GoodBlue);
         }
         else
         {
             image_WeatherIcon.sprite = _uiCaldendar?.spriteSunny;
-            SetOption(VisitorOption, "+20%", Better);
-            SetOption(HeartOption, "+15%", Worse);
+            SetOption(VisitorOption, "+20%", Palette.GoodBlue);
+            SetOption(HeartOption, "+15%", Palette.CostRed);
             HideOption(TicketOption);
         }
         image_WeatherIcon.SetNativeSize();

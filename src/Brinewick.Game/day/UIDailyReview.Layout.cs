@@ -53,7 +53,7 @@ public sealed partial class UIDailyReview
     private static Label Header(Transform card, string mark, float y)
     {
         Picture(card, mark, new Vector2(-172, y), new Vector2(40, 40));
-        var count = Text(card, "0", new Vector2(-92, y), new Vector2(100, 40), 28, Navy);
+        var count = Text(card, "0", new Vector2(-92, y), new Vector2(100, 40), 28, Palette.Navy);
         count.horizontalAlign = HorizontalAlign.Left;
         count.wrap = false;
         return count;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
 
 namespace Brinewick.Game.Fish;
@@ -22,8 +21,6 @@ public sealed partial class UIAcuaEtcList : Component
     private const int MaxLevelText = 137;
     private const int RankTooLowText = 138;
     private const string MaxLabel = "MAX";
-
-    private static readonly Color NoticeColor = Color.FromBytes(185, 14, 14);
 
     /// <summary>The selected upgrade, kept while the game runs; 0 is read as the first upgrade.</summary>
     public static int m_iCurrentSelectUpgradeIndex;
@@ -160,7 +157,7 @@ public sealed partial class UIAcuaEtcList : Component
         if (text_Notice is null)
             return;
         var needed = EtcUpgradeManager.RankNeeded(level);
-        text_Notice.color = NoticeColor;
+        text_Notice.color = Palette.NoticeRed;
         text_Notice.text = Cs_Localization_UITEXT.GetGameText(RankNoticeText,
             needed.ToString(CultureInfo.InvariantCulture), "", "");
         text_Notice.gameObject.SetActive(Rank() < needed);

@@ -20,8 +20,6 @@ public sealed partial class UIBaitList
     private static readonly Vector2 GridStep = new(104, 100);
     private const int GridColumns = 4;
     private static readonly Vector2 DescriptionCentre = new(254, 0);
-    private static readonly Color TextColor = Color.FromHex("#5B4A36");
-    private static readonly Color PriceColor = Color.FromHex("#B07A12");
 
     /// <summary>
     /// Builds the hidden bait list under <paramref name="parent"/> (an object at the origin of a canvas): the 18
@@ -68,7 +66,7 @@ public sealed partial class UIBaitList
         Picture(frame.transform, PictureOf(bait)!, new Vector2(0, 6), new Vector2(64, 64)).raycastTarget = false;
         // The count stays inside the tile's corner, clear of its rim.
         var count = Text(frame.transform, "0", new Vector2(16, -29), new Vector2(50, 26), 20, Color.white);
-        (count.outlineColor, count.outlineWidth, count.horizontalAlign) = (Navy, 3, HorizontalAlign.Right);
+        (count.outlineColor, count.outlineWidth, count.horizontalAlign) = (Palette.Navy, 3, HorizontalAlign.Right);
         select.lbl_haveCount = count;
 
         var mark = Picture(frame.transform, "fishing/bait_select", Vector2.Zero, TileSize + new Vector2(10, 10));
@@ -87,15 +85,15 @@ public sealed partial class UIBaitList
     {
         var card = Picture(window, "ui/frame_cream", DescriptionCentre, new Vector2(330, 430), ImageType.Sliced);
         card.name = "Description";
-        list.text_BaitName = Text(card.transform, "", new Vector2(0, 168), new Vector2(290, 44), 30, Navy);
+        list.text_BaitName = Text(card.transform, "", new Vector2(0, 168), new Vector2(290, 44), 30, Palette.Navy);
         (list.text_BaitName.overflow, list.text_BaitName.wrap) = (TextOverflow.Shrink, false);
-        list.text_BaitDetail = Text(card.transform, "", new Vector2(0, 40), new Vector2(290, 190), 21, TextColor);
+        list.text_BaitDetail = Text(card.transform, "", new Vector2(0, 40), new Vector2(290, 190), 21, Palette.TextInk);
         (list.text_BaitDetail.horizontalAlign, list.text_BaitDetail.verticalAlign) = (HorizontalAlign.Left, VerticalAlign.Top);
         (list.text_BaitDetail.wrap, list.text_BaitDetail.overflow, list.text_BaitDetail.lineSpacing) =
             (true, TextOverflow.Shrink, 1.2f);
 
         Picture(card.transform, "icon/gold", new Vector2(-90, -104), new Vector2(40, 40)).raycastTarget = false;
-        list.text_BaitPrice = Text(card.transform, "", new Vector2(20, -104), new Vector2(180, 40), 30, PriceColor);
+        list.text_BaitPrice = Text(card.transform, "", new Vector2(20, -104), new Vector2(180, 40), 30, Palette.PriceGold);
         (list.text_BaitPrice.outlineColor, list.text_BaitPrice.outlineWidth) = (Color.white, 2);
 
         var buy = Button(card.transform, "confirm", Cs_Localization_UITEXT.GetGameText(BuyText, "", "", ""),

@@ -28,8 +28,6 @@ public sealed partial class UIBowlHall
     private const float BubbleSize = 12;
     private const float ShadowHeight = 14;
 
-    private static readonly Color PlateInk = Color.FromHex("#FFF7E6");
-    private static readonly Color PlateOutline = Color.FromHex("#0E3B5C");
     private static readonly Color Shadow = Color.black.WithAlpha(0.28f);
 
     /// <summary>
@@ -135,7 +133,7 @@ public sealed partial class UIBowlHall
         (label.size, label.fontSize, label.minFontSize) = (PlateSize - new Vector2(28, 6), 21, 12);
         (label.wrap, label.overflow) = (false, TextOverflow.Shrink);
         (label.horizontalAlign, label.verticalAlign) = (HorizontalAlign.Center, VerticalAlign.Middle);
-        (label.color, label.outlineColor, label.outlineWidth) = (PlateInk, PlateOutline, 2);
+        (label.color, label.outlineColor, label.outlineWidth) = (Palette.Cream, Palette.DeepWater, 2);
         label.fontSlot = UserInfo.m_CurrentFont.slot;
         return label;
     }

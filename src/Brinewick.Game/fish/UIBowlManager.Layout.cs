@@ -21,7 +21,6 @@ public sealed partial class UIBowlManager
     private const float RowWidth = 310;
     private static readonly Vector2 ThumbBox = new(300, 140);
 
-    private static readonly Color Ink = Color.FromHex("#23426B");
     private static readonly Color SoftInk = Color.FromHex("#4A6A8F");
     private static readonly Color PriceInk = Color.FromHex("#8A5A14");
     private const string ShellPicture = "tank/pearl_shell_open";
@@ -43,9 +42,9 @@ public sealed partial class UIBowlManager
     private static void BuildCard(UIBowlManager page, Transform at)
     {
         var card = Picture(at, "ui/frame_cream", CardCentre, CardSize, ImageType.Sliced).transform;
-        page.text_BowlName = Line(card, new Vector2(0, 196), 28, Ink);
+        page.text_BowlName = Line(card, new Vector2(0, 196), 28, Palette.Navy);
         page.image_BowlThumb = Picture(card, TankPicture(zone: (int)page._bowlType, level: 0), new Vector2(0, 104), ThumbBox);
-        page.text_BowlDetail = Line(card, new Vector2(0, 12), 24, Ink);
+        page.text_BowlDetail = Line(card, new Vector2(0, 12), 24, Palette.Navy);
 
         page.text_BowlFishManage = ValueRow(card, -50, "icon/manage", FishManageText);
         page.text_BowlDecoManage = ValueRow(card, -104, "icon/manage", DecoManageText);
@@ -59,7 +58,7 @@ public sealed partial class UIBowlManager
     {
         var band = Picture(card, "settlement/row", new Vector2(0, y), new Vector2(RowWidth, 46), ImageType.Sliced).transform;
         Picture(band, icon, new Vector2(-RowWidth / 2 + 26, 0), new Vector2(34, 34));
-        var name = Line(band, new Vector2(-RowWidth / 2 + 50 + 85, 0), 20, Ink, 170, HorizontalAlign.Left);
+        var name = Line(band, new Vector2(-RowWidth / 2 + 50 + 85, 0), 20, Palette.Navy, 170, HorizontalAlign.Left);
         UI_Localization_UITEXT.Attach(name, caption);
         return Line(band, new Vector2(RowWidth / 2 - 14 - 45, 0), 24, PriceInk, 90, HorizontalAlign.Right);
     }
@@ -69,8 +68,8 @@ public sealed partial class UIBowlManager
         var area = Picture(at, "ui/frame_cream", DescriptionCentre, DescriptionSize, ImageType.Sliced);
         page.g_Description = area.gameObject;
         var box = area.transform;
-        page.text_DescriptionName = Line(box, new Vector2(0, 190), 26, Ink, 320);
-        page.text_DescriptionNotice = Line(box, new Vector2(0, 146), 22, Ink, 320);
+        page.text_DescriptionName = Line(box, new Vector2(0, 190), 26, Palette.Navy, 320);
+        page.text_DescriptionNotice = Line(box, new Vector2(0, 146), 22, Palette.Navy, 320);
         page.text_DescriptionDetail = Line(box, new Vector2(0, 66), 22, SoftInk, 310);
         page.text_DescriptionDetail.wrap = true;
         page.text_DescriptionDetail.size = new Vector2(310, 90);

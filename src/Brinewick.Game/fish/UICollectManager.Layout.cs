@@ -123,7 +123,7 @@ public sealed partial class UICollectManager
         list.Arrange();
     }
 
-    private static Label Counter(Transform page, int zone) => UIFishManager.ZoneCounter(page, zone, "FoundCounter", Navy);
+    private static Label Counter(Transform page, int zone) => UIFishManager.ZoneCounter(page, zone, "FoundCounter", Palette.Navy);
 
     private static void SetRow(UICollectManager book, Transform list, int set)
     {
@@ -143,7 +143,7 @@ public sealed partial class UICollectManager
         var plate = Picture(row, UIFishThumb.GradePicture(group) ?? "ui/frame_cream", new Vector2(PlateX, 0), new Vector2(72, 100),
             ImageType.Sliced);
         plate.raycastTarget = false;
-        var number = Text(plate.transform, group.ToString(CultureInfo.InvariantCulture), new Vector2(0, 2), new Vector2(60, 60), 44, Navy);
+        var number = Text(plate.transform, group.ToString(CultureInfo.InvariantCulture), new Vector2(0, 2), new Vector2(60, 60), 44, Palette.Navy);
         (number.outlineColor, number.outlineWidth) = (Color.white, 3);
     }
 
@@ -172,7 +172,7 @@ public sealed partial class UICollectManager
     {
         var plate = Picture(slot, "book/name_plate", new Vector2(0, -50), SlotNameSize, ImageType.Sliced);
         plate.raycastTarget = false;
-        var name = Text(plate.transform, text, new Vector2(0, 1), SlotNameSize - new Vector2(12, 2), 19, Navy);
+        var name = Text(plate.transform, text, new Vector2(0, 1), SlotNameSize - new Vector2(12, 2), 19, Palette.Navy);
         (name.overflow, name.wrap, name.minFontSize) = (TextOverflow.Shrink, false, 10);
         return name;
     }

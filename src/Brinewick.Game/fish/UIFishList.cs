@@ -21,7 +21,6 @@ public sealed class UIFishList : Component
 
     private const int ExhibitText = 149;
 
-    private static readonly Color FullColor = Color.FromBytes(181, 15, 15);
     private static readonly Color CounterColor = Color.black;
 
     /// <summary>The species described in the detail area, shared by the three pages; 0 = none.</summary>
@@ -121,7 +120,7 @@ public sealed class UIFishList : Component
         var total = FishManager.m_iFishTotalExhibitCount[Zone];
         var limit = FishManager.ExhibitLimit(Zone);
         counter.text = $"{Number(total)}/{Number(limit)}";
-        counter.color = total >= limit ? FullColor : CounterColor;
+        counter.color = total >= limit ? Palette.LossRed : CounterColor;
     }
 
     /// <summary>Text 149: "On Display: exhibited (Owned: owned)".</summary>

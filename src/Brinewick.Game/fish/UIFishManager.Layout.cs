@@ -40,10 +40,7 @@ public sealed partial class UIFishManager
 
     private static readonly ImmutableArray<string> CurrencyIcons = ["icon/gold", "icon/pearl"];
 
-    private static readonly Color TextColor = Color.FromHex("#5B4A36");
-    private static readonly Color ValueColor = Color.FromHex("#2E9E4F");
     private static readonly Color GoldText = Color.FromHex("#B8860B");
-    private static readonly Color SpecialTint = Color.FromHex("#FFC93C");
 
     // Each species group has its own background colour; a special fish wears a deeper shade of it.
     private static readonly ImmutableArray<Color> GroupTints =
@@ -198,15 +195,15 @@ public sealed partial class UIFishManager
         manager.image_Fish = Picture(manager.image_FishGrade.transform, "fish", Vector2.Zero, DetailFishBox);
         manager.g_SpecialImage = SpecialRibbon(area);
 
-        manager.text_FishName = Text(area, "", new Vector2(0, 34), new Vector2(320, 44), 30, Navy);
+        manager.text_FishName = Text(area, "", new Vector2(0, 34), new Vector2(320, 44), 30, Palette.Navy);
         (manager.text_FishName.overflow, manager.text_FishName.wrap) = (TextOverflow.Shrink, false);
-        manager.text_FishExhibitCount = Text(area, "", new Vector2(0, -4), new Vector2(320, 32), 22, TextColor);
+        manager.text_FishExhibitCount = Text(area, "", new Vector2(0, -4), new Vector2(320, 32), 22, Palette.TextInk);
         (manager.text_FishExhibitCount.overflow, manager.text_FishExhibitCount.wrap) = (TextOverflow.Shrink, false);
-        manager.text_Info01 = Text(area, "", new Vector2(0, -34), new Vector2(320, 26), 18, TextColor);
-        manager.text_Info02 = Text(area, "", new Vector2(0, -58), new Vector2(320, 26), 18, TextColor);
+        manager.text_Info01 = Text(area, "", new Vector2(0, -34), new Vector2(320, 26), 18, Palette.TextInk);
+        manager.text_Info02 = Text(area, "", new Vector2(0, -58), new Vector2(320, 26), 18, Palette.TextInk);
 
-        (manager.g_ManageValueRow, manager.text_ManageValue) = ValueRow(area, "icon/manage", new Vector2(0, -76), ValueColor);
-        var caption = Text(manager.g_ManageValueRow.transform, "", new Vector2(-64, 0), new Vector2(150, 32), 22, TextColor);
+        (manager.g_ManageValueRow, manager.text_ManageValue) = ValueRow(area, "icon/manage", new Vector2(0, -76), Palette.GainGreen);
+        var caption = Text(manager.g_ManageValueRow.transform, "", new Vector2(-64, 0), new Vector2(150, 32), 22, Palette.TextInk);
         (caption.horizontalAlign, caption.overflow, caption.wrap) = (HorizontalAlign.Right, TextOverflow.Shrink, false);
         UI_Localization_UITEXT.Attach(caption, ManageValueText);
 
@@ -238,7 +235,7 @@ public sealed partial class UIFishManager
     {
         var ribbon = Picture(area, "ui/button_plain", new Vector2(-84, 236), new Vector2(170, 44), ImageType.Sliced);
         ribbon.name = "Special";
-        (ribbon.color, ribbon.raycastTarget) = (SpecialTint, false);
+        (ribbon.color, ribbon.raycastTarget) = (Palette.Gold, false);
         var text = Caption(ribbon.transform, "", new Vector2(0, 2), new Vector2(150, 32));
         text.fontSize = 20;
         UI_Localization_UITEXT.Attach(text, SpecialText);
@@ -267,10 +264,10 @@ public sealed partial class UIFishManager
         var shadow = Picture(empty.transform, "fish", new Vector2(0, 110), Vector2.One);
         FitPicture(shadow, "fish/11_silhouette", new Vector2(220, 110));
         shadow.raycastTarget = false;
-        var title = Text(empty.transform, "", new Vector2(0, -20), new Vector2(310, 80), 28, Navy);
+        var title = Text(empty.transform, "", new Vector2(0, -20), new Vector2(310, 80), 28, Palette.Navy);
         (title.overflow, title.minFontSize) = (TextOverflow.Shrink, 14);
         UI_Localization_UITEXT.Attach(title, GoFishingText);
-        var hint = Text(empty.transform, "", new Vector2(0, -120), new Vector2(300, 100), 21, TextColor);
+        var hint = Text(empty.transform, "", new Vector2(0, -120), new Vector2(300, 100), 21, Palette.TextInk);
         (hint.overflow, hint.minFontSize, hint.lineSpacing) = (TextOverflow.Shrink, 12, 1.15f);
         UI_Localization_UITEXT.Attach(hint, HowToText);
         return empty.gameObject;

@@ -21,9 +21,6 @@ public sealed partial class UIFishResult
 
     private static readonly Vector2 WindowSize = new(460, 420);
     private static readonly Vector2 ButtonSize = new(118, 58);
-    private static readonly Color TextColor = Color.FromHex("#5B4A36");
-    private static readonly Color GoldColor = Color.FromHex("#B07A12");
-    private static readonly Color ManageColor = Color.FromHex("#2E9E4F");
 
     /// <summary>
     /// Builds the hidden catch panel under <paramref name="parent"/> (an object at the origin of a canvas): a
@@ -59,14 +56,14 @@ public sealed partial class UIFishResult
         special.raycastTarget = false;
         var specialText = Text(special.transform, GameText(SpecialText), new Vector2(0, 3), new Vector2(190, 40), 24, Color.white);
         (specialText.outlineColor, specialText.outlineWidth, specialText.overflow, specialText.wrap) =
-            (Color.FromHex("#A0521B"), 2, TextOverflow.Shrink, false);
+            (Palette.WarmOutline, 2, TextOverflow.Shrink, false);
         result.g_SpecialText = special.gameObject;
 
-        result.text_Name = Text(window, "", new Vector2(0, -22), new Vector2(400, 40), 30, Navy);
+        result.text_Name = Text(window, "", new Vector2(0, -22), new Vector2(400, 40), 30, Palette.Navy);
         (result.text_Name.overflow, result.text_Name.wrap) = (TextOverflow.Shrink, false);
-        result.text_SellPrice = ValueRow(window, "icon/gold", new Vector2(-90, -66), GoldColor);
-        result.text_ManageValue = ValueRow(window, "icon/manage", new Vector2(90, -66), ManageColor);
-        var manageCaption = Text(window, GameText(ManageText), new Vector2(90, -94), new Vector2(170, 24), 16, TextColor);
+        result.text_SellPrice = ValueRow(window, "icon/gold", new Vector2(-90, -66), Palette.PriceGold);
+        result.text_ManageValue = ValueRow(window, "icon/manage", new Vector2(90, -66), Palette.GainGreen);
+        var manageCaption = Text(window, GameText(ManageText), new Vector2(90, -94), new Vector2(170, 24), 16, Palette.TextInk);
         manageCaption.overflow = TextOverflow.Shrink;
 
         var row = Child(window, "Buttons").transform;

@@ -178,7 +178,7 @@ public sealed partial class UIFishingManager
         var bait = Picture(background.transform, "fishing/bait_01", new Vector2(0, 6), new Vector2(72, 72));
         bait.raycastTarget = false;
         var count = Text(background.transform, "0", new Vector2(0, -44), new Vector2(100, 30), 24, Color.white);
-        (count.outlineColor, count.outlineWidth, count.wrap) = (Navy, 3, false);
+        (count.outlineColor, count.outlineWidth, count.wrap) = (Palette.Navy, 3, false);
         var mark = Picture(background.transform, "ui/badge_new", new Vector2(-44, 44), new Vector2(44, 44));
         mark.raycastTarget = false;
         mark.gameObject.SetActive(false);

@@ -25,7 +25,7 @@ public sealed partial class UINewFishNotice
         var panel = AddModalPanel(root, NoticeDepth);
         var notice = root.AddComponent<UINewFishNotice>();
         var cover = root.AddComponent<Image>();
-        (cover.sprite, cover.size, cover.color) = ("ui/white", Canvas.referenceSize, DeepWater.WithAlpha(0.72f));
+        (cover.sprite, cover.size, cover.color) = ("ui/white", Canvas.referenceSize, Palette.DeepWater.WithAlpha(0.72f));
         panel.cancelButton = panel.defaultButton = root.AddComponent<Button>();
         root.GetComponent<Button>()!.pressedScale = 1f;
 
@@ -37,7 +37,7 @@ public sealed partial class UINewFishNotice
         banner.raycastTarget = false;
         var title = Text(banner.transform, Cs_Localization_UITEXT.GetGameText(TitleText, "", "", ""), new Vector2(0, 5),
             new Vector2(370, 60), 36, Color.white);
-        (title.outlineColor, title.outlineWidth, title.overflow, title.wrap) = (Color.FromHex("#A0521B"), 3, TextOverflow.Shrink, false);
+        (title.outlineColor, title.outlineWidth, title.overflow, title.wrap) = (Palette.WarmOutline, 3, TextOverflow.Shrink, false);
 
         notice.image_Object = Picture(root.transform, "fish/11", new Vector2(0, 30), new Vector2(160, 80));
         notice.image_Object.raycastTarget = false;
@@ -45,9 +45,9 @@ public sealed partial class UINewFishNotice
         (pop.from, pop.to, pop.duration, pop.method) = (new Vector3(0.2f, 0.2f, 1), new Vector3(1.5f, 1.5f, 1), 0.45f, EaseMethod.BounceOut);
         notice.image_Object.gameObject.AddComponent<TweenReset>().ts = pop;
 
-        notice.text_Name = Text(root.transform, "", new Vector2(0, -170), new Vector2(700, 60), 42, Cream);
-        (notice.text_Name.outlineColor, notice.text_Name.outlineWidth, notice.text_Name.overflow) = (Navy, 3, TextOverflow.Shrink);
-        notice.text_Detail = Text(root.transform, "", new Vector2(0, -236), new Vector2(700, 40), 24, Cream.WithAlpha(0.85f));
+        notice.text_Name = Text(root.transform, "", new Vector2(0, -170), new Vector2(700, 60), 42, Palette.Cream);
+        (notice.text_Name.outlineColor, notice.text_Name.outlineWidth, notice.text_Name.overflow) = (Palette.Navy, 3, TextOverflow.Shrink);
+        notice.text_Detail = Text(root.transform, "", new Vector2(0, -236), new Vector2(700, 40), 24, Palette.Cream.WithAlpha(0.85f));
         root.SetActive(false);
         return notice;
     }

@@ -29,10 +29,6 @@ public sealed partial class CommonInfo
     private const int TextSunday = 165;
     private const int TextPublicHoliday = 161;
 
-    private static readonly Color ValueOutline = Color.FromHex("#0E3B5C");
-    private static readonly Color RankColor = Color.FromHex("#FFE08A");
-    private static readonly Color ShowBadgeTint = Color.FromHex("#FFC93C");
-
     private static readonly ImmutableArray<string> MedalPictures = [.. Enumerable.Range(0, 9).Select(medal => $"ui/medal_{medal}")];
     private static readonly Vector2 MedalSize = new Vector2(64, 80) * 0.8f;
 
@@ -99,7 +95,7 @@ public sealed partial class CommonInfo
     {
         var plate = Picture(parent, "Rank", "ui/hud_bar", RankPlate, new Vector2(100, PlateHeight), ImageType.Sliced);
         var rank = ValueLabel(plate.transform, new Vector2(16, 1), 52, ShownFontSize);
-        rank.color = RankColor;
+        rank.color = Palette.PaleGold;
         var medal = Picture(plate.transform, "Medal", MedalPictures[0], new Vector2(-56, -2), MedalSize);
         return (medal, rank);
     }
@@ -157,7 +153,7 @@ public sealed partial class CommonInfo
     private static GameObject ShowBadgeOf(Transform parent)
     {
         var star = Picture(parent, "Show", "fx/sparkle", ShowBadge, new Vector2(46, 46));
-        star.color = ShowBadgeTint;
+        star.color = Palette.Gold;
         return star.gameObject;
     }
 
@@ -172,7 +168,7 @@ public sealed partial class CommonInfo
         label.overflow = TextOverflow.Shrink;
         label.horizontalAlign = HorizontalAlign.Center;
         label.verticalAlign = VerticalAlign.Middle;
-        label.outlineColor = ValueOutline;
+        label.outlineColor = Palette.DeepWater;
         label.outlineWidth = ShownOutline / LabelRestScale;
         return label;
     }

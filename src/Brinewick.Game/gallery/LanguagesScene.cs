@@ -30,11 +30,11 @@ internal sealed class LanguagesScene : IGallerySceneSource
         for (var i = 0; i < Samples.Length; i++)
         {
             var y = 220 - i * 56;
-            var name = AddLabel(stage, Samples[i].Language, new Vector2(-370, y), new Vector2(140, 44), 24, Navy,
+            var name = AddLabel(stage, Samples[i].Language, new Vector2(-370, y), new Vector2(140, 44), 24, Palette.Navy,
                 HorizontalAlign.Left);
             name.wrap = false;
             name.fontSlot = Samples[i].Font.slot;
-            var line = AddLabel(stage, Samples[i].Sample, new Vector2(80, y), new Vector2(760, 44), 28, DeepWater,
+            var line = AddLabel(stage, Samples[i].Sample, new Vector2(80, y), new Vector2(760, 44), 28, Palette.DeepWater,
                 HorizontalAlign.Left);
             line.wrap = false;
             line.fontSlot = Samples[i].Font.slot;
@@ -46,8 +46,8 @@ internal sealed class LanguagesScene : IGallerySceneSource
         for (var i = 0; i < Samples.Length; i++)
         {
             var x = -384 + i * 192;
-            AddImage(stage, "ui/white", new Vector2(x, -200), new Vector2(176, 200), tint: LightWater.WithAlpha(0.35f));
-            var box = AddLabel(stage, Samples[i].Sample, new Vector2(x, -200), new Vector2(164, 190), 22, Navy,
+            AddImage(stage, "ui/white", new Vector2(x, -200), new Vector2(176, 200), tint: Palette.LightWater.WithAlpha(0.35f));
+            var box = AddLabel(stage, Samples[i].Sample, new Vector2(x, -200), new Vector2(164, 190), 22, Palette.Navy,
                 HorizontalAlign.Left, VerticalAlign.Top);
             box.overflow = TextOverflow.Shrink;
             box.minFontSize = 12;

@@ -42,7 +42,7 @@ internal sealed class TabsScene : IGallerySceneSource
         on.raycastTarget = false;
         on.gameObject.SetActive(false);
         tab.graphic = on.gameObject;
-        var label = AddLabel(off.transform, caption, new Vector2(0, 2), new Vector2(width - 30, 44), 26, Navy);
+        var label = AddLabel(off.transform, caption, new Vector2(0, 2), new Vector2(width - 30, 44), 26, Palette.Navy);
         label.wrap = false;
         label.overflow = TextOverflow.Shrink;
         return tab;
@@ -51,7 +51,7 @@ internal sealed class TabsScene : IGallerySceneSource
     private static GameObject AddPage(Transform window, string text)
     {
         var page = AddNode(window, "Page", Vector2.Zero);
-        var label = AddLabel(page.transform, text, new Vector2(0, 40), new Vector2(640, 200), 30, Navy);
+        var label = AddLabel(page.transform, text, new Vector2(0, 40), new Vector2(640, 200), 30, Palette.Navy);
         label.lineSpacing = 1.2f;
         AddButton(page.transform, "confirm", "OK", new Vector2(0, -140), new Vector2(200, 72));
         return page;

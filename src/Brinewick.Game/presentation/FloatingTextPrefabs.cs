@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 
@@ -19,8 +18,6 @@ public static class FloatingTextPrefabs
     private const float DriftSeconds = 1f;
     private const float ItemIconHolderScale = 0.45f;
     private const float StateIconHolderScale = 0.2f;
-
-    private static readonly Color Outline = Color.FromHex("#0E3B5C");
 
     /// <summary>A hidden item text (gold, pearls, kindness) under <paramref name="parent"/>.</summary>
     public static pool_child ItemText(Transform parent) => Build(parent, "ItemText", "icon/gold", ItemIconHolderScale);
@@ -61,7 +58,7 @@ public static class FloatingTextPrefabs
         label.wrap = false;
         label.horizontalAlign = HorizontalAlign.Left;
         label.verticalAlign = VerticalAlign.Middle;
-        label.outlineColor = Outline;
+        label.outlineColor = Palette.DeepWater;
         label.outlineWidth = 2f;
 
         var text = root.AddComponent<pool_child>();

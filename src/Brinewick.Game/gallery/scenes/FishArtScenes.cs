@@ -15,7 +15,7 @@ internal sealed class FishArtScenes : IGallerySceneSource
 {
     private static readonly ImmutableArray<string> ZoneNames = ["Lake", "Ocean", "Deep sea"];
     private static readonly ImmutableArray<string> TankNames = ["lake", "ocean", "deepsea"];
-    private static readonly ImmutableArray<Color> ZoneWater = [Color.FromHex("#2E8F88"), Water, Color.FromHex("#0E2546")];
+    private static readonly ImmutableArray<Color> ZoneWater = [Color.FromHex("#2E8F88"), Palette.Water, Color.FromHex("#0E2546")];
     private static readonly ImmutableArray<int> FloorCrawlers = [23, 212, 241];
 
     // The tank pictures are cut this far above and below the swim bounds, in the container's units, and the
@@ -138,7 +138,7 @@ internal sealed class FishArtScenes : IGallerySceneSource
         var thumb = Fitted(parent, $"tank/{TankNames[zone]}_{level}", position, ThumbSize);
         var button = thumb.gameObject.AddComponent<Button>();
         button.onClick += () => show(level);
-        var caption = AddLabel(parent, $"Level {level}", position + new Vector2(0, -52), new Vector2(ThumbSize.X, 24), 18, Navy);
+        var caption = AddLabel(parent, $"Level {level}", position + new Vector2(0, -52), new Vector2(ThumbSize.X, 24), 18, Palette.Navy);
         caption.wrap = false;
     }
 

@@ -78,7 +78,7 @@ internal sealed class FishListGalleryScenes : IGallerySceneSource
         var rest = CommonInfo.LabelRestScale;
         var label = AddLabel(plate.transform, "", new Vector2(16, 0), new Vector2(170, 36) / rest, 27 / rest, Color.white);
         label.transform.localScale = new Vector3(rest, rest, 1);
-        (label.outlineColor, label.outlineWidth, label.wrap) = (DeepWater, 3 / rest, false);
+        (label.outlineColor, label.outlineWidth, label.wrap) = (Palette.DeepWater, 3 / rest, false);
         wallet.lbl_myGold = label;
         return wallet;
     }

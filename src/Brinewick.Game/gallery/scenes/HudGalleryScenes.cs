@@ -35,7 +35,7 @@ internal sealed class HudGalleryScenes : IGallerySceneSource
         screen.transform.localScale = new Vector3(HudScale, HudScale, 1);
         // Only the top of the hall is shown: the HUD's strip with some water beneath it.
         AddImage(screen.transform, "ui/white", new Vector2(0, (Canvas.referenceSize.Y - ScreenShown) / 2),
-            new Vector2(Canvas.referenceSize.X, ScreenShown), tint: Water);
+            new Vector2(Canvas.referenceSize.X, ScreenShown), tint: Palette.Water);
         var hud = new HudHolder(screen.transform);
         GlobalToast_UGUI.Create(screen.transform);
 
@@ -78,7 +78,7 @@ internal sealed class HudGalleryScenes : IGallerySceneSource
         {
             var x = (medal - (MedalRanks.Length - 1) / 2f) * Gap;
             AddImage(stage, $"ui/medal_{medal}", new Vector2(x, y), new Vector2(51, 64));
-            AddLabel(stage, MedalRanks[medal], new Vector2(x, y - 48), new Vector2(Gap, 28), 20, Navy);
+            AddLabel(stage, MedalRanks[medal], new Vector2(x, y - 48), new Vector2(Gap, 28), 20, Palette.Navy);
         }
     }
 
@@ -145,7 +145,7 @@ internal sealed class HudGalleryScenes : IGallerySceneSource
 
     private static GameObject Sparkle(Transform parent)
     {
-        var sparkle = AddImage(parent, "fx/sparkle", Vector2.Zero, new Vector2(110, 110), tint: Cream);
+        var sparkle = AddImage(parent, "fx/sparkle", Vector2.Zero, new Vector2(110, 110), tint: Palette.Cream);
         sparkle.gameObject.SetActive(false);
         var pop = sparkle.gameObject.AddComponent<TweenScale>();
         (pop.from, pop.to, pop.duration, pop.method) = (new Vector3(0.2f), new Vector3(1.1f), 0.45f, EaseMethod.EaseOut);

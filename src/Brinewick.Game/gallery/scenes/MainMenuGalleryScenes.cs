@@ -34,7 +34,7 @@ internal sealed class MainMenuGalleryScenes : IGallerySceneSource
         var clip = screen.AddComponent<Panel>();
         // Over the stage's own layer, like the game's HUD over its views.
         (clip.clipping, clip.clipRect, clip.depth) = (true, new RectF(-640, -360, 1280, 720), 2);
-        AddImage(screen.transform, "ui/white", Vector2.Zero, Canvas.referenceSize, tint: LightWater);
+        AddImage(screen.transform, "ui/white", Vector2.Zero, Canvas.referenceSize, tint: Palette.LightWater);
         AddImage(screen.transform, "view/aquarium_hall", Vector2.Zero, Canvas.referenceSize);
         OpenDayStandIn(screen.transform);
 
@@ -91,7 +91,7 @@ internal sealed class MainMenuGalleryScenes : IGallerySceneSource
             x += ControlSize.X + Gap;
         }
         AddLabel(stage, "Rank 2 lifts the lock and marks the aquarium-management button, as an investment does.",
-            new Vector2(0, -232), new Vector2(900, 30), 20, Navy).wrap = false;
+            new Vector2(0, -232), new Vector2(900, 30), 20, Palette.Navy).wrap = false;
     }
 
     private static void SetRank(UIManager views, int rank)

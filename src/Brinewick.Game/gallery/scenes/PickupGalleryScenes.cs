@@ -72,7 +72,7 @@ internal sealed class PickupGalleryScenes : IGallerySceneSource
         Heading(stage, "Pearl shells of the three tanks; coins on the floor", 600);
         var wallet = new GameObject("Wallet").AddComponent<CommonInfo>();
         wallet.transform.SetParent(stage, worldPositionStays: false);
-        var pearls = AddLabel(stage, "", new Vector2(330, 290), new Vector2(260, 36), 24, Navy, HorizontalAlign.Right);
+        var pearls = AddLabel(stage, "", new Vector2(330, 290), new Vector2(260, 36), 24, Palette.Navy, HorizontalAlign.Right);
         MotionGalleryTicker.Every(pearls.gameObject, 0.2f, () =>
             pearls.text = "Pearls collected: " + Global.MY_JEWEL.ToString(CultureInfo.InvariantCulture));
 
@@ -92,7 +92,7 @@ internal sealed class PickupGalleryScenes : IGallerySceneSource
     // The heading on a cream band, readable over the hall's dark tank alcove.
     private static void Heading(Transform stage, string text, float width)
     {
-        AddImage(stage, "ui/white", new Vector2(0, 290), HeadingBand, tint: Cream.WithAlpha(0.9f)).raycastTarget = false;
+        AddImage(stage, "ui/white", new Vector2(0, 290), HeadingBand, tint: Palette.Cream.WithAlpha(0.9f)).raycastTarget = false;
         AddHeading(stage, text, new Vector2(-460, 290), width);
     }
 
@@ -147,7 +147,7 @@ internal sealed class PickupGalleryScenes : IGallerySceneSource
 
     private static void Caption(Transform parent, string text, Vector2 at)
     {
-        var label = AddLabel(parent, text, at, new Vector2(230, 40), 20, Navy);
+        var label = AddLabel(parent, text, at, new Vector2(230, 40), 20, Palette.Navy);
         (label.wrap, label.overflow, label.minFontSize) = (true, TextOverflow.Shrink, 12);
     }
 }

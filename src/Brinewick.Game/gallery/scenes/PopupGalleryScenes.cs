@@ -92,7 +92,7 @@ internal sealed class PopupGalleryScenes : IGallerySceneSource
     }
 
     private static void AddNote(Transform stage, string note) =>
-        AddLabel(stage, note, new Vector2(0, -290), new Vector2(880, 30), 20, Navy);
+        AddLabel(stage, note, new Vector2(0, -290), new Vector2(880, 30), 20, Palette.Navy);
 
     private static string Text(int number) => Cs_Localization_UITEXT.GetGameText(number, "", "", "");
 }

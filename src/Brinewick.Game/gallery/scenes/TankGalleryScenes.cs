@@ -90,7 +90,7 @@ internal sealed class TankGalleryScenes : IGallerySceneSource
         panel.g_Panel!.GetComponent<Panel>()!.modal = false;
         panel.ShowBowlManager();
 
-        var rankLabel = AddLabel(stage, "", new Vector2(-420, -262), new Vector2(120, 30), 22, Navy);
+        var rankLabel = AddLabel(stage, "", new Vector2(-420, -262), new Vector2(120, 30), 22, Palette.Navy);
         void Refresh()
         {
             hud.SetGold(0);

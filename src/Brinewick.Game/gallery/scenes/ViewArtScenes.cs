@@ -40,8 +40,8 @@ internal sealed class ViewArtScenes : IGallerySceneSource
 
     private static void Build(Transform stage)
     {
-        AddImage(stage, "ui/white", FrameCentre, Frame + new Vector2(8, 8), tint: DeepWater);
-        var caption = AddLabel(stage, string.Empty, new Vector2(0, -262), new Vector2(900, 30), 22, Navy);
+        AddImage(stage, "ui/white", FrameCentre, Frame + new Vector2(8, 8), tint: Palette.DeepWater);
+        var caption = AddLabel(stage, string.Empty, new Vector2(0, -262), new Vector2(900, 30), 22, Palette.Navy);
         caption.wrap = false;
 
         var shown = new List<(GameObject View, string Text)>

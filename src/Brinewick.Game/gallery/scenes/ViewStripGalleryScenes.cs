@@ -36,7 +36,7 @@ internal sealed class ViewStripGalleryScenes : IGallerySceneSource
         foreach (var layer in screen.GetComponentsInChildren<Panel>(includeInactive: true))
             layer.depth += AboveStage;
 
-        var readout = AddLabel(stage, string.Empty, new Vector2(0, -222), new Vector2(900, 34), 22, Navy);
+        var readout = AddLabel(stage, string.Empty, new Vector2(0, -222), new Vector2(900, 34), 22, Palette.Navy);
         readout.wrap = false;
         AddNode(stage, "Readout", Vector2.Zero).AddComponent<ViewGalleryReadout>().Watch(views, readout);
         AddButtons(stage, views, -276);

@@ -38,7 +38,7 @@ internal sealed class VisitorArtScenes : IGallerySceneSource
 
     private static void BuildLooks(Transform stage)
     {
-        AddImage(stage, "ui/white", new Vector2(0, -30), new Vector2(950, 560), tint: Sand);
+        AddImage(stage, "ui/white", new Vector2(0, -30), new Vector2(950, 560), tint: Palette.Sand);
         var caption = AddHeading(stage, string.Empty, new Vector2(-470, 292), 500);
         var figures = new List<Figure>();
         for (var look = 1; look <= 30; look++)
@@ -47,7 +47,7 @@ internal sealed class VisitorArtScenes : IGallerySceneSource
             var row = (look - 1) / 10;
             var feet = new Vector2(-414 + column * 92, 110 - row * 180);
             figures.Add(new Figure(stage, look, feet));
-            var number = AddLabel(stage, look.ToString(CultureInfo.InvariantCulture), feet + new Vector2(0, -14), new Vector2(60, 22), 18, Navy);
+            var number = AddLabel(stage, look.ToString(CultureInfo.InvariantCulture), feet + new Vector2(0, -14), new Vector2(60, 22), 18, Palette.Navy);
             number.wrap = false;
         }
 
@@ -151,7 +151,7 @@ internal sealed class VisitorArtScenes : IGallerySceneSource
         AddImage(stage, "ui/hud_bar", new Vector2(150, 240), new Vector2(640, 34), ImageType.Sliced).raycastTarget = false;
         var note = AddLabel(stage, "Booth at hall (−400, −205), the queue on the runner at y −291, trash in front of the tank",
             new Vector2(150, 240), new Vector2(620, 26), 18, Color.white);
-        note.outlineColor = DeepWater;
+        note.outlineColor = Palette.DeepWater;
         note.outlineWidth = 2;
         note.wrap = false;
     }
