@@ -16,8 +16,6 @@ public sealed partial class GameManager
     private const float GuestTimerAtOpening = 30f;
     private const float InvestSpeedLossPerLevel = 0.013f;
     private const float BaseGameSpeed = 1.5f;
-    private const int TooTiredText = 153;
-    private const int NoVacationLeftText = 308;
     private const int VacationsPerMonth = 7;
     private const string ClosedClockText = "11:00 AM";
     private const float OpenButtonHideSeconds = 0.3f;
@@ -120,7 +118,7 @@ public sealed partial class GameManager
         {
             PulseUniform(text_HeartValue);
             ShowHospitalNotice(true);
-            ShowToast(Cs_Localization_UITEXT.GetGameText(TooTiredText, "", "", ""));
+            ShowToast(Cs_Localization_UITEXT.GetGameText(TextIds.TooTired, "", "", ""));
             return;
         }
 
@@ -237,7 +235,7 @@ public sealed partial class GameManager
             var left = VacationsLeft();
             if (left <= 0)
             {
-                ShowToast(Cs_Localization_UITEXT.GetGameText(NoVacationLeftText, "", "", ""));
+                ShowToast(Cs_Localization_UITEXT.GetGameText(TextIds.NoVacationDaysLeft, "", "", ""));
                 return;
             }
             SetVacationsLeft(left - 1);

@@ -9,7 +9,6 @@ namespace Brinewick.Game.Day;
 
 public sealed partial class GameManager
 {
-    private const int OpenAquariumText = 101;
     private const float BannerSeconds = 2.2f;
     private const float BannerPopSeconds = 0.3f;
     private const float PlateHeight = 48f;
@@ -58,7 +57,7 @@ public sealed partial class GameManager
         icon.type = ImageType.Simple;
         // One line, kept off the button's rounded right end; a line break would split a word in some languages.
         var caption = Text(image.transform, "Caption", new Vector2(28, 4), new Vector2(108, 60), 22);
-        caption.text = Cs_Localization_UITEXT.GetGameText(OpenAquariumText, "", "", "");
+        caption.text = Cs_Localization_UITEXT.GetGameText(TextIds.OpenAquarium, "", "", "");
         return image.gameObject;
     }
 

@@ -10,13 +10,6 @@ namespace Brinewick.Game.Day;
 
 public sealed partial class IntroManager
 {
-    private const int TextOpenAquarium = 101;
-    private const int TextWelcome = 104;
-    private const int TextLoading = 318;
-    private const int TextQuitQuestion = 88;
-    private const int TextYes = 61;
-    private const int TextNo = 62;
-
     // Drawing layers: the swimmers behind the glass, the title in front of it, visitors on the floor, the popup.
     private const int SwimmerDepth = 1;
     private const int TitleDepth = 2;
@@ -130,7 +123,7 @@ public sealed partial class IntroManager
         welcome.wrap = false;
         welcome.overflow = TextOverflow.Shrink;
         welcome.minFontSize = 18;
-        UI_Localization_UITEXT.Attach(welcome, TextWelcome);
+        UI_Localization_UITEXT.Attach(welcome, TextIds.WelcomeToYourAquarium);
     }
 
     // The start button pulses gently while it waits; it is hidden until the title has settled.
@@ -146,7 +139,7 @@ public sealed partial class IntroManager
         caption.minFontSize = 20;
         caption.outlineColor = Color.FromHex("#7A1E18");
         caption.outlineWidth = 3;
-        UI_Localization_UITEXT.Attach(caption, TextOpenAquarium);
+        UI_Localization_UITEXT.Attach(caption, TextIds.OpenAquarium);
 
         var pulse = image.gameObject.AddComponent<TweenScale>();
         (pulse.from, pulse.to, pulse.duration, pulse.style, pulse.method) =
@@ -161,7 +154,7 @@ public sealed partial class IntroManager
         loading.name = "Loading";
         loading.outlineColor = Palette.Navy;
         loading.outlineWidth = 3;
-        UI_Localization_UITEXT.Attach(loading, TextLoading);
+        UI_Localization_UITEXT.Attach(loading, TextIds.Loading);
         loading.gameObject.SetActive(false);
         return loading.gameObject;
     }
@@ -170,14 +163,14 @@ public sealed partial class IntroManager
     {
         var (popup, window) = Popup(parent, "GameExitPopup", PopupDepth, QuitWindowSize);
         window.gameObject.AddComponent<TweenReset>();
-        UI_Localization_UITEXT.Attach(Message(window, new Vector2(0, 30), new Vector2(500, 130)), TextQuitQuestion);
+        UI_Localization_UITEXT.Attach(Message(window, new Vector2(0, 30), new Vector2(500, 130)), TextIds.QuitTheGame);
 
         var yes = Button(window, "confirm", "", new Vector2(-130, -100), new Vector2(230, 76));
-        UI_Localization_UITEXT.Attach(yes.GetComponentInChildren<Label>(includeInactive: true)!, TextYes);
+        UI_Localization_UITEXT.Attach(yes.GetComponentInChildren<Label>(includeInactive: true)!, TextIds.Yes);
         yes.onClick += () => AppServices.applicationQuit.Quit();
 
         var no = Button(window, "cancel", "", new Vector2(130, -100), new Vector2(230, 76));
-        UI_Localization_UITEXT.Attach(no.GetComponentInChildren<Label>(includeInactive: true)!, TextNo);
+        UI_Localization_UITEXT.Attach(no.GetComponentInChildren<Label>(includeInactive: true)!, TextIds.No);
         no.onClick += () => popup.SetActive(false);
         CloseMark(window, QuitWindowSize).onClick += () => popup.SetActive(false);
 

@@ -9,7 +9,6 @@ namespace Brinewick.Game.Day;
 
 public sealed partial class LogoManager
 {
-    private const int TextNotice = 105;
     private const string MakerName = "Brinewick Studio";
     private const float TitleFadeSeconds = 0.6f;
 
@@ -58,7 +57,7 @@ public sealed partial class LogoManager
         var notice = Text(parent, "", new Vector2(0, -260), new Vector2(900, 90), 26, Palette.LightWater);
         notice.name = "NoticeText";
         notice.lineSpacing = 1.15f;
-        UI_Localization_UITEXT.Attach(notice, TextNotice);
+        UI_Localization_UITEXT.Attach(notice, TextIds.CatchDisplayAndWelcome);
         notice.gameObject.SetActive(false);
         return notice.gameObject;
     }

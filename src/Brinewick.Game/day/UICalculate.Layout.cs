@@ -12,15 +12,6 @@ public sealed partial class UICalculate
     /// <summary>The drawing depth of the settlement inside its canvas: over the game's panels, under the popups.</summary>
     public const int PanelDepth = 300;
 
-    private const int TitleText = 50;
-    private const int TicketText = 51;
-    private const int TipsText = 52;
-    private const int ParkText = 53;
-    private const int RentText = 54;
-    private const int WagesText = 55;
-    private const int NetProfitText = 56;
-    private const int OkText = 58;
-
     private const float OkCaptionSize = 32;
     private const float RowWidth = 460;
     private const float RowHeight = 50;
@@ -65,11 +56,11 @@ public sealed partial class UICalculate
 
         var lines = new List<GameObject>
         {
-            Row(receipt, RowY[0], "icon/ticket", TicketText, GainInk, out settlement.text_GetProfit),
+            Row(receipt, RowY[0], "icon/ticket", TextIds.TicketSales, GainInk, out settlement.text_GetProfit),
             TipRow(receipt, settlement),
-            Row(receipt, RowY[2], "settlement/icon_park", ParkText, GainInk, out settlement.text_ParkProfit),
-            Row(receipt, RowY[3], "settlement/icon_rent", RentText, CostInk, out settlement.text_RentPrice),
-            Row(receipt, RowY[4], "settlement/icon_wages", WagesText, CostInk, out settlement.text_WorkerPay),
+            Row(receipt, RowY[2], "settlement/icon_park", TextIds.ParkIncome, GainInk, out settlement.text_ParkProfit),
+            Row(receipt, RowY[3], "settlement/icon_rent", TextIds.RentalFee, CostInk, out settlement.text_RentPrice),
+            Row(receipt, RowY[4], "settlement/icon_wages", TextIds.StaffWages, CostInk, out settlement.text_WorkerPay),
             NetProfit(receipt, settlement),
             VisitorsAndReviews(window, settlement),
         };
@@ -77,7 +68,7 @@ public sealed partial class UICalculate
         var ok = Button(window, "confirm", "", OkButtonCentre, OkButtonSize);
         var okCaption = ok.GetComponentInChildren<Label>(includeInactive: true)!;
         okCaption.fontSize = OkCaptionSize;
-        UI_Localization_UITEXT.Attach(okCaption, OkText);
+        UI_Localization_UITEXT.Attach(okCaption, TextIds.Ok);
         ok.onClick += settlement.HideCalculate;
         lines.Add(ok.gameObject);
         panel.defaultButton = ok;
@@ -96,7 +87,7 @@ public sealed partial class UICalculate
 
         var (window, _) = ScalingWindow(holder.transform, Vector2.Zero, WindowSize);
         var bar = TitleBar(window.transform, WindowSize, 380);
-        UI_Localization_UITEXT.Attach(TitleLabel(bar.transform, "", new Vector2(0, 2), new Vector2(340, 50)), TitleText);
+        UI_Localization_UITEXT.Attach(TitleLabel(bar.transform, "", new Vector2(0, 2), new Vector2(340, 50)), TextIds.DailySettlement);
         return (panel, window.transform);
     }
 
@@ -118,7 +109,7 @@ public sealed partial class UICalculate
 
     private static GameObject TipRow(Transform receipt, UICalculate settlement)
     {
-        var row = Row(receipt, RowY[1], "icon/gold", TipsText, GainInk, out settlement.text_TipProfit);
+        var row = Row(receipt, RowY[1], "icon/gold", TextIds.Tips, GainInk, out settlement.text_TipProfit);
         var badge = Picture(row.transform, "settlement/bonus_badge", new Vector2(RowWidth / 2 - 56, 0), new Vector2(84, 36),
             ImageType.Sliced);
         badge.name = "TipBonus";
@@ -138,7 +129,7 @@ public sealed partial class UICalculate
         band.name = "NetProfit";
         var caption = Text(band.transform, "", new Vector2(-RowWidth / 2 + 24 + 100, 0), new Vector2(200, 50), 28,
             Palette.Navy);
-        UI_Localization_UITEXT.Attach(caption, NetProfitText);
+        UI_Localization_UITEXT.Attach(caption, TextIds.NetProfit);
         caption.horizontalAlign = HorizontalAlign.Left;
         caption.overflow = TextOverflow.Shrink;
         caption.minFontSize = 16;

@@ -22,7 +22,6 @@ namespace Brinewick.Game.Day;
 public sealed partial class UICalculate : Component
 {
     private const int NetProfitLine = 5;
-    private const int VisitorsText = 57;
     private const float PaperSeconds = 0.5f;
     private const float LineSeconds = 0.37f;
 
@@ -182,7 +181,7 @@ public sealed partial class UICalculate : Component
         if (text_TotalGuestCount is not null)
             text_TotalGuestCount.fontSlot = UserInfo.m_CurrentFont.slot;
         SetText(text_TotalGuestCount,
-            Cs_Localization_UITEXT.GetGameText(VisitorsText, Utility.SetComma(settlement.GuestCount), "", ""));
+            Cs_Localization_UITEXT.GetGameText(TextIds.TodaysVisitors, Utility.SetComma(settlement.GuestCount), "", ""));
         SetText(text_GoodCount, Utility.SetComma(settlement.GoodCount));
         SetText(text_BadCount, Utility.SetComma(settlement.BadCount));
 

@@ -22,7 +22,6 @@ public sealed partial class UICaldendar
     private static readonly Vector2 IncreaseHeartPosition = new(-520, 234);
 
     private const int DaysPerWeek = 7;
-    private const int GuideTitleText = 477;
 
     private static readonly Vector2 WindowSize = new(880, 590);
     private static readonly Vector2 CellSize = new(112, 88);
@@ -38,10 +37,10 @@ public sealed partial class UICaldendar
     // Each legend entry: the cell pictures of its kinds of day and the tag text.
     private static readonly ImmutableArray<(ImmutableArray<string> Cells, int Tag, int Explanation)> Legend =
     [
-        (["weekday"], 42, 43),
-        (["saturday", "sunday"], 44, 45),
-        (["holiday"], 46, 47),
-        (["invest"], 48, 49),
+        (["weekday"], TextIds.WeekdayTag, TextIds.JustAnOrdinaryDay),
+        (["saturday", "sunday"], TextIds.WeekendTag, TextIds.MoreVisitorsOnWeekends),
+        (["holiday"], TextIds.FestivalTag, TextIds.InviteACelebrityForAShow),
+        (["invest"], TextIds.InvestTag, TextIds.ReceiveAnInvestmentEvaluation),
     ];
 
     /// <summary>
@@ -206,7 +205,7 @@ public sealed partial class UICaldendar
         card.raycastTarget = false;
         var bar = Picture(card.transform, "ui/title_bar", new Vector2(0, 190), new Vector2(260, 60), ImageType.Sliced);
         bar.raycastTarget = false;
-        var title = Text(bar.transform, Cs_Localization_UITEXT.GetGameText(GuideTitleText, "", "", ""),
+        var title = Text(bar.transform, Cs_Localization_UITEXT.GetGameText(TextIds.Guide, "", "", ""),
             new Vector2(0, 2), new Vector2(220, 48), 30, Palette.Cream);
         title.outlineColor = Palette.DeepWater;
         title.outlineWidth = 2;

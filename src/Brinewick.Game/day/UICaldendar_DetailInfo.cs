@@ -130,11 +130,11 @@ public sealed partial class UICaldendar_DetailInfo : Component
     {
         var (title, text) = type switch
         {
-            DayKind.Invest => (160, 49),
-            DayKind.Saturday => (163, 164),
-            DayKind.Sunday => (165, 166),
-            DayKind.Holiday => (161, 162),
-            _ => (167, 168),
+            DayKind.Invest => (TextIds.InvestmentEvaluation, TextIds.ReceiveAnInvestmentEvaluation),
+            DayKind.Saturday => (TextIds.Saturday, TextIds.ItsTheWeekend),
+            DayKind.Sunday => (TextIds.Sunday, TextIds.BusiestDayOfTheWeekend),
+            DayKind.Holiday => (TextIds.PublicHoliday, TextIds.ItsAFestival),
+            _ => (TextIds.Weekday, TextIds.LetsDoOurBest),
         };
         if (text_detailInfoTitle is not null)
             text_detailInfoTitle.text = Cs_Localization_UITEXT.GetGameText(title, "", "", "");

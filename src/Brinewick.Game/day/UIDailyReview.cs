@@ -11,8 +11,6 @@ namespace Brinewick.Game.Day;
 public sealed partial class UIDailyReview : Component
 {
     private const int SlotsPerSide = 3;
-    private const int CleanText = 177;
-    private const int DirtyText = 206;
 
     private static readonly ImmutableArray<int> GoodFaces = [15, 25, 35];
     private static readonly ImmutableArray<int> BadFaces = [13, 23, 33];
@@ -112,7 +110,7 @@ public sealed partial class UIDailyReview : Component
     {
         var roll = GameRandom.Range(0, 12);
         if (roll == 3 && !bReviewState_03 && !bReviewFlag_GOOD)
-            return SpecialGood(CleanText);
+            return SpecialGood(TextIds.LovedHowClean);
         if (roll == 2 && !bReviewState_01 && !bReviewFlag_GOOD)
             return SpecialGood(GameRandom.Range(172, 177));
         if (roll == 1 && bReviewState_01 && !bReviewFlag_GOOD)
@@ -131,7 +129,7 @@ public sealed partial class UIDailyReview : Component
             bReviewState_03 = true;
         var text = roll switch
         {
-            3 when bReviewState_03 && !bReviewFlag_BAD => SpecialBad(DirtyText),
+            3 when bReviewState_03 && !bReviewFlag_BAD => SpecialBad(TextIds.WayTooDirty),
             2 when !bReviewState_01 && !bReviewFlag_BAD => SpecialBad(GameRandom.Range(0, 2) == 0 ? 204 : 205),
             1 when bReviewState_01 && !bReviewFlag_BAD => SpecialBad(GameRandom.Range(199, 204)),
             _ => BadLines[GameRandom.Range(0, BadLines.Length)].Text(),

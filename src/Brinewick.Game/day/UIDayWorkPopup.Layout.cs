@@ -12,10 +12,6 @@ public sealed partial class UIDayWorkPopup
     /// <summary>The drawing depth of the popup: above the calendar page, below the system popups and toasts.</summary>
     public const int PopupDepth = 320;
 
-    private const int TitleText = 101;
-    private const int PopularityText = 99;
-    private const int HospitalText = 84;
-
     private static readonly Vector2 WindowSize = new(620, 500);
     private static readonly Vector2 ChoiceSize = new(126, 116);
     private static readonly Vector2 ChoicesOrigin = new(0, -10);
@@ -66,7 +62,7 @@ public sealed partial class UIDayWorkPopup
         window.gameObject.AddComponent<TweenReset>().ts = open;
 
         var bar = TitleBar(window.transform, WindowSize, 320);
-        TitleLabel(bar.transform, Cs_Localization_UITEXT.GetGameText(TitleText, "", "", ""), new Vector2(0, 2), new Vector2(280, 50));
+        TitleLabel(bar.transform, Cs_Localization_UITEXT.GetGameText(TextIds.OpenAquarium, "", "", ""), new Vector2(0, 2), new Vector2(280, 50));
         return window.transform;
     }
 
@@ -90,7 +86,7 @@ public sealed partial class UIDayWorkPopup
         var line = Child(window, "PopularLine").transform;
         line.localPosition = new Vector3(0, 22, 0);
         Picture(line, "icon/popular", new Vector2(-92, 0), new Vector2(38, 38)).raycastTarget = false;
-        var caption = Text(line, Cs_Localization_UITEXT.GetGameText(PopularityText, "", "", ""), new Vector2(-10, 0),
+        var caption = Text(line, Cs_Localization_UITEXT.GetGameText(TextIds.Popularity, "", "", ""), new Vector2(-10, 0),
             new Vector2(120, 34), 23, Palette.TextInk);
         caption.wrap = false;
         caption.overflow = TextOverflow.Shrink;
@@ -137,7 +133,7 @@ public sealed partial class UIDayWorkPopup
         notice.name = "HospitalNotice";
         notice.raycastTarget = false;
         Picture(notice.transform, "calendar/hospital_notice", new Vector2(0, 14), new Vector2(60, 60)).raycastTarget = false;
-        var caption = Text(notice.transform, Cs_Localization_UITEXT.GetGameText(HospitalText, "", "", ""),
+        var caption = Text(notice.transform, Cs_Localization_UITEXT.GetGameText(TextIds.Hospital, "", "", ""),
             new Vector2(0, -34), new Vector2(96, 28), 20, Palette.CostRed);
         caption.wrap = false;
         caption.overflow = TextOverflow.Shrink;

@@ -15,16 +15,6 @@ namespace Brinewick.Game.Day;
 /// </remarks>
 public sealed partial class UIDayWorkPopup : Component
 {
-    private const int InvestText = 227;
-    private const int UnlimitedVacationText = 228;
-    private const int FestivalText = 229;
-    private const int SaturdayText = 230;
-    private const int SundayText = 231;
-    private const int VacationsLeftText = 232;
-    private const int WeekdayText = 233;
-    private const int SunnyText = 492;
-    private const int CloudyText = 493;
-
     private static readonly Vector3 LeftChoice = new(-70, -90, 0);
     private static readonly Vector3 RightChoice = new(70, -90, 0);
 
@@ -153,22 +143,22 @@ public sealed partial class UIDayWorkPopup : Component
         switch (kind)
         {
             case DayKind.Invest:
-                Write(text_Info, GameText(InvestText));
-                Write(text_remainHolyDay, GameText(UnlimitedVacationText));
+                Write(text_Info, GameText(TextIds.InvestorsComeToday));
+                Write(text_remainHolyDay, GameText(TextIds.UnlimitedOnWeekendsAndHolidays));
                 text_weather?.gameObject.SetActive(false);
                 break;
             case DayKind.Saturday:
-                ShowBusyDay(kind, SaturdayText);
+                ShowBusyDay(kind, TextIds.TodayIsSaturday);
                 break;
             case DayKind.Sunday:
-                ShowBusyDay(kind, SundayText);
+                ShowBusyDay(kind, TextIds.TodayIsSunday);
                 break;
             case DayKind.Holiday:
-                ShowBusyDay(kind, FestivalText);
+                ShowBusyDay(kind, TextIds.ItsFestivalDay);
                 break;
             default:
-                Write(text_Info, GameText(WeekdayText));
-                Write(text_remainHolyDay, Cs_Localization_UITEXT.GetGameText(VacationsLeftText,
+                Write(text_Info, GameText(TextIds.TodayIsAWeekday));
+                Write(text_remainHolyDay, Cs_Localization_UITEXT.GetGameText(TextIds.VacationsLeftThisMonth,
                     VacationsLeft().ToString(CultureInfo.InvariantCulture), "", ""));
                 break;
         }
@@ -178,7 +168,7 @@ public sealed partial class UIDayWorkPopup : Component
     private void ShowBusyDay(DayKind kind, int infoText)
     {
         Write(text_Info, GameText(infoText));
-        Write(text_remainHolyDay, GameText(UnlimitedVacationText));
+        Write(text_remainHolyDay, GameText(TextIds.UnlimitedOnWeekendsAndHolidays));
         if (text_popPoint is null)
             return;
         text_popPoint.transform.parent?.gameObject.SetActive(true);
@@ -193,7 +183,7 @@ public sealed partial class UIDayWorkPopup : Component
             text_weather?.gameObject.SetActive(false);
             return;
         }
-        Write(text_weather, GameText(weather == WeatherType.Cloudy ? CloudyText : SunnyText));
+        Write(text_weather, GameText(weather == WeatherType.Cloudy ? TextIds.RainIsExpectedToday : TextIds.SunnyDayToday));
         if (image_Weather is not null && _uicalendar is not null)
         {
             image_Weather.sprite = weather == WeatherType.Cloudy ? _uicalendar.spriteCloudy : _uicalendar.spriteSunny;

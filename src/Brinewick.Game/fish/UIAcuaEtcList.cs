@@ -17,9 +17,6 @@ namespace Brinewick.Game.Fish;
 /// </remarks>
 public sealed partial class UIAcuaEtcList : Component
 {
-    private const int RankNoticeText = 37;
-    private const int MaxLevelText = 137;
-    private const int RankTooLowText = 138;
     private const string MaxLabel = "MAX";
 
     /// <summary>The selected upgrade, kept while the game runs; 0 is read as the first upgrade.</summary>
@@ -148,8 +145,8 @@ public sealed partial class UIAcuaEtcList : Component
     private static int? RefusalOf(int upgrade, int level, long price)
     {
         if (price == 0 || level >= EtcUpgradeManager.UPGRADE_MAX_LEVEL(upgrade))
-            return MaxLevelText;
-        return EtcUpgradeManager.RankAllows(Rank(), level) ? null : RankTooLowText;
+            return TextIds.CannotUpgradeFurther;
+        return EtcUpgradeManager.RankAllows(Rank(), level) ? null : TextIds.RankTooLow;
     }
 
     private void ShowRankNotice(int level)
@@ -158,7 +155,7 @@ public sealed partial class UIAcuaEtcList : Component
             return;
         var needed = EtcUpgradeManager.RankNeeded(level);
         text_Notice.color = Palette.NoticeRed;
-        text_Notice.text = Cs_Localization_UITEXT.GetGameText(RankNoticeText,
+        text_Notice.text = Cs_Localization_UITEXT.GetGameText(TextIds.RankOrHigher,
             needed.ToString(CultureInfo.InvariantCulture), "", "");
         text_Notice.gameObject.SetActive(Rank() < needed);
     }

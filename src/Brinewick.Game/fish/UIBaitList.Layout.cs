@@ -12,7 +12,6 @@ public sealed partial class UIBaitList
     /// <summary>The list opens over the fishing view, under the catch and the system popups.</summary>
     public const int ListDepth = 300;
 
-    private const int BuyText = 63;
     private static readonly Vector2 WindowSize = new(900, 560);
     private static readonly Vector2 TileSize = new(92, 92);
     // Even gaps between the tiles, the grid centred in the room left of the description card.
@@ -31,7 +30,7 @@ public sealed partial class UIBaitList
         ArgumentNullException.ThrowIfNull(parent);
         var (root, window) = Popup(parent, nameof(UIBaitList), ListDepth, WindowSize);
         var list = root.AddComponent<UIBaitList>();
-        SetTitle(window, Cs_Localization_UITEXT.GetGameText(BuyText, "", "", ""));
+        SetTitle(window, Cs_Localization_UITEXT.GetGameText(TextIds.Buy, "", "", ""));
 
         for (var bait = 1; bait <= BaitCount; bait++)
             list._uiBaitSelect[bait - 1] = BaitButton(list, window, bait);
@@ -96,7 +95,7 @@ public sealed partial class UIBaitList
         list.text_BaitPrice = Text(card.transform, "", new Vector2(20, -104), new Vector2(180, 40), 30, Palette.PriceGold);
         (list.text_BaitPrice.outlineColor, list.text_BaitPrice.outlineWidth) = (Color.white, 2);
 
-        var buy = Button(card.transform, "confirm", Cs_Localization_UITEXT.GetGameText(BuyText, "", "", ""),
+        var buy = Button(card.transform, "confirm", Cs_Localization_UITEXT.GetGameText(TextIds.Buy, "", "", ""),
             new Vector2(0, -168), new Vector2(200, 64));
         buy.name = "BuyButton";
         var action = buy.gameObject.AddComponent<UIFishButtonMng>();

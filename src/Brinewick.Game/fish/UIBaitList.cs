@@ -23,8 +23,6 @@ public sealed partial class UIBaitList : Component
     /// <summary>The length of every table indexed by bait number, with room either side of 1..18.</summary>
     public const int BaitIndexCount = 20;
 
-    private const int SpecialFishText = 134;
-    private const int TextNotEnoughGold = 139;
     // The tutorial step that waits for the first purchase of bait.
     private const int TutorialBuyBait = 6;
     private const string HaveKeyPrefix = "BAIT_HAVE_";
@@ -74,7 +72,7 @@ public sealed partial class UIBaitList : Component
             return "";
         var bait = BaitTable.Of(_baitIndex);
         var grade = bait.DetailGrade.ToString(CultureInfo.InvariantCulture);
-        return Cs_Localization_UITEXT.GetGameText(bait.DetailText, grade, "", "") + "\n" + GameText(SpecialFishText);
+        return Cs_Localization_UITEXT.GetGameText(bait.DetailText, grade, "", "") + "\n" + GameText(TextIds.MoreSpecialFish);
     }
 
     /// <summary>What the next piece of bait <paramref name="_baitIndex"/> costs after its purchases so far; 0 outside 1..18.</summary>
@@ -169,7 +167,7 @@ public sealed partial class UIBaitList : Component
         var price = GetBaitPrice(bait);
         if (Global.GetMyGold() < price)
         {
-            GlobalToast_UGUI._incetance?.ShowMessage(GameText(TextNotEnoughGold));
+            GlobalToast_UGUI._incetance?.ShowMessage(GameText(TextIds.NotEnoughGold));
             return;
         }
         if (Wallet() is not { } wallet)

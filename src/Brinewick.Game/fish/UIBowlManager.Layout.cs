@@ -8,10 +8,6 @@ namespace Brinewick.Game.Fish;
 
 public sealed partial class UIBowlManager
 {
-    private const int FishManageText = 34;
-    private const int DecoManageText = 35;
-    private const int UpgradeButtonText = 36;
-
     // Three columns under the zone tabs: the tank's card, the upgrade list, the selected upgrade's description.
     private static readonly Vector2 CardCentre = new(-375, -48);
     private static readonly Vector2 CardSize = new(350, 470);
@@ -46,8 +42,8 @@ public sealed partial class UIBowlManager
         page.image_BowlThumb = Picture(card, TankPicture(zone: (int)page._bowlType, level: 0), new Vector2(0, 104), ThumbBox);
         page.text_BowlDetail = Line(card, new Vector2(0, 12), 24, Palette.Navy);
 
-        page.text_BowlFishManage = ValueRow(card, -50, "icon/manage", FishManageText);
-        page.text_BowlDecoManage = ValueRow(card, -104, "icon/manage", DecoManageText);
+        page.text_BowlFishManage = ValueRow(card, -50, "icon/manage", TextIds.FishManageValue);
+        page.text_BowlDecoManage = ValueRow(card, -104, "icon/manage", TextIds.DecoManageValue);
 
         Picture(card, ShellPicture, new Vector2(-RowWidth / 2 + 34, -182), new Vector2(70, 60));
         page.text_BowlPearlCount = Line(card, new Vector2(38, -164), 21, SoftInk, RowWidth - 80, HorizontalAlign.Left);
@@ -86,7 +82,7 @@ public sealed partial class UIBowlManager
 
         var upgrade = Button(box, "confirm", "", new Vector2(0, -168), new Vector2(230, 72));
         var caption = Caption(upgrade.transform, "", new Vector2(0, 3), new Vector2(206, 60));
-        UI_Localization_UITEXT.Attach(caption, UpgradeButtonText);
+        UI_Localization_UITEXT.Attach(caption, TextIds.Upgrade);
         upgrade.onClick += page.SetUpgrade;
         page.g_UpgradeBTN = upgrade.gameObject;
     }

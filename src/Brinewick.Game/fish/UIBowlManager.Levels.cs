@@ -30,9 +30,6 @@ public sealed partial class UIBowlManager
 
     private const int UpgradeIndexCount = 30;
     private const string LevelKeyPrefix = "BOWL_UPGRADE_";
-    private const int ExpandTankName = 141;
-    private const int PearlMogulName = 142;
-    private const int PearlMakerName = 143;
 
     public static int BOWL_UPGRADE_01 { get => Stored(1); set => Store(1, value); }
     public static int BOWL_UPGRADE_02 { get => Stored(2); set => Store(2, value); }
@@ -74,9 +71,9 @@ public sealed partial class UIBowlManager
             return string.Empty;
         var text = TrackOf(_upgradeIndex) switch
         {
-            1 => ExpandTankName,
-            2 => PearlMogulName,
-            _ => PearlMakerName,
+            1 => TextIds.ExpandTank,
+            2 => TextIds.PearlMogul,
+            _ => TextIds.PearlMaker,
         };
         return Cs_Localization_UITEXT.GetGameText(text, "", "", "");
     }

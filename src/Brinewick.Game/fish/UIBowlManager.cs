@@ -17,13 +17,6 @@ namespace Brinewick.Game.Fish;
 /// </remarks>
 public sealed partial class UIBowlManager : Component
 {
-    private const int LakeTankName = 30;
-    private const int OceanTankName = 38;
-    private const int DeepSeaTankName = 421;
-    private const int CanDisplayText = 31;
-    private const int PearlCountText = 32;
-    private const int PearlDelayText = 33;
-
     public BOWL_TYPE _bowlType;
 
     public Label? text_BowlName;
@@ -75,13 +68,13 @@ public sealed partial class UIBowlManager : Component
         var level = GetTankLevel(zone);
         SetText(text_BowlName, TankName(zone, level));
         ShowThumb(level);
-        SetText(text_BowlDetail, Cs_Localization_UITEXT.GetGameText(CanDisplayText,
+        SetText(text_BowlDetail, Cs_Localization_UITEXT.GetGameText(TextIds.CanDisplayFish,
             Number(FishManager.m_iFishTotalExhibitCount[zone]), Number(GetExhibitLimit(zone)), ""));
         SetText(text_BowlFishManage, "+" + Utility.SetComma(FishManager.m_iFishManageValue[zone]));
         SetText(text_BowlDecoManage, "+" + Utility.SetComma(TankSeams.DecoManageValue(zone)));
-        SetText(text_BowlPearlCount, Cs_Localization_UITEXT.GetGameText(PearlCountText,
+        SetText(text_BowlPearlCount, Cs_Localization_UITEXT.GetGameText(TextIds.Obtained,
             Number(PearlsPerCollection(zone)), "", ""));
-        SetText(text_BowlPearlDelay, Cs_Localization_UITEXT.GetGameText(PearlDelayText,
+        SetText(text_BowlPearlDelay, Cs_Localization_UITEXT.GetGameText(TextIds.GenerationTime,
             PearlChargeTime(zone).ToString(CultureInfo.InvariantCulture), "", ""));
     }
 
@@ -102,9 +95,9 @@ public sealed partial class UIBowlManager : Component
     {
         var text = zone switch
         {
-            0 => LakeTankName,
-            1 => OceanTankName,
-            _ => DeepSeaTankName,
+            0 => TextIds.FreshwaterTankLevel,
+            1 => TextIds.SaltwaterTankLevel,
+            _ => TextIds.DeepseaTankLevel,
         };
         return Cs_Localization_UITEXT.GetGameText(text, Number(level + 1), "", "");
     }

@@ -20,8 +20,8 @@ public sealed partial class UIBowlUpgradeList : Component
         DEEPSEA = 2,
     }
 
-    private const int RankText = 37;
-    private static readonly ImmutableArray<int> TrackDetailTexts = [144, 145, 146];
+    private static readonly ImmutableArray<int> TrackDetailTexts =
+        [TextIds.MoreFishOnDisplay, TextIds.MorePearlsFromShells, TextIds.ShorterPearlCooldown];
     private static readonly Color RankMetInk = Color.FromBytes(0, 40, 255);
     private static readonly Color RankMissingInk = Color.FromBytes(220, 50, 50);
     private const string MaxMark = "[MAX]";
@@ -115,7 +115,7 @@ public sealed partial class UIBowlUpgradeList : Component
         var rank = TankUpgradeTable.RankRequirement(upgrade, level);
         if (page.text_DescriptionNotice is { } notice)
         {
-            notice.text = "[ " + Cs_Localization_UITEXT.GetGameText(RankText, rank.ToString(CultureInfo.InvariantCulture), "", "") + " ]";
+            notice.text = "[ " + Cs_Localization_UITEXT.GetGameText(TextIds.RankOrHigher, rank.ToString(CultureInfo.InvariantCulture), "", "") + " ]";
             notice.color = UIInvestManager.m_iInvestLevel >= rank ? RankMetInk : RankMissingInk;
         }
         SetText(page.text_DescriptionDetail,

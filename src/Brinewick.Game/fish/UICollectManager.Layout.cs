@@ -12,7 +12,6 @@ public sealed partial class UICollectManager
     /// <summary>The drawing depth of the book: with the other management panels, under the day's popups.</summary>
     public const int PanelDepth = 300;
 
-    private const int ClaimText = 466;
     private const string UnknownName = "???";
 
     private static readonly Vector2 WindowSize = new(1010, 610);
@@ -190,13 +189,13 @@ public sealed partial class UICollectManager
 
         var claim = Button(block.transform, "confirm", null, new Vector2(0, -22), ClaimSize);
         claim.name = "Claim";
-        UI_Localization_UITEXT.Attach(Caption(claim.transform, "", new Vector2(0, 3), ClaimSize - new Vector2(24, 14)), ClaimText);
+        UI_Localization_UITEXT.Attach(Caption(claim.transform, "", new Vector2(0, 3), ClaimSize - new Vector2(24, 14)), TextIds.ClaimReward);
         claim.onClick += () => book.GetRewardCollect(set);
 
         var cover = Picture(block.transform, "ui/button_disabled", new Vector2(0, -22), ClaimSize, ImageType.Sliced);
         cover.name = "Locked";
         var locked = Caption(cover.transform, "", new Vector2(0, 1), ClaimSize - new Vector2(24, 14));
-        UI_Localization_UITEXT.Attach(locked, ClaimText);
+        UI_Localization_UITEXT.Attach(locked, TextIds.ClaimReward);
         locked.color = Color.white.WithAlpha(0.85f);
         book.g_RewardButtonDisable[set] = cover.gameObject;
 

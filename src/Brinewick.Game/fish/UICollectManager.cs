@@ -23,7 +23,6 @@ public sealed partial class UICollectManager : Component
     private const int DeepSeaTabRank = 12;
     private const int FirstUnlockRank = 1;
     private const int PictureSlotCount = 300;
-    private const int ObtainedText = 32;
 
     /// <summary>The species whose first catches open the book: the lake's first group.</summary>
     private static readonly ImmutableArray<int> OpeningSpecies = [11, 12, 13];
@@ -182,7 +181,7 @@ public sealed partial class UICollectManager : Component
         if (text_Title is { } title)
         {
             title.fontSlot = UserInfo.m_CurrentFont.slot;
-            title.text = Cs_Localization_UITEXT.GetGameText(ObtainedText,
+            title.text = Cs_Localization_UITEXT.GetGameText(TextIds.Obtained,
                 Fraction(Discovered(FishManager.Species), FishManager.Species.Count), "", "");
         }
     }

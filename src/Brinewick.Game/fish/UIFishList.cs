@@ -19,8 +19,6 @@ public sealed class UIFishList : Component
         DEEPSEA = 2,
     }
 
-    private const int ExhibitText = 149;
-
     private static readonly Color CounterColor = Color.black;
 
     /// <summary>The species described in the detail area, shared by the three pages; 0 = none.</summary>
@@ -125,7 +123,7 @@ public sealed class UIFishList : Component
 
     /// <summary>Text 149: "On Display: exhibited (Owned: owned)".</summary>
     public static string ExhibitLine(int fishIndex) =>
-        Cs_Localization_UITEXT.GetGameText(ExhibitText, Number(FishManager.GetFishExhibitCount(fishIndex)),
+        Cs_Localization_UITEXT.GetGameText(TextIds.OnDisplayOwned, Number(FishManager.GetFishExhibitCount(fishIndex)),
             Number(FishManager.GetFishHaveCount(fishIndex)), "");
 
     // A species of another zone stays selected while its page is away; this page describes one of its own.

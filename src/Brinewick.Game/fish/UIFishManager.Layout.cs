@@ -12,13 +12,6 @@ public sealed partial class UIFishManager
     /// <summary>The drawing depth of the panel: with the other management panels, under the day's popups.</summary>
     public const int PanelDepth = 300;
 
-    private const int DisplayText = 446;
-    private const int SellText = 64;
-    private const int ManageValueText = 102;
-    private const int SpecialText = 69;
-    private const int GoFishingText = 106;
-    private const int HowToText = 105;
-
     private static readonly Vector2 WindowSize = new(1010, 610);
     private static readonly Vector2 WindowCentre = new(0, -14);
 
@@ -205,7 +198,7 @@ public sealed partial class UIFishManager
         (manager.g_ManageValueRow, manager.text_ManageValue) = ValueRow(area, "icon/manage", new Vector2(0, -76), Palette.GainGreen);
         var caption = Text(manager.g_ManageValueRow.transform, "", new Vector2(-64, 0), new Vector2(150, 32), 22, Palette.TextInk);
         (caption.horizontalAlign, caption.overflow, caption.wrap) = (HorizontalAlign.Right, TextOverflow.Shrink, false);
-        UI_Localization_UITEXT.Attach(caption, ManageValueText);
+        UI_Localization_UITEXT.Attach(caption, TextIds.ManageValue);
 
         var priceRow = Child(area, "PriceRow");
         priceRow.transform.localPosition = new Vector3(0, -122, 0);
@@ -215,8 +208,8 @@ public sealed partial class UIFishManager
         (manager.text_Price.horizontalAlign, manager.text_Price.wrap) = (HorizontalAlign.Left, false);
         (manager.text_Price.outlineColor, manager.text_Price.outlineWidth) = (Color.white, 2);
 
-        manager.g_FishBuyBTN = ActionButton(area, "confirm", DisplayText, new Vector2(-82, -208), UIFishButtonMng.ButtonKind.FISH_EXHIBIT);
-        manager.g_FishSellBTN = ActionButton(area, "plain", SellText, new Vector2(82, -208), UIFishButtonMng.ButtonKind.FISH_SELL);
+        manager.g_FishBuyBTN = ActionButton(area, "confirm", TextIds.DisplayAFish, new Vector2(-82, -208), UIFishButtonMng.ButtonKind.FISH_EXHIBIT);
+        manager.g_FishSellBTN = ActionButton(area, "plain", TextIds.Sell, new Vector2(82, -208), UIFishButtonMng.ButtonKind.FISH_SELL);
     }
 
     // The manage value reads "+9" beside its icon, the caption to its left.
@@ -238,7 +231,7 @@ public sealed partial class UIFishManager
         (ribbon.color, ribbon.raycastTarget) = (Palette.Gold, false);
         var text = Caption(ribbon.transform, "", new Vector2(0, 2), new Vector2(150, 32));
         text.fontSize = 20;
-        UI_Localization_UITEXT.Attach(text, SpecialText);
+        UI_Localization_UITEXT.Attach(text, TextIds.SpecialFish);
         Picture(ribbon.transform, "fx/sparkle", new Vector2(78, 12), new Vector2(34, 34)).raycastTarget = false;
         ribbon.gameObject.SetActive(false);
         return ribbon.gameObject;
@@ -266,10 +259,10 @@ public sealed partial class UIFishManager
         shadow.raycastTarget = false;
         var title = Text(empty.transform, "", new Vector2(0, -20), new Vector2(310, 80), 28, Palette.Navy);
         (title.overflow, title.minFontSize) = (TextOverflow.Shrink, 14);
-        UI_Localization_UITEXT.Attach(title, GoFishingText);
+        UI_Localization_UITEXT.Attach(title, TextIds.StartByGoingFishing);
         var hint = Text(empty.transform, "", new Vector2(0, -120), new Vector2(300, 100), 21, Palette.TextInk);
         (hint.overflow, hint.minFontSize, hint.lineSpacing) = (TextOverflow.Shrink, 12, 1.15f);
-        UI_Localization_UITEXT.Attach(hint, HowToText);
+        UI_Localization_UITEXT.Attach(hint, TextIds.CatchDisplayAndWelcome);
         return empty.gameObject;
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -16,8 +15,6 @@ public sealed partial class UIFishManager : Component
 {
     private const int OceanTabRank = 6;
     private const int DeepSeaTabRank = 12;
-    private static readonly ImmutableArray<int> TankNameTexts = [30, 38, 421];
-
     /// <summary>The three zone tabs; the lake's is always there, the others come with the rank.</summary>
     public GameObject?[] g_FishTab = new GameObject?[FishManager.ZoneCount];
 
@@ -120,11 +117,7 @@ public sealed partial class UIFishManager : Component
     }
 
     /// <summary>Titles the panel with zone <paramref name="zone"/>'s tank and its level.</summary>
-    public void ShowZone(int zone)
-    {
-        var level = (UIBowlManager.GetTankLevel(zone) + 1).ToString(CultureInfo.InvariantCulture);
-        SetText(text_Title, Cs_Localization_UITEXT.GetGameText(TankNameTexts[zone], level, "", ""));
-    }
+    public void ShowZone(int zone) => SetText(text_Title, UIBowlManager.TankName(zone, UIBowlManager.GetTankLevel(zone)));
 
     private void ShowPicture(int fishIndex)
     {

@@ -33,9 +33,6 @@ public sealed partial class UIFishingManager : Component
     private const float StartSpeed = 20f;
     private const float SpeedGrowth = 55f;
 
-    private const int TextNotEnoughBait = 152;
-    private const int TextNotEnoughHeart = 153;
-    private const int TextWhileFishing = 147;
     private const int TutorialCast = 7;
     private const int TutorialOpenBaitList = 5;
 
@@ -137,7 +134,7 @@ public sealed partial class UIFishingManager : Component
     {
         if (iFishingStep != StepIdle)
         {
-            Toast(TextWhileFishing);
+            Toast(TextIds.UnavailableWhileFishing);
             return;
         }
         _uiBaitList?.g_BaitButtonNewImage?.SetActive(false);
@@ -156,13 +153,13 @@ public sealed partial class UIFishingManager : Component
             return;
         if (UIBaitList.GetBaitHaveCount(UIBaitList.EquippedBait()) <= 0)
         {
-            Toast(TextNotEnoughBait);
+            Toast(TextIds.NotEnoughBait);
             return;
         }
         if (GameManager.m_iHeartValue <= 0)
         {
             PulseHeart();
-            Toast(TextNotEnoughHeart);
+            Toast(TextIds.TooTired);
             return;
         }
         PlaySound(Sound_EffectManager._incetance?._fishingReel);

@@ -12,8 +12,6 @@ public sealed partial class UINewFishNotice
     /// <summary>The notice comes before the catch panel, so it draws over it.</summary>
     public const int NoticeDepth = 330;
 
-    private const int TitleText = 68;
-
     /// <summary>
     /// Builds the hidden notice under <paramref name="parent"/> (an object at the origin of a canvas): the whole
     /// screen is its button, over a turning shine, the fish and its name.
@@ -35,7 +33,7 @@ public sealed partial class UINewFishNotice
 
         var banner = Picture(root.transform, "fishing/special_ribbon", new Vector2(0, 230), new Vector2(420, 90));
         banner.raycastTarget = false;
-        var title = Text(banner.transform, Cs_Localization_UITEXT.GetGameText(TitleText, "", "", ""), new Vector2(0, 5),
+        var title = Text(banner.transform, Cs_Localization_UITEXT.GetGameText(TextIds.NewFishDiscovered, "", "", ""), new Vector2(0, 5),
             new Vector2(370, 60), 36, Color.white);
         (title.outlineColor, title.outlineWidth, title.overflow, title.wrap) = (Palette.WarmOutline, 3, TextOverflow.Shrink, false);
 

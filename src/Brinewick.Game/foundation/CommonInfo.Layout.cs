@@ -24,11 +24,6 @@ public sealed partial class CommonInfo
     private const float BadgeHeight = 36f;
     private const float BadgeFontSize = 18f;
 
-    // Texts of the popularity badges: Saturday, Sunday and public holiday.
-    private const int TextSaturday = 163;
-    private const int TextSunday = 165;
-    private const int TextPublicHoliday = 161;
-
     private static readonly ImmutableArray<string> MedalPictures = [.. Enumerable.Range(0, 9).Select(medal => $"ui/medal_{medal}")];
     private static readonly Vector2 MedalSize = new Vector2(64, 80) * 0.8f;
 
@@ -122,9 +117,9 @@ public sealed partial class CommonInfo
     {
         GameObject[] badges =
         [
-            DayBadgeOf(parent, "Saturday", TextSaturday, "ui/button_plain"),
-            DayBadgeOf(parent, "Sunday", TextSunday, "ui/button_cancel"),
-            DayBadgeOf(parent, "PublicHoliday", TextPublicHoliday, "ui/button_cancel"),
+            DayBadgeOf(parent, "Saturday", TextIds.Saturday, "ui/button_plain"),
+            DayBadgeOf(parent, "Sunday", TextIds.Sunday, "ui/button_cancel"),
+            DayBadgeOf(parent, "PublicHoliday", TextIds.PublicHoliday, "ui/button_cancel"),
             ShowBadgeOf(parent),
         ];
         foreach (var badge in badges)

@@ -18,10 +18,8 @@ public sealed partial class UIIntegrationManager
     /// <summary>The pages in tab order. The wallpaper, floor and furniture pages join this table as they are built.</summary>
     private static readonly ImmutableArray<PageEntry> Pages =
     [
-        new(Page.Facility, 36, (page, panel, wallet) => panel._uiAcuaEtcList = UIAcuaEtcList.Create(page, panel, wallet)),
+        new(Page.Facility, TextIds.Upgrade, (page, panel, wallet) => panel._uiAcuaEtcList = UIAcuaEtcList.Create(page, panel, wallet)),
     ];
-
-    private const int UpgradeText = 36;
 
     private static readonly Vector2 WindowSize = new(980, 620);
     private static readonly Vector2 WindowCentre = new(0, -12);
@@ -110,7 +108,7 @@ public sealed partial class UIIntegrationManager
             (TextOverflow.Shrink, 14, 1.15f);
 
         BuildPriceRow(manager, area, new Vector2(0, -128));
-        var upgrade = Button(area, "confirm", Cs_Localization_UITEXT.GetGameText(UpgradeText, "", "", ""),
+        var upgrade = Button(area, "confirm", Cs_Localization_UITEXT.GetGameText(TextIds.Upgrade, "", "", ""),
             new Vector2(0, -208), new Vector2(230, 66));
         upgrade.name = "Upgrade";
         upgrade.gameObject.AddComponent<UIFishButtonMng>()._buttonKind = UIFishButtonMng.ButtonKind.ETC_UPGRADE;

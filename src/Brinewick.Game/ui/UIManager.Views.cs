@@ -28,8 +28,6 @@ public sealed partial class UIManager
     private const int ParkMusic = 0;
     private const int AquariumMusic = 1;
 
-    private const int TextRankTooLow = 138;
-    private const int TextWhileFishing = 147;
     private const int TutorialStepLeavingFishing = 10;
 
     private static readonly WaitForSeconds ZoneSwitchWait = new(ZoneSwitchSeconds);
@@ -88,7 +86,7 @@ public sealed partial class UIManager
             return;
         if (!ZoneOpen(_index))
         {
-            ShowToast(TextRankTooLow);
+            ShowToast(TextIds.RankTooLow);
             return;
         }
         PlayEffect(Effects()?._ButtonBase02);
@@ -110,7 +108,7 @@ public sealed partial class UIManager
     {
         if (FishingCastRunning())
         {
-            ShowToast(TextWhileFishing);
+            ShowToast(TextIds.UnavailableWhileFishing);
             return;
         }
         PlayEffect(Effects()?._ButtonBase02);
@@ -129,7 +127,7 @@ public sealed partial class UIManager
         {
             if (FishingCastRunning())
             {
-                ShowToast(TextWhileFishing);
+                ShowToast(TextIds.UnavailableWhileFishing);
                 return;
             }
             if (TutorialStep() == TutorialStepLeavingFishing)

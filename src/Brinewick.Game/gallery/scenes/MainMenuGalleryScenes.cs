@@ -16,7 +16,6 @@ namespace Brinewick.Game.Gallery;
 internal sealed class MainMenuGalleryScenes : IGallerySceneSource
 {
     private const float ScreenScale = 0.72f;
-    private const int OpenAquariumText = 101;
     private static readonly Vector2 ControlSize = new(150, 48);
     private static readonly ImmutableArray<int> OpeningSet = [11, 12, 13];
     private static readonly ImmutableArray<(int Fish, int Owned, int Exhibited)> SampleStock = [(21, 3, 1), (22, 2, 0)];
@@ -51,7 +50,7 @@ internal sealed class MainMenuGalleryScenes : IGallerySceneSource
     private static void OpenDayStandIn(Transform screen)
     {
         var plate = AddImage(screen, "ui/button_confirm", new Vector2(530, -290), new Vector2(190, 84), ImageType.Sliced);
-        var caption = AddLabel(plate.transform, Cs_Localization_UITEXT.GetGameText(OpenAquariumText, "", "", ""),
+        var caption = AddLabel(plate.transform, Cs_Localization_UITEXT.GetGameText(TextIds.OpenAquarium, "", "", ""),
             new Vector2(0, 3), new Vector2(160, 60), 24, Color.white);
         (caption.outlineColor, caption.outlineWidth) = (Color.black.WithAlpha(0.35f), 2);
     }
