@@ -25,8 +25,6 @@ public sealed partial class UIBaitList : Component
 
     // The tutorial step that waits for the first purchase of bait.
     private const int TutorialBuyBait = 6;
-    private const string HaveKeyPrefix = "BAIT_HAVE_";
-    private const string BuyKeyPrefix = "BAIT_BUY_";
 
     /// <summary>Owned pieces by bait number; mirror of "BAIT_HAVE_" + nn.</summary>
     public static int[] m_iBaitHaveCount = new int[BaitIndexCount];
@@ -84,17 +82,17 @@ public sealed partial class UIBaitList : Component
 
     /// <summary>Sets the owned pieces of a bait and, for a bait 1..18, writes its key at once.</summary>
     public static void SetBaitHaveCount(int _baitIndex, int _makeCount) =>
-        Write(m_iBaitHaveCount, HaveKeyPrefix, _baitIndex, _makeCount);
+        Write(m_iBaitHaveCount, StoredHaveCounts, _baitIndex, _makeCount);
 
     /// <summary>Sets how many pieces of a bait were ever bought and, for a bait 1..18, writes its key at once.</summary>
     public static void SetBaitBuyCount(int _baitIndex, int _makeCount) =>
-        Write(m_iBaitBuyCount, BuyKeyPrefix, _baitIndex, _makeCount);
+        Write(m_iBaitBuyCount, StoredBuyCounts, _baitIndex, _makeCount);
 
     /// <summary>The stored owned pieces of a bait; 0 outside 1..18 or for a value that fails its digest.</summary>
-    public static int TempGetBaitHaveCount(int _baitIndex) => Stored(HaveKeyPrefix, _baitIndex);
+    public static int TempGetBaitHaveCount(int _baitIndex) => StoredHaveCounts[_baitIndex];
 
     /// <summary>The stored purchase count of a bait; 0 outside 1..18 or for a value that fails its digest.</summary>
-    public static int TempGetBaitBuyCount(int _baitIndex) => Stored(BuyKeyPrefix, _baitIndex);
+    public static int TempGetBaitBuyCount(int _baitIndex) => StoredBuyCounts[_baitIndex];
 
     /// <summary>
     /// The start-up load's step for bait: fills both mirrors from the store. A count below 0 can only come from
@@ -236,16 +234,12 @@ public sealed partial class UIBaitList : Component
 
     private static int Read(int[] counts, int bait) => bait >= 0 && bait < BaitIndexCount ? counts[bait] : 0;
 
-    private static void Write(int[] counts, string keyPrefix, int bait, int value)
+    // The mirror takes every number of its table; only the baits have keys.
+    private static void Write(int[] counts, StoredIntFamily stored, int bait, int value)
     {
         if (bait < 0 || bait >= BaitIndexCount)
             return;
         counts[bait] = value;
-        if (IsBait(bait))
-            EncryptedPrefs.SetInt(Key(keyPrefix, bait), value);
+        stored[bait] = value;
     }
-
-    private static int Stored(string keyPrefix, int bait) => IsBait(bait) ? EncryptedPrefs.GetInt(Key(keyPrefix, bait)) : 0;
-
-    private static string Key(string keyPrefix, int bait) => keyPrefix + bait.ToString("00", CultureInfo.InvariantCulture);
 }

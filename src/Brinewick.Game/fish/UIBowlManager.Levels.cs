@@ -29,17 +29,19 @@ public sealed partial class UIBowlManager
     public static int[] m_iBowlUpgradeLevel = new int[UpgradeIndexCount];
 
     private const int UpgradeIndexCount = 30;
-    private const string LevelKeyPrefix = "BOWL_UPGRADE_";
 
-    public static int BOWL_UPGRADE_01 { get => Stored(1); set => Store(1, value); }
-    public static int BOWL_UPGRADE_02 { get => Stored(2); set => Store(2, value); }
-    public static int BOWL_UPGRADE_03 { get => Stored(3); set => Store(3, value); }
-    public static int BOWL_UPGRADE_11 { get => Stored(11); set => Store(11, value); }
-    public static int BOWL_UPGRADE_12 { get => Stored(12); set => Store(12, value); }
-    public static int BOWL_UPGRADE_13 { get => Stored(13); set => Store(13, value); }
-    public static int BOWL_UPGRADE_21 { get => Stored(21); set => Store(21, value); }
-    public static int BOWL_UPGRADE_22 { get => Stored(22); set => Store(22, value); }
-    public static int BOWL_UPGRADE_23 { get => Stored(23); set => Store(23, value); }
+    // The level of each of the nine upgrades, under "BOWL_UPGRADE_" and the two-digit upgrade index.
+    private static readonly StoredIntFamily StoredLevels = new("BOWL_UPGRADE_", TankUpgradeTable.IsUpgrade, digits: 2);
+
+    public static int BOWL_UPGRADE_01 { get => StoredLevels[1]; set => StoredLevels[1] = value; }
+    public static int BOWL_UPGRADE_02 { get => StoredLevels[2]; set => StoredLevels[2] = value; }
+    public static int BOWL_UPGRADE_03 { get => StoredLevels[3]; set => StoredLevels[3] = value; }
+    public static int BOWL_UPGRADE_11 { get => StoredLevels[11]; set => StoredLevels[11] = value; }
+    public static int BOWL_UPGRADE_12 { get => StoredLevels[12]; set => StoredLevels[12] = value; }
+    public static int BOWL_UPGRADE_13 { get => StoredLevels[13]; set => StoredLevels[13] = value; }
+    public static int BOWL_UPGRADE_21 { get => StoredLevels[21]; set => StoredLevels[21] = value; }
+    public static int BOWL_UPGRADE_22 { get => StoredLevels[22]; set => StoredLevels[22] = value; }
+    public static int BOWL_UPGRADE_23 { get => StoredLevels[23]; set => StoredLevels[23] = value; }
 
     /// <summary>The in-memory level of <paramref name="_upgradeIndex"/>; 0 outside 0..29.</summary>
     public static int GetBowlUpgradeLevel(int _upgradeIndex) =>
@@ -51,11 +53,11 @@ public sealed partial class UIBowlManager
         if (_upgradeIndex is < 0 or >= UpgradeIndexCount)
             return;
         m_iBowlUpgradeLevel[_upgradeIndex] = _level;
-        Store(_upgradeIndex, _level);
+        StoredLevels[_upgradeIndex] = _level;
     }
 
     /// <summary>The stored level of <paramref name="_upgradeIndex"/>; 0 for indexes without a key.</summary>
-    public static int TempGetBowlUpgradeLevel(int _upgradeIndex) => Stored(_upgradeIndex);
+    public static int TempGetBowlUpgradeLevel(int _upgradeIndex) => StoredLevels[_upgradeIndex];
 
     /// <summary>The start-up load's step for the tank upgrades: fills every level from the store.</summary>
     public static void LoadBowlUpgradeLevels()
@@ -67,7 +69,7 @@ public sealed partial class UIBowlManager
     /// <summary>The upgrade's name in the current language: "Expand Tank", "Pearl Mogul" or "Pearl Maker"; empty for other indexes.</summary>
     public static string GetUpgradeName(int _upgradeIndex)
     {
-        if (!HasStoredLevel(_upgradeIndex))
+        if (!TankUpgradeTable.IsUpgrade(_upgradeIndex))
             return string.Empty;
         var text = TrackOf(_upgradeIndex) switch
         {
@@ -96,17 +98,4 @@ public sealed partial class UIBowlManager
 
     /// <summary>The track of an upgrade index, 1..3.</summary>
     public static int TrackOf(int _upgradeIndex) => TankUpgradeTable.TrackOf(_upgradeIndex);
-
-    private static bool HasStoredLevel(int upgradeIndex) => TankUpgradeTable.IsUpgrade(upgradeIndex);
-
-    private static int Stored(int upgradeIndex) =>
-        HasStoredLevel(upgradeIndex) ? EncryptedPrefs.GetInt(KeyOf(upgradeIndex)) : 0;
-
-    private static void Store(int upgradeIndex, int level)
-    {
-        if (HasStoredLevel(upgradeIndex))
-            EncryptedPrefs.SetInt(KeyOf(upgradeIndex), level);
-    }
-
-    private static string KeyOf(int upgradeIndex) => LevelKeyPrefix + upgradeIndex.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
 }

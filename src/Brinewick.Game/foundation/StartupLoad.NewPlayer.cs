@@ -36,7 +36,7 @@ public static partial class StartupLoad
         foreach (var (key, value) in NewPlayerValues)
             EncryptedPrefs.SetInt(key, value);
         for (var slot = 1; slot <= StaffRoomSlots; slot++)
-            EncryptedPrefs.SetInt(WorkingStateKey(slot), slot == FirstOpenStaffRoomSlot ? OpenSlot : LockedSlot);
+            StoredWorkingStates[slot] = slot == FirstOpenStaffRoomSlot ? OpenSlot : LockedSlot;
         Global.NEW_PLAYER_01 = 1;
     }
 }
