@@ -19,8 +19,6 @@ namespace Brinewick.Game.Fish;
 /// </remarks>
 public sealed partial class UICollectManager : Component
 {
-    private const int OceanTabRank = 6;
-    private const int DeepSeaTabRank = 12;
     private const int FirstUnlockRank = 1;
     private const int PictureSlotCount = 300;
 
@@ -71,8 +69,8 @@ public sealed partial class UICollectManager : Component
     protected override void Start()
     {
         var rank = UIInvestManager.m_iInvestLevel;
-        g_BowlTab[1]?.SetActive(rank > OceanTabRank);
-        g_BowlTab[2]?.SetActive(rank > DeepSeaTabRank);
+        g_BowlTab[1]?.SetActive(ZoneRules.IsOpen(1, rank));
+        g_BowlTab[2]?.SetActive(ZoneRules.IsOpen(2, rank));
     }
 
     // Each opening shows what was caught since the last one.

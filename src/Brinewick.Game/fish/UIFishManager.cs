@@ -13,8 +13,6 @@ namespace Brinewick.Game.Fish;
 /// </summary>
 public sealed partial class UIFishManager : Component
 {
-    private const int OceanTabRank = 6;
-    private const int DeepSeaTabRank = 12;
     /// <summary>The three zone tabs; the lake's is always there, the others come with the rank.</summary>
     public GameObject?[] g_FishTab = new GameObject?[FishManager.ZoneCount];
 
@@ -63,8 +61,8 @@ public sealed partial class UIFishManager : Component
     protected override void Start()
     {
         var rank = UIInvestManager.m_iInvestLevel;
-        g_FishTab[1]?.SetActive(rank > OceanTabRank);
-        g_FishTab[2]?.SetActive(rank > DeepSeaTabRank);
+        g_FishTab[1]?.SetActive(ZoneRules.IsOpen(1, rank));
+        g_FishTab[2]?.SetActive(ZoneRules.IsOpen(2, rank));
     }
 
     /// <summary>

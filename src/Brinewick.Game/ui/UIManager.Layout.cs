@@ -160,7 +160,7 @@ public sealed partial class UIManager
     {
         var shade = Picture(card, "Lock", "ui/white", Vector2.Zero, ZonePictureSize);
         (shade.color, shade.raycastTarget) = (Palette.Navy.WithAlpha(0.6f), false);
-        var level = zone == OceanZone ? OceanZoneLevel : DeepSeaZoneLevel;
+        var level = ZoneRules.OpeningRank(zone - LakeZone);
         var medal = Picture(shade.transform, "Medal", $"ui/medal_{CommonInfo.MedalOf(level)}", new Vector2(-40, 0),
             new Vector2(64, 80));
         medal.raycastTarget = false;

@@ -22,8 +22,6 @@ public sealed partial class UIManager
     private const int LakeZone = 1;
     private const int OceanZone = 2;
     private const int DeepSeaZone = 3;
-    private const int OceanZoneLevel = 7;
-    private const int DeepSeaZoneLevel = 13;
     private const int FishingParkAmbience = 2;
     private const int ParkMusic = 0;
     private const int AquariumMusic = 1;
@@ -187,12 +185,7 @@ public sealed partial class UIManager
     }
 
     /// <summary>Whether the rank opens fishing zone <paramref name="zone"/>.</summary>
-    public static bool ZoneOpen(int zone) => zone switch
-    {
-        DeepSeaZone => UIInvestManager.m_iInvestLevel >= DeepSeaZoneLevel,
-        OceanZone => UIInvestManager.m_iInvestLevel >= OceanZoneLevel,
-        _ => true,
-    };
+    public static bool ZoneOpen(int zone) => ZoneRules.IsOpen(zone - LakeZone, UIInvestManager.m_iInvestLevel);
 
     private IEnumerator _GotoTheOcean(int zone)
     {
