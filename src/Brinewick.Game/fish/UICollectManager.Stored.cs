@@ -1,24 +1,20 @@
+using System.Collections.Immutable;
+
 namespace Brinewick.Game.Fish;
 
 public sealed partial class UICollectManager
 {
     // The claimed state of each set of the book, under "FISH_COLLECT_" and the set number.
-    private static readonly StoredIntFamily StoredStates = new("FISH_COLLECT_", IsCollectSet);
+    private static readonly StoredIntFamily StoredStates = new("FISH_COLLECT_", CollectionSets.IsSet);
 
     /// <summary>The length of every table indexed by set number.</summary>
-    public const int SetIndexCount = 40;
+    public const int SetIndexCount = CollectionSets.IndexCount;
 
     /// <summary>The sets of the book, one per species group, numbered zone digit (1–3) × 10 + group (1–6).</summary>
-    public static readonly IReadOnlyList<int> Sets = [11, 12, 13, 14, 15, 16, 21, 22, 23, 24, 25, 26, 31, 32, 33, 34, 35, 36];
+    public static ImmutableArray<int> Sets => CollectionSets.Sets;
 
     /// <summary>The pearls a completed set pays once, by set number; 0 for a number that is no set.</summary>
-    public static readonly IReadOnlyList<int> GetRewardValue =
-    [
-        0, 0, 0, 0, 0, 0, 0, 0, 0, 0,
-        0, 3, 4, 5, 6, 7, 8, 0, 0, 0,
-        0, 5, 6, 7, 8, 9, 10, 0, 0, 0,
-        0, 7, 8, 9, 10, 11, 12, 0, 0, 0,
-    ];
+    public static ImmutableArray<int> GetRewardValue => CollectionSets.Rewards;
 
     /// <summary>1 once a set's reward was claimed, by set number; mirror of "FISH_COLLECT_" + set.</summary>
     public static int[] m_iFishCollectState = new int[SetIndexCount];
@@ -68,16 +64,13 @@ public sealed partial class UICollectManager
     }
 
     /// <summary>Whether <paramref name="set"/> is one of the book's sets.</summary>
-    public static bool IsCollectSet(int set) => set is >= 11 and <= 36 && set % 10 is >= 1 and <= 6;
+    public static bool IsCollectSet(int set) => CollectionSets.IsSet(set);
 
     /// <summary>The zone (0–2) of a set.</summary>
-    public static int SetZone(int set) => set / 10 - 1;
+    public static int SetZone(int set) => CollectionSets.ZoneOf(set);
 
     /// <summary>The species of a set, in ascending fish index: the members of its zone's group.</summary>
-    public static IEnumerable<int> SetSpecies(int set) =>
-        IsCollectSet(set)
-            ? FishManager.SpeciesOfZone(SetZone(set)).Select(s => s.Index).Where(fish => fish / 10 % 10 == set % 10)
-            : [];
+    public static IEnumerable<int> SetSpecies(int set) => CollectionSets.SpeciesOf(set);
 
     /// <summary>Whether every species of the set has been discovered.</summary>
     public static bool IsSetComplete(int set) =>
