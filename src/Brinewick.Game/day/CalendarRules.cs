@@ -4,8 +4,8 @@ using static Brinewick.Game.Day.DayKind;
 namespace Brinewick.Game.Day;
 
 /// <summary>
-/// The calendar's fixed rules: 29-day months counted from the day number, the kind of every calendar day, and
-/// what each kind costs, restores and brings.
+/// The calendar's fixed rules: 29-day months counted from the day number, the kind of every calendar day, and what
+/// each kind costs, restores and brings.
 /// </summary>
 /// <remarks>
 /// Day 1 of every month is a Monday and the month ends on a Monday (day 29). Investment days are the Fridays,
@@ -13,7 +13,9 @@ namespace Brinewick.Game.Day;
 /// </remarks>
 public static class CalendarRules
 {
-    /// <summary>The highest rank investors come for; from the next rank on an investment day is presented as day 1.</summary>
+    /// <summary>
+    /// The highest rank investors come for; from the next rank on an investment day is presented as day 1.
+    /// </summary>
     public const int LastRankWithInvestors = 18;
 
     // The first twelve months count up 1..12; later months wrap round the year.
@@ -67,7 +69,10 @@ public static class CalendarRules
         _ => -19,
     };
 
-    /// <summary>The heart a vacation on a day of <paramref name="kind"/> restores; day 17 restores less (<see cref="VacationHeart(int)"/>).</summary>
+    /// <summary>
+    /// The heart a vacation on a day of <paramref name="kind"/> restores; day 17 restores less
+    /// (<see cref="VacationHeart(int)"/>).
+    /// </summary>
     public static int VacationHeart(DayKind kind) => kind switch
     {
         Saturday => 40,
@@ -79,7 +84,9 @@ public static class CalendarRules
     /// <summary>The heart a vacation on calendar day <paramref name="day"/> restores.</summary>
     public static int VacationHeart(int day) => day == ShortRestDay ? ShortRestHeart : VacationHeart(KindOf(day));
 
-    /// <summary>The popularity an open day of <paramref name="kind"/> brings: weekends and public holidays draw crowds.</summary>
+    /// <summary>
+    /// The popularity an open day of <paramref name="kind"/> brings: weekends and public holidays draw crowds.
+    /// </summary>
     public static int Popularity(DayKind kind) => kind switch
     {
         Saturday => 63,
@@ -88,7 +95,10 @@ public static class CalendarRules
         _ => 0,
     };
 
-    /// <summary>Whether a vacation on a day of <paramref name="kind"/> uses one of the month's vacation days: only weekdays do.</summary>
+    /// <summary>
+    /// Whether a vacation on a day of <paramref name="kind"/> uses one of the month's vacation days: only weekdays
+    /// do.
+    /// </summary>
     public static bool VacationUsesADay(DayKind kind) => kind == Weekday;
 
     /// <summary>Whether investors come on calendar day <paramref name="day"/> at rank <paramref name="rank"/>.</summary>
@@ -96,7 +106,8 @@ public static class CalendarRules
 
     /// <summary>
     /// The calendar day whose terms (texts, choices, heart and popularity) apply on <paramref name="day"/> at
-    /// <paramref name="rank"/>: day 1 for an investment day nobody comes for, and for a number that is no calendar day.
+    /// <paramref name="rank"/>: day 1 for an investment day nobody comes for, and for a number that is no calendar
+    /// day.
     /// </summary>
     public static int TermsDay(int day, int rank)
     {
@@ -123,12 +134,16 @@ public static class CalendarRules
         return wrapped == 0 ? 12 : wrapped;
     }
 
-    /// <summary>The month index 1, 2, 3, … of day number <paramref name="playDay"/>, never wrapping; it names the month's stored weather.</summary>
+    /// <summary>
+    /// The month index 1, 2, 3, … of day number <paramref name="playDay"/>, never wrapping; it names the month's
+    /// stored weather.
+    /// </summary>
     public static int CalendarMonthIndex(int playDay) => (playDay - 1) / CalendarWeatherUtil.DaysInCalendar + 1;
 
     /// <summary>
-    /// The heart cost <paramref name="rawHeartDelta"/> (negative) scaled by the weather: its size × 1.15 when sunny,
-    /// × 0.85 when cloudy, rounded to the nearest whole number with halves to the even neighbour, keeping the sign.
+    /// The heart cost <paramref name="rawHeartDelta"/> (negative) scaled by the weather: its size × 1.15 when
+    /// sunny, × 0.85 when cloudy, rounded to the nearest whole number with halves to the even neighbour, keeping
+    /// the sign.
     /// </summary>
     /// <remarks>Decimal arithmetic keeps products such as 29 × 1.15 = 33.35 exact, so they round as written.</remarks>
     public static int WeatherHeartCost(int rawHeartDelta, WeatherType weather)

@@ -3,8 +3,8 @@ using System.Collections.Immutable;
 namespace Brinewick.Game.Fish;
 
 /// <summary>
-/// The collection book's sets, one per species group, numbered zone digit (1–3) × 10 + group (1–6), and the
-/// pearls each pays once when every species of its group has been discovered.
+/// The collection book's sets, one per species group, numbered zone digit (1–3) × 10 + group (1–6), and the pearls
+/// each pays once when every species of its group has been discovered.
 /// </summary>
 public static class CollectionSets
 {

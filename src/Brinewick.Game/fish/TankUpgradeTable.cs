@@ -3,9 +3,9 @@ using System.Collections.Immutable;
 namespace Brinewick.Game.Fish;
 
 /// <summary>
-/// The tank upgrades' fixed tables and the rules they make. An upgrade index is zone × 10 + track: track 1
-/// "Expand Tank" (gold), track 2 "Pearl Mogul" and track 3 "Pearl Maker" (pearls), so 1, 2, 3 for the lake, 11,
-/// 12, 13 for the ocean and 21, 22, 23 for the deep sea. A zone's tank level is the level of its track 1.
+/// The tank upgrades' fixed tables and the rules they make. An upgrade index is zone × 10 + track: track 1 "Expand
+/// Tank" (gold), track 2 "Pearl Mogul" and track 3 "Pearl Maker" (pearls), so 1, 2, 3 for the lake, 11, 12, 13 for
+/// the ocean and 21, 22, 23 for the deep sea. A zone's tank level is the level of its track 1.
 /// </summary>
 public static class TankUpgradeTable
 {
@@ -65,25 +65,39 @@ public static class TankUpgradeTable
     /// <summary>The highest level of the track of <paramref name="upgradeIndex"/>.</summary>
     public static int MaxLevelOf(int upgradeIndex) => TrackMaxLevels[TrackOf(upgradeIndex) - 1];
 
-    /// <summary>The price of the next level from <paramref name="level"/>; 0 at the highest level and for indexes outside the table.</summary>
+    /// <summary>
+    /// The price of the next level from <paramref name="level"/>; 0 at the highest level and for indexes outside
+    /// the table.
+    /// </summary>
     public static int PriceOf(int upgradeIndex, int level) =>
         level is >= 0 and < PriceColumns && upgradeIndex is >= 0 and < PriceRows ? Prices[upgradeIndex, level] : 0;
 
-    /// <summary>The rank buying the next level of <paramref name="upgradeIndex"/> needs while it stands at <paramref name="level"/>.</summary>
+    /// <summary>
+    /// The rank buying the next level of <paramref name="upgradeIndex"/> needs while it stands at
+    /// <paramref name="level"/>.
+    /// </summary>
     public static int RankRequirement(int upgradeIndex, int level) =>
         level + RankOffsets[ZoneOf(upgradeIndex), TrackOf(upgradeIndex) - 1];
 
-    /// <summary>Whether rank <paramref name="rank"/> allows the level after <paramref name="level"/> and the track has one.</summary>
+    /// <summary>
+    /// Whether rank <paramref name="rank"/> allows the level after <paramref name="level"/> and the track has one.
+    /// </summary>
     public static bool IsBuyable(int upgradeIndex, int level, int rank) =>
         level < MaxLevelOf(upgradeIndex) && rank >= RankRequirement(upgradeIndex, level);
 
     /// <summary>The exhibit limit of a tank at <paramref name="tankLevel"/>, held within the table's levels.</summary>
     public static int ExhibitLimit(int tankLevel) => ExhibitLimits[Math.Clamp(tankLevel, 0, ExhibitLimits.Length - 1)];
 
-    /// <summary>How many pearls one collection from a pearl shell gives with the pearl mogul at <paramref name="mogulLevel"/>.</summary>
+    /// <summary>
+    /// How many pearls one collection from a pearl shell gives with the pearl mogul at
+    /// <paramref name="mogulLevel"/>.
+    /// </summary>
     public static int PearlsPerCollection(int mogulLevel) => mogulLevel + 1;
 
-    /// <summary>How long a pearl shell that fills in <paramref name="fullSeconds"/> takes with the pearl maker at <paramref name="makerLevel"/>.</summary>
+    /// <summary>
+    /// How long a pearl shell that fills in <paramref name="fullSeconds"/> takes with the pearl maker at
+    /// <paramref name="makerLevel"/>.
+    /// </summary>
     public static float PearlChargeTime(float fullSeconds, int makerLevel) => fullSeconds - makerLevel * PearlDelayStep;
 
     private static ReadOnlyGrid<int> BuildPrices((int Index, int[] Prices)[] rows)

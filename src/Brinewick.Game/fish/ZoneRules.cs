@@ -20,6 +20,8 @@ public static class ZoneRules
         _ => 1,
     };
 
-    /// <summary>Whether rank <paramref name="rank"/> has opened zone <paramref name="zone"/>; the lake is always open.</summary>
+    /// <summary>
+    /// Whether rank <paramref name="rank"/> has opened zone <paramref name="zone"/>; the lake is always open.
+    /// </summary>
     public static bool IsOpen(int zone, int rank) => zone is not (1 or 2) || rank >= OpeningRank(zone);
 }

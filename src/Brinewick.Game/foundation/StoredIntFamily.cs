@@ -14,7 +14,9 @@ public sealed class StoredIntFamily
     private readonly string _format;
     private readonly Func<int, bool> _isMember;
 
-    /// <summary>The family of <paramref name="prefix"/> whose members are the numbers <paramref name="isMember"/> accepts.</summary>
+    /// <summary>
+    /// The family of <paramref name="prefix"/> whose members are the numbers <paramref name="isMember"/> accepts.
+    /// </summary>
     public StoredIntFamily(string prefix, Func<int, bool> isMember, int digits = 1)
     {
         _prefix = prefix;
@@ -22,7 +24,9 @@ public sealed class StoredIntFamily
         _isMember = isMember;
     }
 
-    /// <summary>The family of <paramref name="prefix"/> whose members are <paramref name="first"/>..<paramref name="last"/>.</summary>
+    /// <summary>
+    /// The family of <paramref name="prefix"/> whose members are <paramref name="first"/>..<paramref name="last"/>.
+    /// </summary>
     public StoredIntFamily(string prefix, int first, int last, int digits = 1)
         : this(prefix, number => number >= first && number <= last, digits)
     {
