@@ -83,7 +83,7 @@ public class FontFacesTests
         var checkedLines = 0;
         foreach (var command in rig.Draw().ToArray().Where(c => c.Kind == DrawKind.Text))
         {
-            var sample = Array.FindIndex(LanguagesScene.Samples,
+            var sample = Array.FindIndex(LanguagesScene.Samples.ToArray(),
                 s => s.Language == command.Text || s.Sample.Contains(command.Text!.Trim(), StringComparison.Ordinal));
             if (sample < 0)
                 continue;

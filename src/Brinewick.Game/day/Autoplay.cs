@@ -125,7 +125,7 @@ public sealed partial class Autoplay : Component
     {
         var day = UIDayWorkPopup.PresentedDay(UICaldendar.GetCalendarDay());
         var cost = -manager.ApplyWeatherToHeartCost(UICaldendar.HEART_DECREASE[day]);
-        var restIsFree = UICaldendar.GetDayType(day) != UICaldendar.DAY_TYPE.WEEKDAY;
+        var restIsFree = !CalendarRules.VacationUsesADay(CalendarRules.KindOf(day));
         var rest = GameManager.m_iHeartValue < cost || (restIsFree && GameManager.m_iHeartValue < RestingHeart);
         var today = new AutoplayDay(GameManager.m_iPlayDay, manager.GetTodayWeather(), Global.GetMyGold());
         _tally.Begin(today);

@@ -43,8 +43,6 @@ public sealed partial class GameManager
 
     private void ShowHospitalNotice(bool shown) => _decisionPopup.Find()?.ShowHospitalNotice(shown);
 
-    private static int DailyRent(int levelIndex) => UICalculate.m_iRentPrice[levelIndex];
-
     private void ShowSettlement(int rent, int wages)
     {
         if (_settlement.Find() is not { } settlement)

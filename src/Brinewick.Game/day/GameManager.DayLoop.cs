@@ -15,10 +15,6 @@ public sealed partial class GameManager
     private const float GuestTimerAtOpening = 30f;
     private const float InvestSpeedLossPerLevel = 0.013f;
     private const float BaseGameSpeed = 1.5f;
-    private const int LastLevelWithInvestors = 18;
-    private const int LastRentLevel = 19;
-    private const int TooTiredText = 153;
-    private const int NoVacationLeftText = 308;
     private const int VacationsPerMonth = 7;
     private const string ClosedClockText = "11:00 AM";
     private const float OpenButtonHideSeconds = 0.3f;
@@ -31,6 +27,9 @@ public sealed partial class GameManager
 
     // Between the clock running out and the settlement; a day is settled once per closing.
     private bool _dayClosing;
+
+    // The kind of the day that is open, which the popularity badges show; null between days.
+    private DayKind? _openDayKind;
 
     // The whole clock minute last shown, so the label is rebuilt once a game minute rather than every frame.
     private int _shownClockMinute = -1;
@@ -118,7 +117,7 @@ public sealed partial class GameManager
         {
             PulseUniform(text_HeartValue);
             ShowHospitalNotice(true);
-            ShowToast(Cs_Localization_UITEXT.GetGameText(TooTiredText, "", "", ""));
+            ShowToast(Cs_Localization_UITEXT.GetGameText(TextIds.TooTired, "", "", ""));
             return;
         }
 
@@ -132,7 +131,7 @@ public sealed partial class GameManager
         StartCoroutine(dayOpenButton());
         SetWeatherMiniIcon(true);
 
-        if (UIInvestManager.m_iInvestLevel <= LastLevelWithInvestors && UICaldendar.IsInvestDay(day))
+        if (CalendarRules.InvestorsCome(day, UIInvestManager.m_iInvestLevel))
         {
             SetInvestDay();
             return;
@@ -140,7 +139,8 @@ public sealed partial class GameManager
         if (day is 9 or 17)
             StartStreamingEvent();
 
-        m_iPopuplar_Day = UICaldendar.DAY_POPULAR[TermsDay()];
+        _openDayKind = CalendarRules.KindOf(TermsDay());
+        m_iPopuplar_Day = CalendarRules.Popularity(_openDayKind.Value);
         ResetTheDay();
 
         bDayOpenState = true;
@@ -156,7 +156,7 @@ public sealed partial class GameManager
     /// rounded with halves to the even neighbour, keeping the sign.
     /// </summary>
     public int ApplyWeatherToHeartCost(int rawHeartDelta) =>
-        UICaldendar.GetWeatherHeartCost(rawHeartDelta, GetTodayWeather());
+        CalendarRules.WeatherHeartCost(rawHeartDelta, GetTodayWeather());
 
     /// <summary>The investment day: investors instead of visitors, touches blocked, the clock never starts.</summary>
     public void SetInvestDay()
@@ -197,10 +197,11 @@ public sealed partial class GameManager
         EndParkShow();
         g_DayOpenButton01?.SetActive(true);
         SetWeatherMiniIcon(false);
-        var rent = -DailyRent(Math.Clamp(UIInvestManager.m_iInvestLevel, 1, LastRentLevel) - 1);
+        var rent = -SettlementRules.DailyRent(UIInvestManager.m_iInvestLevel);
         ShowSettlement(rent, -WorkerWages());
 
         MoveToNextDay();
+        _openDayKind = null;
         m_iPopuplar_Day = 0;
         StoreAndShowNewDay();
         AdvanceStreamingEvent();
@@ -236,7 +237,7 @@ public sealed partial class GameManager
             var left = VacationsLeft();
             if (left <= 0)
             {
-                ShowToast(Cs_Localization_UITEXT.GetGameText(NoVacationLeftText, "", "", ""));
+                ShowToast(Cs_Localization_UITEXT.GetGameText(TextIds.NoVacationDaysLeft, "", "", ""));
                 return;
             }
             SetVacationsLeft(left - 1);
@@ -302,8 +303,7 @@ public sealed partial class GameManager
     private static int TermsDay() => UIDayWorkPopup.PresentedDay(CalendarDay());
 
     // Weekdays that are not investment days; days 9 and 17 count although the streaming event starts on them.
-    private static bool VacationCounts(int day) =>
-        UICaldendar.GetDayType(day) == UICaldendar.DAY_TYPE.WEEKDAY;
+    private static bool VacationCounts(int day) => CalendarRules.VacationUsesADay(CalendarRules.KindOf(day));
 
     private void ResetTheDay()
     {

@@ -9,8 +9,6 @@ namespace Brinewick.Game.Day;
 
 public sealed partial class GameManager
 {
-    private const int OpenAquariumText = 101;
-    private const int TryGameSpeedText = 114;
     private const float BannerSeconds = 2.2f;
     private const float BannerPopSeconds = 0.3f;
     private const float PlateHeight = 48f;
@@ -22,9 +20,6 @@ public sealed partial class GameManager
     // The flash covers every panel and popup of the scene; the toast that follows it draws on its own canvas above.
     private const int ShutterDepth = 900;
     private const float ShutterSeconds = 0.45f;
-
-    private static readonly Color TextOutline = Color.FromHex("#0E3B5C");
-    private static readonly Color BannerGold = Color.FromHex("#FFE08A");
 
     // On the 1280×720 canvas (y up): the day and clock in the middle of the HUD's top row, between the values on
     // the left and the currencies on the right; the open-day button in the bottom right corner where a thumb
@@ -75,7 +70,7 @@ public sealed partial class GameManager
         icon.type = ImageType.Simple;
         // One line, kept off the button's rounded right end; a line break would split a word in some languages.
         var caption = Text(image.transform, "Caption", new Vector2(28, 4), new Vector2(108, 60), 22);
-        caption.text = Cs_Localization_UITEXT.GetGameText(OpenAquariumText, "", "", "");
+        caption.text = Cs_Localization_UITEXT.GetGameText(TextIds.OpenAquarium, "", "", "");
         return image.gameObject;
     }
 
@@ -90,7 +85,7 @@ public sealed partial class GameManager
 
         var dayStart = Banner(parent, "DayStartBanner");
         var dayAlert = Text(dayStart.transform.GetChild(0), "DayAlert", new Vector2(0, 2), BannerSize - new Vector2(60, 24), 44);
-        dayAlert.color = BannerGold;
+        dayAlert.color = Palette.PaleGold;
 
         var closing = Banner(parent, "ClosingBanner");
         var closed = Text(closing.transform.GetChild(0), "Closing", new Vector2(24, 2), BannerSize - new Vector2(120, 24), 40);
@@ -118,7 +113,7 @@ public sealed partial class GameManager
         notice.AddComponent<Panel>().depth = UpdateNoticeDepth;
         var card = SystempPopupLook.Picture(notice.transform, "ui/panel", Vector2.Zero, UpdateNoticeSize, ImageType.Sliced);
         var message = SystempPopupLook.Message(card.transform, new Vector2(0, 36), new Vector2(190, 64));
-        (message.text, message.fontSize) = (Cs_Localization_UITEXT.GetGameText(TryGameSpeedText, "", "", ""), 24);
+        (message.text, message.fontSize) = (Cs_Localization_UITEXT.GetGameText(TextIds.TryChangingTheGameSpeed, "", "", ""), 24);
         var isNew = SystempPopupLook.Badge(card.transform, "ui/badge_new",
             new Vector2(-UpdateNoticeSize.X / 2 + 24, UpdateNoticeSize.Y / 2 - 4), new Vector2(64, 32));
         isNew.SetActive(true);
@@ -184,7 +179,7 @@ public sealed partial class GameManager
         label.overflow = TextOverflow.Shrink;
         label.horizontalAlign = HorizontalAlign.Center;
         label.verticalAlign = VerticalAlign.Middle;
-        label.outlineColor = TextOutline;
+        label.outlineColor = Palette.DeepWater;
         label.outlineWidth = 3;
         return label;
     }

@@ -7,7 +7,6 @@ namespace Brinewick.Game.Day;
 public sealed partial class GameManager
 {
     private const float SnapshotDelay = 0.25f;
-    private const int ImageSavedText = 355;
 
     private static readonly WaitForSeconds SnapshotWait = new(SnapshotDelay);
 
@@ -37,6 +36,6 @@ public sealed partial class GameManager
             yield break;
         }
         Log.Info("Success : " + message);
-        GlobalToast_UGUI._incetance?.ShowMessage_GOOD(Cs_Localization_UITEXT.GetGameText(ImageSavedText, "", "", ""));
+        GlobalToast_UGUI._incetance?.ShowMessage_GOOD(Cs_Localization_UITEXT.GetGameText(TextIds.ImageSaved, "", "", ""));
     }
 }

@@ -9,11 +9,7 @@ namespace Brinewick.Game.Day;
 public sealed partial class GameManager
 {
     private const float PulseSeconds = 0.2f;
-    private const int SaturdayPopular = 63;
-    private const int SundayPopular = 77;
-    private const int HolidayPopular = 95;
 
-    private static readonly Color NegativeRed = Color.FromBytes(231, 91, 91);
     private static readonly Vector3 LabelScale = new(0.3f);
     private static readonly Vector3 PulseStart = new(0.4f);
     private static readonly Vector3 StretchStart = new(0.3f, 0.5f, 0.3f);
@@ -140,11 +136,11 @@ public sealed partial class GameManager
     {
         foreach (var badge in g_PopularImage)
             badge?.SetActive(false);
-        var dayBadge = m_iPopuplar_Day switch
+        var dayBadge = _openDayKind switch
         {
-            SaturdayPopular => 0,
-            SundayPopular => 1,
-            HolidayPopular => 2,
+            DayKind.Saturday => 0,
+            DayKind.Sunday => 1,
+            DayKind.Holiday => 2,
             _ => -1,
         };
         ShowBadge(dayBadge);
@@ -166,7 +162,7 @@ public sealed partial class GameManager
         if (label is null)
             return;
         label.text = text;
-        label.color = value < 0 ? NegativeRed : Color.white;
+        label.color = value < 0 ? Palette.CostRed : Color.white;
     }
 
     private static void PulseUniform(Label? label) => Pulse(label, PulseStart);

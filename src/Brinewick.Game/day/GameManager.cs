@@ -48,7 +48,7 @@ public sealed partial class GameManager : Component
     /// Swim bounds of the freshwater and saltwater tanks by tank level 0..5: left x, top y, right x, bottom y in the
     /// tank container's units.
     /// </summary>
-    public static readonly float[,] BowlSize =
+    public static readonly ReadOnlyGrid<float> BowlSize = new(new float[,]
     {
         { -98, 98, 138, -62 },
         { -138, 98, 178, -62 },
@@ -56,10 +56,10 @@ public sealed partial class GameManager : Component
         { -202, 142, 242, -62 },
         { -248, 178, 288, -62 },
         { -298, 208, 358, -74 },
-    };
+    });
 
     /// <summary>Swim bounds of the deep-sea tank by tank level 0..5, laid out as <see cref="BowlSize"/>.</summary>
-    public static readonly float[,] BowlSize03 =
+    public static readonly ReadOnlyGrid<float> BowlSize03 = new(new float[,]
     {
         { -233, 158, 213, -63 },
         { -279, 177, 260, -63 },
@@ -67,7 +67,7 @@ public sealed partial class GameManager : Component
         { -363, 233, 343, -63 },
         { -400, 261, 380, -63 },
         { -447, 279, 427, -72 },
-    };
+    });
 
     /// <summary>Length of the open day in game seconds.</summary>
     public static float fOneDaySecond { get => State.OneDaySeconds; set => State.OneDaySeconds = value; }

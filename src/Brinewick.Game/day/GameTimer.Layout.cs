@@ -13,9 +13,6 @@ public sealed partial class GameTimer
     private const float RockSeconds = 0.18f;
     private const float FlushSeconds = 0.45f;
 
-    private static readonly Color ClockOutline = Color.FromHex("#0E3B5C");
-    private static readonly Color LastHourTint = Color.FromBytes(255, 122, 107);
-
     /// <summary>
     /// Builds the clock under <paramref name="parent"/> at <paramref name="centre"/>: its icon at the left end, the
     /// time beside it, and the icon's rocking and flushing, both idle until the last hour of the day.
@@ -49,7 +46,7 @@ public sealed partial class GameTimer
         timer.text_Timer.overflow = TextOverflow.Shrink;
         timer.text_Timer.horizontalAlign = HorizontalAlign.Center;
         timer.text_Timer.verticalAlign = VerticalAlign.Middle;
-        timer.text_Timer.outlineColor = ClockOutline;
+        timer.text_Timer.outlineColor = Palette.DeepWater;
         timer.text_Timer.outlineWidth = 3;
         return timer;
     }
@@ -64,7 +61,7 @@ public sealed partial class GameTimer
         rock.ignoreTimeScale = true;
         rock.enabled = false;
         var flush = icon.AddComponent<TweenColor>();
-        (flush.from, flush.to, flush.duration, flush.style) = (Color.white, LastHourTint, FlushSeconds, TweenStyle.PingPong);
+        (flush.from, flush.to, flush.duration, flush.style) = (Color.white, Palette.Coral, FlushSeconds, TweenStyle.PingPong);
         flush.ignoreTimeScale = true;
         flush.enabled = false;
         return (rock, flush);

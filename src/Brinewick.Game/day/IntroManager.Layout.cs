@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -9,21 +10,11 @@ namespace Brinewick.Game.Day;
 
 public sealed partial class IntroManager
 {
-    private const int TextOpenAquarium = 101;
-    private const int TextWelcome = 104;
-    private const int TextLoading = 318;
-    private const int TextQuitQuestion = 88;
-    private const int TextYes = 61;
-    private const int TextNo = 62;
-
     // Drawing layers: the swimmers behind the glass, the title in front of it, visitors on the floor, the popup.
     private const int SwimmerDepth = 1;
     private const int TitleDepth = 2;
     private const int VisitorDepth = 3;
     private const int PopupDepth = 500;
-
-    private static readonly Color Cream = Color.FromHex("#FFF7E6");
-    private static readonly Color Navy = Color.FromHex("#23426B");
 
     // The glass of the tank window in the backdrop, inside its frame.
     private static readonly RectF Glass = new(-594, -226, 1188, 554);
@@ -35,7 +26,7 @@ public sealed partial class IntroManager
     private static readonly Vector2 QuitWindowSize = new(580, 330);
 
     // Fish crossing the window: picture, height, seconds per crossing, size, heading right, head start (0..1).
-    private static readonly (string Picture, float Y, float Seconds, float Scale, bool Rightwards, float Phase)[] Swimmers =
+    private static readonly ImmutableArray<(string Picture, float Y, float Seconds, float Scale, bool Rightwards, float Phase)> Swimmers =
     [
         ("title/fish_0", 96, 24, 1f, true, 0.15f),
         ("title/fish_1", -60, 19, 0.85f, false, 0.55f),
@@ -45,7 +36,7 @@ public sealed partial class IntroManager
     ];
 
     // Bubbles rising through the window: x, seconds per rise, size, head start (0..1).
-    private static readonly (float X, float Seconds, float Size, float Phase)[] Bubbles =
+    private static readonly ImmutableArray<(float X, float Seconds, float Size, float Phase)> Bubbles =
     [
         (-470, 7.5f, 22, 0.1f), (-430, 9f, 14, 0.6f), (-120, 8f, 18, 0.35f),
         (260, 6.5f, 26, 0.8f), (300, 9.5f, 14, 0.2f), (520, 8.5f, 20, 0.5f),
@@ -126,13 +117,13 @@ public sealed partial class IntroManager
         (bob.from, bob.to, bob.duration, bob.style, bob.method) =
             (new Vector3(LogoAt, 0), new Vector3(LogoAt + new Vector2(0, 8), 0), 2.4f, TweenStyle.PingPong, EaseMethod.EaseInOut);
 
-        var welcome = Text(parent, "", WelcomeAt, new Vector2(900, 56), 34, Cream);
-        welcome.outlineColor = Navy;
+        var welcome = Text(parent, "", WelcomeAt, new Vector2(900, 56), 34, Palette.Cream);
+        welcome.outlineColor = Palette.Navy;
         welcome.outlineWidth = 3;
         welcome.wrap = false;
         welcome.overflow = TextOverflow.Shrink;
         welcome.minFontSize = 18;
-        UI_Localization_UITEXT.Attach(welcome, TextWelcome);
+        UI_Localization_UITEXT.Attach(welcome, TextIds.WelcomeToYourAquarium);
     }
 
     // The start button pulses gently while it waits; it is hidden until the title has settled.
@@ -148,7 +139,7 @@ public sealed partial class IntroManager
         caption.minFontSize = 20;
         caption.outlineColor = Color.FromHex("#7A1E18");
         caption.outlineWidth = 3;
-        UI_Localization_UITEXT.Attach(caption, TextOpenAquarium);
+        UI_Localization_UITEXT.Attach(caption, TextIds.OpenAquarium);
 
         var pulse = image.gameObject.AddComponent<TweenScale>();
         (pulse.from, pulse.to, pulse.duration, pulse.style, pulse.method) =
@@ -159,11 +150,11 @@ public sealed partial class IntroManager
 
     private static GameObject BuildLoading(Transform parent)
     {
-        var loading = Text(parent, "", StartAt, new Vector2(600, 60), 34, Cream);
+        var loading = Text(parent, "", StartAt, new Vector2(600, 60), 34, Palette.Cream);
         loading.name = "Loading";
-        loading.outlineColor = Navy;
+        loading.outlineColor = Palette.Navy;
         loading.outlineWidth = 3;
-        UI_Localization_UITEXT.Attach(loading, TextLoading);
+        UI_Localization_UITEXT.Attach(loading, TextIds.Loading);
         loading.gameObject.SetActive(false);
         return loading.gameObject;
     }
@@ -172,14 +163,14 @@ public sealed partial class IntroManager
     {
         var (popup, window) = Popup(parent, "GameExitPopup", PopupDepth, QuitWindowSize);
         window.gameObject.AddComponent<TweenReset>();
-        UI_Localization_UITEXT.Attach(Message(window, new Vector2(0, 30), new Vector2(500, 130)), TextQuitQuestion);
+        UI_Localization_UITEXT.Attach(Message(window, new Vector2(0, 30), new Vector2(500, 130)), TextIds.QuitTheGame);
 
         var yes = Button(window, "confirm", "", new Vector2(-130, -100), new Vector2(230, 76));
-        UI_Localization_UITEXT.Attach(yes.GetComponentInChildren<Label>(includeInactive: true)!, TextYes);
+        UI_Localization_UITEXT.Attach(yes.GetComponentInChildren<Label>(includeInactive: true)!, TextIds.Yes);
         yes.onClick += () => AppServices.applicationQuit.Quit();
 
         var no = Button(window, "cancel", "", new Vector2(130, -100), new Vector2(230, 76));
-        UI_Localization_UITEXT.Attach(no.GetComponentInChildren<Label>(includeInactive: true)!, TextNo);
+        UI_Localization_UITEXT.Attach(no.GetComponentInChildren<Label>(includeInactive: true)!, TextIds.No);
         no.onClick += () => popup.SetActive(false);
         CloseMark(window, QuitWindowSize).onClick += () => popup.SetActive(false);
 

@@ -9,14 +9,10 @@ namespace Brinewick.Game.Day;
 
 public sealed partial class LogoManager
 {
-    private const int TextNotice = 105;
     private const string MakerName = "Brinewick Studio";
     private const float TitleFadeSeconds = 0.6f;
 
     private static readonly Color Night = Color.FromHex("#0A2C46");
-    private static readonly Color Cream = Color.FromHex("#FFF7E6");
-    private static readonly Color LightWater = Color.FromHex("#6FD3E8");
-    private static readonly Color DeepWater = Color.FromHex("#0E3B5C");
 
     /// <summary>
     /// Builds the logo scene in the active scene: the run's <see cref="UserInfo"/>, a night-blue screen with a soft
@@ -30,7 +26,7 @@ public sealed partial class LogoManager
         root.AddComponent<Canvas>();
         var manager = root.AddComponent<LogoManager>();
         Picture(root.transform, "ui/white", Vector2.Zero, Canvas.referenceSize).color = Night;
-        Picture(root.transform, "title/glow", new Vector2(0, 40), new Vector2(980, 760)).color = LightWater.WithAlpha(0.22f);
+        Picture(root.transform, "title/glow", new Vector2(0, 40), new Vector2(980, 760)).color = Palette.LightWater.WithAlpha(0.22f);
         manager.g_ConpanyTitle = BuildMakerTitle(root.transform);
         manager.g_NoticeText = BuildNotice(root.transform);
         return manager;
@@ -42,8 +38,8 @@ public sealed partial class LogoManager
         var title = Node(parent, "ConpanyTitle", new Vector2(0, 40));
         title.AddComponent<Panel>();
         Picture(title.transform, "title/maker_emblem", new Vector2(0, 50), new Vector2(220, 220));
-        var name = Text(title.transform, MakerName, new Vector2(0, -110), new Vector2(700, 70), 48, Cream);
-        name.outlineColor = DeepWater;
+        var name = Text(title.transform, MakerName, new Vector2(0, -110), new Vector2(700, 70), 48, Palette.Cream);
+        name.outlineColor = Palette.DeepWater;
         name.outlineWidth = 3;
 
         var fade = title.AddComponent<TweenAlpha>();
@@ -58,10 +54,10 @@ public sealed partial class LogoManager
 
     private static GameObject BuildNotice(Transform parent)
     {
-        var notice = Text(parent, "", new Vector2(0, -260), new Vector2(900, 90), 26, LightWater);
+        var notice = Text(parent, "", new Vector2(0, -260), new Vector2(900, 90), 26, Palette.LightWater);
         notice.name = "NoticeText";
         notice.lineSpacing = 1.15f;
-        UI_Localization_UITEXT.Attach(notice, TextNotice);
+        UI_Localization_UITEXT.Attach(notice, TextIds.CatchDisplayAndWelcome);
         notice.gameObject.SetActive(false);
         return notice.gameObject;
     }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -11,15 +12,6 @@ public sealed partial class UICalculate
     /// <summary>The drawing depth of the settlement inside its canvas: over the game's panels, under the popups.</summary>
     public const int PanelDepth = 300;
 
-    private const int TitleText = 50;
-    private const int TicketText = 51;
-    private const int TipsText = 52;
-    private const int ParkText = 53;
-    private const int RentText = 54;
-    private const int WagesText = 55;
-    private const int NetProfitText = 56;
-    private const int OkText = 58;
-
     private const float OkCaptionSize = 32;
     private const float RowWidth = 460;
     private const float RowHeight = 50;
@@ -32,7 +24,7 @@ public sealed partial class UICalculate
     private static readonly Vector2 OkButtonSize = new(240, 72);
 
     // Row centres inside the receipt, top to bottom.
-    private static readonly float[] RowY = [190, 132, 74, 16, -42];
+    private static readonly ImmutableArray<float> RowY = [190, 132, 74, 16, -42];
     private const float NetProfitY = -120;
     private const float VisitorsY = -200;
 
@@ -41,7 +33,6 @@ public sealed partial class UICalculate
     private static readonly Vector3 ValueAlone = new(RowWidth / 2 - 18 - ValueWidth / 2, 0, 0);
     private static readonly Vector3 ValueBesideBadge = new(RowWidth / 2 - 104 - ValueWidth / 2, 0, 0);
 
-    private static readonly Color CaptionInk = Color.FromHex("#23426B");
     private static readonly Color GainInk = Color.FromHex("#1F5E9E");
     private static readonly Color CostInk = Color.FromHex("#C8463D");
 
@@ -65,11 +56,11 @@ public sealed partial class UICalculate
 
         var lines = new List<GameObject>
         {
-            Row(receipt, RowY[0], "icon/ticket", TicketText, GainInk, out settlement.text_GetProfit),
+            Row(receipt, RowY[0], "icon/ticket", TextIds.TicketSales, GainInk, out settlement.text_GetProfit),
             TipRow(receipt, settlement),
-            Row(receipt, RowY[2], "settlement/icon_park", ParkText, GainInk, out settlement.text_ParkProfit),
-            Row(receipt, RowY[3], "settlement/icon_rent", RentText, CostInk, out settlement.text_RentPrice),
-            Row(receipt, RowY[4], "settlement/icon_wages", WagesText, CostInk, out settlement.text_WorkerPay),
+            Row(receipt, RowY[2], "settlement/icon_park", TextIds.ParkIncome, GainInk, out settlement.text_ParkProfit),
+            Row(receipt, RowY[3], "settlement/icon_rent", TextIds.RentalFee, CostInk, out settlement.text_RentPrice),
+            Row(receipt, RowY[4], "settlement/icon_wages", TextIds.StaffWages, CostInk, out settlement.text_WorkerPay),
             NetProfit(receipt, settlement),
             VisitorsAndReviews(window, settlement),
         };
@@ -77,7 +68,7 @@ public sealed partial class UICalculate
         var ok = Button(window, "confirm", "", OkButtonCentre, OkButtonSize);
         var okCaption = ok.GetComponentInChildren<Label>(includeInactive: true)!;
         okCaption.fontSize = OkCaptionSize;
-        UI_Localization_UITEXT.Attach(okCaption, OkText);
+        UI_Localization_UITEXT.Attach(okCaption, TextIds.Ok);
         ok.onClick += settlement.HideCalculate;
         lines.Add(ok.gameObject);
         panel.defaultButton = ok;
@@ -96,7 +87,7 @@ public sealed partial class UICalculate
 
         var (window, _) = ScalingWindow(holder.transform, Vector2.Zero, WindowSize);
         var bar = TitleBar(window.transform, WindowSize, 380);
-        UI_Localization_UITEXT.Attach(TitleLabel(bar.transform, "", new Vector2(0, 2), new Vector2(340, 50)), TitleText);
+        UI_Localization_UITEXT.Attach(TitleLabel(bar.transform, "", new Vector2(0, 2), new Vector2(340, 50)), TextIds.DailySettlement);
         return (panel, window.transform);
     }
 
@@ -106,7 +97,7 @@ public sealed partial class UICalculate
         var band = Picture(receipt, "settlement/row", new Vector2(0, y), new Vector2(RowWidth, RowHeight), ImageType.Sliced);
         band.name = "Line";
         Picture(band.transform, icon, new Vector2(-RowWidth / 2 + 32, 0), new Vector2(44, 44));
-        var label = Text(band.transform, "", new Vector2(-RowWidth / 2 + 64 + 95, 0), new Vector2(190, 40), 24, CaptionInk);
+        var label = Text(band.transform, "", new Vector2(-RowWidth / 2 + 64 + 95, 0), new Vector2(190, 40), 24, Palette.Navy);
         UI_Localization_UITEXT.Attach(label, caption);
         label.horizontalAlign = HorizontalAlign.Left;
         label.overflow = TextOverflow.Shrink;
@@ -118,7 +109,7 @@ public sealed partial class UICalculate
 
     private static GameObject TipRow(Transform receipt, UICalculate settlement)
     {
-        var row = Row(receipt, RowY[1], "icon/gold", TipsText, GainInk, out settlement.text_TipProfit);
+        var row = Row(receipt, RowY[1], "icon/gold", TextIds.Tips, GainInk, out settlement.text_TipProfit);
         var badge = Picture(row.transform, "settlement/bonus_badge", new Vector2(RowWidth / 2 - 56, 0), new Vector2(84, 36),
             ImageType.Sliced);
         badge.name = "TipBonus";
@@ -137,8 +128,8 @@ public sealed partial class UICalculate
             ImageType.Sliced);
         band.name = "NetProfit";
         var caption = Text(band.transform, "", new Vector2(-RowWidth / 2 + 24 + 100, 0), new Vector2(200, 50), 28,
-            CaptionInk);
-        UI_Localization_UITEXT.Attach(caption, NetProfitText);
+            Palette.Navy);
+        UI_Localization_UITEXT.Attach(caption, TextIds.NetProfit);
         caption.horizontalAlign = HorizontalAlign.Left;
         caption.overflow = TextOverflow.Shrink;
         caption.minFontSize = 16;
@@ -155,7 +146,7 @@ public sealed partial class UICalculate
         strip.transform.localPosition = new Vector3(ReceiptCentre.X, ReceiptCentre.Y + VisitorsY, 0);
         Picture(strip.transform, "calendar/icon_visitors", new Vector2(-RowWidth / 2 + 30, 0), new Vector2(40, 40));
         settlement.text_TotalGuestCount = Text(strip.transform, "", new Vector2(-RowWidth / 2 + 56 + 120, 0),
-            new Vector2(240, 40), 22, CaptionInk);
+            new Vector2(240, 40), 22, Palette.Navy);
         settlement.text_TotalGuestCount.horizontalAlign = HorizontalAlign.Left;
         settlement.text_TotalGuestCount.overflow = TextOverflow.Shrink;
         settlement.text_TotalGuestCount.minFontSize = 12;
@@ -170,7 +161,7 @@ public sealed partial class UICalculate
     private static Label Count(Transform strip, string mark, float x)
     {
         Picture(strip, mark, new Vector2(x - 22, 0), new Vector2(34, 34));
-        var count = Text(strip, "0", new Vector2(x + 24, 0), new Vector2(56, 34), 24, CaptionInk);
+        var count = Text(strip, "0", new Vector2(x + 24, 0), new Vector2(56, 34), 24, Palette.Navy);
         count.horizontalAlign = HorizontalAlign.Left;
         count.wrap = false;
         count.overflow = TextOverflow.Shrink;

@@ -1,7 +1,7 @@
 using System.Collections;
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Scheduling;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
@@ -22,12 +22,9 @@ namespace Brinewick.Game.Day;
 public sealed partial class UICalculate : Component
 {
     private const int NetProfitLine = 5;
-    private const int VisitorsText = 57;
     private const float PaperSeconds = 0.5f;
     private const float LineSeconds = 0.37f;
 
-    private static readonly Color ProfitColor = Color.FromBytes(17, 63, 156);
-    private static readonly Color LossColor = Color.FromBytes(181, 15, 15);
     private static readonly WaitForSeconds PaperWait = new(PaperSeconds);
     private static readonly WaitForSeconds LineWait = new(LineSeconds);
 
@@ -35,11 +32,7 @@ public sealed partial class UICalculate : Component
     public static int m_iYesterDayProfit { get => GameState.Running.Day.YesterdayProfit; set => GameState.Running.Day.YesterdayProfit = value; }
 
     /// <summary>The daily rent by rank: entry L − 1 for rank L.</summary>
-    public static readonly int[] m_iRentPrice =
-    [
-        100, 200, 400, 800, 1600, 3000, 5700, 10800, 20500, 39000,
-        70000, 119000, 200000, 340000, 580000, 990000, 1680000, 2800000, 4800000, 8300000,
-    ];
+    public static ImmutableArray<int> m_iRentPrice => SettlementRules.RentPrices;
 
     /// <summary>Ticket income of the day.</summary>
     public int iGetProfit;
@@ -152,19 +145,13 @@ public sealed partial class UICalculate : Component
     private DaySettlement SettleToday()
     {
         var bonusPercent = InteriorTipPercent();
-        var bonus = Math.Max(TipBonus(bonusPercent, iTipProfit), 0);
+        var bonus = Math.Max(SettlementRules.TipBonus(bonusPercent, iTipProfit), 0);
         iParkProfit += ParkIncome();
-        var total = (long)iGetProfit + iTipProfit + bonus + iParkProfit + iRentPrice + iWorkerPay;
+        var total = SettlementRules.NetProfit(iGetProfit, iTipProfit, bonus, iParkProfit, iRentPrice, iWorkerPay);
         return new DaySettlement(GameManager.m_iPlayDay, iGetProfit, iTipProfit, bonus, bonusPercent,
             iParkProfit, iRentPrice, iWorkerPay, total, iGuestCount,
             UIDailyReview.m_iReviewGoodValue, UIDailyReview.m_iReviewBadValue);
     }
-
-    /// <summary>
-    /// The interior's bonus on <paramref name="tips"/>: <paramref name="percent"/> of them, the fraction dropped.
-    /// </summary>
-    /// <remarks>Whole numbers throughout: a percent taken as 0.01 in floating point drops a whole gold (29 % of 100 gives 28).</remarks>
-    internal static int TipBonus(int percent, int tips) => (int)((long)percent * tips / 100);
 
     private static int ParkIncome()
     {
@@ -190,11 +177,11 @@ public sealed partial class UICalculate : Component
         SetText(text_WorkerPay, Utility.SetComma(settlement.WorkerPay));
         SetText(text_TotalProfit, Utility.SetComma(settlement.Total));
         if (text_TotalProfit is not null)
-            text_TotalProfit.color = settlement.Total >= 0 ? ProfitColor : LossColor;
+            text_TotalProfit.color = settlement.Total >= 0 ? Palette.GoodBlue : Palette.LossRed;
         if (text_TotalGuestCount is not null)
             text_TotalGuestCount.fontSlot = UserInfo.m_CurrentFont.slot;
         SetText(text_TotalGuestCount,
-            Cs_Localization_UITEXT.GetGameText(VisitorsText, Utility.SetComma(settlement.GuestCount), "", ""));
+            Cs_Localization_UITEXT.GetGameText(TextIds.TodaysVisitors, Utility.SetComma(settlement.GuestCount), "", ""));
         SetText(text_GoodCount, Utility.SetComma(settlement.GoodCount));
         SetText(text_BadCount, Utility.SetComma(settlement.BadCount));
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
@@ -21,7 +22,6 @@ public sealed partial class UICaldendar
     private static readonly Vector2 IncreaseHeartPosition = new(-520, 234);
 
     private const int DaysPerWeek = 7;
-    private const int GuideTitleText = 477;
 
     private static readonly Vector2 WindowSize = new(880, 590);
     private static readonly Vector2 CellSize = new(112, 88);
@@ -30,19 +30,17 @@ public sealed partial class UICaldendar
     private static readonly Vector2 TodayMarkerSize = new(124, 100);
     private static readonly Vector2 MonthPagePosition = new(0, 290);
 
-    private static readonly Color NumberWeekday = Color.FromHex("#5B4A36");
     private static readonly Color NumberSaturday = Color.FromHex("#2F6FB5");
     private static readonly Color NumberRed = Color.FromHex("#D44B5A");
-    private static readonly Color DecreaseRed = Color.FromBytes(231, 91, 91);
     private static readonly Color IncreaseGreen = Color.FromHex("#4CC46A");
 
     // Each legend entry: the cell pictures of its kinds of day and the tag text.
-    private static readonly (string[] Cells, int Tag, int Explanation)[] Legend =
+    private static readonly ImmutableArray<(ImmutableArray<string> Cells, int Tag, int Explanation)> Legend =
     [
-        (["weekday"], 42, 43),
-        (["saturday", "sunday"], 44, 45),
-        (["holiday"], 46, 47),
-        (["invest"], 48, 49),
+        (["weekday"], TextIds.WeekdayTag, TextIds.JustAnOrdinaryDay),
+        (["saturday", "sunday"], TextIds.WeekendTag, TextIds.MoreVisitorsOnWeekends),
+        (["holiday"], TextIds.FestivalTag, TextIds.InviteACelebrityForAShow),
+        (["invest"], TextIds.InvestTag, TextIds.ReceiveAnInvestmentEvaluation),
     ];
 
     /// <summary>
@@ -91,7 +89,7 @@ public sealed partial class UICaldendar
     {
         var page = Picture(window, "calendar/month_page", MonthPagePosition, new Vector2(176, 120));
         page.raycastTarget = false;
-        var month = Text(page.transform, "01", new Vector2(0, -16), new Vector2(150, 70), 58, Navy);
+        var month = Text(page.transform, "01", new Vector2(0, -16), new Vector2(150, 70), 58, Palette.Navy);
         month.name = "Month";
         month.wrap = false;
         month.outlineColor = Color.white;
@@ -107,7 +105,7 @@ public sealed partial class UICaldendar
 
     private static UICalendar_DayInfo DayCell(Transform grid, UICaldendar calendar, int day)
     {
-        var type = GetDayType(day);
+        var type = CalendarRules.KindOf(day);
         var cell = Picture(grid, CellPicture(type), CellPosition(day), CellSize, ImageType.Sliced);
         cell.name = $"Day{day:00}";
         var info = cell.gameObject.AddComponent<UICalendar_DayInfo>();
@@ -119,9 +117,9 @@ public sealed partial class UICaldendar
         number.outlineColor = Color.white;
         number.outlineWidth = 2;
 
-        if (type == DAY_TYPE.INVEST)
+        if (type == DayKind.Invest)
             Mark(cell.transform, "calendar/day_invest", new Vector2(22, -12), 50);
-        if (type == DAY_TYPE.HOLIDAY)
+        if (type == DayKind.Holiday)
             Mark(cell.transform, "calendar/choice_festival", new Vector2(-28, -22), 32);
 
         var weather = Picture(cell.transform, "calendar/weather_sunny", new Vector2(24, -12), new Vector2(50, 50));
@@ -138,20 +136,20 @@ public sealed partial class UICaldendar
         mark.raycastTarget = false;
     }
 
-    private static string CellPicture(DAY_TYPE type) => "calendar/cell_" + type switch
+    private static string CellPicture(DayKind type) => "calendar/cell_" + type switch
     {
-        DAY_TYPE.SATURDAY => "saturday",
-        DAY_TYPE.SUNDAY => "sunday",
-        DAY_TYPE.HOLIDAY => "holiday",
-        DAY_TYPE.INVEST => "invest",
+        DayKind.Saturday => "saturday",
+        DayKind.Sunday => "sunday",
+        DayKind.Holiday => "holiday",
+        DayKind.Invest => "invest",
         _ => "weekday",
     };
 
-    private static Color NumberColor(DAY_TYPE type) => type switch
+    private static Color NumberColor(DayKind type) => type switch
     {
-        DAY_TYPE.SATURDAY => NumberSaturday,
-        DAY_TYPE.SUNDAY or DAY_TYPE.HOLIDAY => NumberRed,
-        _ => NumberWeekday,
+        DayKind.Saturday => NumberSaturday,
+        DayKind.Sunday or DayKind.Holiday => NumberRed,
+        _ => Palette.TextInk,
     };
 
     // The month's last row holds only day 29; the legend of the kinds of day fills the rest of it.
@@ -168,7 +166,7 @@ public sealed partial class UICaldendar
             for (var i = 0; i < cells.Length; i++)
                 Swatch(entry, cells[i], new Vector2(-62 - (cells.Length - 1 - i) * 14, 0));
             var label = Text(entry, Cs_Localization_UITEXT.GetGameText(tag, "", "", ""), new Vector2(25, 0),
-                new Vector2(110, 34), 21, Navy);
+                new Vector2(110, 34), 21, Palette.Navy);
             label.horizontalAlign = HorizontalAlign.Left;
             label.overflow = TextOverflow.Shrink;
             label.minFontSize = 12;
@@ -208,9 +206,9 @@ public sealed partial class UICaldendar
         card.raycastTarget = false;
         var bar = Picture(card.transform, "ui/title_bar", new Vector2(0, 190), new Vector2(260, 60), ImageType.Sliced);
         bar.raycastTarget = false;
-        var title = Text(bar.transform, Cs_Localization_UITEXT.GetGameText(GuideTitleText, "", "", ""),
-            new Vector2(0, 2), new Vector2(220, 48), 30, Cream);
-        title.outlineColor = DeepWater;
+        var title = Text(bar.transform, Cs_Localization_UITEXT.GetGameText(TextIds.Guide, "", "", ""),
+            new Vector2(0, 2), new Vector2(220, 48), 30, Palette.Cream);
+        title.outlineColor = Palette.DeepWater;
         title.outlineWidth = 2;
 
         var y = 105f;
@@ -221,12 +219,12 @@ public sealed partial class UICaldendar
             for (var i = 0; i < cells.Length; i++)
                 Swatch(row, cells[i], new Vector2(-250 + i * 14, 0));
             var tagLabel = Text(row, Cs_Localization_UITEXT.GetGameText(tag, "", "", ""), new Vector2(-140, 0),
-                new Vector2(140, 40), 22, Navy);
+                new Vector2(140, 40), 22, Palette.Navy);
             tagLabel.horizontalAlign = HorizontalAlign.Left;
             tagLabel.overflow = TextOverflow.Shrink;
             tagLabel.wrap = false;
             var text = Text(row, Cs_Localization_UITEXT.GetGameText(explanation, "", "", ""), new Vector2(120, 0),
-                new Vector2(390, 56), 21, NumberWeekday);
+                new Vector2(390, 56), 21, Palette.TextInk);
             text.horizontalAlign = HorizontalAlign.Left;
             text.overflow = TextOverflow.Shrink;
             text.minFontSize = 12;
@@ -254,11 +252,11 @@ public sealed partial class UICaldendar
         var button = Picture(marks, "calendar/month_page", CalendarButtonPosition, new Vector2(62, 42));
         button.name = "CalendarButton";
         button.gameObject.AddComponent<Button>().onClick += calendar.ShowCalendar;
-        var today = Text(button.transform, "", new Vector2(0, -6), new Vector2(50, 26), 22, Navy);
+        var today = Text(button.transform, "", new Vector2(0, -6), new Vector2(50, 26), 22, Palette.Navy);
         today.name = "Today";
         today.wrap = false;
         calendar.text_TodayButton = today;
-        (calendar.text_DecreaseHeart, calendar._tweenAlpha_DecreaseHeart) = HeartLabel(marks, "DecreaseHeart", DecreaseHeartPosition, DecreaseRed);
+        (calendar.text_DecreaseHeart, calendar._tweenAlpha_DecreaseHeart) = HeartLabel(marks, "DecreaseHeart", DecreaseHeartPosition, Palette.CostRed);
         (calendar.text_IncreaseHeart, calendar._tweenAlpha_IncreaseHeart) = HeartLabel(marks, "IncreaseHeart", IncreaseHeartPosition, IncreaseGreen);
     }
 
@@ -275,7 +273,7 @@ public sealed partial class UICaldendar
         var label = Text(parent, "", position, new Vector2(110, 40), 30, color);
         label.name = name;
         label.wrap = false;
-        label.outlineColor = DeepWater;
+        label.outlineColor = Palette.DeepWater;
         label.outlineWidth = 3;
         label.alpha = 0f;
         var fade = label.gameObject.AddComponent<TweenAlpha>();

@@ -5,9 +5,6 @@ namespace Brinewick.Game.Day;
 
 public sealed partial class UICaldendar
 {
-    private const decimal SunnyHeartFactor = 1.15m;
-    private const decimal CloudyHeartFactor = 0.85m;
-
     /// <summary>
     /// Loads the weather of today's month, rolling and storing it the first time the month is reached, and shows
     /// it in the day cells; the HUD's calendar button shows today.
@@ -46,7 +43,7 @@ public sealed partial class UICaldendar
         if (arr is null)
             return false;
         var changed = false;
-        foreach (var day in InvestDays)
+        foreach (var day in CalendarRules.InvestDays)
         {
             if (day - 1 >= arr.Length || arr[day - 1] == WeatherType.None)
                 continue;
@@ -82,27 +79,10 @@ public sealed partial class UICaldendar
     /// </summary>
     public int GetWeatherHeartDelta(int day)
     {
-        if (!IsCalendarDay(day))
+        if (!CalendarRules.IsCalendarDay(day))
             return 0;
         var raw = HEART_DECREASE[day];
-        return GetWeatherHeartCost(raw, GetWeatherOfDay(day)) - raw;
-    }
-
-    /// <summary>
-    /// The heart cost <paramref name="rawHeartDelta"/> (negative) scaled by the weather: its size × 1.15 when sunny,
-    /// × 0.85 when cloudy, rounded to the nearest whole number with halves to the even neighbour, keeping the sign.
-    /// </summary>
-    /// <remarks>Decimal arithmetic keeps products such as 29 × 1.15 = 33.35 exact, so they round as written.</remarks>
-    public static int GetWeatherHeartCost(int rawHeartDelta, WeatherType weather)
-    {
-        var factor = weather switch
-        {
-            WeatherType.Sunny => SunnyHeartFactor,
-            WeatherType.Cloudy => CloudyHeartFactor,
-            _ => 1m,
-        };
-        var scaled = (int)Math.Round(Math.Abs(rawHeartDelta) * factor, MidpointRounding.ToEven);
-        return rawHeartDelta < 0 ? -scaled : scaled;
+        return CalendarRules.WeatherHeartCost(raw, GetWeatherOfDay(day)) - raw;
     }
 
     private void StoreMonthWeather(int monthIndex) =>

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -9,11 +10,9 @@ namespace Brinewick.Game.Day;
 public sealed partial class UICaldendar_DetailInfo
 {
     private static readonly Vector2 BubbleSize = new(340, 236);
-    private static readonly Color TextColor = Color.FromHex("#5B4A36");
-    private static readonly Color CostColor = Color.FromBytes(231, 91, 91);
 
     // The three effects of the weather, left to right: visitors, heart cost, ticket price.
-    private static readonly string[] OptionIcons = ["calendar/icon_visitors", "icon/heart", "icon/ticket"];
+    private static readonly ImmutableArray<string> OptionIcons = ["calendar/icon_visitors", "icon/heart", "icon/ticket"];
 
     /// <summary>
     /// Builds the hidden bubble under <paramref name="cells"/>, the parent of <paramref name="calendar"/>'s day
@@ -27,13 +26,13 @@ public sealed partial class UICaldendar_DetailInfo
         (info._uiCaldendar, info.keepInside) = (calendar, page);
         bubble.gameObject.AddComponent<Button>().onClick += info.HideDetailInfo;
 
-        info.text_detailInfoTitle = Line(bubble.transform, new Vector2(0, 86), new Vector2(300, 38), 28, Navy);
-        info.text_detailInfoText = Line(bubble.transform, new Vector2(0, 46), new Vector2(300, 44), 19, TextColor);
+        info.text_detailInfoTitle = Line(bubble.transform, new Vector2(0, 86), new Vector2(300, 38), 28, Palette.Navy);
+        info.text_detailInfoText = Line(bubble.transform, new Vector2(0, 46), new Vector2(300, 44), 19, Palette.TextInk);
         info.text_detailInfoText.wrap = true;
 
         var heart = Picture(bubble.transform, "icon/heart", new Vector2(-36, 6), new Vector2(34, 34));
         heart.raycastTarget = false;
-        info.text_defailInfo_Fatigue = Line(bubble.transform, new Vector2(30, 6), new Vector2(90, 38), 30, CostColor);
+        info.text_defailInfo_Fatigue = Line(bubble.transform, new Vector2(30, 6), new Vector2(90, 38), 30, Palette.CostRed);
         info.text_defailInfo_Fatigue.horizontalAlign = HorizontalAlign.Left;
         info.text_defailInfo_Fatigue.outlineColor = Color.white;
         info.text_defailInfo_Fatigue.outlineWidth = 2;
@@ -55,7 +54,7 @@ public sealed partial class UICaldendar_DetailInfo
 
         for (var option = 0; option < OptionIcons.Length; option++)
         {
-            var label = Line(group, new Vector2(-20 + option * 76, -22), new Vector2(76, 30), 23, Navy);
+            var label = Line(group, new Vector2(-20 + option * 76, -22), new Vector2(76, 30), 23, Palette.Navy);
             label.name = "Option";
             label.outlineColor = Color.white;
             label.outlineWidth = 2;

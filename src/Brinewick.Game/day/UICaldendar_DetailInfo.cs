@@ -23,9 +23,6 @@ public sealed partial class UICaldendar_DetailInfo : Component
     // How far the bubble's near edge reaches back from its place beside the cell, towards the cell.
     private const float NearEdgeInset = 70;
 
-    private static readonly Color Worse = Color.FromBytes(231, 91, 91);
-    private static readonly Color Better = Color.FromBytes(17, 63, 156);
-
     /// <summary>The calendar that owns the bubble.</summary>
     public UICaldendar? _uiCaldendar;
 
@@ -54,12 +51,12 @@ public sealed partial class UICaldendar_DetailInfo : Component
     /// <summary>Fills the bubble for calendar day <paramref name="_day"/> and shows it beside the day's cell.</summary>
     public void ShowDetailInfo(int _day)
     {
-        if (_uiCaldendar is null || !UICaldendar.IsCalendarDay(_day))
+        if (_uiCaldendar is null || !CalendarRules.IsCalendarDay(_day))
             return;
         gameObject.SetActive(true);
         ShowWeather(_uiCaldendar.GetWeatherOfDay(_day));
         PlaceBeside(_uiCaldendar.CellOf(_day), _day);
-        ShowDayType(UICaldendar.GetDayType(_day));
+        ShowDayType(CalendarRules.KindOf(_day));
         if (text_defailInfo_Fatigue is not null)
         {
             var cost = UICaldendar.HEART_DECREASE[_day] + _uiCaldendar.GetWeatherHeartDelta(_day);
@@ -80,15 +77,15 @@ public sealed partial class UICaldendar_DetailInfo : Component
         if (weather == WeatherType.Cloudy)
         {
             image_WeatherIcon.sprite = _uiCaldendar?.spriteCloudy;
-            SetOption(VisitorOption, "-20%", Worse);
-            SetOption(HeartOption, "-15%", Better);
-            SetOption(TicketOption, "+20%", Better);
+            SetOption(VisitorOption, "-20%", Palette.CostRed);
+            SetOption(HeartOption, "-15%", Palette.GoodBlue);
+            SetOption(TicketOption, "+20%", Palette.GoodBlue);
         }
         else
         {
             image_WeatherIcon.sprite = _uiCaldendar?.spriteSunny;
-            SetOption(VisitorOption, "+20%", Better);
-            SetOption(HeartOption, "+15%", Worse);
+            SetOption(VisitorOption, "+20%", Palette.GoodBlue);
+            SetOption(HeartOption, "+15%", Palette.CostRed);
             HideOption(TicketOption);
         }
         image_WeatherIcon.SetNativeSize();
@@ -129,15 +126,15 @@ public sealed partial class UICaldendar_DetailInfo : Component
         return at;
     }
 
-    private void ShowDayType(UICaldendar.DAY_TYPE type)
+    private void ShowDayType(DayKind type)
     {
         var (title, text) = type switch
         {
-            UICaldendar.DAY_TYPE.INVEST => (160, 49),
-            UICaldendar.DAY_TYPE.SATURDAY => (163, 164),
-            UICaldendar.DAY_TYPE.SUNDAY => (165, 166),
-            UICaldendar.DAY_TYPE.HOLIDAY => (161, 162),
-            _ => (167, 168),
+            DayKind.Invest => (TextIds.InvestmentEvaluation, TextIds.ReceiveAnInvestmentEvaluation),
+            DayKind.Saturday => (TextIds.Saturday, TextIds.ItsTheWeekend),
+            DayKind.Sunday => (TextIds.Sunday, TextIds.BusiestDayOfTheWeekend),
+            DayKind.Holiday => (TextIds.PublicHoliday, TextIds.ItsAFestival),
+            _ => (TextIds.Weekday, TextIds.LetsDoOurBest),
         };
         if (text_detailInfoTitle is not null)
             text_detailInfoTitle.text = Cs_Localization_UITEXT.GetGameText(title, "", "", "");

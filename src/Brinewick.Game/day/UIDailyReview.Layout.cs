@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -14,7 +15,7 @@ public sealed partial class UIDailyReview
     private const float RowStep = 62;
     private const float BubbleWidth = 330;
     private const float BubbleHeight = 54;
-    private static readonly string[] HairPictures = [.. Enumerable.Range(1, HumanAI.LookCount).Select(HairPicture)];
+    private static readonly ImmutableArray<string> HairPictures = [.. Enumerable.Range(1, HumanAI.LookCount).Select(HairPicture)];
 
     private static readonly Vector2 FaceAt = new(-170, 0);
     // The visitors' head and hair pictures at their own sizes; the hair is centred on the head.
@@ -52,7 +53,7 @@ public sealed partial class UIDailyReview
     private static Label Header(Transform card, string mark, float y)
     {
         Picture(card, mark, new Vector2(-172, y), new Vector2(40, 40));
-        var count = Text(card, "0", new Vector2(-92, y), new Vector2(100, 40), 28, Navy);
+        var count = Text(card, "0", new Vector2(-92, y), new Vector2(100, 40), 28, Palette.Navy);
         count.horizontalAlign = HorizontalAlign.Left;
         count.wrap = false;
         return count;

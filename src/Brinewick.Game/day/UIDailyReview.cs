@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
@@ -10,16 +11,14 @@ namespace Brinewick.Game.Day;
 public sealed partial class UIDailyReview : Component
 {
     private const int SlotsPerSide = 3;
-    private const int CleanText = 177;
-    private const int DirtyText = 206;
 
     private static DayState State => GameState.Running.Day;
 
-    private static readonly int[] GoodFaces = [15, 25, 35];
-    private static readonly int[] BadFaces = [13, 23, 33];
+    private static readonly ImmutableArray<int> GoodFaces = [15, 25, 35];
+    private static readonly ImmutableArray<int> BadFaces = [13, 23, 33];
 
     // The ordinary reviews, by the roll that picks them: a text number or a line that is never translated.
-    private static readonly ReviewLine[] GoodLines =
+    private static readonly ImmutableArray<ReviewLine> GoodLines =
     [
         .. Enumerable.Range(178, 21).Select(ReviewLine.Numbered),
         ReviewLine.Literal("Good!"),
@@ -28,7 +27,7 @@ public sealed partial class UIDailyReview : Component
         ReviewLine.Literal("Nice!"),
     ];
 
-    private static readonly ReviewLine[] BadLines =
+    private static readonly ImmutableArray<ReviewLine> BadLines =
     [
         .. Enumerable.Range(207, 11).Select(ReviewLine.Numbered),
         ReviewLine.Literal("-.-"),
@@ -113,7 +112,7 @@ public sealed partial class UIDailyReview : Component
     {
         var roll = GameRandom.Range(0, 12);
         if (roll == 3 && !bReviewState_03 && !bReviewFlag_GOOD)
-            return SpecialGood(CleanText);
+            return SpecialGood(TextIds.LovedHowClean);
         if (roll == 2 && !bReviewState_01 && !bReviewFlag_GOOD)
             return SpecialGood(GameRandom.Range(172, 177));
         if (roll == 1 && bReviewState_01 && !bReviewFlag_GOOD)
@@ -132,7 +131,7 @@ public sealed partial class UIDailyReview : Component
             bReviewState_03 = true;
         var text = roll switch
         {
-            3 when bReviewState_03 && !bReviewFlag_BAD => SpecialBad(DirtyText),
+            3 when bReviewState_03 && !bReviewFlag_BAD => SpecialBad(TextIds.WayTooDirty),
             2 when !bReviewState_01 && !bReviewFlag_BAD => SpecialBad(GameRandom.Range(0, 2) == 0 ? 204 : 205),
             1 when bReviewState_01 && !bReviewFlag_BAD => SpecialBad(GameRandom.Range(199, 204)),
             _ => BadLines[GameRandom.Range(0, BadLines.Length)].Text(),
@@ -153,7 +152,7 @@ public sealed partial class UIDailyReview : Component
         return GameText(textNumber);
     }
 
-    private void FillSlot(Image? face, Image? hair, Label? review, int[] faces, string text)
+    private void FillSlot(Image? face, Image? hair, Label? review, ImmutableArray<int> faces, string text)
     {
         if (face is not null)
         {

@@ -12,10 +12,6 @@ public sealed partial class UIDayWorkPopup
     /// <summary>The drawing depth of the popup: above the calendar page, below the system popups and toasts.</summary>
     public const int PopupDepth = 320;
 
-    private const int TitleText = 101;
-    private const int PopularityText = 99;
-    private const int HospitalText = 84;
-
     private static readonly Vector2 WindowSize = new(620, 500);
     private static readonly Vector2 ChoiceSize = new(126, 116);
     private static readonly Vector2 ChoicesOrigin = new(0, -10);
@@ -25,9 +21,6 @@ public sealed partial class UIDayWorkPopup
     // The choices keep their places 140 apart in their own space; the group is shown larger than that.
     private const float ChoicesScale = 1.25f;
 
-    private static readonly Color TextColor = Color.FromHex("#5B4A36");
-    private static readonly Color CostColor = Color.FromBytes(231, 91, 91);
-    private static readonly Color GainColor = Color.FromHex("#2E9E4F");
     private static readonly Color PopularColor = Color.FromHex("#E0566B");
 
     /// <summary>
@@ -51,7 +44,7 @@ public sealed partial class UIDayWorkPopup
         BuildPopularLine(popup, window);
         BuildChoices(popup, window);
 
-        popup.text_remainHolyDay = Text(window, "", new Vector2(0, -224), new Vector2(540, 30), 20, TextColor);
+        popup.text_remainHolyDay = Text(window, "", new Vector2(0, -224), new Vector2(540, 30), 20, Palette.TextInk);
         popup.text_remainHolyDay.overflow = TextOverflow.Shrink;
         popup.text_remainHolyDay.minFontSize = 12;
         popup.text_remainHolyDay.wrap = false;
@@ -69,7 +62,7 @@ public sealed partial class UIDayWorkPopup
         window.gameObject.AddComponent<TweenReset>().ts = open;
 
         var bar = TitleBar(window.transform, WindowSize, 320);
-        TitleLabel(bar.transform, Cs_Localization_UITEXT.GetGameText(TitleText, "", "", ""), new Vector2(0, 2), new Vector2(280, 50));
+        TitleLabel(bar.transform, Cs_Localization_UITEXT.GetGameText(TextIds.OpenAquarium, "", "", ""), new Vector2(0, 2), new Vector2(280, 50));
         return window.transform;
     }
 
@@ -77,7 +70,7 @@ public sealed partial class UIDayWorkPopup
     // to its text and clear of it however long the text runs.
     private static void BuildWeatherLine(UIDayWorkPopup popup, Transform window)
     {
-        var line = Text(window, "", new Vector2(40, 172), new Vector2(300, 44), 25, Navy);
+        var line = Text(window, "", new Vector2(40, 172), new Vector2(300, 44), 25, Palette.Navy);
         line.name = "Weather";
         line.wrap = false;
         line.overflow = TextOverflow.Shrink;
@@ -93,8 +86,8 @@ public sealed partial class UIDayWorkPopup
         var line = Child(window, "PopularLine").transform;
         line.localPosition = new Vector3(0, 22, 0);
         Picture(line, "icon/popular", new Vector2(-92, 0), new Vector2(38, 38)).raycastTarget = false;
-        var caption = Text(line, Cs_Localization_UITEXT.GetGameText(PopularityText, "", "", ""), new Vector2(-10, 0),
-            new Vector2(120, 34), 23, TextColor);
+        var caption = Text(line, Cs_Localization_UITEXT.GetGameText(TextIds.Popularity, "", "", ""), new Vector2(-10, 0),
+            new Vector2(120, 34), 23, Palette.TextInk);
         caption.wrap = false;
         caption.overflow = TextOverflow.Shrink;
         var value = Text(line, "", new Vector2(86, 0), new Vector2(80, 34), 27, PopularColor);
@@ -110,11 +103,11 @@ public sealed partial class UIDayWorkPopup
         var choices = Child(window, "Choices").transform;
         choices.localPosition = new Vector3(ChoicesOrigin, 0);
         choices.localScale = new Vector3(ChoicesScale, ChoicesScale, 1);
-        (popup.g_VacationBTN, popup.text_HeartUP) = Choice(choices, "Vacation", "plain", "calendar/choice_vacation", GainColor);
+        (popup.g_VacationBTN, popup.text_HeartUP) = Choice(choices, "Vacation", "plain", "calendar/choice_vacation", Palette.GainGreen);
         popup.g_VacationBTN.GetComponent<Button>()!.onClick += popup.SetVacation;
-        (popup.g_DayPlayBTN, popup.text_HeartDown) = Choice(choices, "Open", "confirm", "calendar/choice_open", CostColor);
+        (popup.g_DayPlayBTN, popup.text_HeartDown) = Choice(choices, "Open", "confirm", "calendar/choice_open", Palette.CostRed);
         popup.g_DayPlayBTN.GetComponent<Button>()!.onClick += popup.SetDayOpen;
-        (popup.g_EventBTN, popup.text_HeartDown_EVENT) = Choice(choices, "Festival", "confirm", "calendar/choice_festival", CostColor);
+        (popup.g_EventBTN, popup.text_HeartDown_EVENT) = Choice(choices, "Festival", "confirm", "calendar/choice_festival", Palette.CostRed);
         popup.g_EventBTN.GetComponent<Button>()!.onClick += popup.ShowEventList;
     }
 
@@ -140,8 +133,8 @@ public sealed partial class UIDayWorkPopup
         notice.name = "HospitalNotice";
         notice.raycastTarget = false;
         Picture(notice.transform, "calendar/hospital_notice", new Vector2(0, 14), new Vector2(60, 60)).raycastTarget = false;
-        var caption = Text(notice.transform, Cs_Localization_UITEXT.GetGameText(HospitalText, "", "", ""),
-            new Vector2(0, -34), new Vector2(96, 28), 20, CostColor);
+        var caption = Text(notice.transform, Cs_Localization_UITEXT.GetGameText(TextIds.Hospital, "", "", ""),
+            new Vector2(0, -34), new Vector2(96, 28), 20, Palette.CostRed);
         caption.wrap = false;
         caption.overflow = TextOverflow.Shrink;
         var bob = notice.gameObject.AddComponent<TweenPosition>();

@@ -15,18 +15,6 @@ namespace Brinewick.Game.Day;
 /// </remarks>
 public sealed partial class UIDayWorkPopup : Component
 {
-    private const int LastLevelWithInvestors = 18;
-
-    private const int InvestText = 227;
-    private const int UnlimitedVacationText = 228;
-    private const int FestivalText = 229;
-    private const int SaturdayText = 230;
-    private const int SundayText = 231;
-    private const int VacationsLeftText = 232;
-    private const int WeekdayText = 233;
-    private const int SunnyText = 492;
-    private const int CloudyText = 493;
-
     private static readonly Vector3 LeftChoice = new(-70, -90, 0);
     private static readonly Vector3 RightChoice = new(70, -90, 0);
 
@@ -87,7 +75,7 @@ public sealed partial class UIDayWorkPopup : Component
         Write(text_HeartUP, "+" + UICaldendar.HEART_INCREASE[day].ToString(CultureInfo.InvariantCulture));
         // Today's own weather prices the day, as the opening charges it.
         var weather = GetWeatherOfDay(_day);
-        var cost = UICaldendar.GetWeatherHeartCost(UICaldendar.HEART_DECREASE[day], weather).ToString(CultureInfo.InvariantCulture);
+        var cost = CalendarRules.WeatherHeartCost(UICaldendar.HEART_DECREASE[day], weather).ToString(CultureInfo.InvariantCulture);
         Write(text_HeartDown, cost);
         Write(text_HeartDown_EVENT, cost);
 
@@ -96,14 +84,7 @@ public sealed partial class UIDayWorkPopup : Component
     }
 
     /// <summary>The day the popup presents for calendar day <paramref name="day"/>: day 1 for investment days from rank 19 on.</summary>
-    public static int PresentedDay(int day)
-    {
-        if (!UICaldendar.IsCalendarDay(day))
-            return 1;
-        if (UIInvestManager.m_iInvestLevel > LastLevelWithInvestors && UICaldendar.IsInvestDay(day))
-            return 1;
-        return day;
-    }
+    public static int PresentedDay(int day) => CalendarRules.TermsDay(day, UIInvestManager.m_iInvestLevel);
 
     /// <summary>
     /// Shows the vacation choice on the left and, on the right, the festival choice on public holidays or the open
@@ -115,7 +96,7 @@ public sealed partial class UIDayWorkPopup : Component
         g_DayPlayBTN?.SetActive(false);
         g_EventBTN?.SetActive(false);
         Place(g_VacationBTN, LeftChoice);
-        var open = UICaldendar.GetDayType(_day) == UICaldendar.DAY_TYPE.HOLIDAY ? g_EventBTN : g_DayPlayBTN;
+        var open = CalendarRules.KindOf(_day) == DayKind.Holiday ? g_EventBTN : g_DayPlayBTN;
         Place(open, RightChoice);
         if (GetComponent<Panel>() is { } panel)
             panel.defaultButton = open?.GetComponent<Button>();
@@ -158,39 +139,40 @@ public sealed partial class UIDayWorkPopup : Component
 
     private void ShowDayType(int day)
     {
-        switch (UICaldendar.GetDayType(day))
+        var kind = CalendarRules.KindOf(day);
+        switch (kind)
         {
-            case UICaldendar.DAY_TYPE.INVEST:
-                Write(text_Info, GameText(InvestText));
-                Write(text_remainHolyDay, GameText(UnlimitedVacationText));
+            case DayKind.Invest:
+                Write(text_Info, GameText(TextIds.InvestorsComeToday));
+                Write(text_remainHolyDay, GameText(TextIds.UnlimitedOnWeekendsAndHolidays));
                 text_weather?.gameObject.SetActive(false);
                 break;
-            case UICaldendar.DAY_TYPE.SATURDAY:
-                ShowBusyDay(day, SaturdayText);
+            case DayKind.Saturday:
+                ShowBusyDay(kind, TextIds.TodayIsSaturday);
                 break;
-            case UICaldendar.DAY_TYPE.SUNDAY:
-                ShowBusyDay(day, SundayText);
+            case DayKind.Sunday:
+                ShowBusyDay(kind, TextIds.TodayIsSunday);
                 break;
-            case UICaldendar.DAY_TYPE.HOLIDAY:
-                ShowBusyDay(day, FestivalText);
+            case DayKind.Holiday:
+                ShowBusyDay(kind, TextIds.ItsFestivalDay);
                 break;
             default:
-                Write(text_Info, GameText(WeekdayText));
-                Write(text_remainHolyDay, Cs_Localization_UITEXT.GetGameText(VacationsLeftText,
+                Write(text_Info, GameText(TextIds.TodayIsAWeekday));
+                Write(text_remainHolyDay, Cs_Localization_UITEXT.GetGameText(TextIds.VacationsLeftThisMonth,
                     VacationsLeft().ToString(CultureInfo.InvariantCulture), "", ""));
                 break;
         }
     }
 
     // Weekends and holidays: vacations are free, and the day's popularity is shown.
-    private void ShowBusyDay(int day, int infoText)
+    private void ShowBusyDay(DayKind kind, int infoText)
     {
         Write(text_Info, GameText(infoText));
-        Write(text_remainHolyDay, GameText(UnlimitedVacationText));
+        Write(text_remainHolyDay, GameText(TextIds.UnlimitedOnWeekendsAndHolidays));
         if (text_popPoint is null)
             return;
         text_popPoint.transform.parent?.gameObject.SetActive(true);
-        text_popPoint.text = "+" + UICaldendar.DAY_POPULAR[day].ToString(CultureInfo.InvariantCulture);
+        text_popPoint.text = "+" + CalendarRules.Popularity(kind).ToString(CultureInfo.InvariantCulture);
     }
 
     // A day without weather has no weather line; an old line would claim weather the day does not have.
@@ -201,7 +183,7 @@ public sealed partial class UIDayWorkPopup : Component
             text_weather?.gameObject.SetActive(false);
             return;
         }
-        Write(text_weather, GameText(weather == WeatherType.Cloudy ? CloudyText : SunnyText));
+        Write(text_weather, GameText(weather == WeatherType.Cloudy ? TextIds.RainIsExpectedToday : TextIds.SunnyDayToday));
         if (image_Weather is not null && _uicalendar is not null)
         {
             image_Weather.sprite = weather == WeatherType.Cloudy ? _uicalendar.spriteCloudy : _uicalendar.spriteSunny;

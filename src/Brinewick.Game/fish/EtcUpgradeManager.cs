@@ -55,8 +55,7 @@ public static partial class EtcUpgradeManager
         if (_upgradeIndex < 0 || _upgradeIndex >= m_iUpgradeLevel.Length)
             return;
         m_iUpgradeLevel[_upgradeIndex] = _level;
-        if (LevelKey(_upgradeIndex) is { } key)
-            EncryptedPrefs.SetInt(key, _level);
+        StoredLevels[_upgradeIndex] = _level;
     }
 
     /// <summary>
@@ -64,9 +63,7 @@ public static partial class EtcUpgradeManager
     /// save cannot raise a maximum or a price beyond the table; 0 for an index without a key.
     /// </summary>
     public static int TempGetEtcUpgrade(int _upgradeIndex) =>
-        LevelKey(_upgradeIndex) is { } key
-            ? Math.Clamp(EncryptedPrefs.GetInt(key), 0, UPGRADE_MAX_LEVEL(_upgradeIndex))
-            : 0;
+        Math.Clamp(StoredLevels[_upgradeIndex], 0, UPGRADE_MAX_LEVEL(_upgradeIndex));
 
     /// <summary>The start-up load's step: fills every level from the store.</summary>
     public static void LoadEtcUpgrades()
@@ -112,17 +109,4 @@ public static partial class EtcUpgradeManager
 
     private static Upgrade RowOf(int upgradeIndex) =>
         upgradeIndex >= 1 && upgradeIndex <= Upgrades.Count ? Upgrades[upgradeIndex - 1] : None;
-
-    private static string? LevelKey(int upgradeIndex) => upgradeIndex switch
-    {
-        1 => nameof(UPGRADE_LEVEL_01),
-        2 => nameof(UPGRADE_LEVEL_02),
-        3 => nameof(UPGRADE_LEVEL_03),
-        4 => nameof(UPGRADE_LEVEL_04),
-        5 => nameof(UPGRADE_LEVEL_05),
-        6 => nameof(UPGRADE_LEVEL_06),
-        7 => nameof(UPGRADE_LEVEL_07),
-        8 => nameof(UPGRADE_LEVEL_08),
-        _ => null,
-    };
 }

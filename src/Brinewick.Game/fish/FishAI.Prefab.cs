@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -10,15 +11,15 @@ public sealed partial class FishAI
     private static readonly Vector2 FallbackSize = new(60, 30);
 
     // Slow movers glide or crawl; long open-water hunters cruise fast. Everyone else keeps the default speed.
-    private static readonly IReadOnlyDictionary<int, float> Speeds = new Dictionary<int, float>
+    private static readonly FrozenDictionary<int, float> Speeds = new Dictionary<int, float>
     {
         [23] = 6, [212] = 5, [241] = 4,
         [44] = 9, [154] = 9, [134] = 7, [144] = 6, [254] = 7, [264] = 6, [223] = 8, [231] = 8, [232] = 9,
         [141] = 22, [151] = 24, [163] = 24, [164] = 21, [143] = 20, [111] = 19,
-    };
+    }.ToFrozenDictionary();
 
     // Jellies, turtles and floor dwellers blow no bubbles.
-    private static readonly HashSet<int> NoBubbles = [23, 44, 144, 154, 212, 241, 254, 264];
+    private static readonly FrozenSet<int> NoBubbles = FrozenSet.Create(23, 44, 144, 154, 212, 241, 254, 264);
 
     private const float BubbleScale = 1f;
 

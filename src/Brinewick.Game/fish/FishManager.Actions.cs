@@ -6,9 +6,6 @@ namespace Brinewick.Game.Fish;
 
 public sealed partial class FishManager
 {
-    private const int TextUnavailableWhileFishing = 147;
-    private const int TextTankFull = 148;
-
     private static readonly Vector3 PulseFrom = new(0.4f);
     private static readonly Vector3 PulseTo = new(0.3f);
     private const float PulseSeconds = 0.2f;
@@ -23,7 +20,7 @@ public sealed partial class FishManager
             return;
         if (UIFishingManager.iFishingStep != 0)
         {
-            Refuse(TextUnavailableWhileFishing);
+            Refuse(TextIds.UnavailableWhileFishing);
             return;
         }
         var exhibited = GetFishExhibitCount(_fishIndex);
@@ -32,7 +29,7 @@ public sealed partial class FishManager
         var zone = GetFishZone(_fishIndex);
         if (m_iFishTotalExhibitCount[zone] >= ExhibitLimit(zone))
         {
-            Refuse(TextTankFull);
+            Refuse(TextIds.TankIsFull);
             return;
         }
 

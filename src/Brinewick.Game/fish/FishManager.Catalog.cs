@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Brinewick.Game.Fish;
 
 public sealed partial class FishManager
@@ -92,7 +94,7 @@ public sealed partial class FishManager
     ];
 
     // The catalog by fish index, so every query is one array read; indexes that are no species hold the empty entry.
-    private static readonly FishSpecies[] SpeciesByIndex = BySpeciesIndex();
+    private static readonly ImmutableArray<FishSpecies> SpeciesByIndex = BySpeciesIndex();
 
     /// <summary>Whether <paramref name="_fishIndex"/> names one of the 68 species.</summary>
     public static bool IsFishSpecies(int _fishIndex) => Entry(_fishIndex).Index != 0;
@@ -119,11 +121,11 @@ public sealed partial class FishManager
     private static FishSpecies Entry(int fishIndex) =>
         fishIndex >= 0 && fishIndex < FishIndexCount ? SpeciesByIndex[fishIndex] : default;
 
-    private static FishSpecies[] BySpeciesIndex()
+    private static ImmutableArray<FishSpecies> BySpeciesIndex()
     {
         var table = new FishSpecies[FishIndexCount];
         foreach (var species in Species)
             table[species.Index] = species;
-        return table;
+        return [.. table];
     }
 }

@@ -1,12 +1,11 @@
-using System.Globalization;
-
 namespace Brinewick.Game.Fish;
 
 public sealed partial class FishManager
 {
-    private const string HaveKeyPrefix = "FISH_MAKE_";
-    private const string ExhibitKeyPrefix = "FISH_EXHIBIT_";
-    private const string NewKeyPrefix = "FISH_NEW_";
+    // Each species' counts and discovered flag, stored under the family's prefix and the fish index.
+    private static readonly StoredIntFamily StoredHaveCounts = new("FISH_MAKE_", IsFishSpecies);
+    private static readonly StoredIntFamily StoredExhibitCounts = new("FISH_EXHIBIT_", IsFishSpecies);
+    private static readonly StoredIntFamily StoredNewChecks = new("FISH_NEW_", IsFishSpecies);
 
     /// <summary>Owned count by fish index, exhibited ones included; mirror of "FISH_MAKE_" + n.</summary>
     public static int[] m_iFishHaveCount => State.HaveCounts;
@@ -32,24 +31,24 @@ public sealed partial class FishManager
 
     /// <summary>Sets the owned count and, for a species, writes its key at once. The zone totals are the caller's.</summary>
     public static void SetFishHaveCount(int _fishIndex, int _makeCount) =>
-        Write(m_iFishHaveCount, HaveKeyPrefix, _fishIndex, _makeCount);
+        Write(m_iFishHaveCount, StoredHaveCounts, _fishIndex, _makeCount);
 
     /// <summary>Sets the exhibited count and, for a species, writes its key at once. The zone totals are the caller's.</summary>
     public static void SetFishExhibitCount(int _fishIndex, int _makeCount) =>
-        Write(m_iFishExhibitCount, ExhibitKeyPrefix, _fishIndex, _makeCount);
+        Write(m_iFishExhibitCount, StoredExhibitCounts, _fishIndex, _makeCount);
 
     /// <summary>Sets the discovered flag and, for a species, writes its key at once.</summary>
     public static void SetFishNewCheck(int _fishIndex, int _newFlag) =>
-        Write(m_iFishNewCheck, NewKeyPrefix, _fishIndex, _newFlag);
+        Write(m_iFishNewCheck, StoredNewChecks, _fishIndex, _newFlag);
 
     /// <summary>The stored owned count of a species; 0 for other indexes or a value that fails its digest.</summary>
-    public static int TempGetFishHaveCount(int _fishIndex) => Stored(HaveKeyPrefix, _fishIndex);
+    public static int TempGetFishHaveCount(int _fishIndex) => StoredHaveCounts[_fishIndex];
 
     /// <summary>The stored exhibited count of a species; 0 for other indexes or a value that fails its digest.</summary>
-    public static int TempGetFishExhibitCount(int _fishIndex) => Stored(ExhibitKeyPrefix, _fishIndex);
+    public static int TempGetFishExhibitCount(int _fishIndex) => StoredExhibitCounts[_fishIndex];
 
     /// <summary>The stored discovered flag of a species; 0 for other indexes or a value that fails its digest.</summary>
-    public static int TempGetFishNewCheck(int _fishIndex) => Stored(NewKeyPrefix, _fishIndex);
+    public static int TempGetFishNewCheck(int _fishIndex) => StoredNewChecks[_fishIndex];
 
     /// <summary>
     /// The start-up load's step for the fish stock: fills the three count mirrors from the store and sums the zone
@@ -85,18 +84,12 @@ public sealed partial class FishManager
     private static int Read(int[] counts, int fishIndex) =>
         fishIndex >= 0 && fishIndex < FishIndexCount ? counts[fishIndex] : 0;
 
-    private static void Write(int[] counts, string keyPrefix, int fishIndex, int value)
+    // The mirror takes every index of its table; only the species have keys.
+    private static void Write(int[] counts, StoredIntFamily stored, int fishIndex, int value)
     {
         if (fishIndex < 0 || fishIndex >= FishIndexCount)
             return;
         counts[fishIndex] = value;
-        if (IsFishSpecies(fishIndex))
-            EncryptedPrefs.SetInt(Key(keyPrefix, fishIndex), value);
+        stored[fishIndex] = value;
     }
-
-    private static int Stored(string keyPrefix, int fishIndex) =>
-        IsFishSpecies(fishIndex) ? EncryptedPrefs.GetInt(Key(keyPrefix, fishIndex)) : 0;
-
-    private static string Key(string keyPrefix, int fishIndex) =>
-        keyPrefix + fishIndex.ToString(CultureInfo.InvariantCulture);
 }

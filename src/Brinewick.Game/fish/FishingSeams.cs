@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Collections.Frozen;
 
 namespace Brinewick.Game.Fish;
 
@@ -18,13 +18,11 @@ internal static class FishingSeams
     /// <summary>A decoration's catalog row: the text number of its name, the pieces it needs and its manage value.</summary>
     private readonly record struct Deco(int NameText, int MakeCount, int ManageValue);
 
-    private const string PieceKeyPrefix = "DECO_PIECE_";
-    private const string ExhibitKeyPrefix = "DECO_EXHIBIT_";
 
     /// <summary>The length of every table indexed by decoration index.</summary>
     public const int DecoIndexCount = 40;
 
-    private static readonly Dictionary<int, Deco> Decos = new()
+    private static readonly FrozenDictionary<int, Deco> Decos = new Dictionary<int, Deco>
     {
         [10] = new(514, 1, 40), [11] = new(249, 3, 15), [12] = new(250, 5, 45), [13] = new(251, 7, 110),
         [14] = new(252, 9, 180), [15] = new(253, 11, 360), [16] = new(254, 13, 500),
@@ -32,7 +30,11 @@ internal static class FishingSeams
         [24] = new(258, 12, 1560), [25] = new(259, 14, 2800), [26] = new(260, 16, 3670), [27] = new(261, 20, 4600),
         [30] = new(514, 1, 4000), [31] = new(405, 9, 2700), [32] = new(406, 11, 3800), [33] = new(407, 14, 7800),
         [34] = new(408, 17, 10300), [35] = new(409, 20, 18000), [36] = new(410, 25, 23000),
-    };
+    }.ToFrozenDictionary();
+
+    // The pieces and exhibit state of each catalog decoration, under the family's prefix and the decoration index.
+    private static readonly StoredIntFamily StoredPieceCounts = new("DECO_PIECE_", Decos.ContainsKey);
+    private static readonly StoredIntFamily StoredExhibitStates = new("DECO_EXHIBIT_", Decos.ContainsKey);
 
     /// <summary>The tutorial's step; the tutorial never runs while it is missing.</summary>
     public static int TutorialStep() => 0;
@@ -66,22 +68,13 @@ internal static class FishingSeams
     /// <summary>Whether the decoration is a zone's pearl shell, bought rather than assembled.</summary>
     public static bool IsDecoPearl(int decoIndex) => decoIndex is 10 or 20 or 30;
 
-    public static int GetDecoExhibitState(int decoIndex) => Stored(ExhibitKeyPrefix, decoIndex);
+    public static int GetDecoExhibitState(int decoIndex) => StoredExhibitStates[decoIndex];
 
-    public static int GetDecoPieceCount(int decoIndex) => Stored(PieceKeyPrefix, decoIndex);
+    public static int GetDecoPieceCount(int decoIndex) => StoredPieceCounts[decoIndex];
 
     /// <summary>Stores the pieces of a catalog decoration; other indexes have no key and keep none.</summary>
-    public static void SetDecoPieceCount(int decoIndex, int count)
-    {
-        if (Decos.ContainsKey(decoIndex))
-            EncryptedPrefs.SetInt(Key(PieceKeyPrefix, decoIndex), count);
-    }
+    public static void SetDecoPieceCount(int decoIndex, int count) => StoredPieceCounts[decoIndex] = count;
 
     /// <summary>The picture of a decoration piece; one for all until the decorations draw their own.</summary>
     public static string DecoPicture(int decoIndex) => "fishing/deco_piece";
-
-    private static int Stored(string prefix, int decoIndex) =>
-        Decos.ContainsKey(decoIndex) ? EncryptedPrefs.GetInt(Key(prefix, decoIndex)) : 0;
-
-    private static string Key(string prefix, int decoIndex) => prefix + decoIndex.ToString(CultureInfo.InvariantCulture);
 }

@@ -11,15 +11,13 @@ namespace Brinewick.Game.Fish;
 /// </summary>
 internal static class TankSeams
 {
-    private const string DecoExhibitKeyPrefix = "DECO_EXHIBIT_";
     private const float BasePearlChargeSeconds = 1200f;
 
     /// <summary>The manage value of zone <paramref name="zone"/>'s exhibited decorations; none while decorations are missing.</summary>
     public static int DecoManageValue(int zone) => 0;
 
     /// <summary>Whether zone <paramref name="zone"/>'s pearl shell (decoration 10, 20 or 30) is on display.</summary>
-    public static bool PearlShellOnDisplay(int zone) =>
-        EncryptedPrefs.GetInt(DecoExhibitKeyPrefix + ((zone + 1) * 10).ToString(System.Globalization.CultureInfo.InvariantCulture)) >= 1;
+    public static bool PearlShellOnDisplay(int zone) => FishingSeams.GetDecoExhibitState((zone + 1) * 10) >= 1;
 
     /// <summary>The time an unimproved pearl shell takes to fill, in seconds.</summary>
     public static float PearlChargeTime() => BasePearlChargeSeconds;

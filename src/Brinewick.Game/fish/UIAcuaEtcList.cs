@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
 
 namespace Brinewick.Game.Fish;
@@ -18,12 +17,7 @@ namespace Brinewick.Game.Fish;
 /// </remarks>
 public sealed partial class UIAcuaEtcList : Component
 {
-    private const int RankNoticeText = 37;
-    private const int MaxLevelText = 137;
-    private const int RankTooLowText = 138;
     private const string MaxLabel = "MAX";
-
-    private static readonly Color NoticeColor = Color.FromBytes(185, 14, 14);
 
     /// <summary>The selected upgrade, kept while the game runs; 0 is read as the first upgrade.</summary>
     public static int m_iCurrentSelectUpgradeIndex
@@ -155,8 +149,8 @@ public sealed partial class UIAcuaEtcList : Component
     private static int? RefusalOf(int upgrade, int level, long price)
     {
         if (price == 0 || level >= EtcUpgradeManager.UPGRADE_MAX_LEVEL(upgrade))
-            return MaxLevelText;
-        return EtcUpgradeManager.RankAllows(Rank(), level) ? null : RankTooLowText;
+            return TextIds.CannotUpgradeFurther;
+        return EtcUpgradeManager.RankAllows(Rank(), level) ? null : TextIds.RankTooLow;
     }
 
     private void ShowRankNotice(int level)
@@ -164,8 +158,8 @@ public sealed partial class UIAcuaEtcList : Component
         if (text_Notice is null)
             return;
         var needed = EtcUpgradeManager.RankNeeded(level);
-        text_Notice.color = NoticeColor;
-        text_Notice.text = Cs_Localization_UITEXT.GetGameText(RankNoticeText,
+        text_Notice.color = Palette.NoticeRed;
+        text_Notice.text = Cs_Localization_UITEXT.GetGameText(TextIds.RankOrHigher,
             needed.ToString(CultureInfo.InvariantCulture), "", "");
         text_Notice.gameObject.SetActive(Rank() < needed);
     }

@@ -11,8 +11,6 @@ public sealed partial class UIAcuaEtcSelect
     /// <summary>The size of one button of the list.</summary>
     public static readonly Vector2 RowSize = new(430, 78);
 
-    private static readonly Color LevelColor = Color.FromHex("#1F7FB5");
-
     /// <summary>
     /// Builds the button of upgrade <paramref name="upgradeIndex"/> at <paramref name="position"/> under
     /// <paramref name="parent"/>, selecting it on <paramref name="list"/> when pressed.
@@ -27,10 +25,10 @@ public sealed partial class UIAcuaEtcSelect
 
         Picture(face.transform, PictureOf(upgradeIndex), new Vector2(-RowSize.X / 2 + 44, 0), new Vector2(60, 60))
             .raycastTarget = false;
-        select.lbl_upgradeName = RowText(face.transform, new Vector2(-12, 0), new Vector2(236, 56), 24, Navy,
+        select.lbl_upgradeName = RowText(face.transform, new Vector2(-12, 0), new Vector2(236, 56), 24, Palette.Navy,
             HorizontalAlign.Left);
         select.lbl_upgradeCount = RowText(face.transform, new Vector2(RowSize.X / 2 - 58, 0), new Vector2(96, 40), 25,
-            LevelColor, HorizontalAlign.Right);
+            Palette.Water, HorizontalAlign.Right);
         select.lbl_upgradeCount.outlineColor = Color.white;
         select.lbl_upgradeCount.outlineWidth = 2;
 

@@ -12,7 +12,6 @@ public sealed partial class UIBaitList
     /// <summary>The list opens over the fishing view, under the catch and the system popups.</summary>
     public const int ListDepth = 300;
 
-    private const int BuyText = 63;
     private static readonly Vector2 WindowSize = new(900, 560);
     private static readonly Vector2 TileSize = new(92, 92);
     // Even gaps between the tiles, the grid centred in the room left of the description card.
@@ -20,8 +19,6 @@ public sealed partial class UIBaitList
     private static readonly Vector2 GridStep = new(104, 100);
     private const int GridColumns = 4;
     private static readonly Vector2 DescriptionCentre = new(254, 0);
-    private static readonly Color TextColor = Color.FromHex("#5B4A36");
-    private static readonly Color PriceColor = Color.FromHex("#B07A12");
 
     /// <summary>
     /// Builds the hidden bait list under <paramref name="parent"/> (an object at the origin of a canvas): the 18
@@ -33,7 +30,7 @@ public sealed partial class UIBaitList
         ArgumentNullException.ThrowIfNull(parent);
         var (root, window) = Popup(parent, nameof(UIBaitList), ListDepth, WindowSize);
         var list = root.AddComponent<UIBaitList>();
-        SetTitle(window, Cs_Localization_UITEXT.GetGameText(BuyText, "", "", ""));
+        SetTitle(window, Cs_Localization_UITEXT.GetGameText(TextIds.Buy, "", "", ""));
 
         for (var bait = 1; bait <= BaitCount; bait++)
             list._uiBaitSelect[bait - 1] = BaitButton(list, window, bait);
@@ -68,7 +65,7 @@ public sealed partial class UIBaitList
         Picture(frame.transform, PictureOf(bait)!, new Vector2(0, 6), new Vector2(64, 64)).raycastTarget = false;
         // The count stays inside the tile's corner, clear of its rim.
         var count = Text(frame.transform, "0", new Vector2(16, -29), new Vector2(50, 26), 20, Color.white);
-        (count.outlineColor, count.outlineWidth, count.horizontalAlign) = (Navy, 3, HorizontalAlign.Right);
+        (count.outlineColor, count.outlineWidth, count.horizontalAlign) = (Palette.Navy, 3, HorizontalAlign.Right);
         select.lbl_haveCount = count;
 
         var mark = Picture(frame.transform, "fishing/bait_select", Vector2.Zero, TileSize + new Vector2(10, 10));
@@ -87,18 +84,18 @@ public sealed partial class UIBaitList
     {
         var card = Picture(window, "ui/frame_cream", DescriptionCentre, new Vector2(330, 430), ImageType.Sliced);
         card.name = "Description";
-        list.text_BaitName = Text(card.transform, "", new Vector2(0, 168), new Vector2(290, 44), 30, Navy);
+        list.text_BaitName = Text(card.transform, "", new Vector2(0, 168), new Vector2(290, 44), 30, Palette.Navy);
         (list.text_BaitName.overflow, list.text_BaitName.wrap) = (TextOverflow.Shrink, false);
-        list.text_BaitDetail = Text(card.transform, "", new Vector2(0, 40), new Vector2(290, 190), 21, TextColor);
+        list.text_BaitDetail = Text(card.transform, "", new Vector2(0, 40), new Vector2(290, 190), 21, Palette.TextInk);
         (list.text_BaitDetail.horizontalAlign, list.text_BaitDetail.verticalAlign) = (HorizontalAlign.Left, VerticalAlign.Top);
         (list.text_BaitDetail.wrap, list.text_BaitDetail.overflow, list.text_BaitDetail.lineSpacing) =
             (true, TextOverflow.Shrink, 1.2f);
 
         Picture(card.transform, "icon/gold", new Vector2(-90, -104), new Vector2(40, 40)).raycastTarget = false;
-        list.text_BaitPrice = Text(card.transform, "", new Vector2(20, -104), new Vector2(180, 40), 30, PriceColor);
+        list.text_BaitPrice = Text(card.transform, "", new Vector2(20, -104), new Vector2(180, 40), 30, Palette.PriceGold);
         (list.text_BaitPrice.outlineColor, list.text_BaitPrice.outlineWidth) = (Color.white, 2);
 
-        var buy = Button(card.transform, "confirm", Cs_Localization_UITEXT.GetGameText(BuyText, "", "", ""),
+        var buy = Button(card.transform, "confirm", Cs_Localization_UITEXT.GetGameText(TextIds.Buy, "", "", ""),
             new Vector2(0, -168), new Vector2(200, 64));
         buy.name = "BuyButton";
         var action = buy.gameObject.AddComponent<UIFishButtonMng>();

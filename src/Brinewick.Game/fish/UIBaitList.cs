@@ -6,10 +6,10 @@ using Brinewick.Engine.UI;
 namespace Brinewick.Game.Fish;
 
 /// <summary>
-/// The bait list of the fishing views and the keeper of the 18 baits: what each is called and costs, how many
-/// pieces the player owns and has ever bought, and which one is equipped. Every cast uses one piece of the
-/// equipped bait; every purchase makes the next piece of that bait dearer. A bait is listed once the rank reaches
-/// its number, and choosing it in the list equips it.
+/// The bait list of the fishing views and the keeper of the 18 baits' stock: how many pieces the player owns and
+/// has ever bought, and which one is equipped; what each bait is called and costs is <see cref="BaitTable"/>'s.
+/// Every cast uses one piece of the equipped bait; every purchase makes the next piece of that bait dearer. A bait
+/// is listed once the rank reaches its number, and choosing it in the list equips it.
 /// </summary>
 /// <remarks>
 /// The stored properties live in UIBaitList.Stored, the widget tree in UIBaitList.Layout. The equipped-bait
@@ -17,48 +17,14 @@ namespace Brinewick.Game.Fish;
 /// </remarks>
 public sealed partial class UIBaitList : Component
 {
-    /// <summary>One bait: the text numbers of its name and detail line, the grade the detail names, and its price.</summary>
-    public readonly record struct Bait(int NameText, int DetailText, int DetailGrade, int BasePrice);
-
     /// <summary>The number of baits, numbered 1 to this.</summary>
-    public const int BaitCount = 18;
+    public const int BaitCount = BaitTable.Count;
 
     /// <summary>The length of every table indexed by bait number, with room either side of 1..18.</summary>
     public const int BaitIndexCount = 20;
 
-    private const int SpecialFishText = 134;
-    private const int TextNotEnoughGold = 139;
     // The tutorial step that waits for the first purchase of bait.
     private const int TutorialBuyBait = 6;
-    private const string HaveKeyPrefix = "BAIT_HAVE_";
-    private const string BuyKeyPrefix = "BAIT_BUY_";
-
-    /// <summary>Every bait by number − 1: six freshwater, six saltwater, six deep-sea.</summary>
-    public static readonly IReadOnlyList<Bait> Baits =
-    [
-        new(121, 133, 6, 60),
-        new(122, 135, 5, 280),
-        new(123, 135, 4, 730),
-        new(124, 135, 3, 1650),
-        new(125, 135, 2, 3100),
-        new(126, 135, 1, 5300),
-        new(127, 136, 6, 11100),
-        new(128, 136, 5, 14850),
-        new(129, 136, 4, 21230),
-        new(130, 136, 3, 31350),
-        new(131, 136, 2, 47300),
-        new(132, 136, 1, 80300),
-        new(411, 423, 6, 139200),
-        new(412, 423, 5, 176400),
-        new(413, 423, 4, 238680),
-        new(414, 423, 3, 327600),
-        new(415, 423, 2, 465600),
-        new(416, 423, 1, 652800),
-    ];
-
-    // How much dearer each purchase makes a bait, by grade. The prices were set in single precision, so the
-    // steps stay floats: bait 7 after five purchases costs 13319, not 13320.
-    private static readonly float[] PriceSteps = [0.02f, 0.04f, 0.06f];
 
     /// <summary>Owned pieces by bait number; mirror of "BAIT_HAVE_" + nn.</summary>
     public static int[] m_iBaitHaveCount => GameState.Running.Fish.BaitHaveCounts;
@@ -95,31 +61,20 @@ public sealed partial class UIBaitList : Component
 
     /// <summary>The name of bait <paramref name="_baitIndex"/> in the current language; "" outside 1..18.</summary>
     public static string GetBaitName(int _baitIndex) =>
-        IsBait(_baitIndex) ? GameText(Baits[_baitIndex - 1].NameText) : "";
+        IsBait(_baitIndex) ? GameText(BaitTable.Of(_baitIndex).NameText) : "";
 
     /// <summary>What the bait catches and that it raises the special fish's chance; "" outside 1..18.</summary>
     public static string GetBaitDetail(int _baitIndex)
     {
         if (!IsBait(_baitIndex))
             return "";
-        var bait = Baits[_baitIndex - 1];
+        var bait = BaitTable.Of(_baitIndex);
         var grade = bait.DetailGrade.ToString(CultureInfo.InvariantCulture);
-        return Cs_Localization_UITEXT.GetGameText(bait.DetailText, grade, "", "") + "\n" + GameText(SpecialFishText);
+        return Cs_Localization_UITEXT.GetGameText(bait.DetailText, grade, "", "") + "\n" + GameText(TextIds.MoreSpecialFish);
     }
 
-    /// <summary>
-    /// What the next piece of bait <paramref name="_baitIndex"/> costs: its base price plus, for every earlier
-    /// purchase, its grade's step of the base price, the sum cut to whole gold; 0 outside 1..18.
-    /// </summary>
-    public static int GetBaitPrice(int _baitIndex)
-    {
-        if (!IsBait(_baitIndex))
-            return 0;
-        var basePrice = Baits[_baitIndex - 1].BasePrice;
-        var steps = (float)(PriceSteps[GradeOf(_baitIndex)] * GetBaitBuyCount(_baitIndex));
-        var rise = (float)(steps * basePrice);
-        return basePrice + (int)rise;
-    }
+    /// <summary>What the next piece of bait <paramref name="_baitIndex"/> costs after its purchases so far; 0 outside 1..18.</summary>
+    public static int GetBaitPrice(int _baitIndex) => BaitTable.PriceOf(_baitIndex, GetBaitBuyCount(_baitIndex));
 
     public static int GetBaitHaveCount(int _baitIndex) => Read(m_iBaitHaveCount, _baitIndex);
 
@@ -127,17 +82,17 @@ public sealed partial class UIBaitList : Component
 
     /// <summary>Sets the owned pieces of a bait and, for a bait 1..18, writes its key at once.</summary>
     public static void SetBaitHaveCount(int _baitIndex, int _makeCount) =>
-        Write(m_iBaitHaveCount, HaveKeyPrefix, _baitIndex, _makeCount);
+        Write(m_iBaitHaveCount, StoredHaveCounts, _baitIndex, _makeCount);
 
     /// <summary>Sets how many pieces of a bait were ever bought and, for a bait 1..18, writes its key at once.</summary>
     public static void SetBaitBuyCount(int _baitIndex, int _makeCount) =>
-        Write(m_iBaitBuyCount, BuyKeyPrefix, _baitIndex, _makeCount);
+        Write(m_iBaitBuyCount, StoredBuyCounts, _baitIndex, _makeCount);
 
     /// <summary>The stored owned pieces of a bait; 0 outside 1..18 or for a value that fails its digest.</summary>
-    public static int TempGetBaitHaveCount(int _baitIndex) => Stored(HaveKeyPrefix, _baitIndex);
+    public static int TempGetBaitHaveCount(int _baitIndex) => StoredHaveCounts[_baitIndex];
 
     /// <summary>The stored purchase count of a bait; 0 outside 1..18 or for a value that fails its digest.</summary>
-    public static int TempGetBaitBuyCount(int _baitIndex) => Stored(BuyKeyPrefix, _baitIndex);
+    public static int TempGetBaitBuyCount(int _baitIndex) => StoredBuyCounts[_baitIndex];
 
     /// <summary>
     /// The start-up load's step for bait: fills both mirrors from the store. A count below 0 can only come from
@@ -210,7 +165,7 @@ public sealed partial class UIBaitList : Component
         var price = GetBaitPrice(bait);
         if (Global.GetMyGold() < price)
         {
-            GlobalToast_UGUI._incetance?.ShowMessage(GameText(TextNotEnoughGold));
+            GlobalToast_UGUI._incetance?.ShowMessage(GameText(TextIds.NotEnoughGold));
             return;
         }
         if (Wallet() is not { } wallet)
@@ -258,14 +213,9 @@ public sealed partial class UIBaitList : Component
     public static string? PictureOf(int bait) =>
         IsBait(bait) ? "fishing/bait_" + bait.ToString("00", CultureInfo.InvariantCulture) : null;
 
-    private static bool IsBait(int bait) => bait is >= 1 and <= BaitCount;
+    private static bool IsBait(int bait) => BaitTable.IsBait(bait);
 
-    private static int GradeOf(int bait) => bait switch
-    {
-        >= 7 and <= 12 => 1,
-        >= 13 and <= BaitCount => 2,
-        _ => 0,
-    };
+    private static int GradeOf(int bait) => BaitTable.GradeOf(bait);
 
     private CommonInfo? Wallet() =>
         _commonInfo is { IsAlive: true } own ? own
@@ -284,16 +234,12 @@ public sealed partial class UIBaitList : Component
 
     private static int Read(int[] counts, int bait) => bait >= 0 && bait < BaitIndexCount ? counts[bait] : 0;
 
-    private static void Write(int[] counts, string keyPrefix, int bait, int value)
+    // The mirror takes every number of its table; only the baits have keys.
+    private static void Write(int[] counts, StoredIntFamily stored, int bait, int value)
     {
         if (bait < 0 || bait >= BaitIndexCount)
             return;
         counts[bait] = value;
-        if (IsBait(bait))
-            EncryptedPrefs.SetInt(Key(keyPrefix, bait), value);
+        stored[bait] = value;
     }
-
-    private static int Stored(string keyPrefix, int bait) => IsBait(bait) ? EncryptedPrefs.GetInt(Key(keyPrefix, bait)) : 0;
-
-    private static string Key(string keyPrefix, int bait) => keyPrefix + bait.ToString("00", CultureInfo.InvariantCulture);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -9,11 +10,11 @@ namespace Brinewick.Game.Fish;
 public sealed partial class UIBowlHall
 {
     // The deep-sea tank's bounds are a third larger than the others'; drawn at three quarters it fits its alcove.
-    private static readonly float[] TankScales = [1f, 1f, 0.75f];
+    private static readonly ImmutableArray<float> TankScales = [1f, 1f, 0.75f];
 
     // In the hall content's units (origin at the hall's top-left corner, y up): the alcoves' centres and the top
     // of the plinth's cap the tanks stand on, and the plinth's front where the name plates hang.
-    private static readonly float[] AlcoveX = [740, 1620, 2500];
+    private static readonly ImmutableArray<float> AlcoveX = [740, 1620, 2500];
     private const float PlinthCapY = -474;
     private const float PlateY = -500;
     private static readonly Vector2 PlateSize = new(280, 32);
@@ -27,8 +28,6 @@ public sealed partial class UIBowlHall
     private const float BubbleSize = 12;
     private const float ShadowHeight = 14;
 
-    private static readonly Color PlateInk = Color.FromHex("#FFF7E6");
-    private static readonly Color PlateOutline = Color.FromHex("#0E3B5C");
     private static readonly Color Shadow = Color.black.WithAlpha(0.28f);
 
     /// <summary>
@@ -134,7 +133,7 @@ public sealed partial class UIBowlHall
         (label.size, label.fontSize, label.minFontSize) = (PlateSize - new Vector2(28, 6), 21, 12);
         (label.wrap, label.overflow) = (false, TextOverflow.Shrink);
         (label.horizontalAlign, label.verticalAlign) = (HorizontalAlign.Center, VerticalAlign.Middle);
-        (label.color, label.outlineColor, label.outlineWidth) = (PlateInk, PlateOutline, 2);
+        (label.color, label.outlineColor, label.outlineWidth) = (Palette.Cream, Palette.DeepWater, 2);
         label.fontSlot = UserInfo.m_CurrentFont.slot;
         return label;
     }

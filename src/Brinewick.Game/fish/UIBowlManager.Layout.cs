@@ -8,10 +8,6 @@ namespace Brinewick.Game.Fish;
 
 public sealed partial class UIBowlManager
 {
-    private const int FishManageText = 34;
-    private const int DecoManageText = 35;
-    private const int UpgradeButtonText = 36;
-
     // Three columns under the zone tabs: the tank's card, the upgrade list, the selected upgrade's description.
     private static readonly Vector2 CardCentre = new(-375, -48);
     private static readonly Vector2 CardSize = new(350, 470);
@@ -21,7 +17,6 @@ public sealed partial class UIBowlManager
     private const float RowWidth = 310;
     private static readonly Vector2 ThumbBox = new(300, 140);
 
-    private static readonly Color Ink = Color.FromHex("#23426B");
     private static readonly Color SoftInk = Color.FromHex("#4A6A8F");
     private static readonly Color PriceInk = Color.FromHex("#8A5A14");
     private const string ShellPicture = "tank/pearl_shell_open";
@@ -43,12 +38,12 @@ public sealed partial class UIBowlManager
     private static void BuildCard(UIBowlManager page, Transform at)
     {
         var card = Picture(at, "ui/frame_cream", CardCentre, CardSize, ImageType.Sliced).transform;
-        page.text_BowlName = Line(card, new Vector2(0, 196), 28, Ink);
+        page.text_BowlName = Line(card, new Vector2(0, 196), 28, Palette.Navy);
         page.image_BowlThumb = Picture(card, TankPicture(zone: (int)page._bowlType, level: 0), new Vector2(0, 104), ThumbBox);
-        page.text_BowlDetail = Line(card, new Vector2(0, 12), 24, Ink);
+        page.text_BowlDetail = Line(card, new Vector2(0, 12), 24, Palette.Navy);
 
-        page.text_BowlFishManage = ValueRow(card, -50, "icon/manage", FishManageText);
-        page.text_BowlDecoManage = ValueRow(card, -104, "icon/manage", DecoManageText);
+        page.text_BowlFishManage = ValueRow(card, -50, "icon/manage", TextIds.FishManageValue);
+        page.text_BowlDecoManage = ValueRow(card, -104, "icon/manage", TextIds.DecoManageValue);
 
         Picture(card, ShellPicture, new Vector2(-RowWidth / 2 + 34, -182), new Vector2(70, 60));
         page.text_BowlPearlCount = Line(card, new Vector2(38, -164), 21, SoftInk, RowWidth - 80, HorizontalAlign.Left);
@@ -59,7 +54,7 @@ public sealed partial class UIBowlManager
     {
         var band = Picture(card, "settlement/row", new Vector2(0, y), new Vector2(RowWidth, 46), ImageType.Sliced).transform;
         Picture(band, icon, new Vector2(-RowWidth / 2 + 26, 0), new Vector2(34, 34));
-        var name = Line(band, new Vector2(-RowWidth / 2 + 50 + 85, 0), 20, Ink, 170, HorizontalAlign.Left);
+        var name = Line(band, new Vector2(-RowWidth / 2 + 50 + 85, 0), 20, Palette.Navy, 170, HorizontalAlign.Left);
         UI_Localization_UITEXT.Attach(name, caption);
         return Line(band, new Vector2(RowWidth / 2 - 14 - 45, 0), 24, PriceInk, 90, HorizontalAlign.Right);
     }
@@ -69,8 +64,8 @@ public sealed partial class UIBowlManager
         var area = Picture(at, "ui/frame_cream", DescriptionCentre, DescriptionSize, ImageType.Sliced);
         page.g_Description = area.gameObject;
         var box = area.transform;
-        page.text_DescriptionName = Line(box, new Vector2(0, 190), 26, Ink, 320);
-        page.text_DescriptionNotice = Line(box, new Vector2(0, 146), 22, Ink, 320);
+        page.text_DescriptionName = Line(box, new Vector2(0, 190), 26, Palette.Navy, 320);
+        page.text_DescriptionNotice = Line(box, new Vector2(0, 146), 22, Palette.Navy, 320);
         page.text_DescriptionDetail = Line(box, new Vector2(0, 66), 22, SoftInk, 310);
         page.text_DescriptionDetail.wrap = true;
         page.text_DescriptionDetail.size = new Vector2(310, 90);
@@ -87,7 +82,7 @@ public sealed partial class UIBowlManager
 
         var upgrade = Button(box, "confirm", "", new Vector2(0, -168), new Vector2(230, 72));
         var caption = Caption(upgrade.transform, "", new Vector2(0, 3), new Vector2(206, 60));
-        UI_Localization_UITEXT.Attach(caption, UpgradeButtonText);
+        UI_Localization_UITEXT.Attach(caption, TextIds.Upgrade);
         upgrade.onClick += page.SetUpgrade;
         page.g_UpgradeBTN = upgrade.gameObject;
     }

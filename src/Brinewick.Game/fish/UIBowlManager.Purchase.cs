@@ -5,9 +5,6 @@ namespace Brinewick.Game.Fish;
 
 public sealed partial class UIBowlManager
 {
-    private const int ShellMissingText = 516;
-    private const int MaxLevelText = 137;
-    private const int RankTooLowText = 138;
     private const int ExpandLakeGuide = 9;
 
     // The second click of a double click lands well within this; a deliberate next purchase comes later.
@@ -32,7 +29,7 @@ public sealed partial class UIBowlManager
             Toast(refusal);
             return;
         }
-        if (!Pay(PriceOf(upgrade, level)))
+        if (!Pay(TankUpgradeTable.PriceOf(upgrade, level)))
             return;
         _lastPurchaseTime = Time.unscaledTime;
         SetBowlUpgradeLevel(upgrade, level + 1);
@@ -46,11 +43,11 @@ public sealed partial class UIBowlManager
     {
         var track = TrackOf(upgrade);
         if (track != 1 && !TankSeams.PearlShellOnDisplay(ZoneOf(upgrade)))
-            return ShellMissingText;
-        if (level >= MaxLevelOf(upgrade))
-            return MaxLevelText;
-        if (UIInvestManager.m_iInvestLevel < GetRankRequirement(upgrade, level))
-            return RankTooLowText;
+            return TextIds.DisplayThePearlShellFirst;
+        if (level >= TankUpgradeTable.MaxLevelOf(upgrade))
+            return TextIds.CannotUpgradeFurther;
+        if (UIInvestManager.m_iInvestLevel < TankUpgradeTable.RankRequirement(upgrade, level))
+            return TextIds.RankTooLow;
         return null;
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -15,14 +16,6 @@ namespace Brinewick.Game.Fish;
 /// </remarks>
 public sealed partial class UIBowlManager : Component
 {
-    private const int LakeTankName = 30;
-    private const int OceanTankName = 38;
-    private const int DeepSeaTankName = 421;
-    private const int CanDisplayText = 31;
-    private const int PearlCountText = 32;
-    private const int PearlDelayText = 33;
-    private const float PearlDelayStep = 20f;
-
     public BOWL_TYPE _bowlType;
 
     public Label? text_BowlName;
@@ -74,13 +67,13 @@ public sealed partial class UIBowlManager : Component
         var level = GetTankLevel(zone);
         SetText(text_BowlName, TankName(zone, level));
         ShowThumb(level);
-        SetText(text_BowlDetail, Cs_Localization_UITEXT.GetGameText(CanDisplayText,
+        SetText(text_BowlDetail, Cs_Localization_UITEXT.GetGameText(TextIds.CanDisplayFish,
             Number(FishManager.m_iFishTotalExhibitCount[zone]), Number(GetExhibitLimit(zone)), ""));
         SetText(text_BowlFishManage, "+" + Utility.SetComma(FishManager.m_iFishManageValue[zone]));
         SetText(text_BowlDecoManage, "+" + Utility.SetComma(TankSeams.DecoManageValue(zone)));
-        SetText(text_BowlPearlCount, Cs_Localization_UITEXT.GetGameText(PearlCountText,
+        SetText(text_BowlPearlCount, Cs_Localization_UITEXT.GetGameText(TextIds.Obtained,
             Number(PearlsPerCollection(zone)), "", ""));
-        SetText(text_BowlPearlDelay, Cs_Localization_UITEXT.GetGameText(PearlDelayText,
+        SetText(text_BowlPearlDelay, Cs_Localization_UITEXT.GetGameText(TextIds.GenerationTime,
             PearlChargeTime(zone).ToString(CultureInfo.InvariantCulture), "", ""));
     }
 
@@ -100,9 +93,9 @@ public sealed partial class UIBowlManager : Component
     {
         var text = zone switch
         {
-            0 => LakeTankName,
-            1 => OceanTankName,
-            _ => DeepSeaTankName,
+            0 => TextIds.FreshwaterTankLevel,
+            1 => TextIds.SaltwaterTankLevel,
+            _ => TextIds.DeepseaTankLevel,
         };
         return Cs_Localization_UITEXT.GetGameText(text, Number(level + 1), "", "");
     }
@@ -111,14 +104,14 @@ public sealed partial class UIBowlManager : Component
     public static string TankPicture(int zone, int level) => $"tank/{TankPictureNames[Math.Clamp(zone, 0, 2)]}_{level}";
 
     /// <summary>How many pearls one collection from zone <paramref name="zone"/>'s pearl shell gives.</summary>
-    public static int PearlsPerCollection(int zone) => GetBowlUpgradeLevel(zone * 10 + 2) + 1;
+    public static int PearlsPerCollection(int zone) => TankUpgradeTable.PearlsPerCollection(GetBowlUpgradeLevel(zone * 10 + 2));
 
     /// <summary>How long zone <paramref name="zone"/>'s pearl shell takes to fill, in seconds.</summary>
     public static float PearlChargeTime(int zone) =>
-        TankSeams.PearlChargeTime() - GetBowlUpgradeLevel(zone * 10 + 3) * PearlDelayStep;
+        TankUpgradeTable.PearlChargeTime(TankSeams.PearlChargeTime(), GetBowlUpgradeLevel(zone * 10 + 3));
 
-    private static readonly string[] TankPictureNames = ["lake", "ocean", "deepsea"];
-    private static readonly string[] FallbackCurrency = ["icon/gold", "icon/pearl"];
+    private static readonly ImmutableArray<string> TankPictureNames = ["lake", "ocean", "deepsea"];
+    private static readonly ImmutableArray<string> FallbackCurrency = ["icon/gold", "icon/pearl"];
 
     // The tank's picture at the new level, as large as the card's box allows without stretching it.
     private void ShowThumb(int level)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -10,13 +11,12 @@ public sealed partial class UIBowlManagerContainer
     /// <summary>The panel's drawing depth in its canvas: over the hall and the HUD, under the popups.</summary>
     public const int PanelDepth = 300;
 
-    private const int TitleText = 29;
     private const float TabWidth = 300;
     private static readonly Vector2 WindowSize = new(1140, 650);
     private static readonly Vector2 TabRowStart = new(-WindowSize.X / 2 + 40, 236);
     private static readonly Vector2 TabThumbSize = new(54, 36);
     private static readonly Vector2 BadgeSize = new(30, 30);
-    private static readonly string[] TabThumbs = ["tank/lake_2", "tank/ocean_2", "tank/deepsea_2"];
+    private static readonly ImmutableArray<string> TabThumbs = ["tank/lake_2", "tank/ocean_2", "tank/deepsea_2"];
 
     /// <summary>
     /// Builds the panel, hidden, under <paramref name="parent"/> (an object at the origin of a canvas): a window
@@ -30,7 +30,7 @@ public sealed partial class UIBowlManagerContainer
         var container = Child(parent, "BowlManager").AddComponent<UIBowlManagerContainer>();
         container.g_Panel = popup;
         if (window.GetComponentInChildren<Label>(includeInactive: true) is { } title)
-            UI_Localization_UITEXT.Attach(title, TitleText);
+            UI_Localization_UITEXT.Attach(title, TextIds.TankManagement);
 
         var pages = Child(window, "Pages").transform;
         var captions = Enumerable.Range(0, ZoneCount).Select(zone => UIBowlManager.TankName(zone, 0)).ToArray();

@@ -10,8 +10,6 @@ namespace Brinewick.Game.Fish;
 public sealed partial class UIBowlManagerContainer : Component
 {
     private const int ZoneCount = 3;
-    private const int OceanTabRank = 7;
-    private const int DeepSeaTabRank = 13;
     private const int HighestTabMarkUpgrade = 25;
 
     /// <summary>The panel's window, shown and hidden as a whole.</summary>
@@ -88,8 +86,8 @@ public sealed partial class UIBowlManagerContainer : Component
     // The tabs follow the rank each time, so a tank opened by an investment shows up without a restart.
     private void ShowTabsByRank()
     {
-        g_BowlTab[1]?.SetActive(UIInvestManager.m_iInvestLevel >= OceanTabRank);
-        g_BowlTab[2]?.SetActive(UIInvestManager.m_iInvestLevel >= DeepSeaTabRank);
+        g_BowlTab[1]?.SetActive(ZoneRules.IsOpen(1, UIInvestManager.m_iInvestLevel));
+        g_BowlTab[2]?.SetActive(ZoneRules.IsOpen(2, UIInvestManager.m_iInvestLevel));
     }
 
     // The marks are worked out and the tab chosen before the window shows, so only the page that opens clears

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
 using static Brinewick.Game.UI.SystempPopupLook;
 
@@ -8,7 +7,6 @@ namespace Brinewick.Game.Fish;
 
 public sealed partial class UIBowlUpgradeList
 {
-    private const int HeadingText = 36;
     private static readonly Vector2 HeadingSize = new(330, 50);
     private static readonly Vector2 BadgeSize = new(30, 30);
     private const float HeadingY = 205;
@@ -28,9 +26,9 @@ public sealed partial class UIBowlUpgradeList
         (list._UpgradeListType, list._uiBowlManager) = ((UPGRADELIST_TYPE)zone, page);
 
         var heading = Picture(node.transform, "ui/title_bar", new Vector2(0, HeadingY), HeadingSize, ImageType.Sliced);
-        var caption = Text(heading.transform, "", new Vector2(0, 2), HeadingSize - new Vector2(40, 12), 24, Cream);
-        (caption.outlineColor, caption.outlineWidth, caption.overflow, caption.wrap) = (DeepWater, 2, TextOverflow.Shrink, false);
-        UI_Localization_UITEXT.Attach(caption, HeadingText);
+        var caption = Text(heading.transform, "", new Vector2(0, 2), HeadingSize - new Vector2(40, 12), 24, Palette.Cream);
+        (caption.outlineColor, caption.outlineWidth, caption.overflow, caption.wrap) = (Palette.DeepWater, 2, TextOverflow.Shrink, false);
+        UI_Localization_UITEXT.Attach(caption, TextIds.Upgrade);
         var corner = new Vector2(HeadingSize.X / 2 - 12, HeadingSize.Y / 2 - 6);
         list.g_TabNewImage = Badge(heading.transform, "ui/badge_new", corner - new Vector2(32, 0));
         list.g_TabNoticeImage = Badge(heading.transform, "ui/badge_notice", corner);

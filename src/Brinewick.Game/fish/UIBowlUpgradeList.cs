@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -19,8 +20,8 @@ public sealed partial class UIBowlUpgradeList : Component
         DEEPSEA = 2,
     }
 
-    private const int RankText = 37;
-    private static readonly int[] TrackDetailTexts = [144, 145, 146];
+    private static readonly ImmutableArray<int> TrackDetailTexts =
+        [TextIds.MoreFishOnDisplay, TextIds.MorePearlsFromShells, TextIds.ShorterPearlCooldown];
     private static readonly Color RankMetInk = Color.FromBytes(0, 40, 255);
     private static readonly Color RankMissingInk = Color.FromBytes(220, 50, 50);
     private const string MaxMark = "[MAX]";
@@ -80,7 +81,7 @@ public sealed partial class UIBowlUpgradeList : Component
             return;
 
         var level = UIBowlManager.GetBowlUpgradeLevel(_upgradeIndex);
-        var price = UIBowlManager.PriceOf(_upgradeIndex, level);
+        var price = TankUpgradeTable.PriceOf(_upgradeIndex, level);
         page.g_PearlNoticeInfo?.SetActive(false);
         page.text_DescriptionNotice?.gameObject.SetActive(true);
         page.SetCurrencyIcon(price);
@@ -97,7 +98,7 @@ public sealed partial class UIBowlUpgradeList : Component
     private static void DescribeLevel(UIBowlManager page, int upgrade, int level, int price)
     {
         var name = UIBowlManager.GetUpgradeName(upgrade);
-        if (level < UIBowlManager.MaxLevelOf(upgrade))
+        if (level < TankUpgradeTable.MaxLevelOf(upgrade))
         {
             SetText(page.text_DescriptionName, "Lv." + level.ToString(CultureInfo.InvariantCulture) + " " + name);
             SetText(page.text_DescriptionPrice, Utility.SetComma(Math.Abs((long)price)));
@@ -111,10 +112,10 @@ public sealed partial class UIBowlUpgradeList : Component
     // The rank the next level needs, blue when the aquarium has it and red when not, and what the track does.
     private static void DescribeRequirement(UIBowlManager page, int upgrade, int level)
     {
-        var rank = UIBowlManager.GetRankRequirement(upgrade, level);
+        var rank = TankUpgradeTable.RankRequirement(upgrade, level);
         if (page.text_DescriptionNotice is { } notice)
         {
-            notice.text = "[ " + Cs_Localization_UITEXT.GetGameText(RankText, rank.ToString(CultureInfo.InvariantCulture), "", "") + " ]";
+            notice.text = "[ " + Cs_Localization_UITEXT.GetGameText(TextIds.RankOrHigher, rank.ToString(CultureInfo.InvariantCulture), "", "") + " ]";
             notice.color = UIInvestManager.m_iInvestLevel >= rank ? RankMetInk : RankMissingInk;
         }
         SetText(page.text_DescriptionDetail,

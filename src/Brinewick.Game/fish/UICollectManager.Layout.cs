@@ -12,7 +12,6 @@ public sealed partial class UICollectManager
     /// <summary>The drawing depth of the book: with the other management panels, under the day's popups.</summary>
     public const int PanelDepth = 300;
 
-    private const int ClaimText = 466;
     private const string UnknownName = "???";
 
     private static readonly Vector2 WindowSize = new(1010, 610);
@@ -123,7 +122,7 @@ public sealed partial class UICollectManager
         list.Arrange();
     }
 
-    private static Label Counter(Transform page, int zone) => UIFishManager.ZoneCounter(page, zone, "FoundCounter", Navy);
+    private static Label Counter(Transform page, int zone) => UIFishManager.ZoneCounter(page, zone, "FoundCounter", Palette.Navy);
 
     private static void SetRow(UICollectManager book, Transform list, int set)
     {
@@ -143,7 +142,7 @@ public sealed partial class UICollectManager
         var plate = Picture(row, UIFishThumb.GradePicture(group) ?? "ui/frame_cream", new Vector2(PlateX, 0), new Vector2(72, 100),
             ImageType.Sliced);
         plate.raycastTarget = false;
-        var number = Text(plate.transform, group.ToString(CultureInfo.InvariantCulture), new Vector2(0, 2), new Vector2(60, 60), 44, Navy);
+        var number = Text(plate.transform, group.ToString(CultureInfo.InvariantCulture), new Vector2(0, 2), new Vector2(60, 60), 44, Palette.Navy);
         (number.outlineColor, number.outlineWidth) = (Color.white, 3);
     }
 
@@ -172,7 +171,7 @@ public sealed partial class UICollectManager
     {
         var plate = Picture(slot, "book/name_plate", new Vector2(0, -50), SlotNameSize, ImageType.Sliced);
         plate.raycastTarget = false;
-        var name = Text(plate.transform, text, new Vector2(0, 1), SlotNameSize - new Vector2(12, 2), 19, Navy);
+        var name = Text(plate.transform, text, new Vector2(0, 1), SlotNameSize - new Vector2(12, 2), 19, Palette.Navy);
         (name.overflow, name.wrap, name.minFontSize) = (TextOverflow.Shrink, false, 10);
         return name;
     }
@@ -190,13 +189,13 @@ public sealed partial class UICollectManager
 
         var claim = Button(block.transform, "confirm", null, new Vector2(0, -22), ClaimSize);
         claim.name = "Claim";
-        UI_Localization_UITEXT.Attach(Caption(claim.transform, "", new Vector2(0, 3), ClaimSize - new Vector2(24, 14)), ClaimText);
+        UI_Localization_UITEXT.Attach(Caption(claim.transform, "", new Vector2(0, 3), ClaimSize - new Vector2(24, 14)), TextIds.ClaimReward);
         claim.onClick += () => book.GetRewardCollect(set);
 
         var cover = Picture(block.transform, "ui/button_disabled", new Vector2(0, -22), ClaimSize, ImageType.Sliced);
         cover.name = "Locked";
         var locked = Caption(cover.transform, "", new Vector2(0, 1), ClaimSize - new Vector2(24, 14));
-        UI_Localization_UITEXT.Attach(locked, ClaimText);
+        UI_Localization_UITEXT.Attach(locked, TextIds.ClaimReward);
         locked.color = Color.white.WithAlpha(0.85f);
         book.g_RewardButtonDisable[set] = cover.gameObject;
 

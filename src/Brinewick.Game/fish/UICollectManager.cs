@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
@@ -18,14 +19,11 @@ namespace Brinewick.Game.Fish;
 /// </remarks>
 public sealed partial class UICollectManager : Component
 {
-    private const int OceanTabRank = 6;
-    private const int DeepSeaTabRank = 12;
     private const int FirstUnlockRank = 1;
     private const int PictureSlotCount = 300;
-    private const int ObtainedText = 32;
 
     /// <summary>The species whose first catches open the book: the lake's first group.</summary>
-    private static readonly int[] OpeningSpecies = [11, 12, 13];
+    private static readonly ImmutableArray<int> OpeningSpecies = [11, 12, 13];
 
     /// <summary>The species picture of each fish index, shown once it has been discovered.</summary>
     public GameObject?[] g_FishImageEnable = new GameObject?[PictureSlotCount];
@@ -71,8 +69,8 @@ public sealed partial class UICollectManager : Component
     protected override void Start()
     {
         var rank = UIInvestManager.m_iInvestLevel;
-        g_BowlTab[1]?.SetActive(rank > OceanTabRank);
-        g_BowlTab[2]?.SetActive(rank > DeepSeaTabRank);
+        g_BowlTab[1]?.SetActive(ZoneRules.IsOpen(1, rank));
+        g_BowlTab[2]?.SetActive(ZoneRules.IsOpen(2, rank));
     }
 
     // Each opening shows what was caught since the last one.
@@ -181,7 +179,7 @@ public sealed partial class UICollectManager : Component
         if (text_Title is { } title)
         {
             title.fontSlot = UserInfo.m_CurrentFont.slot;
-            title.text = Cs_Localization_UITEXT.GetGameText(ObtainedText,
+            title.text = Cs_Localization_UITEXT.GetGameText(TextIds.Obtained,
                 Fraction(Discovered(FishManager.Species), FishManager.Species.Count), "", "");
         }
     }

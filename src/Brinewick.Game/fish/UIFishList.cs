@@ -19,9 +19,6 @@ public sealed class UIFishList : Component
         DEEPSEA = 2,
     }
 
-    private const int ExhibitText = 149;
-
-    private static readonly Color FullColor = Color.FromBytes(181, 15, 15);
     private static readonly Color CounterColor = Color.black;
 
     /// <summary>The species described in the detail area, shared by the three pages; 0 = none.</summary>
@@ -121,12 +118,12 @@ public sealed class UIFishList : Component
         var total = FishManager.m_iFishTotalExhibitCount[Zone];
         var limit = FishManager.ExhibitLimit(Zone);
         counter.text = $"{Number(total)}/{Number(limit)}";
-        counter.color = total >= limit ? FullColor : CounterColor;
+        counter.color = total >= limit ? Palette.LossRed : CounterColor;
     }
 
     /// <summary>Text 149: "On Display: exhibited (Owned: owned)".</summary>
     public static string ExhibitLine(int fishIndex) =>
-        Cs_Localization_UITEXT.GetGameText(ExhibitText, Number(FishManager.GetFishExhibitCount(fishIndex)),
+        Cs_Localization_UITEXT.GetGameText(TextIds.OnDisplayOwned, Number(FishManager.GetFishExhibitCount(fishIndex)),
             Number(FishManager.GetFishHaveCount(fishIndex)), "");
 
     // A species of another zone stays selected while its page is away; this page describes one of its own.

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -10,13 +11,6 @@ public sealed partial class UIFishManager
 {
     /// <summary>The drawing depth of the panel: with the other management panels, under the day's popups.</summary>
     public const int PanelDepth = 300;
-
-    private const int DisplayText = 446;
-    private const int SellText = 64;
-    private const int ManageValueText = 102;
-    private const int SpecialText = 69;
-    private const int GoFishingText = 106;
-    private const int HowToText = 105;
 
     private static readonly Vector2 WindowSize = new(1010, 610);
     private static readonly Vector2 WindowCentre = new(0, -14);
@@ -35,22 +29,19 @@ public sealed partial class UIFishManager
     private static readonly Vector2 ActionSize = new(156, 66);
 
     /// <summary>The species a zone's tab shows: each zone's first.</summary>
-    private static readonly int[] TabFish = [11, 111, 211];
+    private static readonly ImmutableArray<int> TabFish = [11, 111, 211];
 
-    private static readonly string[] CurrencyIcons = ["icon/gold", "icon/pearl"];
+    private static readonly ImmutableArray<string> CurrencyIcons = ["icon/gold", "icon/pearl"];
 
-    private static readonly Color TextColor = Color.FromHex("#5B4A36");
-    private static readonly Color ValueColor = Color.FromHex("#2E9E4F");
     private static readonly Color GoldText = Color.FromHex("#B8860B");
-    private static readonly Color SpecialTint = Color.FromHex("#FFC93C");
 
     // Each species group has its own background colour; a special fish wears a deeper shade of it.
-    private static readonly Color[] GroupTints =
+    private static readonly ImmutableArray<Color> GroupTints =
     [
         Color.FromHex("#D9F2EC"), Color.FromHex("#D6EBFF"), Color.FromHex("#E6DCFF"),
         Color.FromHex("#FFE6C4"), Color.FromHex("#FFD8D6"), Color.FromHex("#FFEFA8"),
     ];
-    private static readonly Color[] SpecialGroupTints =
+    private static readonly ImmutableArray<Color> SpecialGroupTints =
     [
         Color.FromHex("#9EE3D2"), Color.FromHex("#A8D2FF"), Color.FromHex("#C9B5FF"),
         Color.FromHex("#FFC98A"), Color.FromHex("#FFAFA8"), Color.FromHex("#FFDC5C"),
@@ -197,17 +188,17 @@ public sealed partial class UIFishManager
         manager.image_Fish = Picture(manager.image_FishGrade.transform, "fish", Vector2.Zero, DetailFishBox);
         manager.g_SpecialImage = SpecialRibbon(area);
 
-        manager.text_FishName = Text(area, "", new Vector2(0, 34), new Vector2(320, 44), 30, Navy);
+        manager.text_FishName = Text(area, "", new Vector2(0, 34), new Vector2(320, 44), 30, Palette.Navy);
         (manager.text_FishName.overflow, manager.text_FishName.wrap) = (TextOverflow.Shrink, false);
-        manager.text_FishExhibitCount = Text(area, "", new Vector2(0, -4), new Vector2(320, 32), 22, TextColor);
+        manager.text_FishExhibitCount = Text(area, "", new Vector2(0, -4), new Vector2(320, 32), 22, Palette.TextInk);
         (manager.text_FishExhibitCount.overflow, manager.text_FishExhibitCount.wrap) = (TextOverflow.Shrink, false);
-        manager.text_Info01 = Text(area, "", new Vector2(0, -34), new Vector2(320, 26), 18, TextColor);
-        manager.text_Info02 = Text(area, "", new Vector2(0, -58), new Vector2(320, 26), 18, TextColor);
+        manager.text_Info01 = Text(area, "", new Vector2(0, -34), new Vector2(320, 26), 18, Palette.TextInk);
+        manager.text_Info02 = Text(area, "", new Vector2(0, -58), new Vector2(320, 26), 18, Palette.TextInk);
 
-        (manager.g_ManageValueRow, manager.text_ManageValue) = ValueRow(area, "icon/manage", new Vector2(0, -76), ValueColor);
-        var caption = Text(manager.g_ManageValueRow.transform, "", new Vector2(-64, 0), new Vector2(150, 32), 22, TextColor);
+        (manager.g_ManageValueRow, manager.text_ManageValue) = ValueRow(area, "icon/manage", new Vector2(0, -76), Palette.GainGreen);
+        var caption = Text(manager.g_ManageValueRow.transform, "", new Vector2(-64, 0), new Vector2(150, 32), 22, Palette.TextInk);
         (caption.horizontalAlign, caption.overflow, caption.wrap) = (HorizontalAlign.Right, TextOverflow.Shrink, false);
-        UI_Localization_UITEXT.Attach(caption, ManageValueText);
+        UI_Localization_UITEXT.Attach(caption, TextIds.ManageValue);
 
         var priceRow = Child(area, "PriceRow");
         priceRow.transform.localPosition = new Vector3(0, -122, 0);
@@ -217,8 +208,8 @@ public sealed partial class UIFishManager
         (manager.text_Price.horizontalAlign, manager.text_Price.wrap) = (HorizontalAlign.Left, false);
         (manager.text_Price.outlineColor, manager.text_Price.outlineWidth) = (Color.white, 2);
 
-        manager.g_FishBuyBTN = ActionButton(area, "confirm", DisplayText, new Vector2(-82, -208), UIFishButtonMng.ButtonKind.FISH_EXHIBIT);
-        manager.g_FishSellBTN = ActionButton(area, "plain", SellText, new Vector2(82, -208), UIFishButtonMng.ButtonKind.FISH_SELL);
+        manager.g_FishBuyBTN = ActionButton(area, "confirm", TextIds.DisplayAFish, new Vector2(-82, -208), UIFishButtonMng.ButtonKind.FISH_EXHIBIT);
+        manager.g_FishSellBTN = ActionButton(area, "plain", TextIds.Sell, new Vector2(82, -208), UIFishButtonMng.ButtonKind.FISH_SELL);
     }
 
     // The manage value reads "+9" beside its icon, the caption to its left.
@@ -237,10 +228,10 @@ public sealed partial class UIFishManager
     {
         var ribbon = Picture(area, "ui/button_plain", new Vector2(-84, 236), new Vector2(170, 44), ImageType.Sliced);
         ribbon.name = "Special";
-        (ribbon.color, ribbon.raycastTarget) = (SpecialTint, false);
+        (ribbon.color, ribbon.raycastTarget) = (Palette.Gold, false);
         var text = Caption(ribbon.transform, "", new Vector2(0, 2), new Vector2(150, 32));
         text.fontSize = 20;
-        UI_Localization_UITEXT.Attach(text, SpecialText);
+        UI_Localization_UITEXT.Attach(text, TextIds.SpecialFish);
         Picture(ribbon.transform, "fx/sparkle", new Vector2(78, 12), new Vector2(34, 34)).raycastTarget = false;
         ribbon.gameObject.SetActive(false);
         return ribbon.gameObject;
@@ -266,12 +257,12 @@ public sealed partial class UIFishManager
         var shadow = Picture(empty.transform, "fish", new Vector2(0, 110), Vector2.One);
         FitPicture(shadow, "fish/11_silhouette", new Vector2(220, 110));
         shadow.raycastTarget = false;
-        var title = Text(empty.transform, "", new Vector2(0, -20), new Vector2(310, 80), 28, Navy);
+        var title = Text(empty.transform, "", new Vector2(0, -20), new Vector2(310, 80), 28, Palette.Navy);
         (title.overflow, title.minFontSize) = (TextOverflow.Shrink, 14);
-        UI_Localization_UITEXT.Attach(title, GoFishingText);
-        var hint = Text(empty.transform, "", new Vector2(0, -120), new Vector2(300, 100), 21, TextColor);
+        UI_Localization_UITEXT.Attach(title, TextIds.StartByGoingFishing);
+        var hint = Text(empty.transform, "", new Vector2(0, -120), new Vector2(300, 100), 21, Palette.TextInk);
         (hint.overflow, hint.minFontSize, hint.lineSpacing) = (TextOverflow.Shrink, 12, 1.15f);
-        UI_Localization_UITEXT.Attach(hint, HowToText);
+        UI_Localization_UITEXT.Attach(hint, TextIds.CatchDisplayAndWelcome);
         return empty.gameObject;
     }
 }

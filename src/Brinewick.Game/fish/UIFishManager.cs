@@ -13,10 +13,6 @@ namespace Brinewick.Game.Fish;
 /// </summary>
 public sealed partial class UIFishManager : Component
 {
-    private const int OceanTabRank = 6;
-    private const int DeepSeaTabRank = 12;
-    private static readonly int[] TankNameTexts = [30, 38, 421];
-
     /// <summary>The three zone tabs; the lake's is always there, the others come with the rank.</summary>
     public GameObject?[] g_FishTab = new GameObject?[FishManager.ZoneCount];
 
@@ -65,8 +61,8 @@ public sealed partial class UIFishManager : Component
     protected override void Start()
     {
         var rank = UIInvestManager.m_iInvestLevel;
-        g_FishTab[1]?.SetActive(rank > OceanTabRank);
-        g_FishTab[2]?.SetActive(rank > DeepSeaTabRank);
+        g_FishTab[1]?.SetActive(ZoneRules.IsOpen(1, rank));
+        g_FishTab[2]?.SetActive(ZoneRules.IsOpen(2, rank));
     }
 
     /// <summary>
@@ -119,11 +115,7 @@ public sealed partial class UIFishManager : Component
     }
 
     /// <summary>Titles the panel with zone <paramref name="zone"/>'s tank and its level.</summary>
-    public void ShowZone(int zone)
-    {
-        var level = (UIBowlManager.GetTankLevel(zone) + 1).ToString(CultureInfo.InvariantCulture);
-        SetText(text_Title, Cs_Localization_UITEXT.GetGameText(TankNameTexts[zone], level, "", ""));
-    }
+    public void ShowZone(int zone) => SetText(text_Title, UIBowlManager.TankName(zone, UIBowlManager.GetTankLevel(zone)));
 
     private void ShowPicture(int fishIndex)
     {

@@ -12,18 +12,8 @@ public sealed partial class UIFishResult
     /// <summary>The catch shows over the fishing view and its bait list, under the system popups.</summary>
     public const int ResultDepth = 320;
 
-    private const int SuccessText = 65;
-    private const int FailText = 66;
-    private const int SellText = 64;
-    private const int KeepText = 67;
-    private const int SpecialText = 69;
-    private const int ManageText = 102;
-
     private static readonly Vector2 WindowSize = new(460, 420);
     private static readonly Vector2 ButtonSize = new(118, 58);
-    private static readonly Color TextColor = Color.FromHex("#5B4A36");
-    private static readonly Color GoldColor = Color.FromHex("#B07A12");
-    private static readonly Color ManageColor = Color.FromHex("#2E9E4F");
 
     /// <summary>
     /// Builds the hidden catch panel under <paramref name="parent"/> (an object at the origin of a canvas): a
@@ -47,7 +37,7 @@ public sealed partial class UIFishResult
 
     private static GameObject SuccessPage(UIFishResult result, Transform root)
     {
-        var window = Window(root, "Success", GameText(SuccessText));
+        var window = Window(root, "Success", GameText(TextIds.FishingSuccess));
         var shine = Picture(window, "fishing/notice_shine", new Vector2(0, 70), new Vector2(260, 260));
         (shine.raycastTarget, shine.color) = (false, Color.white.WithAlpha(0.5f));
         result.image_ThumbFrame = Picture(window, "fishing/thumb", new Vector2(0, 70), new Vector2(190, 150));
@@ -57,24 +47,24 @@ public sealed partial class UIFishResult
 
         var special = Picture(window, "fishing/special_ribbon", new Vector2(0, 150), new Vector2(220, 52));
         special.raycastTarget = false;
-        var specialText = Text(special.transform, GameText(SpecialText), new Vector2(0, 3), new Vector2(190, 40), 24, Color.white);
+        var specialText = Text(special.transform, GameText(TextIds.SpecialFish), new Vector2(0, 3), new Vector2(190, 40), 24, Color.white);
         (specialText.outlineColor, specialText.outlineWidth, specialText.overflow, specialText.wrap) =
-            (Color.FromHex("#A0521B"), 2, TextOverflow.Shrink, false);
+            (Palette.WarmOutline, 2, TextOverflow.Shrink, false);
         result.g_SpecialText = special.gameObject;
 
-        result.text_Name = Text(window, "", new Vector2(0, -22), new Vector2(400, 40), 30, Navy);
+        result.text_Name = Text(window, "", new Vector2(0, -22), new Vector2(400, 40), 30, Palette.Navy);
         (result.text_Name.overflow, result.text_Name.wrap) = (TextOverflow.Shrink, false);
-        result.text_SellPrice = ValueRow(window, "icon/gold", new Vector2(-90, -66), GoldColor);
-        result.text_ManageValue = ValueRow(window, "icon/manage", new Vector2(90, -66), ManageColor);
-        var manageCaption = Text(window, GameText(ManageText), new Vector2(90, -94), new Vector2(170, 24), 16, TextColor);
+        result.text_SellPrice = ValueRow(window, "icon/gold", new Vector2(-90, -66), Palette.PriceGold);
+        result.text_ManageValue = ValueRow(window, "icon/manage", new Vector2(90, -66), Palette.GainGreen);
+        var manageCaption = Text(window, GameText(TextIds.ManageValue), new Vector2(90, -94), new Vector2(170, 24), 16, Palette.TextInk);
         manageCaption.overflow = TextOverflow.Shrink;
 
         var row = Child(window, "Buttons").transform;
         row.localPosition = new Vector3(0, -40, 0);
-        var sell = Button(row, "plain", GameText(SellText), new Vector2(-64, -113), ButtonSize);
+        var sell = Button(row, "plain", GameText(TextIds.Sell), new Vector2(-64, -113), ButtonSize);
         sell.name = "SellButton";
         sell.onClick += result.ResultSellFish;
-        var keep = Button(row, "confirm", GameText(KeepText), new Vector2(64, -113), ButtonSize);
+        var keep = Button(row, "confirm", GameText(TextIds.Keep), new Vector2(64, -113), ButtonSize);
         keep.name = "KeepButton";
         keep.onClick += result.ResultSaveFish;
         (result.g_SellBTN, result.g_SaveBTN) = (sell.gameObject, keep.gameObject);
@@ -84,11 +74,11 @@ public sealed partial class UIFishResult
 
     private static GameObject FailPage(UIFishResult result, Transform root)
     {
-        var window = Window(root, "Fail", GameText(FailText));
+        var window = Window(root, "Fail", GameText(TextIds.FishGotAway));
         Picture(window, "fishing/line_snapped", new Vector2(0, 40), new Vector2(200, 160)).raycastTarget = false;
         var message = Message(window, new Vector2(0, -70), new Vector2(400, 60));
-        message.text = GameText(FailText);
-        var close = Button(window, "plain", GameText(60), new Vector2(0, -153), new Vector2(160, 58));
+        message.text = GameText(TextIds.FishGotAway);
+        var close = Button(window, "plain", GameText(TextIds.Close), new Vector2(0, -153), new Vector2(160, 58));
         close.onClick += result.HideResult;
         window.gameObject.SetActive(false);
         return window.gameObject;

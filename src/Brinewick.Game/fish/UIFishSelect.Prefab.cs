@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
 using static Brinewick.Game.UI.SystempPopupLook;
 
@@ -13,8 +12,6 @@ public sealed partial class UIFishSelect
 
     private static readonly Vector2 FishBox = new(110, 70);
     private const float FishGrowth = 1.6f;
-    private static readonly Color SelectColor = Color.FromHex("#FFC93C");
-    private static readonly Color CountColor = Color.FromHex("#23426B");
 
     /// <summary>
     /// Builds the hidden species button of <paramref name="fishIndex"/> under <paramref name="parent"/>: the gold
@@ -28,7 +25,7 @@ public sealed partial class UIFishSelect
         (select.iFishIndex, select._uiFishList) = (fishIndex, list);
 
         var frame = Picture(root.transform, "ui/frame_cream", Vector2.Zero, CellSize + new Vector2(8, 8), ImageType.Sliced);
-        (frame.color, frame.raycastTarget) = (SelectColor, false);
+        (frame.color, frame.raycastTarget) = (Palette.Gold, false);
         frame.gameObject.SetActive(false);
         select.g_SelectImage = frame.gameObject;
 
@@ -42,7 +39,7 @@ public sealed partial class UIFishSelect
         if (FishManager.GetFishSpecial(fishIndex))
             Picture(background.transform, "fx/sparkle", new Vector2(-40, 40), new Vector2(30, 30)).raycastTarget = false;
 
-        select.lbl_fishCount = Text(background.transform, "", new Vector2(0, -46), new Vector2(112, 28), 19, CountColor);
+        select.lbl_fishCount = Text(background.transform, "", new Vector2(0, -46), new Vector2(112, 28), 19, Palette.Navy);
         (select.lbl_fishCount.overflow, select.lbl_fishCount.wrap, select.lbl_fishCount.minFontSize) =
             (TextOverflow.Shrink, false, 11);
         select.g_NewImage = Mark(background.transform, "ui/badge_new", new Vector2(-34, 56), new Vector2(54, 27));

@@ -25,8 +25,6 @@ public sealed partial class UIFishSelect : Component
 
     public int iFishIndex;
 
-    private const int CountText = 513;
-
     /// <summary>The press: selects and describes the species, and shows the detail area.</summary>
     public void OnClick()
     {
@@ -45,7 +43,7 @@ public sealed partial class UIFishSelect : Component
         if (lbl_fishCount is not null)
         {
             lbl_fishCount.fontSlot = UserInfo.m_CurrentFont.slot;
-            lbl_fishCount.text = Cs_Localization_UITEXT.GetGameText(CountText, Number(exhibited), Number(owned), "");
+            lbl_fishCount.text = Cs_Localization_UITEXT.GetGameText(TextIds.CountOwned, Number(exhibited), Number(owned), "");
         }
         g_NoticeImage?.SetActive(exhibited < owned);
     }

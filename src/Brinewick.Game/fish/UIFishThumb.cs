@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
@@ -16,7 +17,7 @@ public sealed partial class UIFishThumb : Component
     private const string UnknownBackground = "grade/unknown";
 
     // Species and decorations not listed keep their own size.
-    private static readonly IReadOnlyDictionary<int, Vector2> FishIconScales = Scales(
+    private static readonly FrozenDictionary<int, Vector2> FishIconScales = Scales(
         ([23, 62, 143, 152, 153, 161], new(0.9f, 0.9f)),
         ([43], new(0.85f, 0.85f)),
         ([63], new(0.75f, 0.8f)),
@@ -31,7 +32,7 @@ public sealed partial class UIFishThumb : Component
         ([261], new(0.65f, 0.65f)),
         ([264], new(0.75f, 0.75f)));
 
-    private static readonly IReadOnlyDictionary<int, Vector2> DecoIconScales = Scales(
+    private static readonly FrozenDictionary<int, Vector2> DecoIconScales = Scales(
         ([14], new(0.47f, 0.47f)),
         ([15, 16], new(0.52f, 0.52f)),
         ([21, 22, 23, 33, 34], new(0.9f, 0.9f)),
@@ -130,8 +131,16 @@ public sealed partial class UIFishThumb : Component
         return element is >= 1 and <= 6 ? builtInPrefix + Number(element) : null;
     }
 
-    private static Dictionary<int, Vector2> Scales(params (int[] Indexes, Vector2 Scale)[] rows) =>
-        rows.SelectMany(row => row.Indexes.Select(index => (index, row.Scale))).ToDictionary(e => e.index, e => e.Scale);
+    private static FrozenDictionary<int, Vector2> Scales(params ReadOnlySpan<(int[] Indexes, Vector2 Scale)> rows)
+    {
+        var scales = new Dictionary<int, Vector2>();
+        foreach (var (indexes, scale) in rows)
+        {
+            foreach (var index in indexes)
+                scales.Add(index, scale);
+        }
+        return scales.ToFrozenDictionary();
+    }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -23,7 +24,7 @@ public sealed partial class UIFishingManager
     private const float LineAngle = -95f;
 
     // Where each zone's float lands, before the cast's small drift.
-    private static readonly Vector2[] FloatMarks = [new(-136, -62), new(-126, -70), new(-130, -58)];
+    private static readonly ImmutableArray<Vector2> FloatMarks = [new(-136, -62), new(-126, -70), new(-130, -58)];
     private static readonly Vector2 FloatSize = new(34, 58);
 
     // The gauge and the cast button sit on the right, clear of the open-day button in the corner under the HUD.
@@ -177,7 +178,7 @@ public sealed partial class UIFishingManager
         var bait = Picture(background.transform, "fishing/bait_01", new Vector2(0, 6), new Vector2(72, 72));
         bait.raycastTarget = false;
         var count = Text(background.transform, "0", new Vector2(0, -44), new Vector2(100, 30), 24, Color.white);
-        (count.outlineColor, count.outlineWidth, count.wrap) = (Navy, 3, false);
+        (count.outlineColor, count.outlineWidth, count.wrap) = (Palette.Navy, 3, false);
         var mark = Picture(background.transform, "ui/badge_new", new Vector2(-44, 44), new Vector2(44, 44));
         mark.raycastTarget = false;
         mark.gameObject.SetActive(false);

@@ -12,8 +12,8 @@ namespace Brinewick.Game.Fish;
 /// Whether the needle stopped on the gauge's target mark raises the chance of the special fish.
 /// </summary>
 /// <remarks>
-/// This file holds the cast; the catch decision lives in UIFishingManager.Catch, the wait for the bite and what
-/// follows it in UIFishingManager.Result, the widget tree in UIFishingManager.Layout.
+/// This file holds the cast; the catch decision is <see cref="CatchTable"/>'s, asked in UIFishingManager.Catch;
+/// the wait for the bite and what follows it in UIFishingManager.Result, the widget tree in UIFishingManager.Layout.
 /// </remarks>
 public sealed partial class UIFishingManager : Component
 {
@@ -33,9 +33,6 @@ public sealed partial class UIFishingManager : Component
     private const float StartSpeed = 20f;
     private const float SpeedGrowth = 55f;
 
-    private const int TextNotEnoughBait = 152;
-    private const int TextNotEnoughHeart = 153;
-    private const int TextWhileFishing = 147;
     private const int TutorialCast = 7;
     private const int TutorialOpenBaitList = 5;
 
@@ -137,7 +134,7 @@ public sealed partial class UIFishingManager : Component
     {
         if (iFishingStep != StepIdle)
         {
-            Toast(TextWhileFishing);
+            Toast(TextIds.UnavailableWhileFishing);
             return;
         }
         _uiBaitList?.g_BaitButtonNewImage?.SetActive(false);
@@ -156,13 +153,13 @@ public sealed partial class UIFishingManager : Component
             return;
         if (UIBaitList.GetBaitHaveCount(UIBaitList.EquippedBait()) <= 0)
         {
-            Toast(TextNotEnoughBait);
+            Toast(TextIds.NotEnoughBait);
             return;
         }
         if (GameManager.m_iHeartValue <= 0)
         {
             PulseHeart();
-            Toast(TextNotEnoughHeart);
+            Toast(TextIds.TooTired);
             return;
         }
         PlaySound(Sound_EffectManager._incetance?._fishingReel);

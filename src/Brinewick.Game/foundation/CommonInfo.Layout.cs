@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -24,16 +25,7 @@ public sealed partial class CommonInfo
     private const float BadgeFontSize = 18f;
     private const int PearlBursts = 3;
 
-    // Texts of the popularity badges: Saturday, Sunday and public holiday.
-    private const int TextSaturday = 163;
-    private const int TextSunday = 165;
-    private const int TextPublicHoliday = 161;
-
-    private static readonly Color ValueOutline = Color.FromHex("#0E3B5C");
-    private static readonly Color RankColor = Color.FromHex("#FFE08A");
-    private static readonly Color ShowBadgeTint = Color.FromHex("#FFC93C");
-
-    private static readonly string[] MedalPictures = [.. Enumerable.Range(0, 9).Select(medal => $"ui/medal_{medal}")];
+    private static readonly ImmutableArray<string> MedalPictures = [.. Enumerable.Range(0, 9).Select(medal => $"ui/medal_{medal}")];
     private static readonly Vector2 MedalSize = new Vector2(64, 80) * 0.8f;
 
     // Centres on the 1280×720 canvas (y up). The top row holds the rank, the manage value and the ticket price it
@@ -103,7 +95,7 @@ public sealed partial class CommonInfo
     {
         var plate = Picture(parent, "Rank", "ui/hud_bar", RankPlate, new Vector2(100, PlateHeight), ImageType.Sliced);
         var rank = ValueLabel(plate.transform, new Vector2(16, 1), 52, ShownFontSize);
-        rank.color = RankColor;
+        rank.color = Palette.PaleGold;
         var medal = Picture(plate.transform, "Medal", MedalPictures[0], new Vector2(-56, -2), MedalSize);
         return (medal, rank);
     }
@@ -130,9 +122,9 @@ public sealed partial class CommonInfo
     {
         GameObject[] badges =
         [
-            DayBadgeOf(parent, "Saturday", TextSaturday, "ui/button_plain"),
-            DayBadgeOf(parent, "Sunday", TextSunday, "ui/button_cancel"),
-            DayBadgeOf(parent, "PublicHoliday", TextPublicHoliday, "ui/button_cancel"),
+            DayBadgeOf(parent, "Saturday", TextIds.Saturday, "ui/button_plain"),
+            DayBadgeOf(parent, "Sunday", TextIds.Sunday, "ui/button_cancel"),
+            DayBadgeOf(parent, "PublicHoliday", TextIds.PublicHoliday, "ui/button_cancel"),
             ShowBadgeOf(parent),
         ];
         foreach (var badge in badges)
@@ -161,7 +153,7 @@ public sealed partial class CommonInfo
     private static GameObject ShowBadgeOf(Transform parent)
     {
         var star = Picture(parent, "Show", "fx/sparkle", ShowBadge, new Vector2(46, 46));
-        star.color = ShowBadgeTint;
+        star.color = Palette.Gold;
         return star.gameObject;
     }
 
@@ -176,7 +168,7 @@ public sealed partial class CommonInfo
         label.overflow = TextOverflow.Shrink;
         label.horizontalAlign = HorizontalAlign.Center;
         label.verticalAlign = VerticalAlign.Middle;
-        label.outlineColor = ValueOutline;
+        label.outlineColor = Palette.DeepWater;
         label.outlineWidth = ShownOutline / LabelRestScale;
         return label;
     }

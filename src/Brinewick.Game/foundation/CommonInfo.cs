@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
@@ -19,10 +20,7 @@ public sealed partial class CommonInfo : Component
     private const float PulseSeconds = 0.2f;
 
     /// <summary>The medal shown for each rank 1..19; other ranks keep the medal they have.</summary>
-    private static readonly int[] MedalByLevel = [-1, 0, 0, 1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6, 7, 7, 8, 8, 8];
-
-    private const int TextNotEnoughGold = 139;
-    private const int TextNotEnoughPearls = 140;
+    private static readonly ImmutableArray<int> MedalByLevel = [-1, 0, 0, 1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6, 7, 7, 8, 8, 8];
 
     public Label? lbl_myGold;
     public Label? lbl_myPearl;
@@ -116,10 +114,10 @@ public sealed partial class CommonInfo : Component
     }
 
     /// <summary>Whether the stored gold covers <paramref name="price"/>; if not, says "Not Enough Gold" in a toast.</summary>
-    public static bool CanAffordGold(long price) => Affords(Global.GetMyGold() >= price, TextNotEnoughGold);
+    public static bool CanAffordGold(long price) => Affords(Global.GetMyGold() >= price, TextIds.NotEnoughGold);
 
     /// <summary>Whether the stored pearls cover <paramref name="price"/>; if not, says "Not Enough Pearls" in a toast.</summary>
-    public static bool CanAffordPearl(int price) => Affords(Global.MY_JEWEL >= price, TextNotEnoughPearls);
+    public static bool CanAffordPearl(int price) => Affords(Global.MY_JEWEL >= price, TextIds.NotEnoughPearls);
 
     /// <summary>
     /// Spends <paramref name="price"/> gold when the wallet holds it and says whether it did; a refusal shows

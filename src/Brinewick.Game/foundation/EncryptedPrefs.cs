@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Text;
 using System.Runtime.CompilerServices;
@@ -27,7 +28,7 @@ public static class EncryptedPrefs
     private const int NumberChars = 32;
 
     private static readonly string privateKey = PrefsSecrets.PrivateKey;
-    private static readonly string[] keys = [.. PrefsSecrets.HashKeys];
+    private static readonly ImmutableArray<string> keys = [.. PrefsSecrets.HashKeys];
 
     // The keys already logged as failing, per store, so a value read every frame is logged once.
     private static readonly ConditionalWeakTable<IKeyValueStore, HashSet<string>> reportedFailures = new();

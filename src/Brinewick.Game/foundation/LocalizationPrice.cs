@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
 
@@ -14,9 +15,9 @@ public sealed class LocalizationPrice : Component
         price_9900 = 3,
     }
 
-    private static readonly string[] KoreanPrices = ["0원", "1,100원", "5,500원", "11,000원"];
-    private static readonly string[] EnglishPrices = ["$0", "$0.99", "$3.99", "$7.99"];
-    private static readonly string[] JapanesePrices = ["¥0", "¥120", "¥610", "¥1220"];
+    private static readonly ImmutableArray<string> KoreanPrices = ["0원", "1,100원", "5,500원", "11,000원"];
+    private static readonly ImmutableArray<string> EnglishPrices = ["$0", "$0.99", "$3.99", "$7.99"];
+    private static readonly ImmutableArray<string> JapanesePrices = ["¥0", "¥120", "¥610", "¥1220"];
 
     public InappPrice e_InappPrice;
     public Label? text_Price;
@@ -33,7 +34,7 @@ public sealed class LocalizationPrice : Component
         text_Price.text = index >= 0 && index < prices.Length ? prices[index] : "";
     }
 
-    private static string[] PricesFor(string language) => language switch
+    private static ImmutableArray<string> PricesFor(string language) => language switch
     {
         "Korean" => KoreanPrices,
         "Japanese" => JapanesePrices,

@@ -14,7 +14,7 @@ internal static class Md5Hash
     private const int BlockSize = 64;
 
     // Per-round additive constants: floor(|sin(i + 1)| × 2^32).
-    private static readonly uint[] K =
+    private static ReadOnlySpan<uint> K =>
     [
         0xd76aa478, 0xe8c7b756, 0x242070db, 0xc1bdceee, 0xf57c0faf, 0x4787c62a, 0xa8304613, 0xfd469501,
         0x698098d8, 0x8b44f7af, 0xffff5bb1, 0x895cd7be, 0x6b901122, 0xfd987193, 0xa679438e, 0x49b40821,
@@ -26,7 +26,7 @@ internal static class Md5Hash
         0x6fa87e4f, 0xfe2ce6e0, 0xa3014314, 0x4e0811a1, 0xf7537e82, 0xbd3af235, 0x2ad7d2bb, 0xeb86d391,
     ];
 
-    private static readonly int[] Shifts =
+    private static ReadOnlySpan<int> Shifts =>
     [
         7, 12, 17, 22, 7, 12, 17, 22, 7, 12, 17, 22, 7, 12, 17, 22,
         5, 9, 14, 20, 5, 9, 14, 20, 5, 9, 14, 20, 5, 9, 14, 20,

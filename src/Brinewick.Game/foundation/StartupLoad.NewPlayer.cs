@@ -1,10 +1,12 @@
+using System.Collections.Immutable;
+
 namespace Brinewick.Game.Foundation;
 
 public static partial class StartupLoad
 {
     // First values of keys whose owners have no stored properties yet; an owner that gets its property takes
     // its line over as a property call in SetUpNewPlayer.
-    private static readonly (string Key, int Value)[] NewPlayerValues =
+    private static readonly ImmutableArray<(string Key, int Value)> NewPlayerValues =
     [
         ("HOLYDAY_COUNT", 7),
         ("WALL_EQUIP_INDEX", 11),
@@ -34,7 +36,7 @@ public static partial class StartupLoad
         foreach (var (key, value) in NewPlayerValues)
             EncryptedPrefs.SetInt(key, value);
         for (var slot = 1; slot <= StaffRoomSlots; slot++)
-            EncryptedPrefs.SetInt(WorkingStateKey(slot), slot == FirstOpenStaffRoomSlot ? OpenSlot : LockedSlot);
+            StoredWorkingStates[slot] = slot == FirstOpenStaffRoomSlot ? OpenSlot : LockedSlot;
         Global.NEW_PLAYER_01 = 1;
     }
 }

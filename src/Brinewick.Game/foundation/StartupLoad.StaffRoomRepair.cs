@@ -7,6 +7,9 @@ public static partial class StartupLoad
     private const int LockedSlot = -1;
     private const int OpenSlot = 0;
 
+    private static readonly StoredIntFamily StoredRoster = new("MY_WORKER_", 1, StaffRoomSlots, digits: 2);
+    private static readonly StoredIntFamily StoredWorkingStates = new("WORKER_WOLKING_STATE", 1, StaffRoomSlots, digits: 2);
+
     /// <summary>
     /// Once per save: an empty staff-room slot that is not locked goes back to idle, so a save that left a job code
     /// on a slot whose worker had gone shows the slot open and empty. The flag is written after the repair, so an
@@ -30,13 +33,9 @@ public static partial class StartupLoad
     {
         for (var slot = 1; slot <= StaffRoomSlots; slot++)
         {
-            var empty = EncryptedPrefs.GetInt(RosterKey(slot)) == 0;
-            if (empty && EncryptedPrefs.GetInt(WorkingStateKey(slot)) != LockedSlot)
-                EncryptedPrefs.SetInt(WorkingStateKey(slot), OpenSlot);
+            var empty = StoredRoster[slot] == 0;
+            if (empty && StoredWorkingStates[slot] != LockedSlot)
+                StoredWorkingStates[slot] = OpenSlot;
         }
     }
-
-    private static string RosterKey(int slot) => $"MY_WORKER_{slot:D2}";
-
-    private static string WorkingStateKey(int slot) => $"WORKER_WOLKING_STATE{slot:D2}";
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Text;
 
@@ -32,7 +33,7 @@ internal sealed class TextTable
 
     internal const int DenseBlockLast = 931;
 
-    internal static readonly int[] HighNumbers = [2362, 2363, 2382, 2383, 2402, 2403, 2888, 2988];
+    internal static readonly ImmutableArray<int> HighNumbers = [2362, 2363, 2382, 2383, 2402, 2403, 2888, 2988];
 
     private const int ColumnCount = 6;
 
@@ -48,7 +49,7 @@ internal sealed class TextTable
         English,
     }
 
-    internal static readonly Language[] Languages = Enum.GetValues<Language>();
+    internal static readonly ImmutableArray<Language> Languages = [.. Enum.GetValues<Language>()];
 
     // Indexed [language][text number]; null where a number has no text in that language.
     private readonly Template?[][] templates;
@@ -61,7 +62,7 @@ internal sealed class TextTable
     /// <summary>Whether <paramref name="number"/> is one the table may hold: 1..931 or one of the high numbers.</summary>
     internal static bool IsInNumberSpace(int number)
     {
-        return (number >= 1 && number <= DenseBlockLast) || Array.IndexOf(HighNumbers, number) >= 0;
+        return (number >= 1 && number <= DenseBlockLast) || HighNumbers.Contains(number);
     }
 
     /// <summary>Reads the table compiled into the game.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -10,7 +11,7 @@ public static partial class Utility
     // Group letters of GetChangeString: A for thousands, B for millions, and so on.
     private const string GroupLetters = "ABCDEFGHIJKLMNOPQRSTU";
 
-    private static readonly string[] RegexPatterns =
+    private static readonly ImmutableArray<string> RegexPatterns =
     [
         "^[0-9]*$",
         "^[a-zA-Z]*$",
@@ -28,7 +29,7 @@ public static partial class Utility
     private const int SearchPatternType = 10;
 
     // Linear-time matching, so no input can make a check hang.
-    private static readonly Regex[] Matchers =
+    private static readonly ImmutableArray<Regex> Matchers =
         [.. RegexPatterns.Select(pattern => new Regex(pattern, RegexOptions.NonBacktracking | RegexOptions.CultureInvariant))];
 
     /// <summary>The text unchanged when it has at most <paramref name="num"/> characters, else its first

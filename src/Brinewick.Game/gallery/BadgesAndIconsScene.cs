@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -11,7 +12,7 @@ namespace Brinewick.Game.Gallery;
 /// </summary>
 internal sealed class BadgesAndIconsScene : IGallerySceneSource
 {
-    private static readonly (string Picture, string Caption)[] Icons =
+    private static readonly ImmutableArray<(string Picture, string Caption)> Icons =
     [
         ("icon/gold", "Gold"), ("icon/pearl", "Pearls"), ("icon/heart", "Heart"), ("icon/clean", "Cleanliness"),
         ("icon/kind", "Kindness"), ("icon/popular", "Popularity"), ("icon/ticket", "Ticket"), ("icon/manage", "Manage value"),
@@ -39,7 +40,7 @@ internal sealed class BadgesAndIconsScene : IGallerySceneSource
         {
             var position = new Vector2(-400 + (i % 4) * 230, 40 - (i / 4) * 80);
             AddImage(stage, Icons[i].Picture, position, new Vector2(56, 56)).SetNativeSize();
-            AddLabel(stage, Icons[i].Caption, position + new Vector2(124, 0), new Vector2(160, 40), 22, Navy,
+            AddLabel(stage, Icons[i].Caption, position + new Vector2(124, 0), new Vector2(160, 40), 22, Palette.Navy,
                 HorizontalAlign.Left).wrap = false;
         }
 
@@ -66,9 +67,9 @@ internal sealed class BadgesAndIconsScene : IGallerySceneSource
     {
         var plate = AddImage(stage, "ui/hud_bar", position, new Vector2(300, 56), ImageType.Sliced);
         AddImage(plate.transform, "icon/gold", new Vector2(-118, 0), new Vector2(44, 44));
-        var value = AddLabel(plate.transform, "1,234,567", new Vector2(20, 0), new Vector2(200, 44), 28, Cream,
+        var value = AddLabel(plate.transform, "1,234,567", new Vector2(20, 0), new Vector2(200, 44), 28, Palette.Cream,
             HorizontalAlign.Right);
-        value.outlineColor = DeepWater;
+        value.outlineColor = Palette.DeepWater;
         value.outlineWidth = 2;
         value.wrap = false;
     }
@@ -78,7 +79,7 @@ internal sealed class BadgesAndIconsScene : IGallerySceneSource
     {
         var image = AddImage(stage, "ui/speed_1", position, new Vector2(64, 64));
         image.SetNativeSize();
-        var caption = AddLabel(stage, "Speed ×1", position + new Vector2(110, 0), new Vector2(140, 40), 22, Navy,
+        var caption = AddLabel(stage, "Speed ×1", position + new Vector2(110, 0), new Vector2(140, 40), 22, Palette.Navy,
             HorizontalAlign.Left);
         var fast = false;
         image.gameObject.AddComponent<Button>().onClick += () =>

@@ -13,7 +13,7 @@ internal sealed class ButtonsScene : IGallerySceneSource
     private static void Build(Transform stage)
     {
         AddHeading(stage, "Kinds and states", new Vector2(-440, 272));
-        var status = AddLabel(stage, "Press a button.", new Vector2(0, 96), new Vector2(880, 40), 26, Navy);
+        var status = AddLabel(stage, "Press a button.", new Vector2(0, 96), new Vector2(880, 40), 26, Palette.Navy);
         var clicks = 0;
         void Report(string what) => status.text = $"{what} clicked ({++clicks})";
 
@@ -43,8 +43,8 @@ internal sealed class ButtonsScene : IGallerySceneSource
 
         var hint = AddLabel(stage,
             "Hold a button to see it squash. Slide off before letting go and the click is cancelled.",
-            new Vector2(0, -275), new Vector2(880, 60), 22, Navy);
-        hint.color = Navy.WithAlpha(0.75f);
+            new Vector2(0, -275), new Vector2(880, 60), 22, Palette.Navy);
+        hint.color = Palette.Navy.WithAlpha(0.75f);
     }
 
     private static void AddCloseButton(Transform stage, Vector2 position, Action onClick)
@@ -52,6 +52,6 @@ internal sealed class ButtonsScene : IGallerySceneSource
         var close = AddImage(stage, "ui/close", position, new Vector2(64, 64));
         close.SetNativeSize();
         close.gameObject.AddComponent<Button>().onClick += onClick;
-        AddLabel(stage, "Close", position + new Vector2(80, 0), new Vector2(90, 40), 22, Navy, HorizontalAlign.Left);
+        AddLabel(stage, "Close", position + new Vector2(80, 0), new Vector2(90, 40), 22, Palette.Navy, HorizontalAlign.Left);
     }
 }

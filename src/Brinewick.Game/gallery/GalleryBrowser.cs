@@ -2,7 +2,6 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Input;
-using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
 
 namespace Brinewick.Game.Gallery;
@@ -59,7 +58,7 @@ public sealed class GalleryBrowser : Component
             Log.Error($"Gallery scene '{entry.Path}' failed to build: {exception}");
             ClearStage();
             GalleryWidgets.AddLabel(stage, $"This scene could not be built.\n{exception.Message}", Vector2.Zero,
-                new Vector2(GalleryRegistry.StageWidth - 80, 200), 26, GalleryWidgets.Coral);
+                new Vector2(GalleryRegistry.StageWidth - 80, 200), 26, Palette.Coral);
         }
     }
 

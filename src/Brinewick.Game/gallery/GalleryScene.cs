@@ -45,7 +45,7 @@ public static class GalleryScene
         root.AddComponent<Canvas>();
         var browser = root.AddComponent<GalleryBrowser>();
 
-        GalleryWidgets.AddImage(root.transform, "ui/white", Vector2.Zero, Canvas.referenceSize, tint: GalleryWidgets.Water);
+        GalleryWidgets.AddImage(root.transform, "ui/white", Vector2.Zero, Canvas.referenceSize, tint: Palette.Water);
         var (stage, title) = BuildStage(root.transform);
         var (list, rows) = BuildSidebar(root.transform);
         browser.Attach(registry, stage, title, list, rows);
@@ -64,8 +64,8 @@ public static class GalleryScene
     private static (Transform Stage, Label Title) BuildStage(Transform root)
     {
         var title = GalleryWidgets.AddLabel(root, string.Empty, StageCentre + new Vector2(0, 354),
-            new Vector2(GalleryRegistry.StageWidth, 40), 28, GalleryWidgets.Cream);
-        title.outlineColor = GalleryWidgets.DeepWater;
+            new Vector2(GalleryRegistry.StageWidth, 40), 28, Palette.Cream);
+        title.outlineColor = Palette.DeepWater;
         title.outlineWidth = 3;
         title.wrap = false;
 
@@ -88,7 +88,7 @@ public static class GalleryScene
         var sidebar = sidebarNode.transform;
         GalleryWidgets.AddImage(sidebar, "ui/panel", Vector2.Zero, new Vector2(280, 710), ImageType.Sliced);
         var heading = GalleryWidgets.AddLabel(sidebar, "Gallery", new Vector2(0, 312), new Vector2(240, 44), 32,
-            GalleryWidgets.Navy);
+            Palette.Navy);
         heading.wrap = false;
 
         var list = GalleryWidgets.AddNode(sidebar, "List", new Vector2(0, -28)).AddComponent<ScrollView>();
@@ -124,7 +124,7 @@ public static class GalleryScene
             {
                 category = entry.Category;
                 var header = GalleryWidgets.AddLabel(content, category, Vector2.Zero, rows.cellSize, 24,
-                    GalleryWidgets.Navy, HorizontalAlign.Left, VerticalAlign.Bottom);
+                    Palette.Navy, HorizontalAlign.Left, VerticalAlign.Bottom);
                 header.wrap = false;
                 header.overflow = TextOverflow.Shrink;
                 row++;

@@ -8,15 +8,6 @@ namespace Brinewick.Game.Gallery;
 /// <summary>Short builders for the widgets the gallery and its scenes are made of, in the game's palette.</summary>
 public static class GalleryWidgets
 {
-    public static readonly Color DeepWater = Color.FromHex("#0E3B5C");
-    public static readonly Color Water = Color.FromHex("#1F7FB5");
-    public static readonly Color LightWater = Color.FromHex("#6FD3E8");
-    public static readonly Color Sand = Color.FromHex("#E9D3A1");
-    public static readonly Color Cream = Color.FromHex("#FFF7E6");
-    public static readonly Color Navy = Color.FromHex("#23426B");
-    public static readonly Color Coral = Color.FromHex("#FF7A6B");
-    public static readonly Color Gold = Color.FromHex("#FFC93C");
-
     /// <summary>An empty object at <paramref name="position"/> under <paramref name="parent"/>.</summary>
     public static GameObject AddNode(Transform parent, string name, Vector2 position)
     {
@@ -77,7 +68,7 @@ public static class GalleryWidgets
     /// <summary>A title over a group of examples on a stage, left-aligned at <paramref name="position"/>.</summary>
     public static Label AddHeading(Transform parent, string text, Vector2 position, float width = 440)
     {
-        var label = AddLabel(parent, text, position + new Vector2(width / 2, 0), new Vector2(width, 36), 26, Navy,
+        var label = AddLabel(parent, text, position + new Vector2(width / 2, 0), new Vector2(width, 36), 26, Palette.Navy,
             HorizontalAlign.Left);
         label.wrap = false;
         return label;

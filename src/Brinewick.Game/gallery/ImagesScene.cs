@@ -17,7 +17,7 @@ internal sealed class ImagesScene : IGallerySceneSource
         AddImage(stage, "ui/panel", new Vector2(-140, 170), new Vector2(280, 160), ImageType.Sliced);
         AddImage(stage, "ui/panel", new Vector2(150, 170), new Vector2(260, 100), ImageType.Sliced);
         var stretched = AddImage(stage, "ui/panel", new Vector2(380, 170), new Vector2(160, 100));
-        AddLabel(stretched.transform, "stretched,\nnot sliced", Vector2.Zero, new Vector2(140, 80), 18, Navy);
+        AddLabel(stretched.transform, "stretched,\nnot sliced", Vector2.Zero, new Vector2(140, 80), 18, Palette.Navy);
 
         AddHeading(stage, "Gauges", new Vector2(-440, 50));
         var amounts = new[] { 0.25f, 0.6f, 1f };
@@ -34,11 +34,11 @@ internal sealed class ImagesScene : IGallerySceneSource
             var arrow = AddImage(stage, "ui/arrow", position, new Vector2(64, 64));
             arrow.flipX = flips[i].Item1;
             arrow.flipY = flips[i].Item2;
-            AddLabel(stage, flips[i].Item3, position + new Vector2(0, -56), new Vector2(116, 30), 16, Navy);
+            AddLabel(stage, flips[i].Item3, position + new Vector2(0, -56), new Vector2(116, 30), 16, Palette.Navy);
         }
         var native = AddImage(stage, "ui/close", new Vector2(220, -170), new Vector2(10, 10));
         native.SetNativeSize();
-        AddLabel(stage, "native size", new Vector2(340, -170), new Vector2(160, 30), 18, Navy, HorizontalAlign.Left);
+        AddLabel(stage, "native size", new Vector2(340, -170), new Vector2(160, 30), 18, Palette.Navy, HorizontalAlign.Left);
     }
 
     /// <summary>A gauge: the skin's sliced trough with a filled bar inside it, so the fill never squeezes the round ends.</summary>
@@ -46,10 +46,10 @@ internal sealed class ImagesScene : IGallerySceneSource
     {
         var size = new Vector2(300, 30);
         AddImage(stage, "ui/gauge_back", position, size, ImageType.Sliced);
-        var fill = AddImage(stage, "ui/white", position, size - new Vector2(14, 14), ImageType.Filled, Gold);
+        var fill = AddImage(stage, "ui/white", position, size - new Vector2(14, 14), ImageType.Filled, Palette.Gold);
         fill.fillAmount = amount;
         var caption = sweep ? "moving" : $"{amount:P0}";
-        AddLabel(stage, caption, position + new Vector2(200, 0), new Vector2(90, 30), 18, Navy, HorizontalAlign.Left);
+        AddLabel(stage, caption, position + new Vector2(200, 0), new Vector2(90, 30), 18, Palette.Navy, HorizontalAlign.Left);
         if (sweep)
             fill.gameObject.AddComponent<FillSweep>().image = fill;
     }
@@ -57,7 +57,7 @@ internal sealed class ImagesScene : IGallerySceneSource
     /// <summary>A heart that fills from the bottom over a faint copy of itself.</summary>
     private static void AddHeartMeter(Transform stage, Vector2 position)
     {
-        AddImage(stage, "icon/heart", position, new Vector2(96, 96), tint: Navy.WithAlpha(0.25f));
+        AddImage(stage, "icon/heart", position, new Vector2(96, 96), tint: Palette.Navy.WithAlpha(0.25f));
         var fill = AddImage(stage, "icon/heart", position, new Vector2(96, 96), ImageType.Filled);
         fill.fillMethod = FillMethod.Vertical;
         fill.gameObject.AddComponent<FillSweep>().image = fill;

@@ -22,8 +22,8 @@ internal sealed class LabelLayoutScene : IGallerySceneSource
         for (var column = 0; column < 3; column++)
         {
             var position = new Vector2(-370 + column * 130, 190 - row * 90);
-            AddImage(stage, "ui/white", position, new Vector2(120, 80), tint: LightWater.WithAlpha(0.35f));
-            AddLabel(stage, $"{vertical[row]}\n{horizontal[column]}", position, new Vector2(112, 72), 18, Navy,
+            AddImage(stage, "ui/white", position, new Vector2(120, 80), tint: Palette.LightWater.WithAlpha(0.35f));
+            AddLabel(stage, $"{vertical[row]}\n{horizontal[column]}", position, new Vector2(112, 72), 18, Palette.Navy,
                 horizontal[column], vertical[row]);
         }
 
@@ -37,8 +37,8 @@ internal sealed class LabelLayoutScene : IGallerySceneSource
         for (var i = 0; i < sizes.Length; i++)
         {
             var title = AddLabel(stage, "Brinewick", new Vector2(-260, -170 - i * 50), new Vector2(360, 60), sizes[i],
-                Cream, HorizontalAlign.Left);
-            title.outlineColor = DeepWater;
+                Palette.Cream, HorizontalAlign.Left);
+            title.outlineColor = Palette.DeepWater;
             title.outlineWidth = 1 + i;
             title.wrap = false;
         }
@@ -48,8 +48,8 @@ internal sealed class LabelLayoutScene : IGallerySceneSource
     {
         // Shorter than the text needs, so each mode has something to do.
         var size = new Vector2(210, 80);
-        var box = AddImage(stage, "ui/white", position, size, tint: Sand.WithAlpha(0.6f));
-        var label = AddLabel(stage, LongText, position, size, 20, Navy, HorizontalAlign.Left, VerticalAlign.Top);
+        var box = AddImage(stage, "ui/white", position, size, tint: Palette.Sand.WithAlpha(0.6f));
+        var label = AddLabel(stage, LongText, position, size, 20, Palette.Navy, HorizontalAlign.Left, VerticalAlign.Top);
         label.overflow = mode;
         label.minFontSize = 12;
         if (mode == TextOverflow.ResizeHeight)
@@ -60,6 +60,6 @@ internal sealed class LabelLayoutScene : IGallerySceneSource
             label.transform.localPosition = box.transform.localPosition = top;
             box.height = label.preferredHeight;
         }
-        AddLabel(stage, mode.ToString(), position + new Vector2(0, size.Y / 2 + 14), new Vector2(size.X, 28), 18, Coral);
+        AddLabel(stage, mode.ToString(), position + new Vector2(0, size.Y / 2 + 14), new Vector2(size.X, 28), 18, Palette.Coral);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -12,7 +13,7 @@ namespace Brinewick.Game.Gallery;
 /// </summary>
 internal sealed class LanguagesScene : IGallerySceneSource
 {
-    internal static readonly (string Language, string Sample, Font Font)[] Samples =
+    internal static readonly ImmutableArray<(string Language, string Sample, Font Font)> Samples =
     [
         ("English", "The otters are waiting for lunch. Shall we open the aquarium today?", Font.Korean),
         ("한국어", "수달들이 점심을 기다리고 있어요. 오늘 수족관 문을 열까요?", Font.Korean),
@@ -29,11 +30,11 @@ internal sealed class LanguagesScene : IGallerySceneSource
         for (var i = 0; i < Samples.Length; i++)
         {
             var y = 220 - i * 56;
-            var name = AddLabel(stage, Samples[i].Language, new Vector2(-370, y), new Vector2(140, 44), 24, Navy,
+            var name = AddLabel(stage, Samples[i].Language, new Vector2(-370, y), new Vector2(140, 44), 24, Palette.Navy,
                 HorizontalAlign.Left);
             name.wrap = false;
             name.fontSlot = Samples[i].Font.slot;
-            var line = AddLabel(stage, Samples[i].Sample, new Vector2(80, y), new Vector2(760, 44), 28, DeepWater,
+            var line = AddLabel(stage, Samples[i].Sample, new Vector2(80, y), new Vector2(760, 44), 28, Palette.DeepWater,
                 HorizontalAlign.Left);
             line.wrap = false;
             line.fontSlot = Samples[i].Font.slot;
@@ -45,8 +46,8 @@ internal sealed class LanguagesScene : IGallerySceneSource
         for (var i = 0; i < Samples.Length; i++)
         {
             var x = -384 + i * 192;
-            AddImage(stage, "ui/white", new Vector2(x, -200), new Vector2(176, 200), tint: LightWater.WithAlpha(0.35f));
-            var box = AddLabel(stage, Samples[i].Sample, new Vector2(x, -200), new Vector2(164, 190), 22, Navy,
+            AddImage(stage, "ui/white", new Vector2(x, -200), new Vector2(176, 200), tint: Palette.LightWater.WithAlpha(0.35f));
+            var box = AddLabel(stage, Samples[i].Sample, new Vector2(x, -200), new Vector2(164, 190), 22, Palette.Navy,
                 HorizontalAlign.Left, VerticalAlign.Top);
             box.overflow = TextOverflow.Shrink;
             box.minFontSize = 12;

@@ -19,11 +19,11 @@ internal sealed class PopupScene : IGallerySceneSource
 
     private static void Build(Transform stage)
     {
-        var status = AddLabel(stage, "Nothing asked yet.", new Vector2(0, -40), new Vector2(800, 40), 26, Navy);
+        var status = AddLabel(stage, "Nothing asked yet.", new Vector2(0, -40), new Vector2(800, 40), 26, Palette.Navy);
         var (popup, window) = BuildPopup(stage, status);
         AddButton(stage, "confirm", "Open popup", new Vector2(0, 60), new Vector2(260, 76), () => Open(popup, window));
         AddLabel(stage, "While the popup is open nothing beneath it can be pressed. Enter confirms, Escape cancels.",
-            new Vector2(0, -240), new Vector2(820, 70), 22, Navy);
+            new Vector2(0, -240), new Vector2(820, 70), 22, Palette.Navy);
     }
 
     private static (GameObject Popup, GameObject Window) BuildPopup(Transform stage, Label status)
@@ -38,11 +38,11 @@ internal sealed class PopupScene : IGallerySceneSource
         var window = AddImage(popup.transform, "ui/panel", Vector2.Zero, WindowSize, ImageType.Sliced);
         var bar = AddImage(window.transform, "ui/title_bar", new Vector2(0, WindowSize.Y / 2 - 10), new Vector2(320, 64),
             ImageType.Sliced);
-        var title = AddLabel(bar.transform, "Notice", new Vector2(0, 2), new Vector2(280, 50), 30, Cream);
-        title.outlineColor = DeepWater;
+        var title = AddLabel(bar.transform, "Notice", new Vector2(0, 2), new Vector2(280, 50), 30, Palette.Cream);
+        title.outlineColor = Palette.DeepWater;
         title.outlineWidth = 2;
         AddLabel(window.transform, "Open the aquarium for today?\nIt costs one heart.", new Vector2(0, 30),
-            new Vector2(460, 110), 28, Navy);
+            new Vector2(460, 110), 28, Palette.Navy);
 
         void Answer(string text)
         {

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -15,16 +16,16 @@ internal sealed class ScrollingListScene : IGallerySceneSource
     private static readonly Vector2 ViewSize = new(620, 540);
     private static readonly Vector2 RowSize = new(600, 64);
 
-    private static readonly string[] Looks = ["Striped", "Spotted", "Golden", "Silver", "Ghost", "Coral", "Moon", "Deep"];
-    private static readonly string[] Kinds = ["Goby", "Tetra", "Ray", "Eel", "Crab", "Shrimp", "Jelly", "Turtle", "Angler", "Carp"];
-    private static readonly string[] Icons = ["icon/gold", "icon/pearl", "icon/heart", "icon/popular", "icon/ticket"];
+    private static readonly ImmutableArray<string> Looks = ["Striped", "Spotted", "Golden", "Silver", "Ghost", "Coral", "Moon", "Deep"];
+    private static readonly ImmutableArray<string> Kinds = ["Goby", "Tetra", "Ray", "Eel", "Crab", "Shrimp", "Jelly", "Turtle", "Angler", "Carp"];
+    private static readonly ImmutableArray<string> Icons = ["icon/gold", "icon/pearl", "icon/heart", "icon/popular", "icon/ticket"];
 
     public void Register(GalleryRegistry gallery) => gallery.Add("UI kit/Scrolling list", Build);
 
     private static void Build(Transform stage)
     {
         var viewCentre = new Vector2(-150, -10);
-        AddImage(stage, "ui/white", viewCentre, ViewSize + new Vector2(16, 16), tint: Water.WithAlpha(0.25f));
+        AddImage(stage, "ui/white", viewCentre, ViewSize + new Vector2(16, 16), tint: Palette.Water.WithAlpha(0.25f));
         var view = AddNode(stage, "List", viewCentre).AddComponent<ScrollView>();
         view.size = ViewSize;
         var content = AddNode(view.transform, "Rows", Vector2.Zero);
@@ -34,7 +35,7 @@ internal sealed class ScrollingListScene : IGallerySceneSource
         layout.spacing = new Vector2(0, 6);
         layout.padding = 10;
 
-        var status = AddLabel(stage, "Pick a row.", new Vector2(330, -180), new Vector2(260, 90), 24, Navy);
+        var status = AddLabel(stage, "Pick a row.", new Vector2(330, -180), new Vector2(260, 90), 24, Palette.Navy);
         for (var i = 0; i < RowCount; i++)
             AddRow(content.transform, i, status);
         layout.Arrange();
@@ -47,12 +48,12 @@ internal sealed class ScrollingListScene : IGallerySceneSource
         var name = $"{Looks[index % Looks.Length]} {Kinds[index / Looks.Length % Kinds.Length]}";
         var number = $"No. {index + 1:000}";
         var shade = index % 2 == 0 ? 0.18f : 0.32f;
-        var row = AddImage(content, "ui/white", Vector2.Zero, RowSize, tint: LightWater.WithAlpha(shade));
+        var row = AddImage(content, "ui/white", Vector2.Zero, RowSize, tint: Palette.LightWater.WithAlpha(shade));
         row.name = number;
-        AddLabel(row.transform, number, new Vector2(-225, 0), new Vector2(130, 44), 22, Navy, HorizontalAlign.Left)
+        AddLabel(row.transform, number, new Vector2(-225, 0), new Vector2(130, 44), 22, Palette.Navy, HorizontalAlign.Left)
             .wrap = false;
         AddImage(row.transform, Icons[index % Icons.Length], new Vector2(-120, 0), new Vector2(44, 44));
-        AddLabel(row.transform, name, new Vector2(20, 0), new Vector2(240, 44), 24, DeepWater, HorizontalAlign.Left)
+        AddLabel(row.transform, name, new Vector2(20, 0), new Vector2(240, 44), 24, Palette.DeepWater, HorizontalAlign.Left)
             .wrap = false;
         AddButton(row.transform, "plain", "Pick", new Vector2(225, 0), new Vector2(120, 50),
             () => status.text = $"Picked {number}\n{name}");
@@ -60,7 +61,7 @@ internal sealed class ScrollingListScene : IGallerySceneSource
 
     private static void AddControls(Transform stage, ScrollView view)
     {
-        var readout = AddLabel(stage, string.Empty, new Vector2(330, 230), new Vector2(260, 40), 26, Navy);
+        var readout = AddLabel(stage, string.Empty, new Vector2(330, 230), new Vector2(260, 40), 26, Palette.Navy);
         var watcher = readout.gameObject.AddComponent<ScrollReadout>();
         watcher.view = view;
         watcher.label = readout;

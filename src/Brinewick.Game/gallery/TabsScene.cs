@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -8,7 +9,7 @@ namespace Brinewick.Game.Gallery;
 /// <summary>A tabbed window: tabs are toggles of one group, each showing its own page.</summary>
 internal sealed class TabsScene : IGallerySceneSource
 {
-    private static readonly (string Tab, string Page)[] Pages =
+    private static readonly ImmutableArray<(string Tab, string Page)> Pages =
     [
         ("Fish", "Fish caught on trips wait here until they are sold or put into a tank."),
         ("Decorations", "Corals, rocks and sunken ships make a tank more valuable to visitors."),
@@ -41,7 +42,7 @@ internal sealed class TabsScene : IGallerySceneSource
         on.raycastTarget = false;
         on.gameObject.SetActive(false);
         tab.graphic = on.gameObject;
-        var label = AddLabel(off.transform, caption, new Vector2(0, 2), new Vector2(width - 30, 44), 26, Navy);
+        var label = AddLabel(off.transform, caption, new Vector2(0, 2), new Vector2(width - 30, 44), 26, Palette.Navy);
         label.wrap = false;
         label.overflow = TextOverflow.Shrink;
         return tab;
@@ -50,7 +51,7 @@ internal sealed class TabsScene : IGallerySceneSource
     private static GameObject AddPage(Transform window, string text)
     {
         var page = AddNode(window, "Page", Vector2.Zero);
-        var label = AddLabel(page.transform, text, new Vector2(0, 40), new Vector2(640, 200), 30, Navy);
+        var label = AddLabel(page.transform, text, new Vector2(0, 40), new Vector2(640, 200), 30, Palette.Navy);
         label.lineSpacing = 1.2f;
         AddButton(page.transform, "confirm", "OK", new Vector2(0, -140), new Vector2(200, 72));
         return page;

@@ -22,7 +22,7 @@ internal sealed class TogglesScene : IGallerySceneSource
         toggle.graphic = tick.gameObject;
         toggle.SetIsOnWithoutNotify(isOn);
         tick.gameObject.SetActive(isOn);
-        var label = AddLabel(box.transform, caption, new Vector2(150, 0), new Vector2(240, 44), 26, Navy,
+        var label = AddLabel(box.transform, caption, new Vector2(150, 0), new Vector2(240, 44), 26, Palette.Navy,
             HorizontalAlign.Left);
         label.wrap = false;
         label.raycastTarget = true;
@@ -31,7 +31,7 @@ internal sealed class TogglesScene : IGallerySceneSource
 
     private static void Build(Transform stage)
     {
-        var status = AddLabel(stage, string.Empty, new Vector2(0, -250), new Vector2(880, 80), 24, Navy);
+        var status = AddLabel(stage, string.Empty, new Vector2(0, -250), new Vector2(880, 80), 24, Palette.Navy);
 
         AddHeading(stage, "Settings", new Vector2(-440, 250));
         var music = AddCheckBox(stage, "Music", new Vector2(-400, 180), isOn: true);

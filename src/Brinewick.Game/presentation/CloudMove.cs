@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 
@@ -13,7 +14,7 @@ public sealed class CloudMove : Component
     private const float Spacing = 900f;
 
     // For each cloud: which cloud it queues behind, and the height it comes back at.
-    private static readonly (int Behind, float Height)[] Requeue = [(2, 0f), (0, 64f), (1, -50f)];
+    private static readonly ImmutableArray<(int Behind, float Height)> Requeue = [(2, 0f), (0, 64f), (1, -50f)];
 
     public Transform?[] t_Cloud = new Transform?[3];
     public float moveSpeed = 10f;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 
@@ -19,8 +18,6 @@ public static class FloatingTextPrefabs
     private const float DriftSeconds = 1f;
     private const float ItemIconHolderScale = 0.45f;
     private const float StateIconHolderScale = 0.2f;
-
-    private static readonly Color Outline = Color.FromHex("#0E3B5C");
 
     // The icon on the left of the number, or centred over it.
     private static readonly Layout Beside = new(new Vector3(-18f, 0f, 0f), new Vector3(78f, 2f, 0f), HorizontalAlign.Left);
@@ -69,7 +66,7 @@ public static class FloatingTextPrefabs
         label.wrap = false;
         label.horizontalAlign = layout.ValueAlign;
         label.verticalAlign = VerticalAlign.Middle;
-        label.outlineColor = Outline;
+        label.outlineColor = Palette.DeepWater;
         label.outlineWidth = 2f;
 
         var text = root.AddComponent<pool_child>();

@@ -23,8 +23,6 @@ public sealed class ObjectPool : Component
     private const int CleanlinessState = 2;
     private const int HeartState = 11;
 
-    private static readonly Color NegativeRed = Color.FromBytes(231, 91, 91);
-
     public GameObject?[] g_Object = [];
     public int iObjectCount;
 
@@ -148,7 +146,7 @@ public sealed class ObjectPool : Component
         }
         FloatAmount(text, pos, 30f, 95f, itemValue);
         if (text.text_Value is not null)
-            text.text_Value.color = itemValue < 0 ? NegativeRed : Color.white;
+            text.text_Value.color = itemValue < 0 ? Palette.CostRed : Color.white;
         return target;
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.ComponentModel;
 using System.Diagnostics;
 using Brinewick.Engine.Diagnostics;
@@ -11,7 +12,7 @@ namespace Brinewick.Game.Services;
 /// </summary>
 public sealed class ShellUrlOpener : IUrlOpener
 {
-    private static readonly string[] AllowedSchemes = ["http", "https", "mailto", "market"];
+    private static readonly ImmutableArray<string> AllowedSchemes = ["http", "https", "mailto", "market"];
 
     private readonly Action<string> _launch;
 

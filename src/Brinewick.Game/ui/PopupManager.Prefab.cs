@@ -10,10 +10,6 @@ public sealed partial class PopupManager
     /// <summary>The quit popup's canvas draws over the scenes' windows; only toasts draw over it.</summary>
     public const int SortingOrder = 150;
 
-    private const int TextQuestion = 88;
-    private const int TextOk = 58;
-    private const int TextCancel = 59;
-
     private static readonly Vector2 WindowSize = new(560, 320);
     private static readonly Vector2 ButtonSize = new(220, 76);
 
@@ -38,15 +34,15 @@ public sealed partial class PopupManager
     {
         var (popup, window) = Popup(root, "QuitPopup", depth: 0, WindowSize);
         Message(window, new Vector2(0, 30), new Vector2(480, 120)).text =
-            Cs_Localization_UITEXT.GetGameText(TextQuestion, "", "", "");
+            Cs_Localization_UITEXT.GetGameText(TextIds.QuitTheGame, "", "", "");
 
-        var ok = Button(window, "confirm", Cs_Localization_UITEXT.GetGameText(TextOk, "", "", ""),
+        var ok = Button(window, "confirm", Cs_Localization_UITEXT.GetGameText(TextIds.Ok, "", "", ""),
             new Vector2(-125, -95), ButtonSize);
         var quit = ok.gameObject.AddComponent<Popup_OK>();
         quit.g_Window = popup;
         ok.onClick += quit.OnClick;
 
-        var cancel = Button(window, "cancel", Cs_Localization_UITEXT.GetGameText(TextCancel, "", "", ""),
+        var cancel = Button(window, "cancel", Cs_Localization_UITEXT.GetGameText(TextIds.Cancel, "", "", ""),
             new Vector2(125, -95), ButtonSize);
         cancel.onClick += close;
         var mark = CloseMark(window, WindowSize);

@@ -10,16 +10,16 @@ namespace Brinewick.Game.UI;
 public sealed class SaveNotices
 {
     /// <summary>The save was damaged, set aside and its newest good backup restored.</summary>
-    public const int RestoredText = 901;
+    public const int RestoredText = TextIds.SaveRestoredFromBackup;
 
     /// <summary>The save was damaged and no good backup was left, so a new game begins.</summary>
-    public const int NewGameText = 902;
+    public const int NewGameText = TextIds.SaveDamagedNewGame;
 
     /// <summary>A write failed for want of space: nothing more is saved this run.</summary>
-    public const int DiskFullText = 903;
+    public const int DiskFullText = TextIds.CannotSaveDiskFull;
 
     /// <summary>A write failed for another reason: nothing more is saved this run.</summary>
-    public const int NotSavedText = 904;
+    public const int NotSavedText = TextIds.CannotSaveFile;
 
     /// <summary>Every text the notices use.</summary>
     public static readonly IReadOnlyList<int> Texts = [RestoredText, NewGameText, DiskFullText, NotSavedText];

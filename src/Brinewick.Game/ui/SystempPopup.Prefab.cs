@@ -10,8 +10,6 @@ public sealed partial class SystempPopup
     /// <summary>The drawing depth of the popups inside their canvas: above the game's panels.</summary>
     public const int PopupDepth = 500;
 
-    private const int TextOk = 58;
-    private const int TextCancel = 59;
     private const float CurrencyIconScale = 0.6f;
 
     private static readonly Vector2 WindowSize = new(580, 350);
@@ -36,7 +34,7 @@ public sealed partial class SystempPopup
         var (popup, window) = Popup(root, "SystemPopup_TypeA", PopupDepth, WindowSize);
         owner.g_SystemPopup[0] = popup;
         owner.lbl_Text[0] = Message(window, new Vector2(0, 30), new Vector2(500, 150));
-        var confirm = Button(window, "confirm", Cs_Localization_UITEXT.GetGameText(TextOk, "", "", ""),
+        var confirm = Button(window, "confirm", Cs_Localization_UITEXT.GetGameText(TextIds.Ok, "", "", ""),
             new Vector2(0, -110), ButtonSize);
         owner._systemPopupConfirm[0] = Confirm(confirm, popup);
         Finish(popup, confirm, CloseMark(window, WindowSize));
@@ -57,7 +55,7 @@ public sealed partial class SystempPopup
         owner.lbl_CurrencyValue[1] = Caption(confirm.transform, "0", new Vector2(22, 3), new Vector2(140, 60));
         owner._systemPopupConfirm[1] = Confirm(confirm, popup);
 
-        var cancel = Button(window, "cancel", Cs_Localization_UITEXT.GetGameText(TextCancel, "", "", ""),
+        var cancel = Button(window, "cancel", Cs_Localization_UITEXT.GetGameText(TextIds.Cancel, "", "", ""),
             new Vector2(130, -110), ButtonSize);
         Hides(cancel, popup);
         Finish(popup, confirm, CloseMark(window, WindowSize));

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
@@ -25,7 +26,7 @@ public sealed partial class SystempPopup : Component
         CUBE = 2,
     }
 
-    private static readonly string[] DefaultCurrencyPictures = ["icon/gold", "icon/pearl"];
+    private static readonly ImmutableArray<string> DefaultCurrencyPictures = ["icon/gold", "icon/pearl"];
 
     /// <summary>The live popup.</summary>
     public static SystempPopup? _systemPopup { get => GameState.Running.UI.SystemPopup; set => GameState.Running.UI.SystemPopup = value; }

@@ -12,10 +12,6 @@ namespace Brinewick.Game.UI;
 /// </summary>
 internal static class SystempPopupLook
 {
-    public static readonly Color Navy = Color.FromHex("#23426B");
-    public static readonly Color Cream = Color.FromHex("#FFF7E6");
-    public static readonly Color DeepWater = Color.FromHex("#0E3B5C");
-
     private const float BackdropAlpha = 0.55f;
     private const float OpenSeconds = 0.15f;
     private const float OpenFromScale = 0.9f;
@@ -35,8 +31,8 @@ internal static class SystempPopupLook
 
         var (window, _) = ScalingWindow(popup.transform, Vector2.Zero, windowSize);
         var bar = TitleBar(window.transform, windowSize, 300);
-        var title = Text(bar.transform, Title, new Vector2(0, 2), new Vector2(260, 50), 30, Cream);
-        title.outlineColor = DeepWater;
+        var title = Text(bar.transform, Title, new Vector2(0, 2), new Vector2(260, 50), 30, Palette.Cream);
+        title.outlineColor = Palette.DeepWater;
         title.outlineWidth = 2;
         return (popup, window.transform);
     }
@@ -78,8 +74,8 @@ internal static class SystempPopupLook
     /// <summary>A window's title on its bar: cream with a deep-water edge, kept to one line and shrunk to fit.</summary>
     public static Label TitleLabel(Transform bar, string text, Vector2 position, Vector2 size, float fontSize = 30)
     {
-        var title = Text(bar, text, position, size, fontSize, Cream);
-        (title.outlineColor, title.outlineWidth) = (DeepWater, 2);
+        var title = Text(bar, text, position, size, fontSize, Palette.Cream);
+        (title.outlineColor, title.outlineWidth) = (Palette.DeepWater, 2);
         (title.overflow, title.wrap) = (TextOverflow.Shrink, false);
         return title;
     }
@@ -87,7 +83,7 @@ internal static class SystempPopupLook
     /// <summary>The message label of a popup window.</summary>
     public static Label Message(Transform window, Vector2 position, Vector2 size)
     {
-        var message = Text(window, "", position, size, 28, Navy);
+        var message = Text(window, "", position, size, 28, Palette.Navy);
         message.name = "Message";
         message.overflow = TextOverflow.Shrink;
         message.minFontSize = 16;

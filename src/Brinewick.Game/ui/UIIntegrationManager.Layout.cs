@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -15,12 +16,10 @@ public sealed partial class UIIntegrationManager
     private sealed record PageEntry(Page Page, int CaptionText, Action<Transform, UIIntegrationManager, CommonInfo?> Build);
 
     /// <summary>The pages in tab order. The wallpaper, floor and furniture pages join this table as they are built.</summary>
-    private static readonly PageEntry[] Pages =
+    private static readonly ImmutableArray<PageEntry> Pages =
     [
-        new(Page.Facility, 36, (page, panel, wallet) => panel._uiAcuaEtcList = UIAcuaEtcList.Create(page, panel, wallet)),
+        new(Page.Facility, TextIds.Upgrade, (page, panel, wallet) => panel._uiAcuaEtcList = UIAcuaEtcList.Create(page, panel, wallet)),
     ];
-
-    private const int UpgradeText = 36;
 
     private static readonly Vector2 WindowSize = new(980, 620);
     private static readonly Vector2 WindowCentre = new(0, -12);
@@ -33,8 +32,6 @@ public sealed partial class UIIntegrationManager
     // The currency icons are drawn at 64; the price row shows them at this share of that.
     private const float PriceIconScale = 0.6f;
 
-    private static readonly Color NoticeColor = Color.FromBytes(185, 14, 14);
-    private static readonly Color DetailColor = Color.FromHex("#5B4A36");
     private static readonly Color PriceColor = Color.FromHex("#8A5A12");
 
     /// <summary>
@@ -101,17 +98,17 @@ public sealed partial class UIIntegrationManager
         manager.image_Icon = Picture(area, "ui/white", new Vector2(0, 170), new Vector2(116, 116));
         manager.image_Icon.raycastTarget = false;
 
-        manager.text_Name = Line(area, new Vector2(0, 84), new Vector2(400, 46), 30, Navy);
+        manager.text_Name = Line(area, new Vector2(0, 84), new Vector2(400, 46), 30, Palette.Navy);
         (manager.text_Name.outlineColor, manager.text_Name.outlineWidth) = (Color.white, 2);
         (manager.g_LevelGauge, manager.image_LevelGauge) = LevelGauge(area, new Vector2(0, 46));
-        manager.text_Notice = Line(area, new Vector2(0, 12), new Vector2(400, 32), 22, NoticeColor);
+        manager.text_Notice = Line(area, new Vector2(0, 12), new Vector2(400, 32), 22, Palette.NoticeRed);
 
-        manager.text_Detail = Text(area, "", new Vector2(0, -50), new Vector2(404, 100), 21, DetailColor);
+        manager.text_Detail = Text(area, "", new Vector2(0, -50), new Vector2(404, 100), 21, Palette.TextInk);
         (manager.text_Detail.overflow, manager.text_Detail.minFontSize, manager.text_Detail.lineSpacing) =
             (TextOverflow.Shrink, 14, 1.15f);
 
         BuildPriceRow(manager, area, new Vector2(0, -128));
-        var upgrade = Button(area, "confirm", Cs_Localization_UITEXT.GetGameText(UpgradeText, "", "", ""),
+        var upgrade = Button(area, "confirm", Cs_Localization_UITEXT.GetGameText(TextIds.Upgrade, "", "", ""),
             new Vector2(0, -208), new Vector2(230, 66));
         upgrade.name = "Upgrade";
         upgrade.gameObject.AddComponent<UIFishButtonMng>()._buttonKind = UIFishButtonMng.ButtonKind.ETC_UPGRADE;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -24,7 +25,7 @@ public sealed partial class UIMainMenu
     private static readonly Vector2 NoticeBadgeSize = new(30, 30);
     private static readonly Vector2 LockIconSize = new(56, 56);
 
-    private static readonly string[] Icons = ["menu/fish", "menu/tank", "menu/aquarium", "menu/staff", "book/emblem", "menu/shop"];
+    private static readonly ImmutableArray<string> Icons = ["menu/fish", "menu/tank", "menu/aquarium", "menu/staff", "book/emblem", "menu/shop"];
 
     /// <summary>
     /// Builds the menu under <paramref name="parent"/> (an object at the origin of a canvas, over the views) with a

@@ -28,8 +28,6 @@ public sealed partial class UIMainMenu : Component
         SHOP = 5,
     }
 
-    private const int RankTooLowText = 138;
-
     /// <summary>The buttons that stay under the lock during the first rank; fishing and exhibiting stay open to the tutorial.</summary>
     public static readonly IReadOnlyList<ButtonKind> LockedKinds =
         [ButtonKind.BOWL_MANAGER, ButtonKind.INTEGRATION_MANAGER, ButtonKind.WORKER_MANAGER];
@@ -78,7 +76,7 @@ public sealed partial class UIMainMenu : Component
     {
         var sounds = Sound_EffectManager._incetance;
         sounds?.PlaySound(sounds._ButtonBase01);
-        GlobalToast_UGUI._incetance?.ShowMessage(Cs_Localization_UITEXT.GetGameText(RankTooLowText, "", "", ""));
+        GlobalToast_UGUI._incetance?.ShowMessage(Cs_Localization_UITEXT.GetGameText(TextIds.RankTooLow, "", "", ""));
     }
 
     // Other parts show and hide buttons (the book's appears with its first set); the row follows on the same frame.

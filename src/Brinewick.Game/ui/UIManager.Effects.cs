@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Collections;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Scheduling;
@@ -13,7 +14,7 @@ public sealed partial class UIManager
     private const float StreamHideDelay = 1.5f;
 
     // The streaming audience wears one of these visitor heads.
-    private static readonly int[] StreamFaceHeads = [15, 25, 35];
+    private static readonly ImmutableArray<int> StreamFaceHeads = [15, 25, 35];
 
     // The screen is fully covered from 0.5 to 0.8 seconds into the fade; callers switch their views in there.
     private static readonly WaitForSeconds FadeHoldWait = new(0.8f);

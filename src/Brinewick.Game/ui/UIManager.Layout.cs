@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -24,7 +25,7 @@ public sealed partial class UIManager
     private static readonly Vector2 ViewBaseSize = new(1600, 720);
 
     // The hall is three pictures side by side, from the lake section's left edge to the deep-sea tank's end wall.
-    private static readonly (string Picture, float Left, float Width)[] HallTiles =
+    private static readonly ImmutableArray<(string Picture, float Left, float Width)> HallTiles =
     [
         ("view/aquarium_hall", -640, 1280),
         ("view/aquarium_hall_2", 640, 1280),
@@ -48,18 +49,15 @@ public sealed partial class UIManager
     private const float ViewerGap = 290;
 
     // The audience chats in the visitors' own words.
-    private static readonly int[] ViewerTalkTexts = [172, 174, 184, 192];
+    private static readonly ImmutableArray<int> ViewerTalkTexts = [172, 174, 184, 192];
 
     // While a view's picture is missing its place is filled with a colour of its own, so the strip still reads.
     private static readonly Color HallColor = Color.FromHex("#9AD6E2");
     private static readonly Color ParkColor = Color.FromHex("#7CC96B");
-    private static readonly Color FishingParkColor = Color.FromHex("#6FD3E8");
-    private static readonly Color[] ZoneColors =
-        [Color.FromHex("#4FA89A"), Color.FromHex("#2F6FB0"), Color.FromHex("#0E3B5C")];
-    private static readonly Color FadeColor = Color.FromHex("#0E3B5C");
-    private static readonly Color Navy = Color.FromHex("#23426B");
+    private static readonly ImmutableArray<Color> ZoneColors =
+        [Color.FromHex("#4FA89A"), Color.FromHex("#2F6FB0"), Palette.DeepWater];
 
-    private static readonly string[] ZonePictures = ["view/fishing_lake", "view/fishing_ocean", "view/fishing_deepsea"];
+    private static readonly ImmutableArray<string> ZonePictures = ["view/fishing_lake", "view/fishing_ocean", "view/fishing_deepsea"];
 
     /// <summary>
     /// Builds the view manager under <paramref name="canvasRoot"/> (an object at the origin of a canvas): the strip
@@ -128,7 +126,7 @@ public sealed partial class UIManager
     private static GameObject BuildFishingPark(UIManager manager, Transform strip)
     {
         var fishingPark = SideView(strip, "Panel_FishingPark", -FishingParkX, SideViewDepth);
-        ViewBackdrop(fishingPark.transform, "view/fishing_park", FishingParkColor);
+        ViewBackdrop(fishingPark.transform, "view/fishing_park", Palette.LightWater);
         for (var zone = LakeZone; zone <= DeepSeaZone; zone++)
             ZoneCard(manager, fishingPark.transform, zone);
         fishingPark.SetActive(false);
@@ -162,14 +160,14 @@ public sealed partial class UIManager
     private static GameObject ZoneLock(Transform card, int zone)
     {
         var shade = Picture(card, "Lock", "ui/white", Vector2.Zero, ZonePictureSize);
-        (shade.color, shade.raycastTarget) = (Navy.WithAlpha(0.6f), false);
-        var level = zone == OceanZone ? OceanZoneLevel : DeepSeaZoneLevel;
+        (shade.color, shade.raycastTarget) = (Palette.Navy.WithAlpha(0.6f), false);
+        var level = ZoneRules.OpeningRank(zone - LakeZone);
         var medal = Picture(shade.transform, "Medal", $"ui/medal_{CommonInfo.MedalOf(level)}", new Vector2(-40, 0),
             new Vector2(64, 80));
         medal.raycastTarget = false;
         var rank = Text(shade.transform, level.ToString(System.Globalization.CultureInfo.InvariantCulture),
             new Vector2(40, -2), new Vector2(90, 70), 54);
-        (rank.outlineColor, rank.outlineWidth) = (Navy, 4);
+        (rank.outlineColor, rank.outlineWidth) = (Palette.Navy, 4);
         shade.gameObject.SetActive(false);
         return shade.gameObject;
     }
@@ -214,7 +212,7 @@ public sealed partial class UIManager
         bubble.raycastTarget = false;
         viewer.text_Talk = Text(bubble.transform, Cs_Localization_UITEXT.GetGameText(talkText, "", "", ""),
             Vector2.Zero, ViewerBubbleSize - new Vector2(36, 20), 20);
-        (viewer.text_Talk.color, viewer.text_Talk.overflow, viewer.text_Talk.minFontSize) = (Navy, TextOverflow.Shrink, 12);
+        (viewer.text_Talk.color, viewer.text_Talk.overflow, viewer.text_Talk.minFontSize) = (Palette.Navy, TextOverflow.Shrink, 12);
         viewer.image_StreamFace = Picture(node.transform, "Face", null, new Vector2(-130, 0), new Vector2(56, 50));
         viewer.image_StreamHair = Picture(viewer.image_StreamFace.transform, "Hair", null, Vector2.Zero, new Vector2(64, 72));
 
@@ -231,7 +229,7 @@ public sealed partial class UIManager
         var layer = Node(canvasRoot, "FadeView", Vector2.Zero);
         layer.AddComponent<Panel>().depth = FadeDepth;
         var cover = Picture(layer.transform, "Cover", "ui/white", Vector2.Zero, Canvas.referenceSize);
-        cover.color = FadeColor.WithAlpha(0f);
+        cover.color = Palette.DeepWater.WithAlpha(0f);
         var fade = cover.gameObject.AddComponent<TweenAlpha>();
         fade.enabled = false;
         cover.gameObject.SetActive(false);

@@ -63,5 +63,5 @@ public sealed partial class UIManager
 
     private static void HideNewZoneMark(int zone) { }
 
-    private static IReadOnlyList<string?> VisitorHeadPictures(int[] heads) => [.. heads.Select(HumanAI.HeadPicture)];
+    private static IReadOnlyList<string?> VisitorHeadPictures(IEnumerable<int> heads) => [.. heads.Select(HumanAI.HeadPicture)];
 }

@@ -22,14 +22,10 @@ public sealed partial class UIManager
     private const int LakeZone = 1;
     private const int OceanZone = 2;
     private const int DeepSeaZone = 3;
-    private const int OceanZoneLevel = 7;
-    private const int DeepSeaZoneLevel = 13;
     private const int FishingParkAmbience = 2;
     private const int ParkMusic = 0;
     private const int AquariumMusic = 1;
 
-    private const int TextRankTooLow = 138;
-    private const int TextWhileFishing = 147;
     private const int TutorialStepLeavingFishing = 10;
 
     private static readonly WaitForSeconds ZoneSwitchWait = new(ZoneSwitchSeconds);
@@ -90,7 +86,7 @@ public sealed partial class UIManager
             return;
         if (!ZoneOpen(_index))
         {
-            ShowToast(TextRankTooLow);
+            ShowToast(TextIds.RankTooLow);
             return;
         }
         PlayEffect(Effects()?._ButtonBase02);
@@ -113,7 +109,7 @@ public sealed partial class UIManager
     {
         if (FishingCastRunning())
         {
-            ShowToast(TextWhileFishing);
+            ShowToast(TextIds.UnavailableWhileFishing);
             return;
         }
         PlayEffect(Effects()?._ButtonBase02);
@@ -132,7 +128,7 @@ public sealed partial class UIManager
         {
             if (FishingCastRunning())
             {
-                ShowToast(TextWhileFishing);
+                ShowToast(TextIds.UnavailableWhileFishing);
                 return;
             }
             if (TutorialStep() == TutorialStepLeavingFishing)
@@ -192,12 +188,7 @@ public sealed partial class UIManager
     }
 
     /// <summary>Whether the rank opens fishing zone <paramref name="zone"/>.</summary>
-    public static bool ZoneOpen(int zone) => zone switch
-    {
-        DeepSeaZone => UIInvestManager.m_iInvestLevel >= DeepSeaZoneLevel,
-        OceanZone => UIInvestManager.m_iInvestLevel >= OceanZoneLevel,
-        _ => true,
-    };
+    public static bool ZoneOpen(int zone) => ZoneRules.IsOpen(zone - LakeZone, UIInvestManager.m_iInvestLevel);
 
     private IEnumerator _GotoTheOcean(int zone)
     {

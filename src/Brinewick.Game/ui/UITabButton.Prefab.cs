@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
 using static Brinewick.Game.Presentation.Nodes;
 
@@ -10,7 +9,6 @@ public sealed partial class UITabButton
 {
     private const float TabHeight = 56;
     private const float TabGap = 6;
-    private static readonly Color CaptionColor = Color.FromHex("#23426B");
 
     /// <summary>
     /// Builds a row of tab headers with <paramref name="captions"/>, their left end at <paramref name="rowStart"/>
@@ -56,7 +54,7 @@ public sealed partial class UITabButton
         label.minFontSize = 14;
         label.wrap = false;
         label.overflow = TextOverflow.Shrink;
-        label.color = CaptionColor;
+        label.color = Palette.Navy;
         label.horizontalAlign = HorizontalAlign.Center;
         label.verticalAlign = VerticalAlign.Middle;
         return header;

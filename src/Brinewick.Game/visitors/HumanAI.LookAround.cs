@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Collections;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Scheduling;
@@ -22,7 +23,7 @@ public sealed partial class HumanAI
     private const int StreamingShowStep = 3;
 
     // The special events a visitor may raise, drawn uniformly; 16 is listed twice, so it comes twice as often.
-    private static readonly int[] SpecialEvents = [2, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 16];
+    private static readonly ImmutableArray<int> SpecialEvents = [2, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 16];
 
     /// <summary>Starts the look-around at the visitor's spot in the hall.</summary>
     public void LookAround() => StartCoroutine(_lookAround());

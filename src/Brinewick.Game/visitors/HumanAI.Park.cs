@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Collections;
 using System.Numerics;
 using Brinewick.Engine.Core;
@@ -12,8 +13,8 @@ public sealed partial class HumanAI
     private const int BalloonShopIndex = 4;
     private static readonly Vector3 PastCorner2 = new(500, 0, 0);
     private static readonly Vector3 PastCorner0 = new(-700, 0, 0);
-    private static readonly int[] FirstShops = [3, 1, 5];
-    private static readonly int[] LastShops = [4, 6];
+    private static readonly ImmutableArray<int> FirstShops = [3, 1, 5];
+    private static readonly ImmutableArray<int> LastShops = [4, 6];
 
     /// <summary>This walk through the park may enter shops.</summary>
     public bool bShopPossibleState;

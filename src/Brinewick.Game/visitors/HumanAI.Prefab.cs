@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
@@ -31,10 +32,10 @@ public sealed partial class HumanAI
     private static readonly Vector2 BalloonSize = new(40, 92);
 
     // The walk shows the standing legs between the two steps: frames 0, 1, 0, 2.
-    private static readonly int[] WalkCycle = [0, 1, 0, 2];
+    private static readonly ImmutableArray<int> WalkCycle = [0, 1, 0, 2];
 
     // A calmer stride for some looks, so a crowd does not step in time.
-    private static readonly float[] StrideSeconds = [0.18f, 0.2f, 0.22f];
+    private static readonly ImmutableArray<float> StrideSeconds = [0.18f, 0.2f, 0.22f];
 
     /// <summary>The art kit's reaction head <paramref name="entry"/> (0..39): tens the skin tone, units the face.</summary>
     public static string HeadPicture(int entry) => Name($"visitor/head_{entry}");

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -38,7 +39,7 @@ public sealed partial class HumanAI : Component, IIntroGuest
     private static readonly Vector3 DropOffset = new(30, -23.5f, 0);
 
     // The hall widens with the rank: the first section up to rank 6, two up to rank 12, then all three.
-    private static readonly (int UpToRank, float MaxX)[] HallReach = [(6, 450f), (12, 1250f), (int.MaxValue, 2100f)];
+    private static readonly ImmutableArray<(int UpToRank, float MaxX)> HallReach = [(6, 450f), (12, 1250f), (int.MaxValue, 2100f)];
 
     /// <summary>The kind of visitor, set by its creator before it first runs.</summary>
     public HumanType _humanType;

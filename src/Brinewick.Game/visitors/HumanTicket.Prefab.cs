@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -12,7 +13,7 @@ public sealed partial class HumanTicket
     public const string HandPicture = "gauge/hand";
 
     /// <summary>The fill of a worker's sale (0) and of the player's (1), while the view manager offers none.</summary>
-    public static readonly string[] WorkGaugePictures = ["gauge/work_0", "gauge/work_1"];
+    public static readonly ImmutableArray<string> WorkGaugePictures = ["gauge/work_0", "gauge/work_1"];
 
     // A larger hit area than the gauge, so a small gauge over a visitor's head is easy to tap.
     private static readonly Vector2 HitSize = new(84, 56);

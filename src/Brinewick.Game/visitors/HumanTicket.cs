@@ -17,7 +17,6 @@ public sealed partial class HumanTicket : Component
     private const float WorkerSpeedPerSkill = 0.008f;
     private const float SlowestWorker = 0.13f;
     private const float FastestWorker = 0.75f;
-    private const int AlreadyTicketingText = 314;
     private const int WorkerGauge = 0;
     private const int PlayerGauge = 1;
     private const int TicketGuide = 3;
@@ -96,7 +95,7 @@ public sealed partial class HumanTicket : Component
             return;
         if (GameManager.m_bUserPickTicketState)
         {
-            GlobalToast_UGUI._incetance?.ShowMessage(Cs_Localization_UITEXT.GetGameText(AlreadyTicketingText, "", "", ""));
+            GlobalToast_UGUI._incetance?.ShowMessage(Cs_Localization_UITEXT.GetGameText(TextIds.AlreadyTicketing, "", "", ""));
             return;
         }
         bTicketFlag = true;

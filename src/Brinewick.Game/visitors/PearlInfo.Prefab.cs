@@ -32,8 +32,6 @@ public sealed partial class PearlInfo
     private static readonly Vector2 GaugeFillSize = new(40, 8);
     private static readonly Vector3 BalloonPosition = new(0, 72, 0);
     private static readonly Vector2 BalloonSize = new(92, 46);
-    private static readonly Color CountColor = Color.FromHex("#FFF7E6");
-    private static readonly Color Navy = Color.FromHex("#23426B");
     private static readonly Color PearlPink = Color.FromHex("#C04A8A");
 
     /// <summary>
@@ -87,7 +85,7 @@ public sealed partial class PearlInfo
         var closed = Part(shell.transform, "CloseClam", ClosedPicture, Vector3.Zero, ShellSize);
         var open = Part(shell.transform, "OpenClam", OpenPicture, Vector3.Zero, ShellSize);
         var count = Text(open.transform, "PearlCount", CountPosition, new Vector2(70, 34), 26);
-        (count.color, count.outlineColor, count.outlineWidth) = (CountColor, PearlPink, 3);
+        (count.color, count.outlineColor, count.outlineWidth) = (Palette.Cream, PearlPink, 3);
         open.gameObject.SetActive(false);
 
         var gauge = Node(decoForward, "PearlGauge", at + GaugePosition);
@@ -111,7 +109,7 @@ public sealed partial class PearlInfo
         balloon.type = ImageType.Sliced;
         Part(balloon.transform, "Pearl", "icon/pearl", new Vector3(-24, 0, 0), new Vector2(30, 30));
         var count = Text(balloon.transform, "Count", new Vector3(16, 1, 0), new Vector2(50, 34), 26);
-        (count.color, count.outlineWidth) = (Navy, 0);
+        (count.color, count.outlineWidth) = (Palette.Navy, 0);
 
         var pop = balloon.gameObject.AddComponent<TweenScale>();
         (pop.from, pop.to, pop.duration, pop.method) = (new Vector3(0.4f), Vector3.One, BalloonPopSeconds, EaseMethod.BounceOut);

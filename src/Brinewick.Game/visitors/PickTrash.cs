@@ -30,7 +30,6 @@ public sealed partial class PickTrash : Component
     private const float SkillCleanSpeed = 0.009f;
     private const float SlowestWorkerSpeed = 0.13f;
     private const float FastestWorkerSpeed = 0.74f;
-    private const int AlreadyCleaningText = 315;
     private const int CleaningGuide = 6;
     private const int WorkerGauge = 0;
     private const int PlayerGauge = 1;
@@ -216,7 +215,7 @@ public sealed partial class PickTrash : Component
             return;
         if (m_bUserPickTrashState)
         {
-            GlobalToast_UGUI._incetance?.ShowMessage(Cs_Localization_UITEXT.GetGameText(AlreadyCleaningText, "", "", ""));
+            GlobalToast_UGUI._incetance?.ShowMessage(Cs_Localization_UITEXT.GetGameText(TextIds.AlreadyCleaning, "", "", ""));
             return;
         }
         if (bTrashFlag)

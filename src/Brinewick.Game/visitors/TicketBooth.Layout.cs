@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
@@ -13,7 +14,7 @@ public sealed partial class TicketBooth
 
     // The queue runs in from the entrance along the runner: one place in front of each window (seat x of the
     // four-window booth), then the head of the overflow line by the door.
-    private static readonly float[] QueueX = [-327, -379, -431, -483, -560];
+    private static readonly ImmutableArray<float> QueueX = [-327, -379, -431, -483, -560];
     private const float QueueY = -291;
 
     // The art kit's booth, by its base: the room behind the windows, the seated workers with their feet at 22, the

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Tweens;
@@ -20,7 +21,7 @@ public sealed partial class TicketBooth : Component
     private static readonly Vector3 ShutterClosed = new(0, 143, 0);
 
     // Seat x by the number of windows (row n − 1), seat 1 first.
-    private static readonly float[][] SeatX =
+    private static readonly ImmutableArray<ImmutableArray<float>> SeatX =
     [
         [35],
         [42, -19],

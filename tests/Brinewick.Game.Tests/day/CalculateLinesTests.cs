@@ -59,16 +59,6 @@ public sealed class CalculateLinesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10, 120, 12)]
-    [InlineData(10, 125, 12)]
-    [InlineData(15, 7, 1)]
-    [InlineData(3, 33, 0)]
-    [InlineData(29, 100, 29)]
-    [InlineData(0, 500, 0)]
-    public void The_tip_bonus_is_the_percent_of_the_tips_with_the_fraction_dropped(int percent, int tips, int bonus) =>
-        Assert.Equal(bonus, UICalculate.TipBonus(percent, tips));
-
-    [Theory]
     [InlineData(12, 10, "132", true)]
     [InlineData(0, 0, "120", false)]
     public void A_tip_bonus_is_added_to_the_tip_line_and_shown_on_its_badge(int bonus, int percent, string tipLine, bool badge)

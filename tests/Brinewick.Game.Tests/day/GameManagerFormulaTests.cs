@@ -142,28 +142,36 @@ public sealed class GameManagerFormulaTests
         Assert.Equal(clockSecondsPerSecond, GameManager.GetGameSpeedValue() * 5, 4);
     }
 
-    [Fact]
-    public void The_popularity_badges_show_the_kind_of_day_and_a_running_show()
+    // Badges: 0 Saturday, 1 Sunday, 2 public holiday, 3 a running show.
+    [Theory]
+    [InlineData(6, 0, 63, new[] { true, false, false, false })]
+    [InlineData(7, 50, 77, new[] { false, true, false, true })]
+    [InlineData(10, 0, 95, new[] { false, false, true, false })]
+    [InlineData(1, 20, 0, new[] { false, false, false, true })]
+    [InlineData(2, 0, 0, new[] { false, false, false, false })]
+    public void The_popularity_badges_show_the_kind_of_the_open_day_and_a_running_show(int playDay, int show,
+        int dayPopularity, bool[] expected)
     {
-        using var rig = new GameManagerRig();
+        using var rig = new GameManagerRig(playDay: playDay);
         rig.Manager.g_PopularImage = [.. Enumerable.Range(0, 4).Select(i => new Engine.Core.GameObject($"Badge{i}"))];
-        bool[] Shown() => [.. rig.Manager.g_PopularImage.Select(b => b!.activeSelf)];
+        (GameManager.m_iPopuplar_Event01, GameManager.m_iPopular_Worker) = (show, 7);
 
-        var cases = new (int Day, int Show, bool[] Expected)[]
-        {
-            (63, 0, [true, false, false, false]),
-            (77, 50, [false, true, false, true]),
-            (95, 0, [false, false, true, false]),
-            (0, 20, [false, false, false, true]),
-            (0, 0, [false, false, false, false]),
-        };
-        foreach (var (day, show, expected) in cases)
-        {
-            (GameManager.m_iPopuplar_Day, GameManager.m_iPopuplar_Event01) = (day, show);
-            GameManager.m_iPopular_Worker = 7;
+        rig.Manager.SetDayOpen();
 
-            Assert.Equal(7 + day + show, rig.Manager.GetTotalPopularValue());
-            Assert.Equal(expected, Shown());
-        }
+        Assert.Equal(7 + dayPopularity + show, rig.Manager.GetTotalPopularValue());
+        Assert.Equal(expected, rig.Manager.g_PopularImage.Select(b => b!.activeSelf));
+    }
+
+    [Fact]
+    public void The_day_badge_goes_when_the_day_closes()
+    {
+        using var rig = new GameManagerRig(playDay: 7);
+        rig.Manager.g_PopularImage = [.. Enumerable.Range(0, 4).Select(i => new Engine.Core.GameObject($"Badge{i}"))];
+        rig.Manager.SetDayOpen();
+        Assert.True(rig.Manager.g_PopularImage[1]!.activeSelf);
+
+        rig.RunUntilClosed();
+
+        Assert.All(rig.Manager.g_PopularImage, badge => Assert.False(badge!.activeSelf));
     }
 }

@@ -107,6 +107,6 @@ public sealed class WeatherTextTests
     [InlineData(0, Sunny, 0)]
     public void The_heart_cost_scales_with_the_weather_and_rounds_halves_to_even(int raw, WeatherType weather, int expected)
     {
-        Assert.Equal(expected, UICaldendar.GetWeatherHeartCost(raw, weather));
+        Assert.Equal(expected, CalendarRules.WeatherHeartCost(raw, weather));
     }
 }

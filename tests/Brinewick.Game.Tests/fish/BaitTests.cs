@@ -21,25 +21,6 @@ public sealed class BaitTests : IDisposable
         _game.Dispose();
     }
 
-    // The rise is a single-precision product cut to whole gold, so it can fall one short of the exact sum.
-    [Theory]
-    [InlineData(1, 0, 60)]
-    [InlineData(1, 10, 71)]
-    [InlineData(6, 1, 5406)]
-    [InlineData(7, 0, 11100)]
-    [InlineData(7, 5, 13319)]
-    [InlineData(12, 2, 86724)]
-    [InlineData(13, 0, 139200)]
-    [InlineData(18, 10, 1044479)]
-    [InlineData(0, 5, 0)]
-    [InlineData(19, 5, 0)]
-    public void A_price_rises_by_its_grade_s_step_for_every_earlier_purchase(int bait, int bought, int price)
-    {
-        UIBaitList.SetBaitBuyCount(bait, bought);
-
-        Assert.Equal(price, UIBaitList.GetBaitPrice(bait));
-    }
-
     [Theory]
     [InlineData(1, "Paste bait", "- Freshwater bait for Grade 6 fish")]
     [InlineData(4, "Pupa", "- Freshwater bait for Grade 3 fish and below")]
@@ -60,22 +41,6 @@ public sealed class BaitTests : IDisposable
         Assert.Equal("", UIBaitList.GetBaitName(bait));
         Assert.Equal("", UIBaitList.GetBaitDetail(bait));
         Assert.Equal(0, UIBaitList.GetBaitPrice(bait));
-    }
-
-    [Theory]
-    [InlineData(0, 0)]
-    [InlineData(6, 0)]
-    [InlineData(7, 1)]
-    [InlineData(12, 1)]
-    [InlineData(13, 2)]
-    [InlineData(18, 2)]
-    [InlineData(19, 0)]
-    public void Grades_follow_the_water_each_bait_is_for(int bait, int grade)
-    {
-        using var host = new Brinewick.Engine.Hosting.HeadlessHost();
-        var list = new Brinewick.Engine.Core.GameObject("List").AddComponent<UIBaitList>();
-
-        Assert.Equal(grade, list.GetBaitGrade(bait));
     }
 
     [Fact]
@@ -104,5 +69,13 @@ public sealed class BaitTests : IDisposable
 
         Assert.Equal(0, UIBaitList.GetBaitHaveCount(2));
         Assert.Equal(280, UIBaitList.GetBaitPrice(2));
+    }
+
+    [Fact]
+    public void The_price_follows_the_purchases_counted_so_far()
+    {
+        UIBaitList.SetBaitBuyCount(7, 5);
+
+        Assert.Equal(13319, UIBaitList.GetBaitPrice(7));
     }
 }

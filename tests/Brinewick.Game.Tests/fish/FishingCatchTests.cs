@@ -62,7 +62,7 @@ public sealed class FishingCatchTests : IDisposable
     {
         FishManager.m_iFishTotalHaveCount[0] = ownsLakeFish ? 1 : 0;
 
-        var shares = Shares(() => UIFishingManager.DecideCatch(view, bait, rod, hit ? UIFishingManager.TargetHitPoint : 0));
+        var shares = Shares(() => CatchTable.DecideCatch(view, bait, rod, hit ? UIFishingManager.TargetHitPoint : 0));
 
         var wanted = Parse(expected);
         Assert.Equal(wanted.Keys.Order(), shares.Keys.Order());
@@ -77,12 +77,12 @@ public sealed class FishingCatchTests : IDisposable
         FishingSeams.SetDecoPieceCount(21, 6);
         FishingSeams.SetDecoPieceCount(22, 7);
 
-        var partly = Shares(() => UIFishingManager.DecideCatch(FISHING_OCEAN, 8, 0, 0));
+        var partly = Shares(() => CatchTable.DecideCatch(FISHING_OCEAN, 8, 0, 0));
         Assert.InRange(partly[-22], 0.35 - Margin, 0.35 + Margin);
         Assert.DoesNotContain(-21, partly.Keys);
 
         FishingSeams.SetDecoPieceCount(22, 8);
-        var complete = Shares(() => UIFishingManager.DecideCatch(FISHING_OCEAN, 8, 0, 0));
+        var complete = Shares(() => CatchTable.DecideCatch(FISHING_OCEAN, 8, 0, 0));
         Assert.All(complete.Keys, result => Assert.True(result > 0, $"piece {result} of a complete row"));
     }
 

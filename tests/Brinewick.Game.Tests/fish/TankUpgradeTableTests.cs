@@ -34,14 +34,32 @@ public sealed class TankUpgradeTableTests : IDisposable
     [MemberData(nameof(Tracks))]
     public void Each_track_has_its_prices_rank_gates_and_highest_level(int upgrade, int[] prices, int rankAtZero)
     {
-        Assert.Equal(prices.Length, UIBowlManager.MaxLevelOf(upgrade));
+        Assert.Equal(prices.Length, TankUpgradeTable.MaxLevelOf(upgrade));
         for (var level = 0; level < prices.Length; level++)
         {
-            Assert.Equal(prices[level], UIBowlManager.PriceOf(upgrade, level));
-            Assert.Equal(rankAtZero + level, UIBowlManager.GetRankRequirement(upgrade, level));
+            Assert.Equal(prices[level], TankUpgradeTable.PriceOf(upgrade, level));
+            Assert.Equal(rankAtZero + level, TankUpgradeTable.RankRequirement(upgrade, level));
         }
-        Assert.Equal(0, UIBowlManager.PriceOf(upgrade, prices.Length));
+        Assert.Equal(0, TankUpgradeTable.PriceOf(upgrade, prices.Length));
     }
+
+    [Theory]
+    [InlineData(1, 0, 1, false)]
+    [InlineData(1, 0, 2, true)]
+    [InlineData(1, 5, 19, false)]
+    [InlineData(23, 8, 22, false)]
+    [InlineData(23, 8, 23, true)]
+    [InlineData(23, 9, 24, false)]
+    public void A_level_is_buyable_from_its_rank_until_the_track_is_full(int upgrade, int level, int rank, bool buyable) =>
+        Assert.Equal(buyable, TankUpgradeTable.IsBuyable(upgrade, level, rank));
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(31, 0)]
+    [InlineData(1, -1)]
+    [InlineData(1, 10)]
+    public void A_price_outside_the_table_is_nothing(int upgrade, int level) =>
+        Assert.Equal(0, TankUpgradeTable.PriceOf(upgrade, level));
 
     [Fact]
     public void The_exhibit_limit_follows_the_tank_level_of_its_zone_only()

@@ -3,6 +3,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Input;
 using Brinewick.Engine.UI;
 using Brinewick.Game.Gallery;
+using Brinewick.Game.UI;
 
 namespace Brinewick.Game.Tests.Gallery;
 
@@ -16,7 +17,7 @@ public class GalleryBrowserTests
             registry.Add(path, stage =>
             {
                 built?.Add(path);
-                GalleryWidgets.AddLabel(stage, path, Vector2.Zero, new Vector2(200, 40), 20, GalleryWidgets.Navy).name = path;
+                GalleryWidgets.AddLabel(stage, path, Vector2.Zero, new Vector2(200, 40), 20, Palette.Navy).name = path;
             });
         return registry;
     }

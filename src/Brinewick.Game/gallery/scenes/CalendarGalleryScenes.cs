@@ -51,7 +51,7 @@ internal sealed class CalendarGalleryScenes : IGallerySceneSource
     private static void AddControls(Transform stage, UICaldendar calendar)
     {
         // Between the page's dimmed backdrop and the buttons, on the stage's own cream.
-        var status = AddLabel(stage, "", new Vector2(0, -231), new Vector2(900, 22), 20, Navy);
+        var status = AddLabel(stage, "", new Vector2(0, -231), new Vector2(900, 22), 20, Palette.Navy);
         void Show() =>
             status.text = string.Create(CultureInfo.InvariantCulture,
                 $"Day {GameManager.m_iPlayDay}: month {UICaldendar.GetCalendarMonth()}, day {UICaldendar.GetCalendarDay()}, weather {calendar.GetTodayWeather()}");

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -18,17 +19,17 @@ internal sealed class CollectionGalleryScenes : IGallerySceneSource
     private const int SampleRank = 13;
     private const int SamplePearls = 25;
 
-    private static readonly string[] Languages = ["English", "Korean", "Japanese", "ChineseSimplified", "ChineseTraditional"];
+    private static readonly ImmutableArray<string> Languages = ["English", "Korean", "Japanese", "ChineseSimplified", "ChineseTraditional"];
 
     // Found species: owned or sold, the book counts every first catch.
-    private static readonly int[] SampleFound =
+    private static readonly ImmutableArray<int> SampleFound =
     [
         11, 12, 13, 21, 22, 23, 31, 33, 41, 54, 61, 62, 63,
         111, 112, 113, 121, 143, 164,
         212, 233,
     ];
 
-    private static readonly int[] SampleClaimed = [11];
+    private static readonly ImmutableArray<int> SampleClaimed = [11];
 
     public void Register(GalleryRegistry gallery) => gallery.Add("Fish/Collection book", BuildBook);
 
@@ -85,7 +86,7 @@ internal sealed class CollectionGalleryScenes : IGallerySceneSource
         var rest = CommonInfo.LabelRestScale;
         var label = AddLabel(plate.transform, "", new Vector2(16, 0), new Vector2(150, 36) / rest, 27 / rest, Color.white);
         label.transform.localScale = new Vector3(rest, rest, 1);
-        (label.outlineColor, label.outlineWidth, label.wrap) = (DeepWater, 3 / rest, false);
+        (label.outlineColor, label.outlineWidth, label.wrap) = (Palette.DeepWater, 3 / rest, false);
         wallet.lbl_myPearl = label;
         return wallet;
     }

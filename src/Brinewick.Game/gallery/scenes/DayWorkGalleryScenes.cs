@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -15,7 +16,7 @@ internal sealed class DayWorkGalleryScenes : IGallerySceneSource
 {
     private const float PopupScale = 0.75f;
 
-    private static readonly (string Name, int Day, int Rank, WeatherType Weather, bool Tired)[] Days =
+    private static readonly ImmutableArray<(string Name, int Day, int Rank, WeatherType Weather, bool Tired)> Days =
     [
         ("Weekday", 3, 1, WeatherType.Sunny, false),
         ("Saturday", 6, 1, WeatherType.Cloudy, false),

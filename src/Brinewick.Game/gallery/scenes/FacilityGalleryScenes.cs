@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -22,7 +23,7 @@ internal sealed class FacilityGalleryScenes : IGallerySceneSource
     private sealed record Sample(string Name, string Language, int Rank, long Gold, int Selected,
         IReadOnlyDictionary<int, int> Levels);
 
-    private static readonly Sample[] Samples =
+    private static readonly ImmutableArray<Sample> Samples =
     [
         new("New aquarium, rank 1 (English)", "English", Rank: 1, Gold: 2_400, Selected: EtcUpgradeManager.FishingRod,
             new Dictionary<int, int>()),
@@ -48,7 +49,7 @@ internal sealed class FacilityGalleryScenes : IGallerySceneSource
 
         var screen = AddNode(stage, "Screen", new Vector2(0, 34));
         screen.transform.localScale = new Vector3(ScreenScale, ScreenScale, 1);
-        AddImage(screen.transform, "ui/white", Vector2.Zero, Canvas.referenceSize, tint: Water);
+        AddImage(screen.transform, "ui/white", Vector2.Zero, Canvas.referenceSize, tint: Palette.Water);
         var hud = CommonInfo.Create(screen.transform);
         var panel = UIIntegrationManager.Create(screen.transform, hud);
         // The gallery's list stays usable beside the panel.

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -12,16 +13,16 @@ namespace Brinewick.Game.Gallery;
 /// </summary>
 internal sealed class FishArtScenes : IGallerySceneSource
 {
-    private static readonly string[] ZoneNames = ["Lake", "Ocean", "Deep sea"];
-    private static readonly string[] TankNames = ["lake", "ocean", "deepsea"];
-    private static readonly Color[] ZoneWater = [Color.FromHex("#2E8F88"), Water, Color.FromHex("#0E2546")];
-    private static readonly int[] FloorCrawlers = [23, 212, 241];
+    private static readonly ImmutableArray<string> ZoneNames = ["Lake", "Ocean", "Deep sea"];
+    private static readonly ImmutableArray<string> TankNames = ["lake", "ocean", "deepsea"];
+    private static readonly ImmutableArray<Color> ZoneWater = [Color.FromHex("#2E8F88"), Palette.Water, Color.FromHex("#0E2546")];
+    private static readonly ImmutableArray<int> FloorCrawlers = [23, 212, 241];
 
     // The tank pictures are cut this far above and below the swim bounds, in the container's units, and the
     // deep-sea tank is drawn at three quarters of its container's units.
     private const float TankTopMargin = 28;
     private const float TankBottomMargin = 50;
-    private static readonly float[] TankScales = [1f, 1f, 0.75f];
+    private static readonly ImmutableArray<float> TankScales = [1f, 1f, 0.75f];
 
     private static readonly Vector2 CellSize = new(152, 124);
     private static readonly Vector2 TankView = new(0, 40);
@@ -137,7 +138,7 @@ internal sealed class FishArtScenes : IGallerySceneSource
         var thumb = Fitted(parent, $"tank/{TankNames[zone]}_{level}", position, ThumbSize);
         var button = thumb.gameObject.AddComponent<Button>();
         button.onClick += () => show(level);
-        var caption = AddLabel(parent, $"Level {level}", position + new Vector2(0, -52), new Vector2(ThumbSize.X, 24), 18, Navy);
+        var caption = AddLabel(parent, $"Level {level}", position + new Vector2(0, -52), new Vector2(ThumbSize.X, 24), 18, Palette.Navy);
         caption.wrap = false;
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -17,7 +18,7 @@ internal sealed class FishListGalleryScenes : IGallerySceneSource
     private const int SampleRank = 13;
     private const long SampleGold = 4_800;
 
-    private static readonly (int Fish, int Owned, int Exhibited)[] SampleStock =
+    private static readonly ImmutableArray<(int Fish, int Owned, int Exhibited)> SampleStock =
     [
         (11, 4, 4), (12, 3, 1), (21, 2, 0), (22, 1, 1), (31, 2, 2), (43, 1, 0),
         (121, 2, 1), (133, 1, 1),
@@ -77,7 +78,7 @@ internal sealed class FishListGalleryScenes : IGallerySceneSource
         var rest = CommonInfo.LabelRestScale;
         var label = AddLabel(plate.transform, "", new Vector2(16, 0), new Vector2(170, 36) / rest, 27 / rest, Color.white);
         label.transform.localScale = new Vector3(rest, rest, 1);
-        (label.outlineColor, label.outlineWidth, label.wrap) = (DeepWater, 3 / rest, false);
+        (label.outlineColor, label.outlineWidth, label.wrap) = (Palette.DeepWater, 3 / rest, false);
         wallet.lbl_myGold = label;
         return wallet;
     }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
@@ -18,13 +19,11 @@ internal sealed class FishStockGalleryScenes : IGallerySceneSource
     private const int SampleRank = 13;
     private const long SampleGold = 12_500;
 
-    private static readonly string[] ZoneNames = ["Lake", "Ocean", "Deep sea"];
-    private static readonly string[] Languages = ["English", "Korean", "Japanese", "ChineseSimplified", "ChineseTraditional"];
+    private static readonly ImmutableArray<string> ZoneNames = ["Lake", "Ocean", "Deep sea"];
+    private static readonly ImmutableArray<string> Languages = ["English", "Korean", "Japanese", "ChineseSimplified", "ChineseTraditional"];
     private static readonly Vector2 CellSize = new(150, 130);
-    private static readonly Color NameColor = Color.FromHex("#23426B");
-    private static readonly Color FigureColor = Color.FromHex("#5B4A36");
 
-    private static readonly (int Fish, int Owned, int Exhibited)[] SampleStock =
+    private static readonly ImmutableArray<(int Fish, int Owned, int Exhibited)> SampleStock =
     [
         (11, 5, 3), (12, 2, 2), (13, 1, 0), (23, 3, 1), (34, 1, 1), (44, 2, 0), (64, 2, 0),
         (111, 4, 2), (134, 1, 1), (143, 2, 1), (164, 1, 0),
@@ -81,10 +80,10 @@ internal sealed class FishStockGalleryScenes : IGallerySceneSource
         if (FishManager.GetFishSpecial(fish))
             AddImage(cell.transform, "fx/sparkle", new Vector2(-56, 46), new Vector2(30, 30));
 
-        var name = AddLabel(cell.transform, FishManager.GetFishName(fish), new Vector2(0, -16), new Vector2(140, 32), 20, NameColor);
+        var name = AddLabel(cell.transform, FishManager.GetFishName(fish), new Vector2(0, -16), new Vector2(140, 32), 20, Palette.Navy);
         (name.fontSlot, name.overflow, name.minFontSize, name.wrap) = (UserInfo.m_CurrentFont.slot, TextOverflow.Shrink, 11, false);
         var number = AddLabel(cell.transform, fish.ToString(CultureInfo.InvariantCulture), new Vector2(52, 48), new Vector2(40, 22), 15,
-            FigureColor, HorizontalAlign.Right);
+            Palette.TextInk, HorizontalAlign.Right);
         number.wrap = false;
 
         AddImage(cell.transform, "icon/manage", new Vector2(-60, -45), new Vector2(22, 22));
@@ -95,7 +94,7 @@ internal sealed class FishStockGalleryScenes : IGallerySceneSource
 
     private static void Figure(Transform cell, string text, Vector2 centre)
     {
-        var label = AddLabel(cell, text, centre, new Vector2(58, 22), 16, FigureColor);
+        var label = AddLabel(cell, text, centre, new Vector2(58, 22), 16, Palette.TextInk);
         (label.overflow, label.minFontSize, label.wrap) = (TextOverflow.Shrink, 9, false);
     }
 
@@ -145,7 +144,7 @@ internal sealed class FishStockGalleryScenes : IGallerySceneSource
         var rest = CommonInfo.LabelRestScale;
         var label = AddLabel(plate.transform, "", new Vector2(16, 0), new Vector2(150, 36) / rest, 27 / rest, Color.white);
         label.transform.localScale = new Vector3(rest, rest, 1);
-        (label.outlineColor, label.outlineWidth, label.wrap) = (DeepWater, 3 / rest, false);
+        (label.outlineColor, label.outlineWidth, label.wrap) = (Palette.DeepWater, 3 / rest, false);
         return label;
     }
 }

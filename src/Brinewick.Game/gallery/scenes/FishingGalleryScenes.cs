@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -14,7 +15,7 @@ internal sealed class FishingGalleryScenes : IGallerySceneSource
 {
     private const float ScreenScale = 0.75f;
     private static readonly Vector2 ButtonSize = new(170, 48);
-    private static readonly string[] ZonePictures = ["view/fishing_lake", "view/fishing_ocean", "view/fishing_deepsea"];
+    private static readonly ImmutableArray<string> ZonePictures = ["view/fishing_lake", "view/fishing_ocean", "view/fishing_deepsea"];
 
     public void Register(GalleryRegistry gallery)
     {

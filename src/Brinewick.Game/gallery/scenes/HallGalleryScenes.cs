@@ -30,7 +30,7 @@ internal sealed class HallGalleryScenes : IGallerySceneSource
         (clip.clipping, clip.clipRect, clip.depth) = (true, new Brinewick.Engine.Rendering.RectF(-640, -360, 1280, 720), 1);
         var visitors = HumanManager.Create(BuildHallScreen(screen.transform), null, null);
 
-        var readout = AddLabel(stage, string.Empty, new Vector2(0, -222), new Vector2(900, 34), 22, Navy);
+        var readout = AddLabel(stage, string.Empty, new Vector2(0, -222), new Vector2(900, 34), 22, Palette.Navy);
         readout.wrap = false;
         var driver = AddNode(stage, "Driver", Vector2.Zero).AddComponent<HallGalleryDriver>();
         driver.Watch(visitors, readout);

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Tweens;
@@ -17,8 +18,8 @@ internal sealed class HudGalleryScenes : IGallerySceneSource
     private const long DearPurchase = 5_000_000_000;
     private const float ScreenShown = 300;
     private static readonly Vector2 ButtonSize = new(126, 50);
-    private static readonly string[] MedalRanks = ["1–2", "3–4", "5–6", "7–8", "9–10", "11–12", "13–14", "15–16", "17–19"];
-    private static readonly string[] Languages = ["English", "Korean", "Japanese", "ChineseSimplified", "ChineseTraditional"];
+    private static readonly ImmutableArray<string> MedalRanks = ["1–2", "3–4", "5–6", "7–8", "9–10", "11–12", "13–14", "15–16", "17–19"];
+    private static readonly ImmutableArray<string> Languages = ["English", "Korean", "Japanese", "ChineseSimplified", "ChineseTraditional"];
 
     public void Register(GalleryRegistry gallery) => gallery.Add("HUD/HUD", BuildHud);
 
@@ -34,7 +35,7 @@ internal sealed class HudGalleryScenes : IGallerySceneSource
         screen.transform.localScale = new Vector3(HudScale, HudScale, 1);
         // Only the top of the hall is shown: the HUD's strip with some water beneath it.
         AddImage(screen.transform, "ui/white", new Vector2(0, (Canvas.referenceSize.Y - ScreenShown) / 2),
-            new Vector2(Canvas.referenceSize.X, ScreenShown), tint: Water);
+            new Vector2(Canvas.referenceSize.X, ScreenShown), tint: Palette.Water);
         var hud = new HudHolder(screen.transform);
         GlobalToast_UGUI.Create(screen.transform);
 
@@ -77,7 +78,7 @@ internal sealed class HudGalleryScenes : IGallerySceneSource
         {
             var x = (medal - (MedalRanks.Length - 1) / 2f) * Gap;
             AddImage(stage, $"ui/medal_{medal}", new Vector2(x, y), new Vector2(51, 64));
-            AddLabel(stage, MedalRanks[medal], new Vector2(x, y - 48), new Vector2(Gap, 28), 20, Navy);
+            AddLabel(stage, MedalRanks[medal], new Vector2(x, y - 48), new Vector2(Gap, 28), 20, Palette.Navy);
         }
     }
 
@@ -144,7 +145,7 @@ internal sealed class HudGalleryScenes : IGallerySceneSource
 
     private static GameObject Sparkle(Transform parent)
     {
-        var sparkle = AddImage(parent, "fx/sparkle", Vector2.Zero, new Vector2(110, 110), tint: Cream);
+        var sparkle = AddImage(parent, "fx/sparkle", Vector2.Zero, new Vector2(110, 110), tint: Palette.Cream);
         sparkle.gameObject.SetActive(false);
         var pop = sparkle.gameObject.AddComponent<TweenScale>();
         (pop.from, pop.to, pop.duration, pop.method) = (new Vector3(0.2f), new Vector3(1.1f), 0.45f, EaseMethod.EaseOut);

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -15,10 +16,9 @@ namespace Brinewick.Game.Gallery;
 internal sealed class MainMenuGalleryScenes : IGallerySceneSource
 {
     private const float ScreenScale = 0.72f;
-    private const int OpenAquariumText = 101;
     private static readonly Vector2 ControlSize = new(150, 48);
-    private static readonly int[] OpeningSet = [11, 12, 13];
-    private static readonly (int Fish, int Owned, int Exhibited)[] SampleStock = [(21, 3, 1), (22, 2, 0)];
+    private static readonly ImmutableArray<int> OpeningSet = [11, 12, 13];
+    private static readonly ImmutableArray<(int Fish, int Owned, int Exhibited)> SampleStock = [(21, 3, 1), (22, 2, 0)];
 
     public void Register(GalleryRegistry gallery) => gallery.Add("Views/Main menu", Build);
 
@@ -33,7 +33,7 @@ internal sealed class MainMenuGalleryScenes : IGallerySceneSource
         var clip = screen.AddComponent<Panel>();
         // Over the stage's own layer, like the game's HUD over its views.
         (clip.clipping, clip.clipRect, clip.depth) = (true, new RectF(-640, -360, 1280, 720), 2);
-        AddImage(screen.transform, "ui/white", Vector2.Zero, Canvas.referenceSize, tint: LightWater);
+        AddImage(screen.transform, "ui/white", Vector2.Zero, Canvas.referenceSize, tint: Palette.LightWater);
         AddImage(screen.transform, "view/aquarium_hall", Vector2.Zero, Canvas.referenceSize);
         OpenDayStandIn(screen.transform);
 
@@ -50,7 +50,7 @@ internal sealed class MainMenuGalleryScenes : IGallerySceneSource
     private static void OpenDayStandIn(Transform screen)
     {
         var plate = AddImage(screen, "ui/button_confirm", new Vector2(530, -290), new Vector2(190, 84), ImageType.Sliced);
-        var caption = AddLabel(plate.transform, Cs_Localization_UITEXT.GetGameText(OpenAquariumText, "", "", ""),
+        var caption = AddLabel(plate.transform, Cs_Localization_UITEXT.GetGameText(TextIds.OpenAquarium, "", "", ""),
             new Vector2(0, 3), new Vector2(160, 60), 24, Color.white);
         (caption.outlineColor, caption.outlineWidth) = (Color.black.WithAlpha(0.35f), 2);
     }
@@ -90,7 +90,7 @@ internal sealed class MainMenuGalleryScenes : IGallerySceneSource
             x += ControlSize.X + Gap;
         }
         AddLabel(stage, "Rank 2 lifts the lock and marks the aquarium-management button, as an investment does.",
-            new Vector2(0, -232), new Vector2(900, 30), 20, Navy).wrap = false;
+            new Vector2(0, -232), new Vector2(900, 30), 20, Palette.Navy).wrap = false;
     }
 
     private static void SetRank(UIManager views, int rank)

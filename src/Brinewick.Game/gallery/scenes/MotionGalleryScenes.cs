@@ -1,6 +1,6 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Tweens;
 using Brinewick.Engine.UI;
 using static Brinewick.Game.Gallery.GalleryWidgets;
@@ -43,9 +43,9 @@ internal sealed class MotionGalleryScenes : IGallerySceneSource
     }
 
     // A coin that seems to turn: the same picture narrowing and widening again.
-    private static readonly (string Picture, float Width)[] Spin = [("icon/gold", 64), ("icon/gold", 44), ("icon/gold", 12), ("icon/gold", 44)];
+    private static readonly ImmutableArray<(string Picture, float Width)> Spin = [("icon/gold", 64), ("icon/gold", 44), ("icon/gold", 12), ("icon/gold", 44)];
 
-    private static Animation2d FlipBook(Transform stage, Vector2 position, int type, params (string Picture, float Width)[] frames)
+    private static Animation2d FlipBook(Transform stage, Vector2 position, int type, params ImmutableArray<(string Picture, float Width)> frames)
     {
         var root = AddNode(stage, "FlipBook", position);
         root.SetActive(false);
@@ -60,7 +60,7 @@ internal sealed class MotionGalleryScenes : IGallerySceneSource
     private static void BuildClouds(Transform stage)
     {
         AddHeading(stage, "Clouds drift left and queue up again behind the last one", new Vector2(-460, 280), 900);
-        AddImage(stage, "ui/white", new Vector2(0, 20), new Vector2(940, 420), tint: LightWater);
+        AddImage(stage, "ui/white", new Vector2(0, 20), new Vector2(940, 420), tint: Palette.LightWater);
         // The clouds travel from -1300 to about 1400 units; shrunk to fit the stage.
         var sky = AddNode(stage, "Sky", new Vector2(0, 20));
         sky.transform.localScale = new Vector3(0.28f, 0.28f, 1f);
@@ -79,7 +79,7 @@ internal sealed class MotionGalleryScenes : IGallerySceneSource
     private static void BuildRiseAndSpin(Transform stage)
     {
         AddHeading(stage, "Bubbles rise and vanish at their height; spinners turn about their axes", new Vector2(-460, 280), 900);
-        AddImage(stage, "ui/white", new Vector2(-230, -20), new Vector2(460, 500), tint: Water);
+        AddImage(stage, "ui/white", new Vector2(-230, -20), new Vector2(460, 500), tint: Palette.Water);
 
         // Rising art counts its height in small units (it hides at 13), so the column is scaled up.
         const float ColumnScale = 30f;
@@ -101,7 +101,7 @@ internal sealed class MotionGalleryScenes : IGallerySceneSource
         (string Axis, string Caption, float X)[] spinners = [("x", "about x", 70), ("y", "about y", 180), ("z", "about z", 290), ("w", "\"w\": about x", 400)];
         foreach (var (axis, caption, x) in spinners)
         {
-            var star = AddImage(stage, "fx/sparkle", new Vector2(x, 40), new Vector2(80, 80), tint: Gold);
+            var star = AddImage(stage, "fx/sparkle", new Vector2(x, 40), new Vector2(80, 80), tint: Palette.Gold);
             var spin = star.gameObject.AddComponent<updateRotate>();
             (spin.fRotSpeed, spin.RotPos) = (120f, axis);
             Caption(stage, caption, new Vector2(x, -40), 110);
@@ -147,7 +147,7 @@ internal sealed class MotionGalleryScenes : IGallerySceneSource
     {
         var runner = AddImage(stage, "icon/popular", new Vector2(80, 120), new Vector2(64, 64));
         PingPong(runner.gameObject.AddComponent<TweenPosition>(), new Vector3(80, 120, 0), new Vector3(420, 220, 0), 1.7f);
-        var shadow = AddImage(stage, "icon/popular", new Vector2(250, 60), new Vector2(64, 64), tint: DeepWater.WithAlpha(0.45f));
+        var shadow = AddImage(stage, "icon/popular", new Vector2(250, 60), new Vector2(64, 64), tint: Palette.DeepWater.WithAlpha(0.45f));
         var chase = shadow.gameObject.AddComponent<ShadowMotion>();
         // Stage units are canvas pixels, far larger than the world units the default catch-up distance is for.
         (chase.t_player, chase.fMoveSpeed, chase.fMinDis) = (runner.transform, 260f, 8f);
@@ -163,12 +163,12 @@ internal sealed class MotionGalleryScenes : IGallerySceneSource
 
     private static void BuildPinned(Transform stage)
     {
-        var free = AddImage(stage, "fx/sparkle", new Vector2(-320, -140), new Vector2(80, 80), tint: Gold);
+        var free = AddImage(stage, "fx/sparkle", new Vector2(-320, -140), new Vector2(80, 80), tint: Palette.Gold);
         var spin = free.gameObject.AddComponent<updateRotate>();
         (spin.fRotSpeed, spin.RotPos) = (140f, "z");
         Caption(stage, "spins", new Vector2(-320, -215), 140);
 
-        var pinned = AddImage(stage, "fx/sparkle", new Vector2(-160, -140), new Vector2(80, 80), tint: Gold);
+        var pinned = AddImage(stage, "fx/sparkle", new Vector2(-160, -140), new Vector2(80, 80), tint: Palette.Gold);
         var held = pinned.gameObject.AddComponent<updateRotate>();
         (held.fRotSpeed, held.RotPos) = (140f, "z");
         pinned.gameObject.AddComponent<StopRotation>().fPixPos = new Vector3(-160, -140, 0);
@@ -192,7 +192,7 @@ internal sealed class MotionGalleryScenes : IGallerySceneSource
     private static Image Sign(Transform stage, string text, Vector2 position)
     {
         var sign = AddImage(stage, "ui/panel", position, new Vector2(170, 90), ImageType.Sliced);
-        AddLabel(sign.transform, text, Vector2.Zero, new Vector2(150, 70), 18, Navy);
+        AddLabel(sign.transform, text, Vector2.Zero, new Vector2(150, 70), 18, Palette.Navy);
         return sign;
     }
 
@@ -210,6 +210,6 @@ internal sealed class MotionGalleryScenes : IGallerySceneSource
 
     private static void Caption(Transform stage, string text, Vector2 position, float width = 880)
     {
-        AddLabel(stage, text, position, new Vector2(width, 60), 20, Navy);
+        AddLabel(stage, text, position, new Vector2(width, 60), 20, Palette.Navy);
     }
 }

@@ -38,7 +38,7 @@ internal sealed class MotionTimerGalleryScenes : IGallerySceneSource
         badge.gameObject.SetActive(false);
         var owner = AddNode(stage, "Owner", new Vector2(ShowX, y));
         owner.SetActive(false);
-        AddLabel(owner.transform, "Shown: the badge follows in 1 s", Vector2.Zero, new Vector2(300, 40), 20, Navy);
+        AddLabel(owner.transform, "Shown: the badge follows in 1 s", Vector2.Zero, new Vector2(300, 40), 20, Palette.Navy);
         var timer = owner.AddComponent<TimeActiveTrue>();
         (timer.fTime, timer.g_Target, timer.HideOff) = (1f, badge.gameObject, true);
         AddButton(stage, "plain", "Show / hide", new Vector2(ButtonX, y), ButtonSize, () => owner.SetActive(!owner.activeSelf));
@@ -53,7 +53,7 @@ internal sealed class MotionTimerGalleryScenes : IGallerySceneSource
         var pool = burstPoint.AddComponent<ObjectPool>();
         pool.g_Object = coins;
 
-        var sparkle = AddImage(stage, "fx/sparkle", new Vector2(ShowX, y), new Vector2(72, 72), tint: Gold);
+        var sparkle = AddImage(stage, "fx/sparkle", new Vector2(ShowX, y), new Vector2(72, 72), tint: Palette.Gold);
         var pulse = sparkle.gameObject.AddComponent<TweenScale>();
         (pulse.from, pulse.to, pulse.duration, pulse.style) = (new Vector3(0.8f), new Vector3(1.15f), 0.4f, TweenStyle.PingPong);
         var timer = sparkle.gameObject.AddComponent<TimeActiveFlase>();
@@ -63,7 +63,7 @@ internal sealed class MotionTimerGalleryScenes : IGallerySceneSource
             sparkle.gameObject.SetActive(false);
             sparkle.gameObject.SetActive(true);
         });
-        AddLabel(stage, "hides after 1.5 s and throws a coin", new Vector2(ShowX + 30, y - 42), new Vector2(360, 28), 18, Navy);
+        AddLabel(stage, "hides after 1.5 s and throws a coin", new Vector2(ShowX + 30, y - 42), new Vector2(360, 28), 18, Palette.Navy);
     }
 
     private static GameObject FlyingCoin(Transform parent)
@@ -85,7 +85,7 @@ internal sealed class MotionTimerGalleryScenes : IGallerySceneSource
         var row = AddNode(stage, "Copies", new Vector2(ShowX, y));
         var template = AddImage(stage, "fx/bubble", Vector2.Zero, new Vector2(36, 36));
         template.gameObject.SetActive(false);
-        var status = AddLabel(stage, "", new Vector2(ShowX + 30, y - 40), new Vector2(420, 28), 18, Navy);
+        var status = AddLabel(stage, "", new Vector2(ShowX + 30, y - 40), new Vector2(420, 28), 18, Palette.Navy);
         var quick = new List<GameObject>();
         var slow = new List<GameObject>();
         AddButton(stage, "plain", "Make copies", new Vector2(ButtonX, y), ButtonSize, () =>
@@ -115,12 +115,12 @@ internal sealed class MotionTimerGalleryScenes : IGallerySceneSource
 
     private static void BuildHideTogether(Transform stage, float y)
     {
-        var closedMark = AddLabel(stage, "closed", new Vector2(ShowX + 260, y), new Vector2(120, 32), 20, Coral);
-        var openMark = AddLabel(stage, "open", new Vector2(ShowX + 260, y), new Vector2(120, 32), 20, Water);
+        var closedMark = AddLabel(stage, "closed", new Vector2(ShowX + 260, y), new Vector2(120, 32), 20, Palette.Coral);
+        var openMark = AddLabel(stage, "open", new Vector2(ShowX + 260, y), new Vector2(120, 32), 20, Palette.Water);
         openMark.gameObject.SetActive(false);
 
         var window = AddImage(stage, "ui/panel", new Vector2(ShowX, y), new Vector2(220, 70), ImageType.Sliced);
-        AddLabel(window.transform, "Window", Vector2.Zero, new Vector2(200, 40), 22, Navy);
+        AddLabel(window.transform, "Window", Vector2.Zero, new Vector2(200, 40), 22, Palette.Navy);
         window.gameObject.SetActive(false);
         window.gameObject.AddComponent<EnableHide>().g_HideObject = [closedMark.gameObject];
         var onClose = window.gameObject.AddComponent<DisableHide>();
@@ -137,7 +137,7 @@ internal sealed class MotionTimerGalleryScenes : IGallerySceneSource
     private static void BuildEntranceReplay(Transform stage, float y)
     {
         var popup = AddImage(stage, "ui/panel", new Vector2(ShowX, y), new Vector2(260, 80), ImageType.Sliced);
-        AddLabel(popup.transform, "Welcome!", Vector2.Zero, new Vector2(240, 50), 26, Navy);
+        AddLabel(popup.transform, "Welcome!", Vector2.Zero, new Vector2(240, 50), 26, Palette.Navy);
         var grow = popup.gameObject.AddComponent<TweenScale>();
         (grow.from, grow.to, grow.duration, grow.method) = (new Vector3(0.9f), Vector3.One, 0.15f, EaseMethod.EaseOut);
         var slide = popup.gameObject.AddComponent<TweenPosition>();
@@ -166,12 +166,12 @@ internal sealed class MotionTimerGalleryScenes : IGallerySceneSource
     {
         var screen = AddImage(stage, "ui/white", new Vector2(-190, 60), new Vector2(1280, 720), tint: Color.black);
         screen.transform.localScale = new Vector3(0.42f, 0.42f, 1f);
-        var fitted = AddImage(screen.transform, "ui/white", Vector2.Zero, new Vector2(100, 100), tint: Coral);
+        var fitted = AddImage(screen.transform, "ui/white", Vector2.Zero, new Vector2(100, 100), tint: Palette.Coral);
         var fit = fitted.gameObject.AddComponent<SafeArea>();
         fit.screen = new ScreenMetrics(1280f, 720f, new RectF(90f, 0f, 1100f, 720f));
-        AddImage(screen.transform, "ui/white", Vector2.Zero, new Vector2(1100, 720), tint: Water);
+        AddImage(screen.transform, "ui/white", Vector2.Zero, new Vector2(1100, 720), tint: Palette.Water);
         AddLabel(stage, "Blue: the safe area, 90 to 1190 px. Coral: the fitted panel, 40 px wider on each side, held on the screen.",
-            new Vector2(-190, -140), new Vector2(540, 80), 18, Navy);
+            new Vector2(-190, -140), new Vector2(540, 80), 18, Palette.Navy);
     }
 
     private static void BuildScaleReadouts(Transform stage)
@@ -181,7 +181,7 @@ internal sealed class MotionTimerGalleryScenes : IGallerySceneSource
         foreach (var (name, width, height) in screens)
         {
             var metrics = new ScreenMetrics(width, height, new RectF(0, 0, width, height));
-            var readout = AddLabel(stage, "", new Vector2(300, y), new Vector2(340, 30), 20, Navy, HorizontalAlign.Left);
+            var readout = AddLabel(stage, "", new Vector2(300, y), new Vector2(340, 30), 20, Palette.Navy, HorizontalAlign.Left);
             var scaler = readout.gameObject.AddComponent<MotionGalleryScaler>();
             (scaler.readout, scaler.caption) = (readout, name);
             var maker = readout.gameObject.AddComponent<CanvasSizeMaker>();
@@ -192,7 +192,7 @@ internal sealed class MotionTimerGalleryScenes : IGallerySceneSource
             resize.screen = metrics;
             resize.ReSizingOrthographic(camera);
             AddLabel(stage, string.Format(CultureInfo.InvariantCulture, "camera size {0:0.##}", camera.orthographicSize),
-                new Vector2(300, y - 32), new Vector2(340, 30), 18, Water, HorizontalAlign.Left);
+                new Vector2(300, y - 32), new Vector2(340, 30), 18, Palette.Water, HorizontalAlign.Left);
             y -= 110f;
         }
     }
@@ -202,6 +202,6 @@ internal sealed class MotionTimerGalleryScenes : IGallerySceneSource
         AddHeading(stage, "Frame rate", new Vector2(-460, 290), 900);
         AddNode(stage, "FrameRate", Vector2.Zero).AddComponent<FpsDisplay>();
         AddLabel(stage, "The frame rate, refreshed five times a second, shows at the bottom-left corner of the screen.",
-            Vector2.Zero, new Vector2(700, 80), 22, Navy);
+            Vector2.Zero, new Vector2(700, 80), 22, Palette.Navy);
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
@@ -19,13 +21,13 @@ internal sealed class PickupGalleryScenes : IGallerySceneSource
     private static readonly Vector2 HallCentre = new(-40, 280);
     private static readonly Vector2 HeadingBand = new(960, 60);
 
-    private static readonly string[] StepCaptions = ["Fresh", "Stained", "Filthy: -5 cleanliness", "Being cleaned"];
-    private static readonly float[] ColumnX = [-225, -75, 75, 225];
+    private static readonly ImmutableArray<string> StepCaptions = ["Fresh", "Stained", "Filthy: -5 cleanliness", "Being cleaned"];
+    private static readonly ImmutableArray<float> ColumnX = [-225, -75, 75, 225];
     // Far enough apart that a filthy peel's smell rises clear of the cup above it.
-    private static readonly float[] KindY = [-190, -285];
+    private static readonly ImmutableArray<float> KindY = [-190, -285];
 
     // The shells' zones, captions, how full each starts and where it lies in its level-0 tank.
-    private static readonly (int Zone, string Caption, float Fill, Vector2 Shell)[] Shells =
+    private static readonly ImmutableArray<(int Zone, string Caption, float Fill, Vector2 Shell)> Shells =
     [
         (1, "Growing", 0.35f, new(33, -58)),
         (2, "Nearly full: opens in a few seconds", 0.994f, new(33, -58)),
@@ -33,9 +35,9 @@ internal sealed class PickupGalleryScenes : IGallerySceneSource
     ];
 
     // "Pearl Mogul" of the ocean and deep sea, so their shells give 3 and 2 pearls.
-    private static readonly Dictionary<int, int> ShellLevels = new() { [12] = 2, [22] = 1 };
+    private static readonly FrozenDictionary<int, int> ShellLevels = new Dictionary<int, int> { [12] = 2, [22] = 1 }.ToFrozenDictionary();
 
-    private static readonly float[] TankScales = [1f, 1f, 0.56f];
+    private static readonly ImmutableArray<float> TankScales = [1f, 1f, 0.56f];
     private static readonly Vector2 CardSize = new(300, 300);
 
     public void Register(GalleryRegistry gallery)
@@ -70,7 +72,7 @@ internal sealed class PickupGalleryScenes : IGallerySceneSource
         Heading(stage, "Pearl shells of the three tanks; coins on the floor", 600);
         var wallet = new GameObject("Wallet").AddComponent<CommonInfo>();
         wallet.transform.SetParent(stage, worldPositionStays: false);
-        var pearls = AddLabel(stage, "", new Vector2(330, 290), new Vector2(260, 36), 24, Navy, HorizontalAlign.Right);
+        var pearls = AddLabel(stage, "", new Vector2(330, 290), new Vector2(260, 36), 24, Palette.Navy, HorizontalAlign.Right);
         MotionGalleryTicker.Every(pearls.gameObject, 0.2f, () =>
             pearls.text = "Pearls collected: " + Global.MY_JEWEL.ToString(CultureInfo.InvariantCulture));
 
@@ -90,7 +92,7 @@ internal sealed class PickupGalleryScenes : IGallerySceneSource
     // The heading on a cream band, readable over the hall's dark tank alcove.
     private static void Heading(Transform stage, string text, float width)
     {
-        AddImage(stage, "ui/white", new Vector2(0, 290), HeadingBand, tint: Cream.WithAlpha(0.9f)).raycastTarget = false;
+        AddImage(stage, "ui/white", new Vector2(0, 290), HeadingBand, tint: Palette.Cream.WithAlpha(0.9f)).raycastTarget = false;
         AddHeading(stage, text, new Vector2(-460, 290), width);
     }
 
@@ -145,7 +147,7 @@ internal sealed class PickupGalleryScenes : IGallerySceneSource
 
     private static void Caption(Transform parent, string text, Vector2 at)
     {
-        var label = AddLabel(parent, text, at, new Vector2(230, 40), 20, Navy);
+        var label = AddLabel(parent, text, at, new Vector2(230, 40), 20, Palette.Navy);
         (label.wrap, label.overflow, label.minFontSize) = (true, TextOverflow.Shrink, 12);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -13,7 +14,7 @@ internal sealed class PoolGalleryScenes : IGallerySceneSource
     private static readonly Vector2 ButtonSize = new(230, 54);
 
     // Buttons of the floating-text scene: caption, whether it is a state text, the item or state, the value.
-    private static readonly (string Caption, bool State, int Index, int Value)[] TextButtons =
+    private static readonly ImmutableArray<(string Caption, bool State, int Index, int Value)> TextButtons =
     [
         ("Gold +1,200", false, 1, 1200),
         ("Pearls +5", false, 2, 5),
@@ -33,7 +34,7 @@ internal sealed class PoolGalleryScenes : IGallerySceneSource
     private static void BuildFloatingTexts(Transform stage)
     {
         AddHeading(stage, "Floating item and state texts from two pools", new Vector2(-460, 290), 900);
-        AddImage(stage, "ui/white", new Vector2(130, -10), new Vector2(660, 540), tint: Water);
+        AddImage(stage, "ui/white", new Vector2(130, -10), new Vector2(660, 540), tint: Palette.Water);
         var layer = AddNode(stage, "Texts", new Vector2(60, -40));
         var items = FloatingTextPrefabs.Pool(layer.transform, "ItemTexts", 8, FloatingTextPrefabs.ItemText);
         var states = FloatingTextPrefabs.Pool(layer.transform, "StateTexts", 8, FloatingTextPrefabs.StateText);
@@ -73,7 +74,7 @@ internal sealed class PoolGalleryScenes : IGallerySceneSource
         for (var slot = 0; slot < Slots; slot++)
             AddImage(row.transform, "ui/gauge_back", SlotPosition(slot) - new Vector2(0, 70), new Vector2(90, 14), ImageType.Sliced);
         var request = 0;
-        var log = AddLabel(stage, "", new Vector2(0, -150), new Vector2(880, 80), 22, Navy);
+        var log = AddLabel(stage, "", new Vector2(0, -150), new Vector2(880, 80), 22, Palette.Navy);
         MotionGalleryTicker.Every(row, 0.6f, () =>
         {
             var handed = pool.ObjectMake(new Vector3(SlotPosition(request % Slots), 0), isLocal: true);
@@ -87,10 +88,10 @@ internal sealed class PoolGalleryScenes : IGallerySceneSource
     // A burst that pops in and fades over 1.6 s, long enough for the pool to run out and take it over.
     private static GameObject NumberedBurst(Transform parent, int number)
     {
-        var burst = AddImage(parent, "fx/sparkle", Vector2.Zero, new Vector2(96, 96), tint: Gold);
+        var burst = AddImage(parent, "fx/sparkle", Vector2.Zero, new Vector2(96, 96), tint: Palette.Gold);
         burst.name = number.ToString();
         burst.gameObject.SetActive(false);
-        var label = AddLabel(burst.transform, number.ToString(), Vector2.Zero, new Vector2(60, 50), 34, Navy);
+        var label = AddLabel(burst.transform, number.ToString(), Vector2.Zero, new Vector2(60, 50), 34, Palette.Navy);
         label.outlineColor = Color.white;
         label.outlineWidth = 3;
         var pop = burst.gameObject.AddComponent<TweenScale>();
@@ -107,7 +108,7 @@ internal sealed class PoolGalleryScenes : IGallerySceneSource
         AddHeading(stage, "One-off effects: copies that remove themselves", new Vector2(-460, 290), 900);
         var template = EffectTemplate(stage);
         var layer = AddNode(stage, "Effects", Vector2.Zero);
-        var status = AddLabel(stage, "", new Vector2(0, -260), new Vector2(600, 40), 22, Navy);
+        var status = AddLabel(stage, "", new Vector2(0, -260), new Vector2(600, 40), 22, Palette.Navy);
         var made = new List<GameObject>();
         MotionGalleryTicker.Every(layer, 0.3f, () =>
         {
@@ -125,7 +126,7 @@ internal sealed class PoolGalleryScenes : IGallerySceneSource
 
     private static GameObject EffectTemplate(Transform stage)
     {
-        var effect = AddImage(stage, "fx/sparkle", Vector2.Zero, new Vector2(110, 110), tint: Coral);
+        var effect = AddImage(stage, "fx/sparkle", Vector2.Zero, new Vector2(110, 110), tint: Palette.Coral);
         effect.gameObject.SetActive(false);
         var turn = effect.gameObject.AddComponent<TweenRotation>();
         (turn.to, turn.duration) = (new Vector3(0, 0, -120), 1f);

@@ -11,10 +11,6 @@ namespace Brinewick.Game.Gallery;
 /// </summary>
 internal sealed class PopupGalleryScenes : IGallerySceneSource
 {
-    private const int TextExpandStaffRoom = 159;
-    private const int TextNotEnoughGold = 139;
-    private const int TextNotEnoughPearls = 140;
-    private const int TextImageSaved = 355;
     private static readonly Vector2 ButtonSize = new(210, 56);
 
     public void Register(GalleryRegistry gallery)
@@ -31,7 +27,7 @@ internal sealed class PopupGalleryScenes : IGallerySceneSource
         AddButtons(stage,
         [
             ("plain", "Message only", () => popup.ShowPopup(SystempPopup.PopupType.TypeA, SystemPopupConfirm.PopupConfirm.NONE,
-                Text(TextExpandStaffRoom), SystempPopup.CurrencyType.GOLD, 0)),
+                Text(TextIds.ExpandStaffRoom), SystempPopup.CurrencyType.GOLD, 0)),
             ("confirm", "Gold price", () => ShowPrice(popup, SystempPopup.CurrencyType.GOLD, 1_650_000)),
             ("confirm", "Pearl price", () => ShowPrice(popup, SystempPopup.CurrencyType.JEWEL, 30)),
             ("cancel", "Cube price", () => ShowPrice(popup, SystempPopup.CurrencyType.CUBE, 12)),
@@ -40,7 +36,7 @@ internal sealed class PopupGalleryScenes : IGallerySceneSource
     }
 
     private static void ShowPrice(SystempPopup popup, SystempPopup.CurrencyType currency, int price) =>
-        popup.ShowPopup(SystempPopup.PopupType.TypeB, SystemPopupConfirm.PopupConfirm.NONE, Text(TextExpandStaffRoom),
+        popup.ShowPopup(SystempPopup.PopupType.TypeB, SystemPopupConfirm.PopupConfirm.NONE, Text(TextIds.ExpandStaffRoom),
             currency, price);
 
     private static void BuildQuitQuestion(Transform stage)
@@ -70,12 +66,12 @@ internal sealed class PopupGalleryScenes : IGallerySceneSource
         AddHeading(stage, "A toast shows after 0.12 s and goes 1.8 s after it was asked for.", new Vector2(-440, 250), 880);
         AddButtons(stage,
         [
-            ("cancel", "Refusal", () => toast.ShowMessage(Text(TextNotEnoughGold))),
-            ("confirm", "Good news", () => toast.ShowMessage_GOOD(Text(TextImageSaved))),
+            ("cancel", "Refusal", () => toast.ShowMessage(Text(TextIds.NotEnoughGold))),
+            ("confirm", "Good news", () => toast.ShowMessage_GOOD(Text(TextIds.ImageSaved))),
             ("plain", "Two at once", () =>
             {
-                toast.ShowMessage(Text(TextNotEnoughGold));
-                toast.ShowMessage(Text(TextNotEnoughPearls));
+                toast.ShowMessage(Text(TextIds.NotEnoughGold));
+                toast.ShowMessage(Text(TextIds.NotEnoughPearls));
             }),
         ]);
         AddNote(stage, "A new toast replaces the one on screen and gets its own full time.");
@@ -92,7 +88,7 @@ internal sealed class PopupGalleryScenes : IGallerySceneSource
     }
 
     private static void AddNote(Transform stage, string note) =>
-        AddLabel(stage, note, new Vector2(0, -290), new Vector2(880, 30), 20, Navy);
+        AddLabel(stage, note, new Vector2(0, -290), new Vector2(880, 30), 20, Palette.Navy);
 
     private static string Text(int number) => Cs_Localization_UITEXT.GetGameText(number, "", "", "");
 }

@@ -84,7 +84,7 @@ internal sealed class SettlementGalleryScenes : IGallerySceneSource
     {
         var screen = AddNode(stage, "Screen", new Vector2(0, 34));
         screen.transform.localScale = new Vector3(ScreenScale, ScreenScale, 1);
-        AddImage(screen.transform, "ui/white", Vector2.Zero, Canvas.referenceSize, tint: Water);
+        AddImage(screen.transform, "ui/white", Vector2.Zero, Canvas.referenceSize, tint: Palette.Water);
         hud = CommonInfo.Create(screen.transform);
         var settlement = UICalculate.Create(screen.transform, hud);
         // The gallery's list stays usable beside the panel.

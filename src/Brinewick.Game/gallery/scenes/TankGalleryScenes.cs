@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
@@ -13,7 +14,7 @@ namespace Brinewick.Game.Gallery;
 /// </summary>
 internal sealed class TankGalleryScenes : IGallerySceneSource
 {
-    private static readonly string[] ZoneNames = ["Lake", "Ocean", "Deep sea"];
+    private static readonly ImmutableArray<string> ZoneNames = ["Lake", "Ocean", "Deep sea"];
     private static readonly Vector2 SmallButton = new(110, 46);
     private static readonly Vector2 ControlButton = new(150, 46);
     private const float PlinthOnStage = -236;
@@ -89,7 +90,7 @@ internal sealed class TankGalleryScenes : IGallerySceneSource
         panel.g_Panel!.GetComponent<Panel>()!.modal = false;
         panel.ShowBowlManager();
 
-        var rankLabel = AddLabel(stage, "", new Vector2(-420, -262), new Vector2(120, 30), 22, Navy);
+        var rankLabel = AddLabel(stage, "", new Vector2(-420, -262), new Vector2(120, 30), 22, Palette.Navy);
         void Refresh()
         {
             hud.SetGold(0);

@@ -39,7 +39,7 @@ internal sealed class TweenGalleryScenes : IGallerySceneSource
         Repeat(grow, 0.8f, TweenStyle.PingPong, EaseMethod.EaseInOut);
 
         RowLabel(stage, "Rotation", -10);
-        var sparkle = AddImage(stage, "fx/sparkle", new Vector2(115, -10), new Vector2(72, 72), tint: Gold);
+        var sparkle = AddImage(stage, "fx/sparkle", new Vector2(115, -10), new Vector2(72, 72), tint: Palette.Gold);
         var turn = sparkle.gameObject.AddComponent<TweenRotation>();
         turn.to = new Vector3(0, 0, -360);
         Repeat(turn, 2.4f, TweenStyle.Loop, EaseMethod.Linear);
@@ -47,7 +47,7 @@ internal sealed class TweenGalleryScenes : IGallerySceneSource
         RowLabel(stage, "Colour", -110);
         var card = AddImage(stage, "ui/panel", new Vector2(115, -110), new Vector2(240, 70), ImageType.Sliced);
         var tint = card.gameObject.AddComponent<TweenColor>();
-        (tint.from, tint.to) = (Color.white, Coral);
+        (tint.from, tint.to) = (Color.white, Palette.Coral);
         Repeat(tint, 1.2f, TweenStyle.PingPong, EaseMethod.EaseInOut);
 
         RowLabel(stage, "Alpha", -210);
@@ -63,7 +63,7 @@ internal sealed class TweenGalleryScenes : IGallerySceneSource
 
         RowLabel(stage, "Once", 170);
         var once = Mover(stage, 170, TweenStyle.Once);
-        var finishes = AddLabel(stage, "Finished 0 times", new Vector2(115, 120), new Vector2(400, 32), 20, Navy);
+        var finishes = AddLabel(stage, "Finished 0 times", new Vector2(115, 120), new Vector2(400, 32), 20, Palette.Navy);
         var count = 0;
         once.AddOnFinished(() => finishes.text = $"Finished {++count} time{(count == 1 ? "" : "s")}");
         MotionGalleryTicker.Every(once.gameObject, 2.5f, () =>
@@ -141,11 +141,11 @@ internal sealed class TweenGalleryScenes : IGallerySceneSource
         {
             clean = Math.Max(-20, clean - 1);
             cleanLabel.text = $"{clean}/20";
-            cleanLabel.color = clean < 0 ? Color.FromBytes(231, 91, 91) : Color.white;
+            cleanLabel.color = clean < 0 ? Palette.CostRed : Color.white;
             Pulse(cleanLabel.gameObject, new Vector3(0.3f, 0f, 0.3f));
         });
         AddLabel(stage, "Gold pulses from 0.4 to 0.3 in 0.2 seconds; cleanliness stretches when it rises and squashes when it falls.",
-            new Vector2(0, -140), new Vector2(820, 80), 22, Navy);
+            new Vector2(0, -140), new Vector2(820, 80), 22, Palette.Navy);
     }
 
     // The HUD's labels are drawn large and shown at 0.3 scale, which is what the pulse returns them to.
@@ -153,7 +153,7 @@ internal sealed class TweenGalleryScenes : IGallerySceneSource
     {
         var label = AddLabel(stage, text, position, new Vector2(700, 120), 96, Color.white);
         label.wrap = false;
-        label.outlineColor = DeepWater;
+        label.outlineColor = Palette.DeepWater;
         label.outlineWidth = 6;
         label.transform.localScale = new Vector3(0.3f);
         return label;
@@ -183,7 +183,7 @@ internal sealed class TweenGalleryScenes : IGallerySceneSource
 
     private static void RowLabel(Transform stage, string text, float y)
     {
-        var label = AddLabel(stage, text, new Vector2(RowLabelX, y), new Vector2(240, 40), 24, Navy, HorizontalAlign.Right);
+        var label = AddLabel(stage, text, new Vector2(RowLabelX, y), new Vector2(240, 40), 24, Palette.Navy, HorizontalAlign.Right);
         label.wrap = false;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -18,14 +19,14 @@ internal sealed class ViewArtScenes : IGallerySceneSource
     private static readonly Vector2 ButtonSize = new(128, 48);
 
     // The hall's tiles from left to right and their widths; together they are one picture 3200 wide.
-    private static readonly (string Picture, float Width)[] HallTiles =
+    private static readonly ImmutableArray<(string Picture, float Width)> HallTiles =
     [
         ("view/aquarium_hall", 1280),
         ("view/aquarium_hall_2", 1280),
         ("view/aquarium_hall_3", 640),
     ];
 
-    private static readonly (string Caption, string Picture)[] Views =
+    private static readonly ImmutableArray<(string Caption, string Picture)> Views =
     [
         ("Park", "view/park"),
         ("Fishing park", "view/fishing_park"),
@@ -39,8 +40,8 @@ internal sealed class ViewArtScenes : IGallerySceneSource
 
     private static void Build(Transform stage)
     {
-        AddImage(stage, "ui/white", FrameCentre, Frame + new Vector2(8, 8), tint: DeepWater);
-        var caption = AddLabel(stage, string.Empty, new Vector2(0, -262), new Vector2(900, 30), 22, Navy);
+        AddImage(stage, "ui/white", FrameCentre, Frame + new Vector2(8, 8), tint: Palette.DeepWater);
+        var caption = AddLabel(stage, string.Empty, new Vector2(0, -262), new Vector2(900, 30), 22, Palette.Navy);
         caption.wrap = false;
 
         var shown = new List<(GameObject View, string Text)>

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.UI;
@@ -16,7 +17,7 @@ internal sealed class ViewStripGalleryScenes : IGallerySceneSource
     private const int AboveStage = 2;
     // Seven buttons in a row fit the stage's width.
     private static readonly Vector2 ButtonSize = new(128, 50);
-    private static readonly int[] Ranks = [1, 7, 13];
+    private static readonly ImmutableArray<int> Ranks = [1, 7, 13];
 
     public void Register(GalleryRegistry gallery) => gallery.Add("Views/View strip", BuildStrip);
 
@@ -35,7 +36,7 @@ internal sealed class ViewStripGalleryScenes : IGallerySceneSource
         foreach (var layer in screen.GetComponentsInChildren<Panel>(includeInactive: true))
             layer.depth += AboveStage;
 
-        var readout = AddLabel(stage, string.Empty, new Vector2(0, -222), new Vector2(900, 34), 22, Navy);
+        var readout = AddLabel(stage, string.Empty, new Vector2(0, -222), new Vector2(900, 34), 22, Palette.Navy);
         readout.wrap = false;
         AddNode(stage, "Readout", Vector2.Zero).AddComponent<ViewGalleryReadout>().Watch(views, readout);
         AddButtons(stage, views, -276);

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
@@ -21,8 +22,8 @@ internal sealed class VisitorArtScenes : IGallerySceneSource
     // The hall as the booth scene shows it: a hall point appears this far from the stage's centre.
     private static readonly Vector2 HallOnStage = new(160, 10);
     private static readonly Vector2 BoothBase = new(-400, -205);
-    private static readonly float[][] Seats = [[35], [42, -19], [73, 21, -31], [73, 21, -31, -83]];
-    private static readonly float[] QueueX = [-327, -379, -431, -483];
+    private static readonly ImmutableArray<ImmutableArray<float>> Seats = [[35], [42, -19], [73, 21, -31], [73, 21, -31, -83]];
+    private static readonly ImmutableArray<float> QueueX = [-327, -379, -431, -483];
     private const float QueueY = -291;
     private const float ShutterTravel = 44.5f;
     private const float ShutterSeconds = 1.3f;
@@ -37,7 +38,7 @@ internal sealed class VisitorArtScenes : IGallerySceneSource
 
     private static void BuildLooks(Transform stage)
     {
-        AddImage(stage, "ui/white", new Vector2(0, -30), new Vector2(950, 560), tint: Sand);
+        AddImage(stage, "ui/white", new Vector2(0, -30), new Vector2(950, 560), tint: Palette.Sand);
         var caption = AddHeading(stage, string.Empty, new Vector2(-470, 292), 500);
         var figures = new List<Figure>();
         for (var look = 1; look <= 30; look++)
@@ -46,7 +47,7 @@ internal sealed class VisitorArtScenes : IGallerySceneSource
             var row = (look - 1) / 10;
             var feet = new Vector2(-414 + column * 92, 110 - row * 180);
             figures.Add(new Figure(stage, look, feet));
-            var number = AddLabel(stage, look.ToString(CultureInfo.InvariantCulture), feet + new Vector2(0, -14), new Vector2(60, 22), 18, Navy);
+            var number = AddLabel(stage, look.ToString(CultureInfo.InvariantCulture), feet + new Vector2(0, -14), new Vector2(60, 22), 18, Palette.Navy);
             number.wrap = false;
         }
 
@@ -150,7 +151,7 @@ internal sealed class VisitorArtScenes : IGallerySceneSource
         AddImage(stage, "ui/hud_bar", new Vector2(150, 240), new Vector2(640, 34), ImageType.Sliced).raycastTarget = false;
         var note = AddLabel(stage, "Booth at hall (−400, −205), the queue on the runner at y −291, trash in front of the tank",
             new Vector2(150, 240), new Vector2(620, 26), 18, Color.white);
-        note.outlineColor = DeepWater;
+        note.outlineColor = Palette.DeepWater;
         note.outlineWidth = 2;
         note.wrap = false;
     }
@@ -205,7 +206,7 @@ internal sealed class VisitorArtScenes : IGallerySceneSource
     /// </summary>
     private sealed class Figure
     {
-        private static readonly int[] WalkCycle = [0, 1, 0, 2];
+        private static readonly ImmutableArray<int> WalkCycle = [0, 1, 0, 2];
 
         private readonly Image[] _legs = new Image[3];
         private readonly Transform _back;

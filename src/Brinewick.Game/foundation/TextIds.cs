@@ -1,0 +1,216 @@
+namespace Brinewick.Game.Foundation;
+
+/// <summary>
+/// The numbers of the text table's lines that the code asks for by name, each named by what it says (English
+/// wording in the comments where the name shortens it). Rows of the game's catalogs carry their own text numbers.
+/// </summary>
+public static class TextIds
+{
+    public const int TankManagement = 29;
+
+    /// <summary>"Freshwater Tank (Lv.{value01})".</summary>
+    public const int FreshwaterTankLevel = 30;
+
+    /// <summary>"Can Display: {value01}/{value02} Fish".</summary>
+    public const int CanDisplayFish = 31;
+
+    /// <summary>"Obtained : {value01}".</summary>
+    public const int Obtained = 32;
+
+    /// <summary>"Generation Time: {value01} sec".</summary>
+    public const int GenerationTime = 33;
+
+    public const int FishManageValue = 34;
+    public const int DecoManageValue = 35;
+    public const int Upgrade = 36;
+
+    /// <summary>"Rank {value01} or Higher".</summary>
+    public const int RankOrHigher = 37;
+
+    /// <summary>"Saltwater Tank (Lv.{value01})".</summary>
+    public const int SaltwaterTankLevel = 38;
+
+    /// <summary>"[Weekday]", the calendar legend's tag.</summary>
+    public const int WeekdayTag = 42;
+
+    public const int JustAnOrdinaryDay = 43;
+
+    /// <summary>"[Weekend]".</summary>
+    public const int WeekendTag = 44;
+
+    public const int MoreVisitorsOnWeekends = 45;
+
+    /// <summary>"[Festival]".</summary>
+    public const int FestivalTag = 46;
+
+    public const int InviteACelebrityForAShow = 47;
+
+    /// <summary>"[Invest]".</summary>
+    public const int InvestTag = 48;
+
+    public const int ReceiveAnInvestmentEvaluation = 49;
+    public const int DailySettlement = 50;
+    public const int TicketSales = 51;
+    public const int Tips = 52;
+    public const int ParkIncome = 53;
+    public const int RentalFee = 54;
+    public const int StaffWages = 55;
+    public const int NetProfit = 56;
+
+    /// <summary>"Today's Visitors: {value01}".</summary>
+    public const int TodaysVisitors = 57;
+
+    public const int Ok = 58;
+    public const int Cancel = 59;
+    public const int Close = 60;
+    public const int Yes = 61;
+    public const int No = 62;
+    public const int Buy = 63;
+    public const int Sell = 64;
+    public const int FishingSuccess = 65;
+
+    /// <summary>"The fish got away...".</summary>
+    public const int FishGotAway = 66;
+
+    public const int Keep = 67;
+    public const int NewFishDiscovered = 68;
+    public const int SpecialFish = 69;
+    public const int Hospital = 84;
+
+    /// <summary>"Do you want to quit the game?".</summary>
+    public const int QuitTheGame = 88;
+
+    public const int Popularity = 99;
+    public const int OpenAquarium = 101;
+    public const int ManageValue = 102;
+
+    /// <summary>"Welcome to your very own aquarium!".</summary>
+    public const int WelcomeToYourAquarium = 104;
+
+    /// <summary>"Catch fish, put them on display and welcome your visitors".</summary>
+    public const int CatchDisplayAndWelcome = 105;
+
+    /// <summary>"Let's start by going fishing!".</summary>
+    public const int StartByGoingFishing = 106;
+    public const int TryChangingTheGameSpeed = 114;
+
+    /// <summary>"- Increases the chance of catching Special Fish".</summary>
+    public const int MoreSpecialFish = 134;
+
+    public const int CannotUpgradeFurther = 137;
+
+    /// <summary>"Your Rank is too low. Secure an investment first.".</summary>
+    public const int RankTooLow = 138;
+
+    public const int NotEnoughGold = 139;
+    public const int NotEnoughPearls = 140;
+    public const int ExpandTank = 141;
+    public const int PearlMogul = 142;
+    public const int PearlMaker = 143;
+
+    /// <summary>"Increases Max Fish on Display".</summary>
+    public const int MoreFishOnDisplay = 144;
+
+    public const int MorePearlsFromShells = 145;
+    public const int ShorterPearlCooldown = 146;
+    public const int UnavailableWhileFishing = 147;
+
+    /// <summary>"The tank is full. Please expand it".</summary>
+    public const int TankIsFull = 148;
+
+    /// <summary>"On Display: {value01} (Owned: {value02})".</summary>
+    public const int OnDisplayOwned = 149;
+
+    public const int NotEnoughBait = 152;
+
+    /// <summary>"Too tired... Not enough Heart".</summary>
+    public const int TooTired = 153;
+
+    /// <summary>"Do you want to expand the staff room?".</summary>
+    public const int ExpandStaffRoom = 159;
+
+    public const int InvestmentEvaluation = 160;
+    public const int PublicHoliday = 161;
+
+    /// <summary>"It's a festival! Invite a celebrity to the park".</summary>
+    public const int ItsAFestival = 162;
+
+    public const int Saturday = 163;
+
+    /// <summary>"It's the weekend! Expect lots of visitors".</summary>
+    public const int ItsTheWeekend = 164;
+
+    public const int Sunday = 165;
+
+    /// <summary>"The busiest day of the weekend!".</summary>
+    public const int BusiestDayOfTheWeekend = 166;
+
+    public const int Weekday = 167;
+
+    /// <summary>"Let's Do Our Best Today!".</summary>
+    public const int LetsDoOurBest = 168;
+
+    /// <summary>"I loved how clean it was", a review.</summary>
+    public const int LovedHowClean = 177;
+
+    /// <summary>"It was way too dirty here", a review.</summary>
+    public const int WayTooDirty = 206;
+
+    /// <summary>"Today, investors will come in to do an investment evaluation! …".</summary>
+    public const int InvestorsComeToday = 227;
+
+    /// <summary>"※ Unlimited on weekends and holidays".</summary>
+    public const int UnlimitedOnWeekendsAndHolidays = 228;
+
+    /// <summary>"It's festival day! Invite a celebrity to the park for a show …".</summary>
+    public const int ItsFestivalDay = 229;
+
+    /// <summary>"Today is Saturday. Would you like to open right away?".</summary>
+    public const int TodayIsSaturday = 230;
+
+    /// <summary>"Today is Sunday. Would you like to open right away?".</summary>
+    public const int TodayIsSunday = 231;
+
+    /// <summary>"※ Vacations Left This Month: {value01}".</summary>
+    public const int VacationsLeftThisMonth = 232;
+
+    /// <summary>"Today's a weekday. Would you like to open right away?".</summary>
+    public const int TodayIsAWeekday = 233;
+
+    /// <summary>"You've used up all your vacation days this month".</summary>
+    public const int NoVacationDaysLeft = 308;
+
+    public const int AlreadyTicketing = 314;
+    public const int AlreadyCleaning = 315;
+    public const int Loading = 318;
+    public const int ImageSaved = 355;
+
+    /// <summary>"Deepsea tank (Lv.{value01})".</summary>
+    public const int DeepseaTankLevel = 421;
+
+    public const int DisplayAFish = 446;
+    public const int ClaimReward = 466;
+    public const int Guide = 477;
+
+    /// <summary>"It's a Sunny Day Today".</summary>
+    public const int SunnyDayToday = 492;
+
+    public const int RainIsExpectedToday = 493;
+
+    /// <summary>"{value01} (Owned {value02})".</summary>
+    public const int CountOwned = 513;
+
+    public const int DisplayThePearlShellFirst = 516;
+
+    /// <summary>"Your save was damaged. It was set aside and the last good backup was restored."</summary>
+    public const int SaveRestoredFromBackup = 901;
+
+    /// <summary>"Your save was damaged and no good backup was found, so a new game begins. ..."</summary>
+    public const int SaveDamagedNewGame = 902;
+
+    /// <summary>"Progress cannot be saved: the disk is full."</summary>
+    public const int CannotSaveDiskFull = 903;
+
+    /// <summary>"Progress cannot be saved: the save file cannot be written."</summary>
+    public const int CannotSaveFile = 904;
+}

@@ -1,0 +1,67 @@
+using Brinewick.Engine.Rendering;
+
+namespace Brinewick.Game.UI;
+
+/// <summary>
+/// The colours of the game's own widgets, declared once: the art direction's palette and the inks that recur
+/// across panels. A colour a single widget uses for a purpose of its own stays with that widget.
+/// </summary>
+public static class Palette
+{
+    /// <summary>Deep water; also the dark outline of titles and values on bright backgrounds.</summary>
+    public static readonly Color DeepWater = Color.FromHex("#0E3B5C");
+
+    /// <summary>Water; also the ink of levels.</summary>
+    public static readonly Color Water = Color.FromHex("#1F7FB5");
+
+    /// <summary>Light water.</summary>
+    public static readonly Color LightWater = Color.FromHex("#6FD3E8");
+
+    /// <summary>The sandy floor.</summary>
+    public static readonly Color Sand = Color.FromHex("#E9D3A1");
+
+    /// <summary>Warm wood of furniture and the booth.</summary>
+    public static readonly Color Wood = Color.FromHex("#B9804E");
+
+    /// <summary>Coral accents; also the clock's last hour.</summary>
+    public static readonly Color Coral = Color.FromHex("#FF7A6B");
+
+    /// <summary>Gold; also the glow of a selection and of special things.</summary>
+    public static readonly Color Gold = Color.FromHex("#FFC93C");
+
+    /// <summary>Pearl.</summary>
+    public static readonly Color Pearl = Color.FromHex("#F4F0FF");
+
+    /// <summary>The cream of panels; also light text on dark plates.</summary>
+    public static readonly Color Cream = Color.FromHex("#FFF7E6");
+
+    /// <summary>The navy of title bars; also the ink of names and captions.</summary>
+    public static readonly Color Navy = Color.FromHex("#23426B");
+
+    /// <summary>The warm brown ink of body text on cream.</summary>
+    public static readonly Color TextInk = Color.FromHex("#5B4A36");
+
+    /// <summary>The red of a cost and of a value below zero.</summary>
+    public static readonly Color CostRed = Color.FromBytes(231, 91, 91);
+
+    /// <summary>The green of a gain: heart a vacation restores, manage value a fish adds.</summary>
+    public static readonly Color GainGreen = Color.FromHex("#2E9E4F");
+
+    /// <summary>The blue of a good figure: a day's profit, a favourable weather effect.</summary>
+    public static readonly Color GoodBlue = Color.FromBytes(17, 63, 156);
+
+    /// <summary>The dark red of a loss and of a full tank.</summary>
+    public static readonly Color LossRed = Color.FromBytes(181, 15, 15);
+
+    /// <summary>The red of a notice that something is out of reach.</summary>
+    public static readonly Color NoticeRed = Color.FromBytes(185, 14, 14);
+
+    /// <summary>The pale gold of banners and of the rank on the HUD.</summary>
+    public static readonly Color PaleGold = Color.FromHex("#FFE08A");
+
+    /// <summary>The deep gold ink of prices.</summary>
+    public static readonly Color PriceGold = Color.FromHex("#B07A12");
+
+    /// <summary>The warm brown outline of celebratory titles.</summary>
+    public static readonly Color WarmOutline = Color.FromHex("#A0521B");
+}
