@@ -54,7 +54,7 @@ internal sealed class DesktopAudioDevice : IAudioDevice, IDisposable
     public float ClipLength(string clipName) =>
         _effects.TryGetValue(clipName, out var effect) ? (float)effect.Duration.TotalSeconds : 0f;
 
-    public IAudioVoice Play(string clipName, float volume, bool loop)
+    public IAudioVoice Play(string clipName, float volume, bool looping)
     {
         if (!_effects.TryGetValue(clipName, out var effect))
         {
@@ -68,7 +68,7 @@ internal sealed class DesktopAudioDevice : IAudioDevice, IDisposable
         try
         {
             instance = effect.CreateInstance();
-            instance.IsLooped = loop;
+            instance.IsLooped = looping;
             var voice = new DesktopVoice(instance, volume);
             instance.Play();
             _voices.Add(voice);
@@ -88,7 +88,7 @@ internal sealed class DesktopAudioDevice : IAudioDevice, IDisposable
     public void Dispose()
     {
         foreach (var voice in _voices)
-            voice.Stop();
+            voice.StopPlaying();
         _voices.Clear();
         foreach (var effect in _effects.Values)
             effect.Dispose();
@@ -97,7 +97,7 @@ internal sealed class DesktopAudioDevice : IAudioDevice, IDisposable
 
     private void ReleaseFinished() => _voices.RemoveAll(v => v.ReleaseIfFinished());
 
-    private IAudioVoice SilentVoice(float volume) => _silent.Play(string.Empty, volume, loop: false);
+    private IAudioVoice SilentVoice(float volume) => _silent.Play(string.Empty, volume, looping: false);
 
     // OpenAL reports a missing device in several ways depending on where it fails: no hardware,
     // or a library that will not load (seen first inside a type initialiser).

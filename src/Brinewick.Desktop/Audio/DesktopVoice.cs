@@ -28,7 +28,7 @@ internal sealed class DesktopVoice : IAudioVoice
 
     public bool IsPlaying => _instance?.State == SoundState.Playing;
 
-    public void Stop()
+    public void StopPlaying()
     {
         _instance?.Stop();
         Release();

@@ -81,7 +81,7 @@ public sealed class AudioSource : Component
     {
         StopMainVoice();
         foreach (var voice in _oneShots)
-            voice.Stop();
+            voice.StopPlaying();
         _oneShots.Clear();
     }
 
@@ -90,7 +90,7 @@ public sealed class AudioSource : Component
     {
         ArgumentNullException.ThrowIfNull(clipName);
         _oneShots.RemoveAll(static voice => !voice.IsPlaying);
-        _oneShots.Add(Device.Play(clipName, EffectiveVolume * Math.Clamp(volumeScale, 0, 1), loop: false));
+        _oneShots.Add(Device.Play(clipName, EffectiveVolume * Math.Clamp(volumeScale, 0, 1), looping: false));
     }
 
     /// <inheritdoc/>
@@ -105,7 +105,7 @@ public sealed class AudioSource : Component
 
     private void StopMainVoice()
     {
-        _voice?.Stop();
+        _voice?.StopPlaying();
         _voice = null;
     }
 

@@ -15,7 +15,7 @@ public interface IAudioDevice
     float ClipLength(string clipName);
 
     /// <summary>Starts a clip; the voice controls it until it ends or is stopped.</summary>
-    IAudioVoice Play(string clipName, float volume, bool loop);
+    IAudioVoice Play(string clipName, float volume, bool looping);
 }
 
 /// <summary>One playing clip.</summary>
@@ -23,7 +23,7 @@ public interface IAudioVoice
 {
     float Volume { get; set; }
     bool IsPlaying { get; }
-    void Stop();
+    void StopPlaying();
 }
 
 /// <summary>The device of hosts without sound (tests, headless runs, no hardware).</summary>
@@ -37,12 +37,12 @@ public sealed class SilentAudioDevice : IAudioDevice
     public bool IsAvailable => false;
     public bool HasClip(string clipName) => _clipLengths.ContainsKey(clipName);
     public float ClipLength(string clipName) => _clipLengths.GetValueOrDefault(clipName);
-    public IAudioVoice Play(string clipName, float volume, bool loop) => new SilentVoice(volume);
+    public IAudioVoice Play(string clipName, float volume, bool looping) => new SilentVoice(volume);
 
     private sealed class SilentVoice(float volume) : IAudioVoice
     {
         public float Volume { get; set; } = volume;
         public bool IsPlaying => false;
-        public void Stop() { }
+        public void StopPlaying() { }
     }
 }

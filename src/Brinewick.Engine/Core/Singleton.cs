@@ -1,22 +1,15 @@
 using Brinewick.Engine.Diagnostics;
-using Brinewick.Engine.Hosting;
 
 namespace Brinewick.Engine.Core;
 
 /// <summary>
 /// Base class of a long-lived singleton component, one per runtime. The first instance to wake in a runtime
-/// becomes its <see cref="Instance"/> and survives scene loads; a later one logs "A singleton already exists!
-/// Destroying new one." and destroys its object. Another runtime has an instance of its own.
+/// becomes its instance (<see cref="Singletons.InstanceOf{T}"/>) and survives scene loads; a later one logs
+/// "A singleton already exists! Destroying new one." and destroys its object. Another runtime has an instance of its own.
 /// </summary>
 /// <typeparam name="T">The singleton's own type.</typeparam>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
-    /// <summary>The live instance of <see cref="GameRuntime.Running"/>, or <c>null</c> when none exists (also after it was destroyed).</summary>
-    public static T? Instance =>
-        GameRuntime.Running is { } runtime && SingletonRegistry.Find(runtime)?.Claimed(typeof(T)) is T { IsAlive: true } instance
-            ? instance
-            : null;
-
     /// <summary>Whether this component is its runtime's instance.</summary>
     protected bool IsInstance => ReferenceEquals(SingletonRegistry.Find(Runtime)?.Claimed(typeof(T)), this);
 

@@ -3,7 +3,7 @@ namespace Brinewick.Engine.Rendering;
 /// <summary>Border widths in picture pixels that stay unstretched when a picture is drawn 9-sliced.</summary>
 public readonly record struct SliceBorder(int Left, int Bottom, int Right, int Top)
 {
-    public static readonly SliceBorder None = default;
+    public static SliceBorder None => default;
     public bool IsEmpty => Left == 0 && Bottom == 0 && Right == 0 && Top == 0;
 }
 

@@ -14,10 +14,10 @@ internal sealed class EntryTable
     public IEnumerable<string> Keys => _entries.Keys;
 
     public int GetInt(string key, int defaultValue) =>
-        TryGet(key, StoreValueKind.Int, out var value) ? value.IntValue : defaultValue;
+        TryGet(key, StoreValueKind.Integral, out var value) ? value.IntValue : defaultValue;
 
     public float GetFloat(string key, float defaultValue) =>
-        TryGet(key, StoreValueKind.Float, out var value) ? value.FloatValue : defaultValue;
+        TryGet(key, StoreValueKind.FloatingPoint, out var value) ? value.FloatValue : defaultValue;
 
     public string GetString(string key, string defaultValue) =>
         TryGet(key, StoreValueKind.Text, out var value) ? value.TextValue : defaultValue;

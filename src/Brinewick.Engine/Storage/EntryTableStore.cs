@@ -33,15 +33,15 @@ public abstract class EntryTableStore : IKeyValueStore
 
     /// <inheritdoc/>
     /// <exception cref="StoreWriteException">A store kept in a file could not write; the old value stays.</exception>
-    public void SetInt(string key, int value) => SetAll(new StoreEntry(key, StoreValue.Int(value)));
+    public void SetInt(string key, int value) => SetAll(new StoreEntry(key, StoreValue.FromInt(value)));
 
     /// <inheritdoc/>
     /// <exception cref="StoreWriteException">A store kept in a file could not write; the old value stays.</exception>
-    public void SetFloat(string key, float value) => SetAll(new StoreEntry(key, StoreValue.Float(value)));
+    public void SetFloat(string key, float value) => SetAll(new StoreEntry(key, StoreValue.FromFloat(value)));
 
     /// <inheritdoc/>
     /// <exception cref="StoreWriteException">A store kept in a file could not write; the old value stays.</exception>
-    public void SetString(string key, string value) => SetAll(new StoreEntry(key, StoreValue.Text(value)));
+    public void SetString(string key, string value) => SetAll(new StoreEntry(key, StoreValue.FromText(value)));
 
     /// <inheritdoc/>
     /// <exception cref="StoreWriteException">A store kept in a file could not write; every old value stays.</exception>

@@ -23,7 +23,7 @@ internal sealed class StoreBackups(string folder)
 
     /// <summary>Whether the folder holds any file named like a finished backup, whole or not: a save folder with
     /// backups has held a game.</summary>
-    public bool Any() => Named().Any();
+    public bool Any() => Named().Count > 0;
 
     /// <summary>
     /// The backups worth restoring, newest first: the game's own whole backups, then any other whole store named
@@ -84,15 +84,14 @@ internal sealed class StoreBackups(string folder)
     private static DateTime NextStamp(DateTime utcNow, IReadOnlyList<string> own)
     {
         var now = new DateTime(utcNow.Ticks - utcNow.Ticks % TimeSpan.TicksPerMillisecond, DateTimeKind.Utc);
-        var newest = own.FirstOrDefault();
-        if (newest is null || !TryReadStamp(Path.GetFileName(newest), out var last))
+        if (own.Count == 0 || !TryReadStamp(Path.GetFileName(own[0]), out var last))
             return now;
         // Strictly after the newest one, even for two backups in one millisecond or a clock set back.
         return now > last ? now : last.AddMilliseconds(1);
     }
 
     /// <summary>The files named like finished backups, newest first by name; a missing folder has none.</summary>
-    private IEnumerable<string> Named()
+    private List<string> Named()
     {
         if (!Directory.Exists(Folder))
             return [];

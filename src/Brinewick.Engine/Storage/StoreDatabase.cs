@@ -378,17 +378,17 @@ internal sealed class StoreDatabase : IDisposable
                 var number = reader.GetInt64(2);
                 if (number is < int.MinValue or > int.MaxValue)
                     return false;
-                value = StoreValue.Int((int)number);
+                value = StoreValue.FromInt((int)number);
                 return true;
             // SQLite keeps no NaN: it is written as NULL and comes back as NaN.
             case EntryKinds.Float when storage == "null":
-                value = StoreValue.Float(float.NaN);
+                value = StoreValue.FromFloat(float.NaN);
                 return true;
             case EntryKinds.Float when storage is "real" or "integer":
-                value = StoreValue.Float((float)reader.GetDouble(2));
+                value = StoreValue.FromFloat((float)reader.GetDouble(2));
                 return true;
             case EntryKinds.Text when storage == "text":
-                value = StoreValue.Text(reader.GetString(2));
+                value = StoreValue.FromText(reader.GetString(2));
                 return true;
             default:
                 return false;

@@ -17,24 +17,24 @@ public readonly record struct StoreValue
     /// <summary>Gets the kind the value was written as.</summary>
     public StoreValueKind Kind { get; }
 
-    /// <summary>Gets the integer payload; 0 unless <see cref="Kind"/> is <see cref="StoreValueKind.Int"/>.</summary>
+    /// <summary>Gets the integer payload; 0 unless <see cref="Kind"/> is <see cref="StoreValueKind.Integral"/>.</summary>
     public int IntValue { get; }
 
-    /// <summary>Gets the float payload; 0.0 unless <see cref="Kind"/> is <see cref="StoreValueKind.Float"/>.</summary>
+    /// <summary>Gets the float payload; 0.0 unless <see cref="Kind"/> is <see cref="StoreValueKind.FloatingPoint"/>.</summary>
     public float FloatValue { get; }
 
     /// <summary>Gets the text payload; "" unless <see cref="Kind"/> is <see cref="StoreValueKind.Text"/>.</summary>
     public string TextValue => _text ?? "";
 
     /// <summary>Creates an integer value.</summary>
-    public static StoreValue Int(int value) => new(StoreValueKind.Int, value, 0f, null);
+    public static StoreValue FromInt(int value) => new(StoreValueKind.Integral, value, 0f, null);
 
     /// <summary>Creates a float value.</summary>
-    public static StoreValue Float(float value) => new(StoreValueKind.Float, 0, value, null);
+    public static StoreValue FromFloat(float value) => new(StoreValueKind.FloatingPoint, 0, value, null);
 
     /// <summary>Creates a text value.</summary>
     /// <exception cref="ArgumentNullException"><paramref name="value"/> is <see langword="null"/>.</exception>
-    public static StoreValue Text(string value)
+    public static StoreValue FromText(string value)
     {
         ArgumentNullException.ThrowIfNull(value);
         return new(StoreValueKind.Text, 0, 0f, value);

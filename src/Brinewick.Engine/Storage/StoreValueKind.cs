@@ -4,10 +4,10 @@ namespace Brinewick.Engine.Storage;
 public enum StoreValueKind
 {
     /// <summary>A 32-bit signed integer.</summary>
-    Int,
+    Integral,
 
     /// <summary>A single-precision float.</summary>
-    Float,
+    FloatingPoint,
 
     /// <summary>A text.</summary>
     Text,

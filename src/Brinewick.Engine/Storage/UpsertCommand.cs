@@ -40,11 +40,11 @@ internal sealed class UpsertCommand : IDisposable
         var value = entry.Value;
         switch (value.Kind)
         {
-            case StoreValueKind.Int:
+            case StoreValueKind.Integral:
                 _kinds[row].Value = EntryKinds.Int;
                 _values[row].Value = (long)value.IntValue;
                 break;
-            case StoreValueKind.Float:
+            case StoreValueKind.FloatingPoint:
                 _kinds[row].Value = EntryKinds.Float;
                 // SQLite keeps no NaN; it is written as NULL and read back as NaN.
                 _values[row].Value = float.IsNaN(value.FloatValue) ? DBNull.Value : (double)value.FloatValue;

@@ -34,13 +34,13 @@ public static class EncryptedPrefs
     private static readonly ConditionalWeakTable<IKeyValueStore, HashSet<string>> reportedFailures = new();
 
     public static void SetInt(string key, int value) =>
-        Save(key, StoreValue.Int(value), IntTag, value.ToString(CultureInfo.InvariantCulture));
+        Save(key, StoreValue.FromInt(value), IntTag, value.ToString(CultureInfo.InvariantCulture));
 
     public static void SetFloat(string key, float value) =>
-        Save(key, StoreValue.Float(value), FloatTag, Thousandths(value).ToString(CultureInfo.InvariantCulture));
+        Save(key, StoreValue.FromFloat(value), FloatTag, Thousandths(value).ToString(CultureInfo.InvariantCulture));
 
     public static void SetString(string key, string value) =>
-        Save(key, StoreValue.Text(value), StringTag, value);
+        Save(key, StoreValue.FromText(value), StringTag, value);
 
     public static int GetInt(string key) => GetInt(key, 0);
 
@@ -101,8 +101,8 @@ public static class EncryptedPrefs
             return false;
         return value.Kind switch
         {
-            StoreValueKind.Int => CheckInt(store, key, value.IntValue),
-            StoreValueKind.Float => CheckFloat(store, key, value.FloatValue),
+            StoreValueKind.Integral => CheckInt(store, key, value.IntValue),
+            StoreValueKind.FloatingPoint => CheckFloat(store, key, value.FloatValue),
             _ => Check(store, key, StringTag, value.TextValue),
         };
     }
@@ -138,8 +138,8 @@ public static class EncryptedPrefs
         var index = GameRandom.StoreKeys.Range(0, keys.Length);
         Span<char> digest = stackalloc char[DigestLength];
         Digest(type, index, value, digest);
-        return (new StoreEntry(key + CheckSuffix, StoreValue.Text(new string(digest))),
-            new StoreEntry(key + UsedKeySuffix, StoreValue.Int(index)));
+        return (new StoreEntry(key + CheckSuffix, StoreValue.FromText(new string(digest))),
+            new StoreEntry(key + UsedKeySuffix, StoreValue.FromInt(index)));
     }
 
     private static bool CheckInt(IKeyValueStore store, string key, int value)

@@ -32,7 +32,7 @@ public sealed class UserInfo : Singleton<UserInfo>
     /// The live instance; else the one found in the loaded scenes; else a new object "UserInfo" carrying a new one.
     /// Null, with the warning "UserInfo applicationIsQuitting", once the run is ending.
     /// </summary>
-    public static new UserInfo? Instance
+    public static UserInfo? Instance
     {
         get
         {
@@ -41,7 +41,7 @@ public sealed class UserInfo : Singleton<UserInfo>
                 Log.Warning("UserInfo applicationIsQuitting");
                 return null;
             }
-            return Singleton<UserInfo>.Instance
+            return Singletons.InstanceOf<UserInfo>()
                 ?? FindObjectOfType<UserInfo>()
                 ?? new GameObject(nameof(UserInfo)).AddComponent<UserInfo>();
         }

@@ -33,8 +33,8 @@ public sealed class BGM_Sound : Singleton<BGM_Sound>
     [NotCopied] private Coroutine? _fade;
 
     /// <summary>The live player, else the first one in the loaded scenes, else a new one built by <see cref="Create"/>.</summary>
-    public static new BGM_Sound Instance =>
-        Singleton<BGM_Sound>.Instance
+    public static BGM_Sound Instance =>
+        Singletons.InstanceOf<BGM_Sound>()
         ?? FindObjectOfType<BGM_Sound>()
         ?? Create();
 

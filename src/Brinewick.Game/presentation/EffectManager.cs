@@ -18,8 +18,8 @@ public sealed class EffectManager : Singleton<EffectManager>
     public GameObject? g_BossDieEffect;
 
     /// <summary>The live manager, else the first one in the loaded scenes, else a new object "EffectManager" carrying one.</summary>
-    public static new EffectManager Instance =>
-        Singleton<EffectManager>.Instance
+    public static EffectManager Instance =>
+        Singletons.InstanceOf<EffectManager>()
         ?? FindObjectOfType<EffectManager>()
         ?? new GameObject("EffectManager").AddComponent<EffectManager>();
 

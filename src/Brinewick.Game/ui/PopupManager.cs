@@ -26,8 +26,8 @@ public sealed partial class PopupManager : Singleton<PopupManager>
     private bool _backPressClosedAPopup;
 
     /// <summary>The live manager, else the first one in the loaded scenes, else a new one built by <see cref="Create"/>.</summary>
-    public static new PopupManager Instance =>
-        Singleton<PopupManager>.Instance
+    public static PopupManager Instance =>
+        Singletons.InstanceOf<PopupManager>()
         ?? FindObjectOfType<PopupManager>()
         ?? Create();
 

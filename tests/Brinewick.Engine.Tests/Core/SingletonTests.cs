@@ -31,7 +31,7 @@ public sealed class SingletonTests : IDisposable
         var second = new GameObject("music again").AddComponent<MusicPlayer>();
         _host.Step();
 
-        Assert.Same(first, MusicPlayer.Instance);
+        Assert.Same(first, Singletons.InstanceOf<MusicPlayer>());
         Assert.Equal((1, 1), (first.Wakes, first.Starts));
         Assert.Equal((0, 0), (second.Wakes, second.Starts));
         Assert.False(second.gameObject.IsAlive);
@@ -45,10 +45,10 @@ public sealed class SingletonTests : IDisposable
         var first = new GameObject("music").AddComponent<MusicPlayer>();
         GameObject.Destroy(first.gameObject);
         _host.Step();
-        Assert.Null(MusicPlayer.Instance);
+        Assert.Null(Singletons.InstanceOf<MusicPlayer>());
 
         var second = new GameObject("music").AddComponent<MusicPlayer>();
-        Assert.Same(second, MusicPlayer.Instance);
+        Assert.Same(second, Singletons.InstanceOf<MusicPlayer>());
         Assert.Empty(_log.Lines);
     }
 
@@ -60,6 +60,6 @@ public sealed class SingletonTests : IDisposable
 
         using var next = new HeadlessHost();
         var fresh = new GameObject("music").AddComponent<MusicPlayer>();
-        Assert.Same(fresh, MusicPlayer.Instance);
+        Assert.Same(fresh, Singletons.InstanceOf<MusicPlayer>());
     }
 }

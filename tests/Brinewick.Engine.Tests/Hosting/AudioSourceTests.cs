@@ -19,7 +19,7 @@ public sealed class AudioSourceTests : IDisposable
         public bool Loop { get; } = loop;
         public float Volume { get; set; } = volume;
         public bool IsPlaying { get; private set; } = true;
-        public void Stop() => IsPlaying = false;
+        public void StopPlaying() => IsPlaying = false;
     }
 
     private sealed class FakeDevice : IAudioDevice
@@ -29,9 +29,9 @@ public sealed class AudioSourceTests : IDisposable
         public bool HasClip(string clipName) => true;
         public float ClipLength(string clipName) => 1f;
 
-        public IAudioVoice Play(string clipName, float volume, bool loop)
+        public IAudioVoice Play(string clipName, float volume, bool looping)
         {
-            var voice = new FakeVoice(clipName, volume, loop);
+            var voice = new FakeVoice(clipName, volume, looping);
             Voices.Add(voice);
             return voice;
         }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Hosting;
@@ -16,11 +17,12 @@ public sealed class RuntimeCensusTests : IDisposable
 
     public sealed class Busy : Component
     {
-        public IEnumerator Wait()
+        public static IEnumerator Wait()
         {
             yield return new WaitForSeconds(1f);
         }
 
+        [SuppressMessage("Performance", "CA1822", Justification = "Invoke finds its method by name among instance methods.")]
         public void Ping() { }
     }
 
@@ -32,7 +34,7 @@ public sealed class RuntimeCensusTests : IDisposable
         new GameObject("child").transform.SetParent(root.transform);
         root.AddComponent<ActionComponent>();
         var busy = root.AddComponent<Busy>();
-        busy.StartCoroutine(busy.Wait());
+        busy.StartCoroutine(Busy.Wait());
         busy.Invoke(nameof(Busy.Ping), 2f);
         root.AddComponent<TweenScale>().duration = 1f;
         Component.Destroy(new GameObject("doomed"), 3f);

@@ -81,13 +81,13 @@ public sealed class TwoRuntimesTests : IDisposable
         _second.Step();
 
         Assert.True(ofSecond.IsAlive);
-        Assert.Same(ofSecond, Jukebox.Instance);
+        Assert.Same(ofSecond, Singletons.InstanceOf<Jukebox>());
 
         GameObject.Destroy(ofSecond.gameObject);
         _second.Step();
-        Assert.Null(Jukebox.Instance);
+        Assert.Null(Singletons.InstanceOf<Jukebox>());
         _first.Runtime.Enter();
-        Assert.Same(ofFirst, Jukebox.Instance);
+        Assert.Same(ofFirst, Singletons.InstanceOf<Jukebox>());
     }
 
     [Fact]
@@ -173,7 +173,7 @@ public sealed class TwoRuntimesTests : IDisposable
             host.Step();
         }
         return new Outcome(draws, host.Runtime.Clock.time, store.GetInt("FRAMES", 0), store.GetInt("SEED", 0), store.Count,
-            ReferenceEquals(Jukebox.Instance, jukebox));
+            ReferenceEquals(Singletons.InstanceOf<Jukebox>(), jukebox));
     }
 
     private static List<int> Draw(RandomSequence sequence, int count) => [.. Enumerable.Range(0, count).Select(_ => sequence.Range(0, 1000))];

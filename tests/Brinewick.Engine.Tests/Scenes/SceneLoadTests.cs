@@ -62,7 +62,7 @@ public sealed class SceneLoadTests : IDisposable
         Assert.Equal((false, 0.5f), (operation.isDone, operation.progress));
         Assert.Empty(RootNames());
 
-        new GameObject("made in between");
+        _ = new GameObject("made in between");
         _host.Step();
         Assert.Equal((true, 1f, 1), (operation.isDone, operation.progress, completions));
         Assert.Equal(["hall"], RootNames());
@@ -75,13 +75,13 @@ public sealed class SceneLoadTests : IDisposable
         SceneManager.Register("WithMusic", _ => new GameObject("music").AddComponent<SingletonTests.MusicPlayer>());
         SceneManager.LoadScene("WithMusic");
         _host.Step();
-        var first = SingletonTests.MusicPlayer.Instance;
+        var first = Singletons.InstanceOf<SingletonTests.MusicPlayer>();
 
         SceneManager.LoadScene("WithMusic");
         _host.Step();
 
         Assert.NotNull(first);
-        Assert.Same(first, SingletonTests.MusicPlayer.Instance);
+        Assert.Same(first, Singletons.InstanceOf<SingletonTests.MusicPlayer>());
         Assert.Single(GameObject.FindObjectsOfType<SingletonTests.MusicPlayer>());
         Assert.Equal(["A singleton already exists! Destroying new one."], log.Of(LogLevel.Warning));
     }
@@ -125,9 +125,9 @@ public sealed class SceneLoadTests : IDisposable
     public void A_throwing_scene_builder_is_logged_and_the_scene_still_becomes_active()
     {
         using var log = new LogCapture();
-        SceneManager.Register("Broken", _ =>
+        SceneManager.Register("Broken", scene =>
         {
-            new GameObject("half built");
+            _ = new GameObject("half built");
             throw new InvalidOperationException("missing template");
         });
 

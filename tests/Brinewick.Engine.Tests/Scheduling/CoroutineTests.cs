@@ -14,7 +14,7 @@ public sealed class CoroutineTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    private RoutineRunner Run(Func<RoutineRunner, IEnumerator> body)
+    private static RoutineRunner Run(Func<RoutineRunner, IEnumerator> body)
     {
         var runner = new GameObject("runner").AddComponent<RoutineRunner>();
         runner.Body = body;
@@ -58,7 +58,7 @@ public sealed class CoroutineTests : IDisposable
         Time.timeScale = 0;
         var runner = Run(r => WaitOnce(r, new WaitForSeconds(0.1f)));
         _host.RunFrames(40);
-        Assert.DoesNotContain(runner.Journal, entry => entry.StartsWith("after"));
+        Assert.DoesNotContain(runner.Journal, entry => entry.StartsWith("after", StringComparison.Ordinal));
 
         Time.timeScale = 1;
         _host.Step();
@@ -123,7 +123,7 @@ public sealed class CoroutineTests : IDisposable
         }
     }
 
-    private static int Ticks(RoutineRunner runner) => runner.Journal.Count(entry => entry.StartsWith("tick"));
+    private static int Ticks(RoutineRunner runner) => runner.Journal.Count(entry => entry.StartsWith("tick", StringComparison.Ordinal));
 
     [Fact]
     public void Deactivating_the_object_stops_its_routines_but_disabling_the_component_does_not()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Hosting;
@@ -29,6 +30,7 @@ public sealed class DelayedCallTests : IDisposable
             CallTimes.Add(Time.time);
         }
 
+        [SuppressMessage("Performance", "CA1822", Justification = "Invoke finds its method by name among instance methods.")]
         private void Throw() => throw new InvalidOperationException("bad call");
     }
 

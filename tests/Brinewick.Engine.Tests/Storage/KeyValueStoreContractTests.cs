@@ -48,16 +48,16 @@ public sealed class KeyValueStoreContractTests : IDisposable
         var store = Create(kind);
         switch (written)
         {
-            case StoreValueKind.Int: store.SetInt("K", 12); break;
-            case StoreValueKind.Float: store.SetFloat("K", 12f); break;
+            case StoreValueKind.Integral: store.SetInt("K", 12); break;
+            case StoreValueKind.FloatingPoint: store.SetFloat("K", 12f); break;
             default: store.SetString("K", "12"); break;
         }
 
         var same = written == read;
         switch (read)
         {
-            case StoreValueKind.Int: Assert.Equal(same ? 12 : -3, store.GetInt("K", -3)); break;
-            case StoreValueKind.Float: Assert.Equal(same ? 12f : -3f, store.GetFloat("K", -3f)); break;
+            case StoreValueKind.Integral: Assert.Equal(same ? 12 : -3, store.GetInt("K", -3)); break;
+            case StoreValueKind.FloatingPoint: Assert.Equal(same ? 12f : -3f, store.GetFloat("K", -3f)); break;
             default: Assert.Equal(same ? "12" : "dflt", store.GetString("K", "dflt")); break;
         }
 
@@ -87,9 +87,9 @@ public sealed class KeyValueStoreContractTests : IDisposable
         var store = Create(kind);
 
         store.SetAll(
-            new StoreEntry("A", StoreValue.Int(1)),
-            new StoreEntry("B", StoreValue.Text("b")),
-            new StoreEntry("A", StoreValue.Float(3f)));
+            new StoreEntry("A", StoreValue.FromInt(1)),
+            new StoreEntry("B", StoreValue.FromText("b")),
+            new StoreEntry("A", StoreValue.FromFloat(3f)));
 
         Assert.Equal(3f, store.GetFloat("A", 0f));
         Assert.Equal("b", store.GetString("B", ""));
@@ -121,7 +121,7 @@ public sealed class KeyValueStoreContractTests : IDisposable
         var store = Create(kind);
 
         Assert.Throws<ArgumentNullException>(() =>
-            store.SetAll(new StoreEntry("A", StoreValue.Int(1)), new StoreEntry(null!, StoreValue.Int(2))));
+            store.SetAll(new StoreEntry("A", StoreValue.FromInt(1)), new StoreEntry(null!, StoreValue.FromInt(2))));
 
         Assert.False(store.HasKey("A"));
     }

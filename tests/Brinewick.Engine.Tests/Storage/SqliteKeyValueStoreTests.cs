@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Storage;
@@ -26,17 +27,17 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
 
     public static TheoryData<string, StoreEntry> Values => new()
     {
-        { "int max", new StoreEntry("A", StoreValue.Int(int.MaxValue)) },
-        { "int min", new StoreEntry("A", StoreValue.Int(int.MinValue)) },
-        { "float", new StoreEntry("A", StoreValue.Float(1.5f)) },
-        { "float NaN", new StoreEntry("A", StoreValue.Float(float.NaN)) },
-        { "float -inf", new StoreEntry("A", StoreValue.Float(float.NegativeInfinity)) },
-        { "float smallest", new StoreEntry("A", StoreValue.Float(float.Epsilon)) },
-        { "empty text", new StoreEntry("A", StoreValue.Text("")) },
-        { "unicode text", new StoreEntry("A", StoreValue.Text("물고기 金魚 🐟")) },
-        { "quote in text", new StoreEntry("A", StoreValue.Text("'); DROP TABLE entries; --")) },
-        { "quote in key", new StoreEntry("x'); DROP TABLE entries; --", StoreValue.Int(3)) },
-        { "case of key kept", new StoreEntry("PARK_SHOP_LEVEl_01", StoreValue.Int(2)) },
+        { "int max", new StoreEntry("A", StoreValue.FromInt(int.MaxValue)) },
+        { "int min", new StoreEntry("A", StoreValue.FromInt(int.MinValue)) },
+        { "float", new StoreEntry("A", StoreValue.FromFloat(1.5f)) },
+        { "float NaN", new StoreEntry("A", StoreValue.FromFloat(float.NaN)) },
+        { "float -inf", new StoreEntry("A", StoreValue.FromFloat(float.NegativeInfinity)) },
+        { "float smallest", new StoreEntry("A", StoreValue.FromFloat(float.Epsilon)) },
+        { "empty text", new StoreEntry("A", StoreValue.FromText("")) },
+        { "unicode text", new StoreEntry("A", StoreValue.FromText("물고기 金魚 🐟")) },
+        { "quote in text", new StoreEntry("A", StoreValue.FromText("'); DROP TABLE entries; --")) },
+        { "quote in key", new StoreEntry("x'); DROP TABLE entries; --", StoreValue.FromInt(3)) },
+        { "case of key kept", new StoreEntry("PARK_SHOP_LEVEl_01", StoreValue.FromInt(2)) },
     };
 
     [Theory]
@@ -75,7 +76,7 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
     [Fact]
     public void A_large_batch_is_written_and_removed_whole()
     {
-        var entries = Enumerable.Range(0, 11).Select(i => new StoreEntry("K" + i % 10, StoreValue.Int(i))).ToArray();
+        var entries = Enumerable.Range(0, 11).Select(i => new StoreEntry("K" + i % 10, StoreValue.FromInt(i))).ToArray();
         using (var store = Open())
         {
             store.SetAll(entries);
@@ -241,7 +242,7 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         Assert.Matches(new Regex(@"^\d{8}T\d{9}Z_[A-Za-z0-9_-]{1,48}\.db$"), Path.GetFileName(path));
         Assert.Equal([StoreDirectory], Directory.GetFileSystemEntries(_directory.Path));
         Assert.All(Directory.GetFileSystemEntries(StoreDirectory).Select(Path.GetFileName),
-            entry => Assert.True(entry == SqliteKeyValueStore.BackupFolderName || entry!.StartsWith(SqliteKeyValueStore.FileName), entry));
+            entry => Assert.True(entry == SqliteKeyValueStore.BackupFolderName || entry!.StartsWith(SqliteKeyValueStore.FileName, StringComparison.Ordinal), entry));
     }
 
     [Fact]
@@ -312,6 +313,6 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         connection.Open();
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT value FROM entries WHERE key = 'PLAY_DAY'";
-        return Convert.ToInt32(command.ExecuteScalar());
+        return Convert.ToInt32(command.ExecuteScalar(), CultureInfo.InvariantCulture);
     }
 }

@@ -47,7 +47,7 @@ public sealed class StoreRestoreKillTests : IDisposable
     {
         using var store = SqliteKeyValueStore.Open(_directory.Combine("origin")).Store;
         for (var batch = 0; batch < FillerEntries / 1000; batch++)
-            store.SetAll([.. Enumerable.Range(batch * 1000, 1000).Select(i => new StoreEntry("FILLER_" + i, StoreValue.Text(new string('f', 1000))))]);
+            store.SetAll([.. Enumerable.Range(batch * 1000, 1000).Select(i => new StoreEntry("FILLER_" + i, StoreValue.FromText(new string('f', 1000))))]);
         store.SetInt(SavedGame.DayKey, BackupDay);
         return store.Backup("day-" + BackupDay)!;
     }
@@ -63,7 +63,7 @@ public sealed class StoreRestoreKillTests : IDisposable
         return folder;
     }
 
-    private TimeSpan TimedRestore(string folder)
+    private static TimeSpan TimedRestore(string folder)
     {
         using var process = Start(folder);
         var clock = Stopwatch.StartNew();
@@ -74,7 +74,7 @@ public sealed class StoreRestoreKillTests : IDisposable
         return clock.Elapsed;
     }
 
-    private void RunAndKill(string folder, TimeSpan delay)
+    private static void RunAndKill(string folder, TimeSpan delay)
     {
         using var process = Start(folder);
         Thread.Sleep(delay);

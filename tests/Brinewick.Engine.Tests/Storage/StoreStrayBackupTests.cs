@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brinewick.Engine.Storage;
 
 namespace Brinewick.Engine.Tests.Storage;
@@ -39,7 +40,7 @@ public sealed class StoreStrayBackupTests : IDisposable
             Assert.Equal([.. taken.TakeLast(SqliteKeyValueStore.BackupsKept), Stray], left);
             Assert.Equal(strayBytes, File.ReadAllBytes(Stray));
             // New stamps follow the real backups, not the stray's year.
-            Assert.All(taken, path => Assert.StartsWith(DateTime.UtcNow.Year.ToString(), Path.GetFileName(path)));
+            Assert.All(taken, path => Assert.StartsWith(DateTime.UtcNow.Year.ToString(CultureInfo.InvariantCulture), Path.GetFileName(path)));
         }
 
         File.Delete(SavedGame.SavePath(Folder));

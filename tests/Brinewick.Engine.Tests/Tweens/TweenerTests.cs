@@ -259,8 +259,8 @@ public sealed class TweenerTests : IDisposable
         copy.GetComponent<TweenScale>()!.PlayForward();
         _host.RunFrames(2);
 
-        Assert.Equal(1, copy.GetComponent<FinishCounter>()!.count);
-        Assert.Equal(0, counter.count);
+        Assert.Equal(1, copy.GetComponent<FinishCounter>()!.calls);
+        Assert.Equal(0, counter.calls);
     }
 
     [Fact]

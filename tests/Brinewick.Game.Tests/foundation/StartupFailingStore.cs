@@ -21,11 +21,11 @@ public sealed class StartupFailingStore(string failingKey) : IKeyValueStore
 
     public bool HasKey(string key) => _inner.HasKey(key);
 
-    public void SetInt(string key, int value) => SetAll(new StoreEntry(key, StoreValue.Int(value)));
+    public void SetInt(string key, int value) => SetAll(new StoreEntry(key, StoreValue.FromInt(value)));
 
-    public void SetFloat(string key, float value) => SetAll(new StoreEntry(key, StoreValue.Float(value)));
+    public void SetFloat(string key, float value) => SetAll(new StoreEntry(key, StoreValue.FromFloat(value)));
 
-    public void SetString(string key, string value) => SetAll(new StoreEntry(key, StoreValue.Text(value)));
+    public void SetString(string key, string value) => SetAll(new StoreEntry(key, StoreValue.FromText(value)));
 
     public void SetAll(params ReadOnlySpan<StoreEntry> entries)
     {

@@ -18,9 +18,9 @@ public sealed class SoundRecorder : IAudioDevice
 
     public float ClipLength(string clipName) => ClipSeconds;
 
-    public IAudioVoice Play(string clipName, float volume, bool loop)
+    public IAudioVoice Play(string clipName, float volume, bool looping)
     {
-        var voice = new Voice(clipName, volume, loop);
+        var voice = new Voice(clipName, volume, looping);
         Played.Add(voice);
         return voice;
     }
@@ -34,6 +34,6 @@ public sealed class SoundRecorder : IAudioDevice
         public float Volume { get; set; } = volume;
         public bool Stopped { get; private set; }
         public bool IsPlaying => !Stopped;
-        public void Stop() => Stopped = true;
+        public void StopPlaying() => Stopped = true;
     }
 }
