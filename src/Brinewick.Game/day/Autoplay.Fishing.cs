@@ -38,7 +38,7 @@ public sealed partial class Autoplay
             return LeaveTheLake(views);
         if (views._currentView != UIManager.CURRENT_VIEW.FISING_LAKE)
         {
-            if (views.stripStop != UIManager.StripStop.None)
+            if (views.currentStop != UIManager.StripStop.None)
                 views.GotoTheOcean(1);
             return true;
         }
@@ -100,10 +100,10 @@ public sealed partial class Autoplay
     // Back in the aquarium the day can open; until the strip rests there, the day waits.
     private static bool LeaveTheLake(UIManager views)
     {
-        if (views._currentView == UIManager.CURRENT_VIEW.ACUARIUM && views.stripStop == UIManager.StripStop.Aquarium)
+        if (views._currentView == UIManager.CURRENT_VIEW.ACUARIUM && views.currentStop == UIManager.StripStop.Aquarium)
             return false;
         if (views._currentView is UIManager.CURRENT_VIEW.FISING_LAKE)
             views.GotoTheAcuarium(1);
-        return views._currentView != UIManager.CURRENT_VIEW.ACUARIUM || views.stripStop == UIManager.StripStop.None;
+        return views._currentView != UIManager.CURRENT_VIEW.ACUARIUM || views.currentStop == UIManager.StripStop.None;
     }
 }

@@ -330,7 +330,7 @@ public sealed partial class GameManager
         _gameTimer?.InitTimerIcon();
     }
 
-    private void ResetWeeklyHiring()
+    private static void ResetWeeklyHiring()
     {
         if (IsMonday(CalendarDay()))
             RestoreHiringReset();

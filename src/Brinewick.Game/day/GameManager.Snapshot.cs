@@ -26,7 +26,7 @@ public sealed partial class GameManager
 
     // "Image saved" is only said once the saver reports the photo saved; a failed save is logged instead of
     // being announced as a success.
-    private IEnumerator _setCamera()
+    private static IEnumerator _setCamera()
     {
         yield return SnapshotWait;
         var (saved, message) = SaveScreenshot();

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Scheduling;
@@ -66,6 +67,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Shows wallpaper <paramref name="_WallIndex"/> (11..16, 16 with its decoration) and floor <paramref name="_FloorIndex"/> (21..27).</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An instance operation of the game manager in the game's rules.")]
     public void SetInterior(int _WallIndex, int _FloorIndex)
     {
         ShowOnly(InteriorWallPictures(), _WallIndex - FirstWall);
@@ -80,6 +82,7 @@ public sealed partial class GameManager
     public void GototheAcuarium() => StartCoroutine(_gototheAcuarium());
 
     /// <summary>Does nothing: the game has no feeding action.</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An instance operation of the game manager in the game's rules.")]
     public void MakeFishFood(int _index) { }
 
     /// <summary>A floating item text of <paramref name="_itemValue"/> at <paramref name="t"/>'s local position.</summary>

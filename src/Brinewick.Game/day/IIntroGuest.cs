@@ -8,6 +8,6 @@ namespace Brinewick.Game.Day;
 /// </summary>
 public interface IIntroGuest
 {
-    /// <summary>Walks to <paramref name="destination"/>: direction 1 leftwards, 0 rightwards.</summary>
-    void moveHumanIntro(int direction, Vector3 destination);
+    /// <summary>Walks to <paramref name="_DestinyPos"/>: <paramref name="_randDir"/> 1 leftwards, 0 rightwards.</summary>
+    void moveHumanIntro(int _randDir, Vector3 _DestinyPos);
 }

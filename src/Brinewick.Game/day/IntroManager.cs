@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Input;
@@ -90,6 +91,7 @@ public sealed partial class IntroManager : Component
     }
 
     /// <summary>Signs the local player in to the platform's game services; bound to the scene, called by no code.</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Bound to the title scene in the game's rules.")]
     public void SetLogin() => SignInToGameServices();
 
     /// <summary>Shows the start button <see cref="StartButtonDelaySeconds"/> seconds from now.</summary>

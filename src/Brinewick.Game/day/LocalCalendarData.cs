@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Brinewick.Game.Day;
 
@@ -9,8 +10,8 @@ namespace Brinewick.Game.Day;
 /// </summary>
 public static class LocalCalendarData
 {
-    private const string WeatherKeyFormat = "CAL_WEATHER_IDX_{0}";
-    private const string GeneratedKeyFormat = "CAL_WEATHER_GEN_IDX_{0}";
+    private static readonly CompositeFormat WeatherKeyFormat = CompositeFormat.Parse("CAL_WEATHER_IDX_{0}");
+    private static readonly CompositeFormat GeneratedKeyFormat = CompositeFormat.Parse("CAL_WEATHER_GEN_IDX_{0}");
 
     /// <summary>The key of the month's weather text, for example "CAL_WEATHER_IDX_3".</summary>
     public static string WeatherKey(int monthIndex) => string.Format(CultureInfo.InvariantCulture, WeatherKeyFormat, monthIndex);

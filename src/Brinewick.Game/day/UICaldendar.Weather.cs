@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Brinewick.Engine.Diagnostics;
 
@@ -38,6 +39,7 @@ public sealed partial class UICaldendar
     }
 
     /// <summary>Clears the weather of every investment day in <paramref name="arr"/>; whether anything changed.</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An instance operation of the calendar in the game's rules.")]
     public bool ForceInvestDaysNone(WeatherType[]? arr)
     {
         if (arr is null)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
@@ -119,9 +120,11 @@ public sealed partial class UIDayWorkPopup : Component
     }
 
     /// <summary>The vacation choice.</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "The popup's vacation button handler in the game's rules.")]
     public void SetVacation() => GameManager._incetance?.SetVacation();
 
     /// <summary>The open choice.</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "The popup's open button handler in the game's rules.")]
     public void SetDayOpen() => GameManager._incetance?.SetDayOpen();
 
     /// <summary>Hides the popup (the day went ahead, or the player closed it without choosing).</summary>

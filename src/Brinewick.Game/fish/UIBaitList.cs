@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
@@ -112,6 +113,7 @@ public sealed partial class UIBaitList : Component
     public static int EquippedBait() => BAIT_EQUIP_INDEX is var stored and >= 1 and <= BaitCount ? stored : 1;
 
     /// <summary>The grade of a bait: 1 for 7..12, 2 for 13..18, else 0.</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An instance operation of the bait list in the game's rules.")]
     public int GetBaitGrade(int _baitIndex) => GradeOf(_baitIndex);
 
     /// <summary>
@@ -222,7 +224,7 @@ public sealed partial class UIBaitList : Component
         : UIManager._incetance?._commonInfo is { IsAlive: true } hud ? hud
         : GameManager._incetance?._commonInfo;
 
-    private void SetLabel(Label? label, string text)
+    private static void SetLabel(Label? label, string text)
     {
         if (label is null)
             return;

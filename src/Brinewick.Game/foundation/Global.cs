@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Brinewick.Engine.Core;
 
 namespace Brinewick.Game.Foundation;
@@ -8,6 +9,7 @@ namespace Brinewick.Game.Foundation;
 /// for the whole run; creating it runs the start-up load, which fills every subsystem's mirrors of its stored values
 /// and, on the very first start, writes the new player's initial state.
 /// </summary>
+[SuppressMessage("Naming", "CA1716:Identifiers should not match keywords", Justification = "The game's rules name the settings component Global.")]
 public sealed partial class Global : Component
 {
     /// <summary>0 until the new player's initial state has been written.</summary>

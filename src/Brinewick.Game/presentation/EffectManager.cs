@@ -25,6 +25,7 @@ public sealed class EffectManager : Singleton<EffectManager>
 
     /// <summary>Copies <paramref name="effect"/> and puts the copy at local position <paramref name="pos"/>.</summary>
     /// <returns>The copy, or <c>null</c> when there is no template.</returns>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An instance operation of the effect manager in the game's rules.")]
     public GameObject? MakeEffect(GameObject? effect, Vector3 pos)
     {
         if (!HasTemplate(effect))
@@ -36,6 +37,7 @@ public sealed class EffectManager : Singleton<EffectManager>
 
     /// <summary>Copies <paramref name="effect"/> under <paramref name="parent"/>, at a local or world position, with a local scale.</summary>
     /// <returns>The copy, or <c>null</c> when there is no template.</returns>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An instance operation of the effect manager in the game's rules.")]
     public GameObject? MakeEffect(GameObject? effect, Vector3 pos, Vector3 scale, Transform? parent, bool isLocal)
     {
         if (!HasTemplate(effect))

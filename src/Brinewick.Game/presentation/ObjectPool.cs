@@ -154,7 +154,7 @@ public sealed class ObjectPool : Component
     private static void FloatAmount(pool_child text, Vector3 pos, float from, float to, int amount)
     {
         text.image_icon?.SetNativeSize();
-        text.Float(new Vector3(pos.X, pos.Y + from, pos.Z), new Vector3(pos.X, pos.Y + to, pos.Z));
+        text.Drift(new Vector3(pos.X, pos.Y + from, pos.Z), new Vector3(pos.X, pos.Y + to, pos.Z));
         if (text.text_Value is not null)
             text.text_Value.text = SignedAmount(amount);
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Brinewick.Engine.Core;
 
 namespace Brinewick.Game.Presentation;
@@ -6,6 +7,7 @@ namespace Brinewick.Game.Presentation;
 public sealed class PlaySoundButton : Component
 {
     /// <summary>Plays the click sound numbered <paramref name="index"/>: 1..3 the base clicks, 11 the tab click; any other number nothing.</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Bound to buttons in the game's rules.")]
     public void PlaySound(int index)
     {
         var manager = Sound_EffectManager._incetance;

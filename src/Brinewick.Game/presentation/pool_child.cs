@@ -18,7 +18,7 @@ public sealed class pool_child : Component
     public void Hide() => gameObject.SetActive(false);
 
     /// <summary>Starts the drift from <paramref name="from"/> to <paramref name="to"/> (local positions) from the beginning.</summary>
-    public void Float(Vector3 from, Vector3 to)
+    public void Drift(Vector3 from, Vector3 to)
     {
         if (_tweenPosition is null)
             return;

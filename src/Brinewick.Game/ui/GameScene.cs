@@ -19,14 +19,14 @@ public sealed class GameScene
     public const int HudDepth = 20;
 
     /// <summary>One part of the scene: a name for the log and the builder that adds the part.</summary>
-    public sealed record Step(string Name, Action<GameScene> Build);
+    public sealed record BuildStep(string Name, Action<GameScene> Build);
 
     /// <summary>
     /// Every part, in building order. The views come first, so the view manager is there for every later part;
     /// the HUD before the day loop, which takes its labels; the calendar before the decision popup, which shows
     /// its weather. A part that is built later adds one line here, at its place in the order.
     /// </summary>
-    public static readonly IReadOnlyList<Step> Steps =
+    public static readonly IReadOnlyList<BuildStep> Steps =
     [
         new("sounds, music, toast and the popup keys", KeepRunWideServices),
         new("views and navigation", scene => scene.views = UIManager.Create(scene.canvas)),
@@ -86,7 +86,7 @@ public sealed class GameScene
         return scene;
     }
 
-    private void Run(Step step)
+    private void Run(BuildStep step)
     {
         try
         {

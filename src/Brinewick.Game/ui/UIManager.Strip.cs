@@ -17,7 +17,7 @@ public sealed partial class UIManager
     }
 
     /// <summary>Where the strip rests, or <see cref="StripStop.None"/> while it moves or a fishing zone covers it.</summary>
-    public StripStop stripStop
+    public StripStop currentStop
     {
         get
         {
@@ -49,7 +49,7 @@ public sealed partial class UIManager
     /// <returns>Whether there was such a neighbour.</returns>
     public bool MoveAlongStrip(bool towardsLeft)
     {
-        switch (stripStop, towardsLeft)
+        switch (currentStop, towardsLeft)
         {
             case (StripStop.Aquarium, true): GotoTheAcuaPark(); return true;
             case (StripStop.Aquarium, false): GotoTheFishingPark(); return true;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Scheduling;
@@ -178,6 +179,7 @@ public sealed partial class UIManager
     public void AcuariumMove_OCEAN() => MoveToSection(AquariumOceanX);
 
     /// <summary>Restarts <paramref name="t"/> from <paramref name="_from"/> to <paramref name="_to"/> over <paramref name="_duration"/> seconds.</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "An instance operation of the view manager in the game's rules.")]
     public void TweenPosision(TweenPosition t, Vector3 _from, Vector3 _to, float _duration)
     {
         t.from = _from;

@@ -28,7 +28,7 @@ public sealed class ViewStripDrag : Component, IPointerDragHandler
 
     void IPointerDragHandler.OnBeginDrag(Vector2 pressPoint)
     {
-        _stop = manager?.stripStop ?? UIManager.StripStop.None;
+        _stop = manager?.currentStop ?? UIManager.StripStop.None;
         _startX = transform.localPosition.X;
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Tweens;
@@ -91,6 +92,7 @@ public sealed partial class TicketBooth : Component
     public void TicketBoothClose() => MoveShutter(ShutterClosed);
 
     /// <summary>Shows the ticket-job panel (a tap on the booth).</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "The booth's tap handler in the game's rules.")]
     public void ShowTicketManager() => VisitorSeams.ShowTicketManager();
 
     private void MoveShutter(Vector3 to)

@@ -22,7 +22,7 @@ public sealed class RuntimeCensusTests : IDisposable
             yield return new WaitForSeconds(1f);
         }
 
-        [SuppressMessage("Performance", "CA1822", Justification = "Invoke finds its method by name among instance methods.")]
+        [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Invoke finds its method by name among instance methods.")]
         public void Ping() { }
     }
 

@@ -30,7 +30,7 @@ public sealed class DelayedCallTests : IDisposable
             CallTimes.Add(Time.time);
         }
 
-        [SuppressMessage("Performance", "CA1822", Justification = "Invoke finds its method by name among instance methods.")]
+        [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Invoke finds its method by name among instance methods.")]
         private void Throw() => throw new InvalidOperationException("bad call");
     }
 

@@ -31,11 +31,11 @@ public sealed class NewPlayerJourneyTests : IDisposable
         Assert.Equal(ACUARIUM, _game.Views._currentView);
 
         _game.Walk(_game.Views.g_FishingParkGoBTN);
-        Assert.Equal(UIManager.StripStop.FishingPark, _game.Views.stripStop);
+        Assert.Equal(UIManager.StripStop.FishingPark, _game.Views.currentStop);
         _game.Walk(JourneyRig.ZoneCard(1));
         Assert.Equal(FISING_LAKE, _game.Views._currentView);
         _game.Walk(_game.Views.g_FishingParkGoBTN_LEFT);
-        Assert.Equal(UIManager.StripStop.FishingPark, _game.Views.stripStop);
+        Assert.Equal(UIManager.StripStop.FishingPark, _game.Views.currentStop);
         _game.Walk(_game.Views.g_AcuariumGoBTN_LEFT);
         Assert.Equal(ACUARIUM, _game.Views._currentView);
 
@@ -72,7 +72,7 @@ public sealed class NewPlayerJourneyTests : IDisposable
         if (entered == NONE)
         {
             Assert.Equal(JourneyRig.Text(138), toast);
-            Assert.Equal(UIManager.StripStop.FishingPark, _game.Views.stripStop);
+            Assert.Equal(UIManager.StripStop.FishingPark, _game.Views.currentStop);
             return;
         }
         _game.Walk(_game.Views.g_AcuariumGoBTN_LEFT);

@@ -197,7 +197,7 @@ public sealed class ObjectPoolTests : IDisposable
         template._tweenPosition!.enabled = false;
         var copy = GameObject.Instantiate(template.gameObject).GetComponent<pool_child>()!;
 
-        copy.Float(Vector3.Zero, Vector3.UnitY);
+        copy.Drift(Vector3.Zero, Vector3.UnitY);
         _host.RunSeconds(1.1f);
 
         Assert.False(copy.gameObject.activeSelf);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Brinewick.Art.Audio.Music;
@@ -34,7 +35,7 @@ internal static class Lines
             var symbol = colon < 0 ? token : token[..colon];
             var length = colon < 0 ? "" : token[colon..];
             text.Append(Substitute(symbol, chord[0], chord[1])).Append(length).Append(' ');
-            step += colon < 0 ? 1 : int.Parse(token.AsSpan(colon + 1));
+            step += colon < 0 ? 1 : int.Parse(token.AsSpan(colon + 1), CultureInfo.InvariantCulture);
         }
         return text.ToString().TrimEnd();
     }

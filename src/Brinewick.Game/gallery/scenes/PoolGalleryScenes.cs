@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
@@ -89,9 +90,9 @@ internal sealed class PoolGalleryScenes : IGallerySceneSource
     private static GameObject NumberedBurst(Transform parent, int number)
     {
         var burst = AddImage(parent, "fx/sparkle", Vector2.Zero, new Vector2(96, 96), tint: Palette.Gold);
-        burst.name = number.ToString();
+        burst.name = number.ToString(CultureInfo.InvariantCulture);
         burst.gameObject.SetActive(false);
-        var label = AddLabel(burst.transform, number.ToString(), Vector2.Zero, new Vector2(60, 50), 34, Palette.Navy);
+        var label = AddLabel(burst.transform, number.ToString(CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(60, 50), 34, Palette.Navy);
         label.outlineColor = Color.white;
         label.outlineWidth = 3;
         var pop = burst.gameObject.AddComponent<TweenScale>();
