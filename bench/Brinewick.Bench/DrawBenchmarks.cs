@@ -17,7 +17,7 @@ namespace Brinewick.Bench;
 /// ratio column is the renderer's cost over the bare loop's.
 /// </summary>
 [Config(typeof(DrawBenchmarkConfig))]
-public class DrawBenchmarks
+public class DrawBenchmarks : IDisposable
 {
     private DrawBenchmarkWindow _window = null!;
     private PictureTextures _pictures = null!;
@@ -84,9 +84,18 @@ public class DrawBenchmarks
         _scene.Canvases.Fill(_list);
     }
 
+    /// <summary>Releases what the setup made; the benchmark runner calls it once after the last case.</summary>
     [GlobalCleanup]
-    public void Cleanup()
+    public void Dispose()
     {
+        Dispose(disposing: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void Dispose(bool disposing)
+    {
+        if (!disposing)
+            return;
         _bare.Dispose();
         _scene.Dispose();
         _renderer.Dispose();

@@ -13,7 +13,7 @@ namespace Brinewick.Bench;
 /// frame, half waiting seconds) and, optionally, 500 playing position tweens.
 /// </summary>
 [MemoryDiagnoser]
-public class EngineTickBenchmarks
+public class EngineTickBenchmarks : IDisposable
 {
     private const int UpdatingComponents = 2_000;
     private const int Routines = 200;
@@ -42,8 +42,19 @@ public class EngineTickBenchmarks
             _runtime.Step(FrameSeconds);
     }
 
+    /// <summary>Releases what the setup made; the benchmark runner calls it once after the last case.</summary>
     [GlobalCleanup]
-    public void Cleanup() => _runtime.Dispose();
+    public void Dispose()
+    {
+        Dispose(disposing: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void Dispose(bool disposing)
+    {
+        if (disposing)
+            _runtime.Dispose();
+    }
 
     [Benchmark]
     public void Frame() => _runtime.Step(FrameSeconds);

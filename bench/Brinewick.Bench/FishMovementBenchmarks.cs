@@ -14,7 +14,7 @@ namespace Brinewick.Bench;
 /// tail flicks, bubbles and the engine's own work).
 /// </summary>
 [MemoryDiagnoser]
-public class FishMovementBenchmarks
+public class FishMovementBenchmarks : IDisposable
 {
     private const float FrameSeconds = 1f / 60f;
     private const int LargestTank = 5;
@@ -43,8 +43,19 @@ public class FishMovementBenchmarks
         _host.RunFrames(2);
     }
 
+    /// <summary>Releases what the setup made; the benchmark runner calls it once after the last case.</summary>
     [GlobalCleanup]
-    public void Cleanup() => _host.Dispose();
+    public void Dispose()
+    {
+        Dispose(disposing: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void Dispose(bool disposing)
+    {
+        if (disposing)
+            _host.Dispose();
+    }
 
     [Benchmark]
     public float MoveEveryFish()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using BenchmarkDotNet.Attributes;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
@@ -11,7 +12,7 @@ namespace Brinewick.Bench;
 /// the static mirrors from the SQLite store's in-memory copy.
 /// </summary>
 [MemoryDiagnoser]
-public class StartupLoadBenchmarks
+public class StartupLoadBenchmarks : IDisposable
 {
     private string _directory = "";
     private SqliteKeyValueStore? _store;
@@ -27,14 +28,24 @@ public class StartupLoadBenchmarks
         Console.WriteLine($"// full save: {_store.Count} entries");
     }
 
+    /// <summary>Releases what the setup made; the benchmark runner calls it once after the last case.</summary>
     [GlobalCleanup]
-    public void Cleanup()
+    public void Dispose()
     {
+        Dispose(disposing: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void Dispose(bool disposing)
+    {
+        if (!disposing)
+            return;
         _game?.Dispose();
         _store?.Dispose();
         Directory.Delete(_directory, recursive: true);
     }
 
     [Benchmark]
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "The benchmark runner measures instance methods only.")]
     public void StartupLoadOfAFullSave() => StartupLoad.Run();
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using BenchmarkDotNet.Attributes;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
@@ -11,7 +12,7 @@ namespace Brinewick.Bench;
 /// a digest-checked read from its in-memory copy, and opening a store the size of a long-played save.
 /// </summary>
 [MemoryDiagnoser]
-public class StoreBenchmarks
+public class StoreBenchmarks : IDisposable
 {
     private const int SavedKeys = 3000;
 
@@ -37,9 +38,18 @@ public class StoreBenchmarks
         Fill(_live);
     }
 
+    /// <summary>Releases what the setup made; the benchmark runner calls it once after the last case.</summary>
     [GlobalCleanup]
-    public void Cleanup()
+    public void Dispose()
     {
+        Dispose(disposing: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void Dispose(bool disposing)
+    {
+        if (!disposing)
+            return;
         _game?.Dispose();
         _live?.Dispose();
         Directory.Delete(_root, recursive: true);
@@ -49,6 +59,7 @@ public class StoreBenchmarks
     public void SetInt() => EncryptedPrefs.SetInt("PLAY_DAY", ++_value);
 
     [Benchmark]
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "The benchmark runner measures instance methods only.")]
     public int GetInt() => EncryptedPrefs.GetInt("HEART_VALUE");
 
     /// <summary>3,000 keys written through the prefs, so 9,000 entries with their digests.</summary>
