@@ -4,7 +4,7 @@ using Brinewick.Engine.Rendering;
 
 namespace Brinewick.Art.Tests;
 
-[Collection(DefaultAtlasCollection.Name)]
+[Collection(SharedDefaultAtlas.Name)]
 public class ArtLibraryTests(SmallLibraryFixture small, DefaultAtlasFixture drawn) : IClassFixture<SmallLibraryFixture>
 {
     private const int Drawing = 1;

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Brinewick.Art.Tests;
 
-[Collection(DefaultAtlasCollection.Name)]
+[Collection(SharedDefaultAtlas.Name)]
 public class AtlasBuilderTests(DefaultAtlasFixture fixture)
 {
     public static TheoryData<string> PictureNames()

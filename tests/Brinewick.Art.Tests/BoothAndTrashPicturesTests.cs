@@ -2,7 +2,7 @@ using Brinewick.Art.Atlas;
 
 namespace Brinewick.Art.Tests;
 
-[Collection(DefaultAtlasCollection.Name)]
+[Collection(SharedDefaultAtlas.Name)]
 public class BoothAndTrashPicturesTests(DefaultAtlasFixture fixture)
 {
     // The booth front is 248 × 244 and placed by its bottom centre; booth units are from there, y up.

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -137,7 +138,7 @@ public class FontCoverageTests
         foreach (string line in lines.Skip(1).Where(l => l.Length > 0))
         {
             string[] cells = line.Split('\t');
-            yield return (int.Parse(cells[0]), Unescape(cells[index]));
+            yield return (int.Parse(cells[0], CultureInfo.InvariantCulture), Unescape(cells[index]));
         }
     }
 

@@ -2,7 +2,7 @@ using Brinewick.Art.Atlas;
 
 namespace Brinewick.Art.Tests;
 
-[Collection(DefaultAtlasCollection.Name)]
+[Collection(SharedDefaultAtlas.Name)]
 public class ViewPicturesTests(DefaultAtlasFixture fixture)
 {
     // The names the view manager shows, with the size each must have to fill its place.

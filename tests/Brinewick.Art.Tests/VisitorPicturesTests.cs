@@ -1,9 +1,10 @@
+using System.Globalization;
 using Brinewick.Art.Atlas;
 using Brinewick.Art.Pictures;
 
 namespace Brinewick.Art.Tests;
 
-[Collection(DefaultAtlasCollection.Name)]
+[Collection(SharedDefaultAtlas.Name)]
 public class VisitorPicturesTests(DefaultAtlasFixture fixture)
 {
     // The parts a visitor template is built from, each at one size for every look so the rig fits them all.
@@ -11,6 +12,9 @@ public class VisitorPicturesTests(DefaultAtlasFixture fixture)
     [
         ("legs_0", 36, 34), ("legs_1", 36, 34), ("legs_2", 36, 34), ("top", 40, 36), ("hand", 12, 12), ("hair", 64, 72),
     ];
+
+    // The parts whose drawing tells two looks apart.
+    private static readonly string[] LookParts = ["hair", "top", "legs_0"];
 
     public static TheoryData<int> LookIndices() => [.. Enumerable.Range(1, 30)];
 
@@ -54,7 +58,7 @@ public class VisitorPicturesTests(DefaultAtlasFixture fixture)
     {
         // A part that ignored its look would draw alike for different looks.
         var drawn = Enumerable.Range(1, 30)
-            .Select(look => string.Concat(new[] { "hair", "top", "legs_0" }.Select(part => Fingerprint($"visitor/{look}_{part}"))))
+            .Select(look => string.Concat(LookParts.Select(part => Fingerprint($"visitor/{look}_{part}"))))
             .ToList();
         Assert.Equal(30, drawn.Distinct().Count());
     }
@@ -98,6 +102,6 @@ public class VisitorPicturesTests(DefaultAtlasFixture fixture)
             for (var x = region.X; x < region.X + region.Width; x++)
                 hash.Add(AtlasPixels.At(page, x, y));
         }
-        return hash.ToHashCode().ToString("x8");
+        return hash.ToHashCode().ToString("x8", CultureInfo.InvariantCulture);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brinewick.Engine.Storage;
 
 namespace Brinewick.Desktop.Tests;
@@ -26,7 +27,7 @@ public sealed class HeadlessSaveFailureTests : IDisposable
     [Fact]
     public void A_run_whose_writes_fail_stops_with_one_line_and_exit_1_and_loses_nothing_saved_before()
     {
-        using (var before = DesktopChild.Start(_folder, ["--headless", "--autoplay", "--days", DaysSavedBefore.ToString(), "--data-dir", Saves]))
+        using (var before = DesktopChild.Start(_folder, ["--headless", "--autoplay", "--days", DaysSavedBefore.ToString(CultureInfo.InvariantCulture), "--data-dir", Saves]))
             Assert.Equal(0, before.WaitForExit());
 
         // The runtime maps its code twice through a file unless told not to; that file would hit the limit first.

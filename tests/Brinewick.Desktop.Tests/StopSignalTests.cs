@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brinewick.Engine.Storage;
 using Microsoft.Data.Sqlite;
 
@@ -79,6 +80,6 @@ public sealed class StopSignalTests : IDisposable
         connection.Open();
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT value FROM entries WHERE key = 'PLAY_DAY'";
-        return Convert.ToInt32(command.ExecuteScalar());
+        return Convert.ToInt32(command.ExecuteScalar(), CultureInfo.InvariantCulture);
     }
 }

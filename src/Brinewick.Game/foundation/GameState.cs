@@ -43,6 +43,13 @@ public sealed class GameState
         }
     }
 
+    /// <summary>The state of <paramref name="runtime"/>'s game, whether or not it is the one running on this thread.</summary>
+    public static GameState Of(GameRuntime runtime)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        return Find(runtime);
+    }
+
     /// <summary>The run's language, font and device facts, and the wallet the HUD shows.</summary>
     public FoundationState Foundation { get; } = new();
 

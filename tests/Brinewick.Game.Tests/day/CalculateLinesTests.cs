@@ -42,7 +42,7 @@ public sealed class CalculateLinesTests : IDisposable
         Assert.Equal(lines, shown);
         Assert.Equal(profit ? Blue : Red, s.text_TotalProfit.color);
         Assert.Equal(total, UICalculate.m_iYesterDayProfit);
-        Assert.Equal(1_000 + total, _rig.Gold);
+        Assert.Equal(1_000 + total, Global.GetMyGold());
         Assert.Equal((0, 0, 0, 0, 0, 0), (s.iGetProfit, s.iTipProfit, s.iParkProfit, s.iRentPrice, s.iWorkerPay, s.iGuestCount));
     }
 

@@ -45,7 +45,7 @@ public sealed class CalendarPageTests : IDisposable
         _host.Step();
     }
 
-    private void SetMonth(params (int Day, WeatherType Weather)[] days)
+    private static void SetMonth(params (int Day, WeatherType Weather)[] days)
     {
         var month = new WeatherType[29];
         foreach (var (day, weather) in days)

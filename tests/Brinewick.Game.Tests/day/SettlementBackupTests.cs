@@ -58,10 +58,10 @@ public sealed class SettlementBackupTests : IDisposable
         rig.Settlement.HideCalculate();
 
         Assert.Single(log.Lines);
-        Assert.Equal(1_400, rig.Gold);
+        Assert.Equal(1_400, Global.GetMyGold());
         Assert.False(rig.Settlement.g_Panel!.activeSelf);
         rig.Restart();
         Assert.False(rig.Settlement.IsAwaitingConfirm);
-        Assert.Equal(1_400, rig.Gold);
+        Assert.Equal(1_400, Global.GetMyGold());
     }
 }

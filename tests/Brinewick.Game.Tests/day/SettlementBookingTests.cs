@@ -1,3 +1,4 @@
+using Brinewick.Game.Foundation;
 using Brinewick.Game.Tests.Presentation;
 using Brinewick.Game.Day;
 
@@ -27,13 +28,13 @@ public sealed class SettlementBookingTests : IDisposable
     public void Showing_the_settlement_books_nothing_until_its_confirm_button_and_confirming_again_books_nothing_more()
     {
         PlayDay();
-        Assert.Equal(StartGold, _rig.Gold);
+        Assert.Equal(StartGold, Global.GetMyGold());
         Assert.True(_rig.Settlement.IsAwaitingConfirm);
 
         _rig.Settlement.HideCalculate();
         _rig.Settlement.HideCalculate();
 
-        Assert.Equal(StartGold + DayTotal, _rig.Gold);
+        Assert.Equal(StartGold + DayTotal, Global.GetMyGold());
         Assert.False(_rig.Settlement.IsAwaitingConfirm);
         Assert.False(_rig.Settlement.g_Panel!.activeSelf);
     }
@@ -54,7 +55,7 @@ public sealed class SettlementBookingTests : IDisposable
         _rig.Settlement.ShowCalculate();
         _rig.Settlement.HideCalculate();
 
-        Assert.Equal(StartGold + DayTotal, _rig.Gold);
+        Assert.Equal(StartGold + DayTotal, Global.GetMyGold());
         Assert.Equal("2,270", _rig.Settlement.text_TotalProfit!.text);
         Assert.Equal(0, _rig.Settlement.iRentPrice);
     }
@@ -68,7 +69,7 @@ public sealed class SettlementBookingTests : IDisposable
         _rig.CloseDay(Rent, Wages);
         _rig.Settlement.HideCalculate();
 
-        Assert.Equal(StartGold + DayTotal + 200, _rig.Gold);
+        Assert.Equal(StartGold + DayTotal + 200, Global.GetMyGold());
         Assert.Equal(200, UICalculate.m_iYesterDayProfit);
     }
 
@@ -79,9 +80,9 @@ public sealed class SettlementBookingTests : IDisposable
         _rig.SellTickets(4, 100);
         _rig.CloseDay(Rent, Wages);
 
-        Assert.Equal(StartGold + DayTotal, _rig.Gold);
+        Assert.Equal(StartGold + DayTotal, Global.GetMyGold());
         _rig.Settlement.HideCalculate();
-        Assert.Equal(StartGold + DayTotal + 200, _rig.Gold);
+        Assert.Equal(StartGold + DayTotal + 200, Global.GetMyGold());
     }
 
     [Fact]
@@ -94,13 +95,13 @@ public sealed class SettlementBookingTests : IDisposable
         using var log = new LogLines();
 
         _rig.Settlement.HideCalculate();
-        Assert.Equal(StartGold, _rig.Gold);
+        Assert.Equal(StartGold, Global.GetMyGold());
         Assert.Single(log.Lines);
 
         _rig.Restart();
         Assert.True(_rig.Settlement.IsAwaitingConfirm);
         _rig.Settlement.HideCalculate();
-        Assert.Equal(StartGold + DayTotal, _rig.Gold);
+        Assert.Equal(StartGold + DayTotal, Global.GetMyGold());
     }
 
     [Fact]
@@ -112,6 +113,6 @@ public sealed class SettlementBookingTests : IDisposable
         _rig.Restart();
 
         Assert.False(_rig.Settlement.g_Panel!.activeSelf);
-        Assert.Equal(StartGold + DayTotal, _rig.Gold);
+        Assert.Equal(StartGold + DayTotal, Global.GetMyGold());
     }
 }

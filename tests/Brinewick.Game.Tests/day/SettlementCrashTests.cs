@@ -1,5 +1,6 @@
 using Brinewick.Engine.Storage;
 using Brinewick.Game.Day;
+using Brinewick.Game.Foundation;
 
 namespace Brinewick.Game.Tests.Day;
 
@@ -46,7 +47,7 @@ public sealed class SettlementCrashTests
             var booked = DayTotal;
             if (GameManager.m_iPlayDay == 5)
             {
-                Assert.Equal(StartGold, rig.Gold);
+                Assert.Equal(StartGold, Global.GetMyGold());
                 // A smaller day this time, so a settlement kept from the lost run would show.
                 rig.SellTickets(4, 100);
                 rig.CloseDay(-100, -100);
@@ -54,7 +55,7 @@ public sealed class SettlementCrashTests
                 booked = 200;
             }
             Assert.Equal(6, GameManager.PLAY_DAY);
-            Assert.Equal(StartGold + booked, rig.Gold);
+            Assert.Equal(StartGold + booked, Global.GetMyGold());
         }
         Assert.True(killPoints >= 4, $"only {killPoints} writes were cut");
     }

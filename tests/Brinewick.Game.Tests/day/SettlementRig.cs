@@ -40,8 +40,6 @@ internal sealed class SettlementRig : IDisposable
     public CommonInfo Wallet { get; private set; } = null!;
     public UICalculate Settlement { get; private set; } = null!;
 
-    public long Gold => Global.GetMyGold();
-
     /// <summary>The day's figures as the booth, the coins and the verdicts collect them.</summary>
     public void SellTickets(int tickets, int price, int good = 0, int bad = 0)
     {

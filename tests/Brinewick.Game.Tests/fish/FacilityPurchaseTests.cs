@@ -1,5 +1,6 @@
 using Brinewick.Game.Day;
 using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
 using Brinewick.Game.Presentation;
 namespace Brinewick.Game.Tests.Fish;
 
@@ -34,7 +35,7 @@ public sealed class FacilityPurchaseTests
         rig.Page.BuyEtcUpgrade();
 
         Assert.True(toast == rig.LastToast, $"{why}: toast '{rig.LastToast}'");
-        Assert.Equal((level, gold), (EtcUpgradeManager.GetEtcUpgrade(upgrade), rig.Gold));
+        Assert.Equal((level, gold), (EtcUpgradeManager.GetEtcUpgrade(upgrade), Global.GetMyGold()));
         Assert.Equal(level, EtcUpgradeManager.TempGetEtcUpgrade(upgrade));
         Assert.DoesNotContain(Sound_EffectManager._incetance!._ButtonReward01, rig.Sounds.Clips);
     }
@@ -56,7 +57,7 @@ public sealed class FacilityPurchaseTests
 
         rig.Page.BuyEtcUpgrade();
 
-        Assert.Equal(Purse - price, rig.Gold);
+        Assert.Equal(Purse - price, Global.GetMyGold());
         Assert.Equal(level + 1, EtcUpgradeManager.GetEtcUpgrade(upgrade));
         Assert.Equal(level + 1, EtcUpgradeManager.TempGetEtcUpgrade(upgrade));
         Assert.Contains(Sound_EffectManager._incetance!._ButtonReward01, rig.Sounds.Clips);
@@ -88,12 +89,12 @@ public sealed class FacilityPurchaseTests
         rig.Tap(rig.BuyButton);
         rig.Tap(rig.BuyButton);
 
-        Assert.Equal((1, 9_000L), (EtcUpgradeManager.GetEtcUpgrade(EtcUpgradeManager.FishingRod), rig.Gold));
+        Assert.Equal((1, 9_000L), (EtcUpgradeManager.GetEtcUpgrade(EtcUpgradeManager.FishingRod), Global.GetMyGold()));
 
         rig.Host.RunSeconds(0.5f);
         rig.Tap(rig.BuyButton);
 
-        Assert.Equal((2, 7_750L), (EtcUpgradeManager.GetEtcUpgrade(EtcUpgradeManager.FishingRod), rig.Gold));
+        Assert.Equal((2, 7_750L), (EtcUpgradeManager.GetEtcUpgrade(EtcUpgradeManager.FishingRod), Global.GetMyGold()));
     }
 
     [Fact]

@@ -54,8 +54,6 @@ internal sealed class FacilityRig : IDisposable
     /// <summary>The last message the toast was asked to show, or null.</summary>
     public string? LastToast => Toast.text_Message is { text: { Length: > 0 } text } ? text : null;
 
-    public long Gold => Global.GetMyGold();
-
     public void Show()
     {
         Page._uiIntegrationManager!.ShowPanel();

@@ -42,7 +42,7 @@ public sealed class FacilitySceneAndRestartTests : IDisposable
             rig.Show();
 
             Assert.Equal(2, EtcUpgradeManager.GetEtcUpgrade(EtcUpgradeManager.PremiumReel));
-            Assert.Equal(10_000 - 850 - 1148, rig.Gold);
+            Assert.Equal(10_000 - 850 - 1148, Global.GetMyGold());
             Assert.Equal("Lv.2 Premium Reel", rig.Page.text_Name!.text);
             Assert.Equal("1,550", rig.Page.text_Price!.text);
         }

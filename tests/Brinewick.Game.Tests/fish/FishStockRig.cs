@@ -15,11 +15,11 @@ namespace Brinewick.Game.Tests.Fish;
 /// </summary>
 internal sealed class FishStockRig(IKeyValueStore? store = null) : GameRunRig<FishStockRig>(store)
 {
-    public FishManager Fish => FishManager._incetance ?? throw new InvalidOperationException("no fish keeper");
+    public FishManager Fish => Scene.State.Fish.Manager ?? throw new InvalidOperationException("no fish keeper");
 
-    public UIFishManager Panel => UIManager._incetance?._uiFishManager ?? throw new InvalidOperationException("no fish panel");
+    public UIFishManager Panel => Scene.State.UI.Manager?._uiFishManager ?? throw new InvalidOperationException("no fish panel");
 
-    public CommonInfo Hud => UIManager._incetance?._commonInfo ?? throw new InvalidOperationException("no HUD");
+    public CommonInfo Hud => Scene.State.UI.Manager?._commonInfo ?? throw new InvalidOperationException("no HUD");
 
     /// <summary>Stores owned and exhibited counts, as a game played before would have left them.</summary>
     public FishStockRig Stock(params (int Fish, int Owned, int Exhibited)[] species)
@@ -46,7 +46,7 @@ internal sealed class FishStockRig(IKeyValueStore? store = null) : GameRunRig<Fi
 
     public int LiveFish(int fish) => Fish.lst_currentFishAI[fish].Count(f => f.IsAlive);
 
-    public string Toast() => GlobalToast_UGUI._incetance?.text_Message?.text ?? "";
+    public string Toast() => Scene.State.UI.Toast?.text_Message?.text ?? "";
 
     /// <summary>Lets the button's repeat guard pass, as a player's next deliberate press would.</summary>
     public void WaitForNextPress() => Scene.Host.RunSeconds(UIFishButtonMng.RepeatSeconds + 0.05f);

@@ -16,7 +16,7 @@ namespace Brinewick.Game.Tests.Fish;
 /// </summary>
 internal sealed class FishingRig(IKeyValueStore? store = null) : GameRunRig<FishingRig>(store, seed: 7)
 {
-    public UIManager Views => UIManager._incetance ?? throw new InvalidOperationException("no view manager");
+    public UIManager Views => Scene.State.UI.Manager ?? throw new InvalidOperationException("no view manager");
 
     public UIFishingManager Fishing => Views._uiFishingManager ?? throw new InvalidOperationException("no fishing manager");
 

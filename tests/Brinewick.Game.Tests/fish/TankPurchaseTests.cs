@@ -36,7 +36,7 @@ public sealed class TankPurchaseTests
         rig.PressUpgrade(zone);
 
         Assert.Equal(message, rig.LastToast);
-        Assert.Equal((level, gold, pearls), (UIBowlManager.GetBowlUpgradeLevel(upgrade), rig.Gold, Global.MY_JEWEL));
+        Assert.Equal((level, gold, pearls), (UIBowlManager.GetBowlUpgradeLevel(upgrade), Global.GetMyGold(), Global.MY_JEWEL));
         Assert.Equal(level, UIBowlManager.TempGetBowlUpgradeLevel(upgrade));
     }
 
@@ -49,7 +49,7 @@ public sealed class TankPurchaseTests
         rig.PressUpgrade(0);
         rig.Gallery.Host.Step();
 
-        Assert.Equal(0, rig.Gold);
+        Assert.Equal(0, Global.GetMyGold());
         Assert.Equal(1, UIBowlManager.GetTankLevel(0));
         Assert.Equal(11, UIBowlManager.GetExhibitLimit(0));
         Assert.Equal(1, rig.ShownTankPicture(0));
@@ -84,11 +84,11 @@ public sealed class TankPurchaseTests
 
         rig.PressUpgrade(0);
         rig.PressUpgrade(0);
-        Assert.Equal((1, 1_000_000L - 500), (UIBowlManager.GetTankLevel(0), rig.Gold));
+        Assert.Equal((1, 1_000_000L - 500), (UIBowlManager.GetTankLevel(0), Global.GetMyGold()));
 
         rig.Gallery.Host.RunSeconds(0.5f);
         rig.PressUpgrade(0);
-        Assert.Equal((2, 1_000_000L - 500 - 2500), (UIBowlManager.GetTankLevel(0), rig.Gold));
+        Assert.Equal((2, 1_000_000L - 500 - 2500), (UIBowlManager.GetTankLevel(0), Global.GetMyGold()));
     }
 
     [Theory]

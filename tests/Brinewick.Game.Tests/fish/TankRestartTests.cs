@@ -34,7 +34,7 @@ public sealed class TankRestartTests : IDisposable
             using var rig = new TankRig(rank: 19, store: store);
 
             Assert.Equal((2, 0, 1), (UIBowlManager.GetTankLevel(0), UIBowlManager.GetBowlUpgradeLevel(2), UIBowlManager.GetBowlUpgradeLevel(3)));
-            Assert.Equal((10_000L - 500 - 2500, 8), (rig.Gold, Global.MY_JEWEL));
+            Assert.Equal((10_000L - 500 - 2500, 8), (Global.GetMyGold(), Global.MY_JEWEL));
             Assert.Equal(2, rig.ShownTankPicture(0));
             Assert.Equal(UIBowlHall.TankPlace(0, 2), rig.Hall.t_Tank[0]!.localPosition);
             Assert.Equal(14, UIBowlManager.GetExhibitLimit(0));

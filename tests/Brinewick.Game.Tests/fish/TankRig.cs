@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brinewick.Engine.Core;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
 using Brinewick.Game.Tests.Gallery;
@@ -37,15 +36,13 @@ internal sealed class TankRig : IDisposable
 
     public GalleryRig Gallery { get; } = new();
 
-    public UIBowlManagerContainer Panel => UIManager._incetance!._uiBowlManagerContainer!;
+    public UIBowlManagerContainer Panel => Gallery.State.UI.Manager!._uiBowlManagerContainer!;
 
-    public UIBowlHall Hall => Component.FindObjectOfType<UIBowlHall>(includeInactive: true)!;
+    public UIBowlHall Hall => Gallery.State.UI.Manager!.rect_MainGameContent!.GetComponentInChildren<UIBowlHall>(includeInactive: true)!;
 
     public UIBowlManager Page(int zone) => Panel._uiBowlManager[zone]!;
 
-    public string? LastToast => GlobalToast_UGUI._incetance?.text_Message is { text: { Length: > 0 } text } ? text : null;
-
-    public long Gold => Global.GetMyGold();
+    public string? LastToast => Gallery.State.UI.Toast?.text_Message is { text: { Length: > 0 } text } ? text : null;
 
     /// <summary>Opens the panel at <paramref name="zone"/>'s page and selects <paramref name="upgrade"/> by pressing its button.</summary>
     public void Select(int zone, int upgrade)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
@@ -155,7 +156,7 @@ public sealed class CommonInfoTests : IDisposable
 
         _hud.MyRank();
 
-        Assert.Equal((level.ToString(), $"ui/medal_{medal}"), (_hud.lbl_myRank!.text, _hud.image_Rank!.sprite));
+        Assert.Equal((level.ToString(CultureInfo.InvariantCulture), $"ui/medal_{medal}"), (_hud.lbl_myRank!.text, _hud.image_Rank!.sprite));
     }
 
     [Theory]
@@ -170,7 +171,7 @@ public sealed class CommonInfoTests : IDisposable
 
         _hud.MyRank();
 
-        Assert.Equal((level.ToString(), "ui/medal_5"), (_hud.lbl_myRank!.text, _hud.image_Rank!.sprite));
+        Assert.Equal((level.ToString(CultureInfo.InvariantCulture), "ui/medal_5"), (_hud.lbl_myRank!.text, _hud.image_Rank!.sprite));
     }
 
     [Theory]

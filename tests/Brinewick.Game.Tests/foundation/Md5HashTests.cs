@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using Brinewick.Game.Foundation;
@@ -21,6 +22,7 @@ public sealed class Md5HashTests
     }
 
     [Fact]
+    [SuppressMessage("Security", "CA5351:Do Not Use Broken Cryptographic Algorithms", Justification = "The saved values' digest is MD5 by the game's own rules; the platform's MD5 is only the reference here, not a security use.")]
     public void Every_length_around_the_block_boundaries_agrees_with_the_platform()
     {
         var random = new Random(5);

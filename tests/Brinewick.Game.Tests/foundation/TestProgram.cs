@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brinewick.Game.Tests.Foundation;
 
 /// <summary>
@@ -7,5 +9,5 @@ namespace Brinewick.Game.Tests.Foundation;
 public static class TestProgram
 {
     public static int Main(string[] args) =>
-        args is [CrashWriter.Command, var directory, var start] ? CrashWriter.Run(directory, int.Parse(start)) : 0;
+        args is [CrashWriter.Command, var directory, var start] ? CrashWriter.Run(directory, int.Parse(start, CultureInfo.InvariantCulture)) : 0;
 }

@@ -94,7 +94,7 @@ public sealed class TextTableTests
 
         Assert.Equal("Line one\nline two \\ 3 of 8", table.Find(5, TextTable.Language.English)!.Format("3", "8", ""));
         Assert.Equal("8개 중 3", table.Find(5, TextTable.Language.Korean)!.Format("3", "8", ""));
-        Assert.Equal(new[] { 2, 1 }, table.Find(5, TextTable.Language.Korean)!.SlotNumbers);
+        Assert.Equal([2, 1], table.Find(5, TextTable.Language.Korean)!.SlotNumbers);
         Assert.Null(table.Find(5, TextTable.Language.Japanese));
         Assert.False(table.HasTextInEveryLanguage(5));
         Assert.False(table.HasTextInEveryLanguage(6));

@@ -58,7 +58,7 @@ public sealed class TextsLookupTests : IDisposable
     {
         var texts = LanguageNames.Select(language => TextIn(language, 139)).ToList();
 
-        Assert.Equal(new[] { "골드가 부족합니다", "ゴールドが足りません", "金币不足", "金幣不足", "Not Enough Gold" }, texts);
+        Assert.Equal(["골드가 부족합니다", "ゴールドが足りません", "金币不足", "金幣不足", "Not Enough Gold"], texts);
     }
 
     [Fact]

@@ -44,6 +44,9 @@ internal sealed class GalleryRig : IDisposable
     }
 
     public HeadlessHost Host { get; } = new();
+
+    /// <summary>The state of this rig's own game.</summary>
+    public GameState State => GameState.Of(Host.Runtime);
     public CanvasSystem Canvases { get; }
     public DrawList List { get; } = new();
     public List<string> Problems { get; } = [];

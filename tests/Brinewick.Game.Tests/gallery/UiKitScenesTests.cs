@@ -102,7 +102,7 @@ public class UiKitScenesTests
         var browser = Open(rig, "UI kit/Scrolling list");
         var view = browser.stage.GetComponentInChildren<ScrollView>()!;
 
-        var atTop = Texts(rig).Where(t => t.StartsWith("No. ")).ToArray();
+        var atTop = Texts(rig).Where(t => t.StartsWith("No. ", StringComparison.Ordinal)).ToArray();
         rig.Tap(ButtonCaptioned(browser, "Bottom"));
         rig.Host.Step();
         var atBottom = Texts(rig);

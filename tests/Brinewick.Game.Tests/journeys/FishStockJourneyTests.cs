@@ -1,4 +1,3 @@
-using Brinewick.Engine.Core;
 using Brinewick.Engine.Input;
 using Brinewick.Game.Fish;
 using Brinewick.Game.Day;
@@ -20,7 +19,7 @@ public sealed class FishStockJourneyTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private UIFishManager Panel => Component.FindObjectOfType<UIFishManager>(includeInactive: true)!;
+    private UIFishManager Panel => _game.Views._uiFishManager!;
 
     private int Swimmers => _game.Day.g_FishContainer[Lake]!.GetComponentsInChildren<FishAI>().Length;
 

@@ -44,13 +44,13 @@ internal sealed class JourneyRig : IDisposable
 
     public string ActiveScene => Scene.Host.Runtime.Scenes.activeScene.name;
 
-    public UIManager Views => UIManager._incetance ?? throw new InvalidOperationException("no view manager");
+    public UIManager Views => Scene.State.UI.Manager ?? throw new InvalidOperationException("no view manager");
 
-    public GameManager Day => GameManager._incetance ?? throw new InvalidOperationException("no game manager");
+    public GameManager Day => Scene.State.Day.Manager ?? throw new InvalidOperationException("no game manager");
 
     public CommonInfo Hud => Views._commonInfo ?? throw new InvalidOperationException("no HUD");
 
-    public UIMainMenu Menu => Component.FindObjectOfType<UIMainMenu>() ?? throw new InvalidOperationException("no main menu");
+    public UIMainMenu Menu => Views._uiMainMenu ?? throw new InvalidOperationException("no main menu");
 
     /// <summary>
     /// Opens the save and starts a run at the logo, as the game's command starts it, on a device set to
@@ -148,7 +148,7 @@ internal sealed class JourneyRig : IDisposable
 
     /// <summary>The toast on screen, or "" when none shows.</summary>
     public string Toast() =>
-        GlobalToast_UGUI._incetance is { g_MessageContainer.activeSelf: true } toast ? toast.text_Message!.text : "";
+        Scene.State.UI.Toast is { g_MessageContainer.activeSelf: true } toast ? toast.text_Message!.text : "";
 
     public static string Text(int number) => Cs_Localization_UITEXT.GetGameText(number, "", "", "");
 

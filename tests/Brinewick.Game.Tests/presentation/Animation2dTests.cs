@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Game.Presentation;
@@ -51,7 +52,7 @@ public sealed class Animation2dTests : IDisposable
         if (!animation.gameObject.activeSelf)
             return "hidden";
         var shown = Array.FindIndex(animation.g_AnimationImage, frame => frame!.activeSelf);
-        return shown.ToString();
+        return shown.ToString(CultureInfo.InvariantCulture);
     }
 
     [Fact]

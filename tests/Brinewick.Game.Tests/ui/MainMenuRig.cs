@@ -30,11 +30,11 @@ internal sealed class MainMenuRig : IDisposable
 
     public GalleryRig Scene { get; } = new();
 
-    public UIManager Views => UIManager._incetance ?? throw new InvalidOperationException("no view manager");
+    public UIManager Views => Scene.State.UI.Manager ?? throw new InvalidOperationException("no view manager");
 
     public UIMainMenu Menu => Views._uiMainMenu ?? throw new InvalidOperationException("no main menu");
 
-    public string Toast => GlobalToast_UGUI._incetance?.text_Message?.text ?? "";
+    public string Toast => Scene.State.UI.Toast?.text_Message?.text ?? "";
 
     /// <summary>Presses the menu button of <paramref name="kind"/> where it is drawn.</summary>
     public void Press(UIMainMenu.ButtonKind kind)

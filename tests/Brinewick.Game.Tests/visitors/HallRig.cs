@@ -27,10 +27,10 @@ internal sealed class HallRig : IDisposable
 
     public GalleryRig Gallery { get; }
     public HeadlessHost Host => Gallery.Host;
-    public GameManager Game => GameManager._incetance ?? throw new InvalidOperationException("no game manager");
-    public HumanManager Visitors => HumanManager._incetance ?? throw new InvalidOperationException("no visitor manager");
+    public GameManager Game => Gallery.State.Day.Manager ?? throw new InvalidOperationException("no game manager");
+    public HumanManager Visitors => Gallery.State.Visitors.Manager ?? throw new InvalidOperationException("no visitor manager");
     public TicketBooth Booth => Visitors._ticketBooth!;
-    public UICalculate Settlement => UIManager._incetance?._uiCalculate ?? throw new InvalidOperationException("no settlement");
+    public UICalculate Settlement => Gallery.State.UI.Manager?._uiCalculate ?? throw new InvalidOperationException("no settlement");
 
     /// <summary>The live aquarium visitors (templates excluded).</summary>
     public HumanAI[] LiveVisitors() => Visitors.t_HumanContainer!.GetComponentsInChildren<HumanAI>(includeInactive: true);

@@ -20,6 +20,9 @@ public sealed class HumanEventTests : IDisposable
         GameManager.m_iCleanValue = 0;
     }
 
+    // The events a special draw can give.
+    private static readonly int[] SpecialEvents = [2, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16];
+
     private int[] Counts => _rig.Game.m_iGuestEventCount;
 
     [Theory]
@@ -50,7 +53,7 @@ public sealed class HumanEventTests : IDisposable
 
         Assert.Equal(specials, events.Length);
         Assert.Equal(specials, Counts[2]);
-        Assert.All(events, e => Assert.Contains(e, new[] { 2, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16 }));
+        Assert.All(events, e => Assert.Contains(e, SpecialEvents));
     }
 
     [Fact]
