@@ -44,6 +44,19 @@ public sealed class GameStateTests
     }
 
     [Fact]
+    public void A_runtime_s_state_is_read_by_its_runtime_while_another_one_runs()
+    {
+        using var first = new HeadlessHost();
+        PlaySomeOf(first.Runtime);
+        using var second = new HeadlessHost();
+
+        Assert.Equal(12, GameState.Of(first.Runtime).Day.PlayDay.Value);
+        Assert.NotNull(GameState.Of(first.Runtime).Day.Manager);
+        Assert.Same(GameState.Running, GameState.Of(second.Runtime));
+        Assert.Same(second.Runtime, GameRuntime.Running);
+    }
+
+    [Fact]
     public void A_runtime_made_after_one_ended_starts_a_new_game()
     {
         using (var earlier = new HeadlessHost())
