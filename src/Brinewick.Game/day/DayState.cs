@@ -11,8 +11,8 @@ public sealed class DayState
     public const int FirstDay = 1;
 
     /// <summary>
-    /// The highest day a save is taken at: beyond any game played (decades of days without a pause), and far enough
-    /// below the integer limit that counting on never wraps to a negative day.
+    /// The highest day a save is taken at: beyond any game played (twenty years of days played without a pause), and
+    /// far enough below the integer limit that counting on never wraps to a negative day.
     /// </summary>
     public const int MaxPlayDay = 9_999_999;
 

@@ -75,8 +75,7 @@ public sealed partial class LogoManager : Component
     {
         yield return new WaitForSeconds(TitleDelaySeconds);
         g_ConpanyTitle?.SetActive(true);
-        // The count stops short of the integer limit: wrapped to a negative count it would show the notice again.
-        NoticeCnt = StoredRanges.LoadWithin(nameof(NoticeCnt), 0, int.MaxValue - 1) + 1;
+        NoticeCnt += 1;
         g_NoticeText?.SetActive(NoticeCnt <= NoticeStarts);
         yield return new WaitForSeconds(TitleSeconds);
         SceneManager.LoadSceneAsync(IntroManager.SceneName);

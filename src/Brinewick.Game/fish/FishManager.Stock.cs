@@ -53,8 +53,8 @@ public sealed partial class FishManager
     /// <summary>
     /// The start-up load's step for the fish stock: fills the three count mirrors from the store and sums the zone
     /// totals. A damaged save can hold counts no play leads to (an owned count that failed its digest under an
-    /// exhibited one that did not); those are brought back within 0 ≤ exhibited ≤ owned and stored so, so a later
-    /// catch does not put fish on display by itself.
+    /// exhibited one that did not); those are brought back within 0 ≤ exhibited ≤ owned, logged, and the repair is
+    /// stored, so a later catch does not put fish on display by itself.
     /// </summary>
     public static void LoadFishStock()
     {

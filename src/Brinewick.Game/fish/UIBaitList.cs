@@ -224,7 +224,7 @@ public sealed partial class UIBaitList : Component
         : UIManager._incetance?._commonInfo is { IsAlive: true } hud ? hud
         : GameManager._incetance?._commonInfo;
 
-    private void SetLabel(Label? label, string text)
+    private static void SetLabel(Label? label, string text)
     {
         if (label is null)
             return;
