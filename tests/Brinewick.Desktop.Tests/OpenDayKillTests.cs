@@ -13,7 +13,7 @@ public sealed class OpenDayKillTests : IDisposable
     private const int SigKill = 9;
     private const int DaysBeforeTheKill = 2;
     // A kill lands in an open day most of the time; one between two days is tried again.
-    private const int Attempts = 12;
+    private const int Attempts = 30;
     private const int LongestWaitMilliseconds = 60;
 
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "brinewick-open-day-" + Guid.NewGuid().ToString("N"));
