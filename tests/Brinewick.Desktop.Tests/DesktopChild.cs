@@ -14,12 +14,14 @@ internal sealed class DesktopChild : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Process _process;
+    private readonly string _stateHome;
     private readonly List<string> _output = [];
     private readonly List<string> _errors = [];
 
-    private DesktopChild(Process process)
+    private DesktopChild(Process process, string stateHome)
     {
         _process = process;
+        _stateHome = stateHome;
         _process.OutputDataReceived += (_, e) => Keep(_output, e.Data);
         _process.ErrorDataReceived += (_, e) => Keep(_errors, e.Data);
         _process.BeginOutputReadLine();
@@ -50,7 +52,7 @@ internal sealed class DesktopChild : IDisposable
             else
                 info.Environment[name] = value;
         }
-        return new DesktopChild(Process.Start(info) ?? throw new InvalidOperationException("the game could not be started"));
+        return new DesktopChild(Process.Start(info) ?? throw new InvalidOperationException("the game could not be started"), stateHome);
     }
 
     /// <summary>The lines printed to standard output so far.</summary>
@@ -71,6 +73,13 @@ internal sealed class DesktopChild : IDisposable
             lock (_errors)
                 return [.. _errors];
         }
+    }
+
+    /// <summary>Whether a log the child wrote so far says <paramref name="words"/>.</summary>
+    public bool LogSays(string words)
+    {
+        var logs = Path.Combine(_stateHome, "brinewick");
+        return Directory.Exists(logs) && Directory.GetFiles(logs, "*.log").Any(log => ReadShared(log).Contains(words, StringComparison.Ordinal));
     }
 
     /// <summary>Waits until <paramref name="ready"/> holds, failing the test when the child ends or takes too long first.</summary>
@@ -113,6 +122,13 @@ internal sealed class DesktopChild : IDisposable
         Output.LastOrDefault(line => line.StartsWith("day ", StringComparison.Ordinal)) is { } line
             ? int.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture)
             : 0;
+
+    // The child may still be writing its log.
+    private static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd();
+    }
 
     private static void Keep(List<string> lines, string? line)
     {

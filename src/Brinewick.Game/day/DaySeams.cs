@@ -112,6 +112,12 @@ public sealed partial class GameManager
 
     private static int VacationsLeft() => EncryptedPrefs.GetInt(VacationCountKey);
 
+    /// <summary>
+    /// The start-up load's step for the month's vacation count, which has no mirror until the vacation panel
+    /// exists: a stored count outside 0..7 is brought within it.
+    /// </summary>
+    public static void LoadVacationCount() => StoredRanges.LoadWithin(VacationCountKey, 0, VacationsPerMonth);
+
     private static void SetVacationsLeft(int count) => EncryptedPrefs.SetInt(VacationCountKey, count);
 
     private static void ShowVacation(int calendarDay) =>

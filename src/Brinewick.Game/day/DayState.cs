@@ -7,6 +7,15 @@ namespace Brinewick.Game.Day;
 /// </summary>
 public sealed class DayState
 {
+    /// <summary>The first day of a game.</summary>
+    public const int FirstDay = 1;
+
+    /// <summary>
+    /// The highest day a save is taken at: beyond any game played (twenty years of days played without a pause), and
+    /// far enough below the integer limit that counting on never wraps to a negative day.
+    /// </summary>
+    public const int MaxPlayDay = 9_999_999;
+
     /// <summary>The highest heart.</summary>
     public const int MaxHeart = 200;
 

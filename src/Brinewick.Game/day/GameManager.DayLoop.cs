@@ -126,7 +126,7 @@ public sealed partial class GameManager
             return;
 
         FinishTutorial();
-        SetHeart(cost);
+        SpendOpeningHeart(cost);
         ShowHeartSpent(cost);
         StartCoroutine(dayOpenButton());
         SetWeatherMiniIcon(true);
@@ -149,6 +149,15 @@ public sealed partial class GameManager
         ShowDayStartBanner();
         AdvanceTutorialFrom(14);
         ClearGuide(2);
+    }
+
+    // The heart and the opening are stored as one: a run that ends before the day is over gets the heart back.
+    private void SpendOpeningHeart(int cost)
+    {
+        var before = m_iHeartValue;
+        m_iHeartValue += cost;
+        DayOpening.Store(m_iPlayDay, before - m_iHeartValue, m_iHeartValue);
+        ShowHeartChange(cost);
     }
 
     /// <summary>

@@ -23,7 +23,13 @@ public sealed partial class GameManager
     {
         m_iHeartValue += _value;
         HEART_VALUE = m_iHeartValue;
-        if (_value == 0)
+        ShowHeartChange(_value);
+    }
+
+    // A change pulses the label; none shows the heart again.
+    private void ShowHeartChange(int change)
+    {
+        if (change == 0)
             ShowHeart();
         else
             PulseUniform(text_HeartValue);

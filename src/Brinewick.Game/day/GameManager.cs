@@ -120,13 +120,18 @@ public sealed partial class GameManager : Component
         set => EncryptedPrefs.SetInt(nameof(POPULAR_VALUE), value);
     }
 
-    /// <summary>The start-up load's step for the day values: fills the mirrors from the store.</summary>
+    /// <summary>
+    /// The start-up load's step for the day values: fills the mirrors from the store, each brought within its range
+    /// (cleanliness and kindness within the maxima of the facility levels, which load first). A day left open by a
+    /// run that ended gets its opening's heart back before the heart is read.
+    /// </summary>
     public static void LoadStoredValues()
     {
-        m_iPlayDay = PLAY_DAY;
-        m_iHeartValue = HEART_VALUE;
-        m_iCleanValue = CLEAN_VALUE;
-        m_iKindValue = KIND_VALUE;
+        m_iPlayDay = StoredRanges.LoadWithin(nameof(PLAY_DAY), DayState.FirstDay, DayState.MaxPlayDay);
+        DayOpening.GiveBackUnfinished(m_iPlayDay);
+        m_iHeartValue = StoredRanges.LoadWithin(nameof(HEART_VALUE), DayState.MinHeart, DayState.MaxHeart);
+        m_iCleanValue = StoredRanges.LoadWithin(nameof(CLEAN_VALUE), DayState.MinClean, State.MaxCleanliness);
+        m_iKindValue = StoredRanges.LoadWithin(nameof(KIND_VALUE), int.MinValue, State.MaxKindness);
     }
 
     /// <summary>A day is open and its clock runs.</summary>

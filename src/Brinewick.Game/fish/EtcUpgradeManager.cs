@@ -65,11 +65,14 @@ public static partial class EtcUpgradeManager
     public static int TempGetEtcUpgrade(int _upgradeIndex) =>
         Math.Clamp(StoredLevels[_upgradeIndex], 0, UPGRADE_MAX_LEVEL(_upgradeIndex));
 
-    /// <summary>The start-up load's step: fills every level from the store.</summary>
+    /// <summary>
+    /// The start-up load's step: fills every level from the store, brought within 0 and its maximum (0 for the
+    /// indexes without an upgrade).
+    /// </summary>
     public static void LoadEtcUpgrades()
     {
         for (var index = 0; index < m_iUpgradeLevel.Length; index++)
-            m_iUpgradeLevel[index] = TempGetEtcUpgrade(index);
+            m_iUpgradeLevel[index] = StoredLevels.LoadWithin(index, 0, UPGRADE_MAX_LEVEL(index));
     }
 
     /// <summary>The name of upgrade <paramref name="_upgradeIndex"/> in the current language; "" without one.</summary>

@@ -53,8 +53,8 @@ public sealed partial class FishManager
     /// <summary>
     /// The start-up load's step for the fish stock: fills the three count mirrors from the store and sums the zone
     /// totals. A damaged save can hold counts no play leads to (an owned count that failed its digest under an
-    /// exhibited one that did not); those are brought back within 0 ≤ exhibited ≤ owned and the repair is stored,
-    /// so a later catch does not put fish on display by itself.
+    /// exhibited one that did not); those are brought back within 0 ≤ exhibited ≤ owned, logged, and the repair is
+    /// stored, so a later catch does not put fish on display by itself.
     /// </summary>
     public static void LoadFishStock()
     {
@@ -69,11 +69,8 @@ public sealed partial class FishManager
 
     private static void LoadSpecies(int zone, int index)
     {
-        var owned = Math.Max(0, TempGetFishHaveCount(index));
-        var stored = TempGetFishExhibitCount(index);
-        var exhibited = Math.Clamp(stored, 0, owned);
-        if (exhibited != stored)
-            SetFishExhibitCount(index, exhibited);
+        var owned = StoredHaveCounts.LoadWithin(index, 0, int.MaxValue);
+        var exhibited = StoredExhibitCounts.LoadWithin(index, 0, owned);
         m_iFishHaveCount[index] = owned;
         m_iFishExhibitCount[index] = exhibited;
         m_iFishNewCheck[index] = TempGetFishNewCheck(index);

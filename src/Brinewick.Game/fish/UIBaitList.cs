@@ -97,16 +97,18 @@ public sealed partial class UIBaitList : Component
 
     /// <summary>
     /// The start-up load's step for bait: fills both mirrors from the store. A count below 0 can only come from
-    /// a damaged save; it is read as none, so a price never falls below the base and a cast never spends a
-    /// piece that is not there.
+    /// a damaged save; it is brought to none, so a price never falls below the base and a cast never spends a
+    /// piece that is not there. An equipped number that is no bait is brought to bait 1, which it is read as.
     /// </summary>
     public static void LoadBait()
     {
         for (var index = 0; index < BaitIndexCount; index++)
         {
-            m_iBaitHaveCount[index] = Math.Max(0, TempGetBaitHaveCount(index));
-            m_iBaitBuyCount[index] = Math.Max(0, TempGetBaitBuyCount(index));
+            m_iBaitHaveCount[index] = StoredHaveCounts.LoadWithin(index, 0, int.MaxValue);
+            m_iBaitBuyCount[index] = StoredBuyCounts.LoadWithin(index, 0, int.MaxValue);
         }
+        // 0 is a new player's, read as bait 1 until the fishing view stores 1.
+        StoredRanges.LoadOneOf(nameof(BAIT_EQUIP_INDEX), 0, BaitCount, outside: 1);
     }
 
     /// <summary>The equipped bait; a new player's 0 counts as bait 1.</summary>

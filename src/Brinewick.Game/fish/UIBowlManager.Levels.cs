@@ -60,11 +60,14 @@ public sealed partial class UIBowlManager
     /// <summary>The stored level of <paramref name="_upgradeIndex"/>; 0 for indexes without a key.</summary>
     public static int TempGetBowlUpgradeLevel(int _upgradeIndex) => StoredLevels[_upgradeIndex];
 
-    /// <summary>The start-up load's step for the tank upgrades: fills every level from the store.</summary>
+    /// <summary>
+    /// The start-up load's step for the tank upgrades: fills every level from the store, brought within 0 and its
+    /// track's highest level.
+    /// </summary>
     public static void LoadBowlUpgradeLevels()
     {
         for (var index = 0; index < UpgradeIndexCount; index++)
-            m_iBowlUpgradeLevel[index] = TempGetBowlUpgradeLevel(index);
+            m_iBowlUpgradeLevel[index] = StoredLevels.LoadWithin(index, 0, TankUpgradeTable.MaxLevelOf(index));
     }
 
     /// <summary>The upgrade's name in the current language: "Expand Tank", "Pearl Mogul" or "Pearl Maker"; empty for other indexes.</summary>

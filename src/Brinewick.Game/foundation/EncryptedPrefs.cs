@@ -26,6 +26,8 @@ public static class EncryptedPrefs
     // Digest texts up to this many UTF-8 bytes are built on the stack; reads then allocate almost nothing.
     private const int StackBytes = 512;
     private const int NumberChars = 32;
+    // A value and its two companions.
+    private const int EntriesPerValue = 3;
 
     private static readonly string privateKey = PrefsSecrets.PrivateKey;
     private static readonly ImmutableArray<string> keys = [.. PrefsSecrets.HashKeys];
@@ -41,6 +43,24 @@ public static class EncryptedPrefs
 
     public static void SetString(string key, string value) =>
         Save(key, StoreValue.FromText(value), StringTag, value);
+
+    /// <summary>
+    /// Writes every integer of <paramref name="values"/>, each with its companions, as one write: after a crash
+    /// either all of them are stored or none, for values that only make sense together.
+    /// </summary>
+    public static void SetInts(params ReadOnlySpan<(string Key, int Value)> values)
+    {
+        var entries = new StoreEntry[values.Length * EntriesPerValue];
+        for (var i = 0; i < values.Length; i++)
+        {
+            var (key, value) = values[i];
+            var (check, usedKey) = Companions(key, IntTag, value.ToString(CultureInfo.InvariantCulture));
+            entries[i * EntriesPerValue] = new StoreEntry(key, StoreValue.Int(value));
+            entries[i * EntriesPerValue + 1] = check;
+            entries[i * EntriesPerValue + 2] = usedKey;
+        }
+        SettingsStore.Current.SetAll(entries);
+    }
 
     public static int GetInt(string key) => GetInt(key, 0);
 

@@ -17,6 +17,20 @@ public sealed partial class Global
         set => EncryptedPrefs.SetInt(nameof(LANGUAGE_INDEX), value);
     }
 
+    /// <summary>The stored index of English; every index that names no language means English too.</summary>
+    public const int EnglishLanguageIndex = 1;
+
+    /// <summary>The highest stored index that names a language (traditional Chinese).</summary>
+    public const int LastLanguageIndex = 5;
+
+    /// <summary>
+    /// The start-up load's step for the language choice. The logo has settled this run's language from it already;
+    /// a stored index that names no language (outside 0..<see cref="LastLanguageIndex"/>) is brought to
+    /// <see cref="EnglishLanguageIndex"/>, the language it means, for the runs to come.
+    /// </summary>
+    public static void LoadLanguageChoice() =>
+        StoredRanges.LoadOneOf(nameof(LANGUAGE_INDEX), 0, LastLanguageIndex, EnglishLanguageIndex);
+
     /// <summary>
     /// The language name a stored index stands for, in the names <see cref="UserInfo.m_szUserLanguage"/> uses.
     /// Index 0 gives the device's language unchanged (a language without a text column is served in English by

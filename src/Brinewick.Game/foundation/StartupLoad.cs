@@ -11,23 +11,27 @@ public static partial class StartupLoad
     /// <summary>
     /// Every step, in the order the steps run. The order is fixed; each subsystem that keeps stored values has one
     /// line here for its loader, at its place in the order:
-    /// 1 new-player set-up; 2 day values; 3 vacation count and guide progress; 4 staff-room working states;
-    /// 5 rank (the day review's first-page flag belongs to the day review's own loader, right after it);
-    /// 6 worker roster; 7 collection; 8 fish stock; 9 interiors and furniture; 10 decorations; 11 park shops;
-    /// 12 bait; 13 job slots; 14 hiring; 15 facility and tank upgrades; 16 the one-time staff-room repair, last,
-    /// because it reads the roster and the working states.
-    /// A subsystem that is not built yet simply has no line.
+    /// 1 new-player set-up; 2 language choice (the logo has read it already); 3 facility upgrades, ahead of the day
+    /// values because two of them raise the maxima the day values are held within; 4 day values; 5 vacation count
+    /// and guide progress; 6 staff-room working states; 7 rank (the day review's first-page flag belongs to the day
+    /// review's own loader, right after it); 8 worker roster; 9 collection; 10 fish stock; 11 interiors and
+    /// furniture; 12 decorations; 13 park shops; 14 bait; 15 job slots; 16 hiring; 17 tank upgrades; 18 the one-time
+    /// staff-room repair, last, because it reads the roster and the working states.
+    /// A subsystem that is not built yet simply has no line. Each loader brings the values it reads within their
+    /// ranges (see <see cref="StoredRanges"/>).
     /// </summary>
     public static readonly IReadOnlyList<StartupLoadStep> Steps =
     [
         new("new-player set-up", SetUpNewPlayer),
+        new("language choice", Global.LoadLanguageChoice),
+        new("facility upgrades", EtcUpgradeManager.LoadEtcUpgrades),
         new("day values", GameManager.LoadStoredValues),
+        new("vacation count", GameManager.LoadVacationCount),
         new("rank", UIInvestManager.LoadInvestLevel),
         new("day review", UIDailyReview.LoadReviewState),
         new("collection", UICollectManager.LoadFishCollect),
         new("fish stock", FishManager.LoadFishStock),
         new("bait", UIBaitList.LoadBait),
-        new("facility upgrades", EtcUpgradeManager.LoadEtcUpgrades),
         new("tank upgrades", UIBowlManager.LoadBowlUpgradeLevels),
         new("staff-room repair", RepairStaffRoom),
     ];

@@ -43,6 +43,14 @@ public sealed class StoredIntFamily
         }
     }
 
+    /// <summary>
+    /// The stored value of member <paramref name="number"/> as the start-up load takes it: held within
+    /// <paramref name="min"/>..<paramref name="max"/>, a value outside brought in and stored so (see
+    /// <see cref="StoredRanges"/>); 0 for a number that is no member.
+    /// </summary>
+    public int LoadWithin(int number, int min, int max) =>
+        IsMember(number) ? StoredRanges.LoadWithin(KeyOf(number), min, max) : 0;
+
     /// <summary>Whether <paramref name="number"/> is a member of the family and so has a key.</summary>
     public bool IsMember(int number) => _isMember(number);
 

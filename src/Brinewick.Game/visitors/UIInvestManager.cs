@@ -9,6 +9,12 @@ namespace Brinewick.Game.Visitors;
 /// </summary>
 public partial class UIInvestManager : Component
 {
+    /// <summary>The rank of a new game.</summary>
+    public const int MinInvestLevel = 1;
+
+    /// <summary>The highest rank, which has no investment days.</summary>
+    public const int MaxInvestLevel = 19;
+
     /// <summary>The aquarium's rank for this run; mirror of <see cref="INVEST_LEVEL"/>.</summary>
     public static int m_iInvestLevel { get => GameState.Running.Visitors.InvestLevel.Value; set => GameState.Running.Visitors.InvestLevel.Value = value; }
 
@@ -19,6 +25,10 @@ public partial class UIInvestManager : Component
         set => EncryptedPrefs.SetInt(nameof(INVEST_LEVEL), value);
     }
 
-    /// <summary>The start-up load's step for the rank: fills <see cref="m_iInvestLevel"/> from the store.</summary>
-    public static void LoadInvestLevel() => m_iInvestLevel = INVEST_LEVEL;
+    /// <summary>
+    /// The start-up load's step for the rank: fills <see cref="m_iInvestLevel"/> from the store, brought within
+    /// <see cref="MinInvestLevel"/>..<see cref="MaxInvestLevel"/>.
+    /// </summary>
+    public static void LoadInvestLevel() =>
+        m_iInvestLevel = StoredRanges.LoadWithin(nameof(INVEST_LEVEL), MinInvestLevel, MaxInvestLevel);
 }

@@ -26,11 +26,12 @@ internal sealed class FishingRig(IKeyValueStore? store = null) : GameRunRig<Fish
 
     public UINewFishNotice Notice => Views._uiNewFishNotice!;
 
-    /// <summary>Stores what a game played before would have left: the wallet, rank, heart and owned bait.</summary>
+    /// <summary>Stores what a game played before would have left: its first day, the wallet, rank, heart and owned bait.</summary>
     public FishingRig Saved(long gold = 500, int rank = 1, int heart = 200, params (int Bait, int Owned)[] bait)
     {
         using var earlierRun = new BareGame(Store);
         EncryptedPrefs.SetInt("NEW_PLAYER_01", 1);
+        GameManager.PLAY_DAY = 1;
         Global.MY_GOLD = gold.ToString(System.Globalization.CultureInfo.InvariantCulture);
         UIInvestManager.INVEST_LEVEL = rank;
         GameManager.HEART_VALUE = heart;

@@ -27,6 +27,9 @@ public sealed class DayJourneyTests : IDisposable
     // A day's clock moves under two game seconds in a frame this long, so every minute shown is still seen.
     private const float DayFrameSeconds = 0.25f;
 
+    // Long enough for visitors to come in, far short of the close.
+    private const float MidDaySeconds = 10f;
+
     // The settlement's lines come in one by one before its confirm button does.
     private const float SettlementRevealSeconds = 4f;
 
@@ -104,6 +107,36 @@ public sealed class DayJourneyTests : IDisposable
 
         Assert.False(Settlement.IsAwaitingConfirm);
         Assert.Equal((2, NewPlayerGold + net), (GameManager.PLAY_DAY, Global.GetMyGold()));
+        Assert.Empty(_game.Problems);
+    }
+
+    [Fact]
+    public void A_game_ended_in_the_middle_of_an_open_day_plays_it_again_from_before_its_opening_heart_included()
+    {
+        _game.Launch().StartFromTitle();
+        OpenTheDay();
+        var heartOpen = GameManager.m_iHeartValue;
+        _game.Run(MidDaySeconds);
+        Assert.True(_game.Day.bDayOpenState, "the day is still open");
+
+        _game.Restart();
+
+        Assert.Equal((1, NewPlayerHeart), (GameManager.PLAY_DAY, GameManager.m_iHeartValue));
+        Assert.Equal(("Day 1", "200"), (_game.Day.text_Day!.text, _game.Day.text_HeartValue!.text));
+        Assert.False(_game.Day.bDayOpenState);
+
+        // The heart comes back once: a second start finds nothing more to give.
+        _game.Restart();
+        Assert.Equal(NewPlayerHeart, GameManager.m_iHeartValue);
+
+        OpenTheDay();
+        Assert.Equal(heartOpen, GameManager.m_iHeartValue);
+        RunTheDay();
+        ConfirmTheSettlementTwice();
+
+        // A day that was played to its end keeps what its opening cost.
+        _game.Restart();
+        Assert.Equal((2, heartOpen), (GameManager.PLAY_DAY, GameManager.m_iHeartValue));
         Assert.Empty(_game.Problems);
     }
 
