@@ -55,7 +55,7 @@ public static class EncryptedPrefs
         {
             var (key, value) = values[i];
             var (check, usedKey) = Companions(key, IntTag, value.ToString(CultureInfo.InvariantCulture));
-            entries[i * EntriesPerValue] = new StoreEntry(key, StoreValue.Int(value));
+            entries[i * EntriesPerValue] = new StoreEntry(key, StoreValue.FromInt(value));
             entries[i * EntriesPerValue + 1] = check;
             entries[i * EntriesPerValue + 2] = usedKey;
         }
