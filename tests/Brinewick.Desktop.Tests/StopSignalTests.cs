@@ -48,6 +48,20 @@ public sealed class StopSignalTests : IDisposable
     }
 
     [Fact]
+    public void A_signal_sent_twice_at_once_is_one_request_and_still_closes_the_save()
+    {
+        using var game = DesktopChild.Start(_folder, ["--headless", "--autoplay", "--days", "100000", "--data-dir", Saves]);
+        game.WaitFor(() => game.LastDayPrinted() >= DaysBeforeTheSignal, $"day {DaysBeforeTheSignal}");
+
+        game.Signal(15);
+        game.Signal(15);
+
+        Assert.Equal(128 + 15, game.WaitForExit());
+        Assert.False(File.Exists(SaveFile + "-wal"), "the second signal cut the closing short");
+        Assert.True(DayInFileAlone() > game.LastDayPrinted());
+    }
+
+    [Fact]
     public void A_window_told_to_stop_closes_with_its_save_whole()
     {
         var window = new Dictionary<string, string?> { ["SDL_VIDEODRIVER"] = "offscreen", ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };

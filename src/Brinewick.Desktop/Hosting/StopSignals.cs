@@ -4,8 +4,9 @@ namespace Brinewick.Desktop.Hosting;
 
 /// <summary>
 /// SIGTERM, SIGINT and SIGHUP end the run between two frames, the usual way, so the save is closed and its file
-/// holds the whole game; a second signal while the first is answered ends the process at once, as the signal
-/// would without us.
+/// holds the whole game. A second signal a while after the first ends the process at once, as the signal would
+/// without us; one that follows straight on is the same request sent twice (to a launcher that passes it on and to
+/// the game, as <c>pkill</c> or a terminal does) and changes nothing.
 /// </summary>
 internal sealed class StopSignals : IDisposable
 {
@@ -16,9 +17,13 @@ internal sealed class StopSignals : IDisposable
         (PosixSignal.SIGHUP, 1, "SIGHUP"),
     ];
 
+    // Signals closer together than this are one request.
+    private const long SameRequestMilliseconds = 1000;
+
     private readonly RunStop _stop;
     private readonly List<PosixSignalRegistration> _registrations = [];
-    private int _received;
+    private readonly Lock _gate = new();
+    private long? _firstAt;
 
     private StopSignals(RunStop stop) => _stop = stop;
 
@@ -40,8 +45,16 @@ internal sealed class StopSignals : IDisposable
 
     private void Answer(PosixSignalContext context, int number, string name)
     {
-        if (Interlocked.Increment(ref _received) > 1)
-            return;
+        var now = Environment.TickCount64;
+        lock (_gate)
+        {
+            if (_firstAt is { } first)
+            {
+                context.Cancel = now - first < SameRequestMilliseconds;
+                return;
+            }
+            _firstAt = now;
+        }
         context.Cancel = true;
         _stop.Request("stopped by " + name, ExitCodes.FromSignal(number));
     }
