@@ -4,7 +4,7 @@ using Brinewick.Game.Tests;
 namespace Brinewick.Desktop.Tests;
 
 // Runs the program in this process: its console and its environment variables are the whole process's.
-[Collection(WholeProcessCollection.Name)]
+[Collection(ProcessAlone.Name)]
 public sealed class AutoplayCommandLineTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "brinewick-autoplay-tests-" + Guid.NewGuid().ToString("N"));

@@ -13,7 +13,7 @@ namespace Brinewick.Game.Tests.Journeys;
 /// Two months of the scripted player's days, one day at a time, each followed by a few quiet seconds: every quiet
 /// moment must find the hall and the runtime as the one before it, and memory flat.
 /// </summary>
-[Collection(WholeProcessCollection.Name)]
+[Collection(ProcessAlone.Name)]
 public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
 {
     private readonly SoakRun _run;

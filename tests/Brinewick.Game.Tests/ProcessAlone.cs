@@ -6,7 +6,7 @@ namespace Brinewick.Game.Tests;
 /// </summary>
 /// <remarks>The desktop suite shares this definition.</remarks>
 [CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class WholeProcessCollection
+public sealed class ProcessAlone
 {
-    public const string Name = "Whole process";
+    public const string Name = "Process alone";
 }
