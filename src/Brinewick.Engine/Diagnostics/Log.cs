@@ -37,6 +37,10 @@ public static class Log
     /// meanwhile (another test beside it, another game in the process). Disposing the result detaches it.
     /// Threads that the caller started may call <paramref name="sink"/> at the same time.
     /// </summary>
+    /// <remarks>
+    /// The caller's execution context carries the attachment, so an <see langword="async"/> method that attaches a
+    /// sink takes it away again when it returns: attach from the code whose lines are wanted.
+    /// </remarks>
     public static IDisposable Listen(Action<LogLevel, string> sink)
     {
         ArgumentNullException.ThrowIfNull(sink);
