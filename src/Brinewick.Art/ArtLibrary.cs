@@ -46,16 +46,21 @@ public sealed class ArtLibrary
     /// <exception cref="ArgumentOutOfRangeException"><paramref name="pictureId"/> names no picture.</exception>
     public AtlasRegion GetRegion(int pictureId) => _atlas.Regions[Catalog.IndexOf(pictureId)];
 
+    /// <summary>The usual cache directory of this user, from this process's environment.</summary>
+    public static string DefaultCacheDirectory() =>
+        DefaultCacheDirectory(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+
     /// <summary>
     /// Returns the usual cache directory: <c>$XDG_CACHE_HOME/brinewick</c>, or <c>~/.cache/brinewick</c>
     /// when that variable is unset or not an absolute path.
     /// </summary>
-    public static string DefaultCacheDirectory()
+    /// <param name="environment">Reads an environment variable; <see langword="null"/> when unset.</param>
+    /// <param name="homeFolder">The user's home folder, for <c>~</c>.</param>
+    public static string DefaultCacheDirectory(Func<string, string?> environment, string homeFolder)
     {
-        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        var root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+        ArgumentNullException.ThrowIfNull(environment);
+        var xdg = environment("XDG_CACHE_HOME");
+        var root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg : Path.Combine(homeFolder, ".cache");
         return Path.Combine(root, "brinewick");
     }
 

@@ -113,16 +113,9 @@ public class ArtLibraryTests(SmallLibraryFixture small, DefaultAtlasFixture draw
     [InlineData("relative/cache", "~/.cache/brinewick")]
     public void The_default_cache_directory_follows_xdg_cache_home(string? xdg, string expected)
     {
-        var saved = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        try
-        {
-            Environment.SetEnvironmentVariable("XDG_CACHE_HOME", xdg);
-            Assert.Equal(expected.Replace("~", home), ArtLibrary.DefaultCacheDirectory());
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable("XDG_CACHE_HOME", saved);
-        }
+        const string Home = "/home/player";
+        string? Variables(string name) => name == "XDG_CACHE_HOME" ? xdg : null;
+
+        Assert.Equal(expected.Replace("~", Home), ArtLibrary.DefaultCacheDirectory(Variables, Home));
     }
 }

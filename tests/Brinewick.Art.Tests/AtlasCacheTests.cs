@@ -42,16 +42,8 @@ public class AtlasCacheTests
         Damage(path, damage);
         var warnings = new List<string>();
         void Sink(LogLevel level, string message) { if (level == LogLevel.Warning) warnings.Add(message); }
-        Log.AddSink(Sink);
-
-        try
-        {
+        using (Log.Listen(Sink))
             Assert.Null(AtlasCache.TryLoad(dir.Path, key, registry));
-        }
-        finally
-        {
-            Log.RemoveSink(Sink);
-        }
         Assert.Single(warnings);
     }
 

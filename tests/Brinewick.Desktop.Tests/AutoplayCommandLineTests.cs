@@ -1,7 +1,10 @@
 using Brinewick.Desktop.CommandLine;
+using Brinewick.Game.Tests;
 
 namespace Brinewick.Desktop.Tests;
 
+// Runs the program in this process: its console and its environment variables are the whole process's.
+[Collection(ProcessAlone.Name)]
 public sealed class AutoplayCommandLineTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "brinewick-autoplay-tests-" + Guid.NewGuid().ToString("N"));

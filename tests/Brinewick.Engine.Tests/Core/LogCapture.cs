@@ -3,27 +3,23 @@ using Brinewick.Engine.Diagnostics;
 namespace Brinewick.Engine.Tests.Core;
 
 /// <summary>
-/// Collects the log lines written on the creating thread while it is alive: tests run side by side on other
+/// Collects the log lines that the creating test writes while it is alive: tests run side by side on other
 /// threads, and their lines are theirs.
 /// </summary>
 public sealed class LogCapture : IDisposable
 {
-    private readonly int _thread = Environment.CurrentManagedThreadId;
-    private readonly Action<LogLevel, string> _sink;
+    private readonly IDisposable _listening;
 
-    public LogCapture()
+    // Threads that the test starts write here too, perhaps at the same time.
+    public LogCapture() => _listening = Log.Listen((level, message) =>
     {
-        _sink = (level, message) =>
-        {
-            if (Environment.CurrentManagedThreadId == _thread)
-                Lines.Add((level, message));
-        };
-        Log.AddSink(_sink);
-    }
+        lock (Lines)
+            Lines.Add((level, message));
+    });
 
     public List<(LogLevel Level, string Message)> Lines { get; } = [];
 
     public IEnumerable<string> Of(LogLevel level) => Lines.Where(line => line.Level == level).Select(line => line.Message);
 
-    public void Dispose() => Log.RemoveSink(_sink);
+    public void Dispose() => _listening.Dispose();
 }

@@ -36,15 +36,8 @@ public class GalleryRegistryTests
                 errors.Add(line);
         }
 
-        Log.AddSink(Sink);
-        try
-        {
+        using (Log.Listen(Sink))
             registry.Add(path, Nothing);
-        }
-        finally
-        {
-            Log.RemoveSink(Sink);
-        }
 
         Assert.Single(registry.entries);
         Assert.Single(errors);

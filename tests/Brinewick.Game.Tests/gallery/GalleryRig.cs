@@ -14,16 +14,19 @@ namespace Brinewick.Game.Tests.Gallery;
 
 /// <summary>
 /// A headless runtime whose canvases know every picture name (or, given a catalog, only its names), with a log
-/// that keeps warnings and errors, and pointer helpers that aim at widgets where they are drawn.
+/// that keeps the warnings and errors of the test that made it, and pointer helpers that aim at widgets where
+/// they are drawn.
 /// </summary>
 /// <remarks>The desktop suite hands in the art kit's own names, to find pictures the game asks for and the kit lacks.</remarks>
 internal sealed class GalleryRig : IDisposable
 {
+    private readonly IDisposable _listening;
+
     public GalleryRig(IPictureCatalog? pictures = null)
     {
         Canvases = CanvasSystem.For(Host.Runtime);
         Canvases.pictures = pictures ?? new FakePictures();
-        Log.AddSink(Keep);
+        _listening = Log.Listen(Keep);
     }
 
     /// <summary>
@@ -93,13 +96,15 @@ internal sealed class GalleryRig : IDisposable
 
     public void Dispose()
     {
-        Log.RemoveSink(Keep);
+        _listening.Dispose();
         Host.Dispose();
     }
 
     private void Keep(LogLevel level, string line)
     {
-        if (level != LogLevel.Info)
+        if (level == LogLevel.Info)
+            return;
+        lock (Problems)
             Problems.Add(line);
     }
 }

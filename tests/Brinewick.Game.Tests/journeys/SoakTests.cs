@@ -13,6 +13,7 @@ namespace Brinewick.Game.Tests.Journeys;
 /// Two months of the scripted player's days, one day at a time, each followed by a few quiet seconds: every quiet
 /// moment must find the hall and the runtime as the one before it, and memory flat.
 /// </summary>
+[Collection(ProcessAlone.Name)]
 public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
 {
     private readonly SoakRun _run;
@@ -55,8 +56,7 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
     [Fact]
     public void Memory_after_a_full_collection_stays_flat_from_the_tenth_day_on()
     {
-        var tenth = _run.Days[SoakRun.SettledDay - 1].ManagedBytes;
-        var last = _run.Days[^1].ManagedBytes;
+        var (tenth, last) = (_run.SettledDayBytes, _run.LastDayBytes);
 
         Assert.True(last - tenth < SoakRun.MemoryMarginBytes, $"day {SoakRun.SettledDay}: {tenth:N0} bytes, day {SoakRun.DayCount}: {last:N0} bytes");
     }
@@ -69,8 +69,7 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
         int PooledUpdating,
         string Exhibit,
         string Pools,
-        IReadOnlyList<string> LeftOvers,
-        long ManagedBytes)
+        IReadOnlyList<string> LeftOvers)
     {
         /// <summary>The census without the frame calls of pooled objects in flight.</summary>
         public RuntimeCensus Settled => Runtime with { UpdatingComponents = Runtime.UpdatingComponents - PooledUpdating };
@@ -100,10 +99,20 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
                 var player = Autoplay.Play(_rig.Host, 1);
                 _rig.Host.RunSeconds(QuietSeconds);
                 Days.Add(Observe(day, player));
+                // A full collection is costly, so memory is measured only on the two days the test compares.
+                if (day == SettledDay)
+                    SettledDayBytes = ManagedBytes();
             }
+            LastDayBytes = ManagedBytes();
         }
 
         public List<QuietMoment> Days { get; } = [];
+
+        /// <summary>The managed memory after a full collection at the quiet moment after the tenth day.</summary>
+        public long SettledDayBytes { get; }
+
+        /// <summary>The managed memory after a full collection at the quiet moment after the last day.</summary>
+        public long LastDayBytes { get; }
 
         public IReadOnlyList<string> Problems => _rig.Gallery.Problems;
 
@@ -116,8 +125,7 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
             PooledUpdating(),
             Exhibit(),
             Pools(),
-            LeftOvers(),
-            ManagedBytes());
+            LeftOvers());
 
         // How many of each species swim in the tanks.
         private static string Exhibit()

@@ -2,22 +2,20 @@ using Brinewick.Engine.Diagnostics;
 
 namespace Brinewick.Game.Tests.Presentation;
 
-/// <summary>Collects the warnings and errors logged while it is alive.</summary>
+/// <summary>Collects the warnings and errors that the creating test logs while it is alive.</summary>
 public sealed class LogLines : IDisposable
 {
-    private readonly Action<LogLevel, string> _sink;
+    private readonly IDisposable _listening;
 
-    public LogLines()
+    public LogLines() => _listening = Log.Listen((level, message) =>
     {
-        _sink = (level, message) =>
-        {
-            if (level != LogLevel.Info)
-                Lines.Add(message);
-        };
-        Log.AddSink(_sink);
-    }
+        if (level == LogLevel.Info)
+            return;
+        lock (Lines)
+            Lines.Add(message);
+    });
 
     public List<string> Lines { get; } = [];
 
-    public void Dispose() => Log.RemoveSink(_sink);
+    public void Dispose() => _listening.Dispose();
 }
