@@ -18,6 +18,7 @@ internal static class BuiltInPictures
         TankPictures.Register,
         CollectionPictures.Register,
         VisitorPictures.Register,
+        WorkerPictures.Register,
         FacilityPictures.Register,
         FishingPictures.Register,
         MenuPictures.Register,
