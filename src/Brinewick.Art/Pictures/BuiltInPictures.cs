@@ -19,6 +19,7 @@ internal static class BuiltInPictures
         CollectionPictures.Register,
         VisitorPictures.Register,
         WorkerPictures.Register,
+        StaffPanelPictures.Register,
         FacilityPictures.Register,
         FishingPictures.Register,
         MenuPictures.Register,
