@@ -12,5 +12,8 @@ internal static class StaffPanelPictures
         StaffCardPictures.Register(r);
         StaffHiringPictures.Register(r);
         StaffRoomPictures.Register(r);
+        StaffJobPictures.Register(r);
+        HospitalPictures.Register(r);
+        VacationPictures.Register(r);
     }
 }
