@@ -127,11 +127,11 @@ internal static class StaffCardPictures
         Painter.Gloss(c, band, 0.25f, 0.4f, 3f);
     }
 
-    // A frosted cover with a padlock; the price of unlocking goes on the pearl plate below it.
+    // A striped cover with a padlock; the price of unlocking goes on the pearl plate below it.
     private static void Lock(SKCanvas c)
     {
         using var path = Shapes.RoundRect(Body, 24);
-        using (var frost = Painter.Vertical(Body, Palette.Fade(SKColor.Parse("#5B7CA8"), 0.94f), Palette.Fade(SKColor.Parse("#34507C"), 0.96f)))
+        using (var frost = Painter.Vertical(Body, SKColor.Parse("#5B7CA8"), SKColor.Parse("#34507C")))
             c.DrawPath(path, frost);
         c.Save();
         c.ClipPath(path, antialias: true);

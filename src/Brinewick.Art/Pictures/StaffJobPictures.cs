@@ -20,7 +20,7 @@ internal static class StaffJobPictures
     public static readonly SKRect NameBand = new(14, 170, 154, 194);
     public static readonly float[] SkillRows = [205, 220, 235];
     public const float TroughLeft = 40;
-    public const float TroughWidth = 100;
+    public const float TroughWidth = 84;
     public static readonly SKRect WageBand = new(20, 243, 148, 262);
 
     private static readonly SKRect Body = new(3, 3, Width - 3, Height - 5);
