@@ -19,7 +19,7 @@ internal static class StaffBadgePictures
 
     private static readonly SKColor TroughInk = SKColor.Parse("#3B4A66");
     private static readonly SKColor Rosette = SKColor.Parse("#FFB833");
-    private static readonly SliceBorder PlateBorder = new(46, 12, 18, 12);
+    private static readonly SliceBorder PlateBorder = new(46, 12, 22, 12);
 
     public static void Register(PictureRegistry r)
     {

@@ -27,7 +27,7 @@ internal static class StaffRoomPictures
         for (var job = 1; job <= 3; job++)
         {
             var j = job;
-            r.Add($"staff/job_tag_{job}", 120, 36, new SliceBorder(36, 12, 16, 12), c => JobTag(c, j));
+            r.Add($"staff/job_tag_{job}", 120, 36, new SliceBorder(36, 12, 20, 12), c => JobTag(c, j));
         }
         r.Add("staff/info_popup", 128, 128, new SliceBorder(40, 40, 40, 40), InfoBubble);
         r.Add("staff/info_arrow", 28, 40, InfoArrow);

@@ -279,26 +279,26 @@ internal static class WorkerCostumes
         switch (costume.Kind)
         {
             case CostumeKind.Fish:
-                mitt.MoveTo(3, 6);
-                mitt.QuadTo(8, 1, 15, 3);
-                mitt.QuadTo(12, 8, 15, 13);
-                mitt.QuadTo(8, 15, 3, 10);
+                mitt.MoveTo(3, 6.5f);
+                mitt.QuadTo(8, 2, 14, 3.5f);
+                mitt.QuadTo(11.5f, 8, 14, 12.5f);
+                mitt.QuadTo(8, 14, 3, 9.5f);
                 mitt.Close();
                 Painter.Shape(c, mitt, costume.Suit, outline: 1.6f, lightTop: 0.35f);
                 using (var edge = Painter.Stroke(costume.Belly, 1.4f))
-                    c.DrawLine(13, 4.5f, 13, 11.5f, edge);
+                    c.DrawLine(12.3f, 5, 12.3f, 11, edge);
                 break;
             case CostumeKind.Penguin:
-                mitt.AddOval(new SKRect(3, 2, 13, 15));
+                mitt.AddOval(new SKRect(3.5f, 2.5f, 12.5f, 14));
                 Painter.Shape(c, mitt, Palette.Lighten(costume.Suit, 0.08f), outline: 1.6f, lightTop: 0.3f);
                 break;
             default:
                 // A pincer, open towards the front.
-                mitt.MoveTo(2, 9);
-                mitt.CubicTo(1, 1, 12, 0, 15, 5);
-                mitt.LineTo(9, 7.5f);
-                mitt.LineTo(15, 10);
-                mitt.CubicTo(12, 16, 3, 16, 2, 9);
+                mitt.MoveTo(2.5f, 8.5f);
+                mitt.CubicTo(2, 2, 11.5f, 1.5f, 14, 5.5f);
+                mitt.LineTo(8.5f, 8);
+                mitt.LineTo(14, 10.5f);
+                mitt.CubicTo(11.5f, 14.5f, 3, 14.5f, 2.5f, 8.5f);
                 mitt.Close();
                 Painter.Shape(c, mitt, costume.Suit, outline: 1.6f, lightTop: 0.35f);
                 break;

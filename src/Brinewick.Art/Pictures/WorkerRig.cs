@@ -12,7 +12,7 @@ namespace Brinewick.Art.Pictures;
 /// <item><term>head and hair</term><description>(0, 84), both</description></item>
 /// <item><term>hat</term><description>(0, 100): the top 40 rows of the hair's picture</description></item>
 /// <item><term>costume head</term><description>(0, 88)</description></item>
-/// <item><term>broom</term><description>(24, 30)</description></item>
+/// <item><term>broom</term><description>(24, 28)</description></item>
 /// <item><term>hands</term><description>per pose, <see cref="Hands"/></description></item>
 /// </list>
 /// </summary>
@@ -26,7 +26,7 @@ internal static class WorkerRig
     public static readonly SKSizeI HairSize = VisitorRig.HairSize;
     public static readonly SKSizeI HatSize = new(64, 40);
     public static readonly SKSizeI CostumeHeadSize = new(84, 80);
-    public static readonly SKSizeI BroomSize = new(60, 68);
+    public static readonly SKSizeI BroomSize = new(60, 72);
     public static readonly SKSizeI PortraitSize = new(96, 96);
 
     public static readonly FigureSpace Legs = new(LegsSize.Width, LegsSize.Height, 0, 17);
@@ -34,7 +34,7 @@ internal static class WorkerRig
     public static readonly FigureSpace Head = new(HeadSize.Width, HeadSize.Height, 0, 84);
     public static readonly FigureSpace Hair = new(HairSize.Width, HairSize.Height, 0, 84);
     public static readonly FigureSpace CostumeHead = new(CostumeHeadSize.Width, CostumeHeadSize.Height, 0, 88);
-    public static readonly FigureSpace Broom = new(BroomSize.Width, BroomSize.Height, 24, 30);
+    public static readonly FigureSpace Broom = new(BroomSize.Width, BroomSize.Height, 24, 28);
 
     /// <summary>How much lower the top, head and hair sit on a seat than standing.</summary>
     public const float SitDrop = 3;
@@ -54,9 +54,9 @@ internal static class WorkerRig
     public static (Arm Near, Arm Far) Arms(WorkerPose pose) => pose switch
     {
         WorkerPose.Sell0 => (new(NearShoulder, new(18, 45), new(21, 56.5f), new(21.5f, 60)), FarDown),
-        WorkerPose.Sell1 => (new(NearShoulder, new(19.5f, 50), new(24, 61.5f), new(24.5f, 64.5f)), FarDown),
+        WorkerPose.Sell1 => (new(NearShoulder, new(19.5f, 49), new(23, 60.5f), new(23.5f, 63.5f)), FarDown),
         WorkerPose.Wave0 => (new(NearShoulder, new(21, 51), new(24, 62), new(24.5f, 65)), FarDown),
-        WorkerPose.Wave1 => (new(NearShoulder, new(21, 51), new(28, 59), new(29.5f, 61)), FarDown),
+        WorkerPose.Wave1 => (new(NearShoulder, new(20.5f, 50.5f), new(26, 60), new(27.5f, 62)), FarDown),
         WorkerPose.Sweep0 or WorkerPose.Sweep1 or WorkerPose.Sweep2 => SweepArms(SweepFrame(pose)),
         _ => (NearDown, FarDown),
     };

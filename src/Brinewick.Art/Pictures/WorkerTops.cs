@@ -39,7 +39,7 @@ internal static class WorkerTops
             Arm(c, far, Palette.Shade(sleeve, 0.94f));
         Arm(c, near, sleeve);
         if (pose is WorkerPose.Sell0 or WorkerPose.Sell1)
-            HeldTicket(c, near.Hand, pose == WorkerPose.Sell1 ? 18 : 6);
+            HeldTicket(c, near.Hand, pose == WorkerPose.Sell1 ? 10 : 3);
     }
 
     /// <summary>The sleeve colour of an outfit, which is also what the arm shows.</summary>
@@ -222,10 +222,10 @@ internal static class WorkerTops
     // A ticket held up in the near hand, its lower end in the grip.
     private static void HeldTicket(SKCanvas c, SKPoint hand, float tilt)
     {
-        var at = S.At(hand.X + 2.5f, hand.Y + 7);
+        var at = S.At(hand.X + 0.5f, hand.Y + 3.5f);
         c.Save();
         c.RotateDegrees(tilt, at.X, at.Y + 6);
-        var body = new SKRect(at.X - 5, at.Y - 7, at.X + 5, at.Y + 7);
+        var body = new SKRect(at.X - 4.5f, at.Y - 6, at.X + 4.5f, at.Y + 6);
         using var ticket = Shapes.RoundRect(body, 1.5f);
         Painter.Shape(c, ticket, Ticket, outline: 1.1f, lightTop: 0.35f);
         using var perforation = Painter.Stroke(Palette.Fade(SKColors.White, 0.85f), 1f);

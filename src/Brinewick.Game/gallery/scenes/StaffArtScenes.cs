@@ -449,8 +449,8 @@ internal sealed class StaffArtScenes : IGallerySceneSource
         private static readonly int[] WalkCycle = [0, 1, 0, 2];
         private static readonly Vector2 NearHand = new(16, 30);
         private static readonly Vector2 FarHand = new(-16, 34);
-        private static readonly Vector2[] SellHands = [new(21.5f, 60), new(24.5f, 64.5f)];
-        private static readonly Vector2[] WaveHands = [new(24.5f, 65), new(29.5f, 61)];
+        private static readonly Vector2[] SellHands = [new(21.5f, 60), new(23.5f, 63.5f)];
+        private static readonly Vector2[] WaveHands = [new(24.5f, 65), new(27.5f, 62)];
         private static readonly (Vector2 Near, Vector2 Far)[] SweepHands =
             [(new(14.6f, 32.7f), new(6, 50)), (new(9.0f, 33.1f), new(4, 50)), (new(20.2f, 32.8f), new(8, 49))];
         private const float SitDrop = 3;
@@ -481,7 +481,7 @@ internal sealed class StaffArtScenes : IGallerySceneSource
                 _legs[frame] = AddImage(Root, null, new Vector2(0, 17), new Vector2(36, 34));
             _front = AddNode(Root, "Front", Vector2.Zero).transform;
             _top = AddImage(_front, null, new Vector2(0, 44), new Vector2(64, 64));
-            _broom = AddImage(_front, null, new Vector2(24, 30), new Vector2(60, 68));
+            _broom = AddImage(_front, null, new Vector2(24, 28), new Vector2(60, 72));
             _frontFarHand = AddImage(_front, null, FarHand, new Vector2(12, 12));
             _head = AddImage(_front, $"{_folder}/head", new Vector2(0, 84), new Vector2(56, 50));
             _hair = AddImage(_front, $"{_folder}/hair", new Vector2(0, 84), new Vector2(64, 72));
