@@ -89,7 +89,8 @@ public class WorkerPicturesTests(DefaultAtlasFixture fixture)
     {
         // The game reads an even worker index as a woman.
         var facialHair = WorkerMarks.Beard | WorkerMarks.Moustache | WorkerMarks.Stubble;
-        var women = WorkerLooks.All.Where(l => l.Index % 2 == 0 && (l.Marks & facialHair) != 0).Select(l => l.Index);
+        Assert.Equal([0, 1, 0], WorkerLooks.All.Take(3).Select(l => l.Gender));
+        var women = WorkerLooks.All.Where(l => l.Gender == 1 && (l.Marks & facialHair) != 0).Select(l => l.Index);
         Assert.Empty(women);
     }
 

@@ -9,12 +9,12 @@ namespace Brinewick.Art.Pictures;
 /// </summary>
 internal static class StaffEmblems
 {
-    public static readonly SKColor TicketColour = SKColor.Parse("#FFB14A");
-    public static readonly SKColor Megaphone = SKColor.Parse("#FF7A6B");
-    public static readonly SKColor Straw = SKColor.Parse("#E3B04B");
-    public static readonly SKColor Wood = SKColor.Parse("#9A6A3C");
-    public static readonly SKColor Male = SKColor.Parse("#4F9BE8");
-    public static readonly SKColor Female = SKColor.Parse("#F06A9B");
+    private static readonly SKColor TicketColour = SKColor.Parse("#FFB14A");
+    private static readonly SKColor Megaphone = SKColor.Parse("#FF7A6B");
+    private static readonly SKColor Straw = SKColor.Parse("#E3B04B");
+    private static readonly SKColor Wood = SKColor.Parse("#9A6A3C");
+    private static readonly SKColor Male = SKColor.Parse("#4F9BE8");
+    private static readonly SKColor Female = SKColor.Parse("#F06A9B");
     public static readonly SKColor Steel = SKColor.Parse("#C9D3DE");
 
     /// <summary>The colour of each job, by its number (1 tickets, 2 promotion, 3 cleaning).</summary>

@@ -36,9 +36,6 @@ internal static class WorkerRig
     public static readonly FigureSpace CostumeHead = new(CostumeHeadSize.Width, CostumeHeadSize.Height, 0, 88);
     public static readonly FigureSpace Broom = new(BroomSize.Width, BroomSize.Height, 24, 28);
 
-    /// <summary>How much lower the top, head and hair sit on a seat than standing.</summary>
-    public const float SitDrop = 3;
-
     /// <summary>An arm from its shoulder over its elbow to its wrist; the hand is placed at <see cref="Hand"/>.</summary>
     public readonly record struct Arm(SKPoint Shoulder, SKPoint Elbow, SKPoint Wrist, SKPoint Hand);
 
@@ -61,13 +58,6 @@ internal static class WorkerRig
         _ => (NearDown, FarDown),
     };
 
-    /// <summary>Where the near and the far hand go in <paramref name="pose"/>.</summary>
-    public static (SKPoint Near, SKPoint Far) Hands(WorkerPose pose)
-    {
-        var (near, far) = Arms(pose);
-        return (near.Hand, far.Hand);
-    }
-
     /// <summary>Whether the far arm and hand come round in front of the body (both hands on the broom).</summary>
     public static bool FarArmInFront(WorkerPose pose) => pose is WorkerPose.Sweep0 or WorkerPose.Sweep1 or WorkerPose.Sweep2;
 
@@ -84,7 +74,7 @@ internal static class WorkerRig
         return (line.Upper, lower, line.Foot);
     }
 
-    public static int SweepFrame(WorkerPose pose) => pose switch
+    private static int SweepFrame(WorkerPose pose) => pose switch
     {
         WorkerPose.Sweep1 => 1,
         WorkerPose.Sweep2 => 2,

@@ -9,7 +9,7 @@ namespace Brinewick.Art.Pictures;
 /// </summary>
 internal static class WorkerTops
 {
-    public const float ArmWidth = 7;
+    private const float ArmWidth = 7;
 
     private static readonly SKColor Shirt = SKColor.Parse("#FAFAFA");
     private static readonly SKColor Waistcoat = SKColor.Parse("#2C4A7E");
@@ -43,7 +43,7 @@ internal static class WorkerTops
     }
 
     /// <summary>The sleeve colour of an outfit, which is also what the arm shows.</summary>
-    public static SKColor Sleeve(WorkerOutfit outfit) => outfit switch
+    private static SKColor Sleeve(WorkerOutfit outfit) => outfit switch
     {
         WorkerOutfit.Cleaner => WorkShirt,
         WorkerOutfit.Promoter => Jacket,
@@ -58,7 +58,7 @@ internal static class WorkerTops
     };
 
     /// <summary>The torso of the visitors' build: shoulders at y 59.5, hem at 27.</summary>
-    public static SKPath Torso()
+    private static SKPath Torso()
     {
         var path = new SKPath();
         path.MoveTo(S.At(-11, 53));
@@ -74,7 +74,7 @@ internal static class WorkerTops
     }
 
     /// <summary>An arm in two rounded limbs, shoulder to elbow and elbow to wrist, with a cuff at the wrist.</summary>
-    public static void Arm(SKCanvas c, WorkerRig.Arm arm, SKColor sleeve)
+    private static void Arm(SKCanvas c, WorkerRig.Arm arm, SKColor sleeve)
     {
         VisitorTops.Limb(c, S.At(arm.Shoulder), S.At(arm.Elbow), ArmWidth, sleeve);
         VisitorTops.Limb(c, S.At(arm.Elbow), S.At(arm.Wrist), ArmWidth, sleeve);

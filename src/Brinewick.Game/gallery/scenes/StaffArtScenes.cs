@@ -336,7 +336,7 @@ internal sealed class StaffArtScenes : IGallerySceneSource
 
         // Promoters walking their beat in costume.
         var promoters = new List<(WorkerFigure Figure, float Left, float Right, float Y)>();
-        foreach (var (worker, left, right, y) in new[] { (5, -240f, 320f, -246f), (14, -100f, 420f, -262f), (26, 0f, 300f, -230f) })
+        foreach (var (worker, left, right, y) in new[] { (2, -200f, 320f, -240f), (5, -100f, 420f, -262f), (26, 0f, 300f, -226f) })
         {
             var figure = new WorkerFigure(stage, worker, Hall(left, y));
             figure.Dress(Outfit.AtWork("promoter", worker), hat: true);
@@ -660,7 +660,8 @@ internal sealed class StaffArtScenes : IGallerySceneSource
         /// <summary>Step <paramref name="step"/> of the turn: the flip frames, the new face, then the shine sweeping across it.</summary>
         public void Turn(int step, (int Worker, int[] Skills, int Wage) next)
         {
-            var turning = step >= 0 && step < Flip.Length;
+            // A locked card is drawn anew behind its cover without turning.
+            var turning = step >= 0 && step < Flip.Length && !Locked;
             _turning.gameObject.SetActive(turning);
             _face.gameObject.SetActive(!turning);
             if (turning)
@@ -668,7 +669,7 @@ internal sealed class StaffArtScenes : IGallerySceneSource
             if (step >= Flip.Length / 2 && _shown != next.Worker)
                 Fill(next);
             var sweep = step - Flip.Length;
-            _shine.gameObject.SetActive(sweep >= 0 && sweep < 8);
+            _shine.gameObject.SetActive(sweep >= 0 && sweep < 8 && !Locked);
             _shine.transform.localPosition = new Vector3(-100 + sweep * 28, 0, 0);
         }
 
