@@ -13,7 +13,7 @@ namespace Brinewick.Art.Pictures;
 /// <item><term>hat</term><description>(0, 100): the top 40 rows of the hair's picture</description></item>
 /// <item><term>costume head</term><description>(0, 88)</description></item>
 /// <item><term>broom</term><description>(24, 28)</description></item>
-/// <item><term>hands</term><description>per pose, <see cref="Hands"/></description></item>
+/// <item><term>hands</term><description>per pose, at the end of each of its <see cref="Arms"/></description></item>
 /// </list>
 /// </summary>
 internal static class WorkerRig
@@ -29,7 +29,6 @@ internal static class WorkerRig
     public static readonly SKSizeI BroomSize = new(60, 72);
     public static readonly SKSizeI PortraitSize = new(96, 96);
 
-    public static readonly FigureSpace Legs = new(LegsSize.Width, LegsSize.Height, 0, 17);
     public static readonly FigureSpace Top = new(TopSize.Width, TopSize.Height, 0, 44);
     public static readonly FigureSpace Head = new(HeadSize.Width, HeadSize.Height, 0, 84);
     public static readonly FigureSpace Hair = new(HairSize.Width, HairSize.Height, 0, 84);
