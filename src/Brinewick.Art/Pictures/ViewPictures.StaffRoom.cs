@@ -5,15 +5,22 @@ namespace Brinewick.Art.Pictures;
 
 internal static partial class ViewPictures
 {
-    // The staff room's sixteen slots are laid over the plain wall between pixel x 250 and 1030 (canvas x −390 .. 390),
-    // so the furnishings keep to the two sides and the ceiling.
+    // The staff room's sixteen seats stand in two rows of eight between pixel x 250 and 1030, at canvas
+    // x −341.25 + 97.5 k: the back row on a carpeted riser (seat bottoms at pixel y 428, canvas −68), the front row on
+    // a rug before it (pixel y 604, canvas −244). The furnishings keep to the two sides and the ceiling.
     private const float RoomFloor = 560;
     private const float RoomRail = 470;
+    private const float RiserTop = 416;
+    private const float RiserLeft = 236;
+    private const float RiserRight = 1044;
+    private const float SeatPitch = 97.5f;
 
     private static readonly SKColor RoomWall = SKColor.Parse("#FBEFD8");
     private static readonly SKColor Locker = SKColor.Parse("#5E9BD6");
     private static readonly SKColor Sofa = SKColor.Parse("#E9786A");
     private static readonly SKColor Cork = SKColor.Parse("#D6A46A");
+    private static readonly SKColor Carpet = SKColor.Parse("#2F6E9E");
+    private static readonly SKColor Rug = SKColor.Parse("#E9786A");
 
     private static void StaffRoom(SKCanvas c)
     {
@@ -34,7 +41,12 @@ internal static partial class ViewPictures
         Lockers(c, 30, RoomFloor);
         CorkBoard(c, new SKRect(1060, 110, 1230, 250));
         Clock(c, 1145, 320, 36);
-        Couch(c, 1110, RoomFloor + 30);
+        c.Save();
+        c.Scale(0.8f, 0.8f, 1172, RoomFloor + 30);
+        Couch(c, 1172, RoomFloor + 30);
+        c.Restore();
+        Riser(c);
+        SeatRug(c);
         Glow(c, 640, RoomFloor + 60, 560, 70, SKColors.White, 0.25f);
         Vignette(c, Width, Height, 0.14f);
     }
@@ -199,5 +211,41 @@ internal static partial class ViewPictures
         }
         using var pillow = Shapes.RoundRect(new SKRect(cx - 108, floor - 120, cx - 54, floor - 76), 14);
         Painter.Shape(c, pillow, Palette.Gold, 2f, lightTop: 0.35f);
+    }
+
+    // The step the back row of seats stands on: a carpeted top and a panelled wooden front down to the floor.
+    private static void Riser(SKCanvas c)
+    {
+        Glow(c, 640, RoomFloor + 4, 430, 16, SKColors.Black, 0.22f);
+        var front = new SKRect(RiserLeft, RiserTop + 14, RiserRight, RoomFloor + 2);
+        using (var face = Shapes.RoundRect(front, 4))
+            Painter.Shape(c, face, Palette.Lighten(Palette.Wood, 0.08f), 2.5f, lightTop: 0.15f, darkBottom: 0.82f);
+        using (var post = Painter.Stroke(Palette.Fade(Palette.Shade(Palette.Wood, 0.62f), 0.7f), 2.5f))
+        using (var panel = Painter.Stroke(Palette.Fade(Palette.Lighten(Palette.Wood, 0.35f), 0.6f), 2f))
+        {
+            for (var k = 0; k < 8; k++)
+            {
+                var left = 250 + k * SeatPitch + 10;
+                c.DrawRoundRect(new SKRect(left, front.Top + 16, left + SeatPitch - 20, front.Bottom - 16), 6, 6, panel);
+                if (k > 0)
+                    c.DrawLine(left - 10, front.Top + 4, left - 10, front.Bottom - 4, post);
+            }
+        }
+        var top = new SKRect(RiserLeft - 6, RiserTop, RiserRight + 6, RiserTop + 16);
+        using (var carpet = Shapes.RoundRect(top, 5))
+            Painter.Shape(c, carpet, Carpet, 2.5f, lightTop: 0.3f, darkBottom: 0.85f);
+        using var trim = Painter.Stroke(Palette.Fade(Palette.Gold, 0.85f), 2f);
+        c.DrawLine(top.Left + 8, top.Bottom - 4, top.Right - 8, top.Bottom - 4, trim);
+    }
+
+    // A long rug on the floor under the front row of seats, with a gold border.
+    private static void SeatRug(SKCanvas c)
+    {
+        var rug = new SKRect(244, RoomFloor + 22, 1036, RoomFloor + 66);
+        using var body = Shapes.RoundRect(rug, 20);
+        Painter.Shape(c, body, Rug, 2.5f, lightTop: 0.2f, darkBottom: 0.88f);
+        using var border = Shapes.RoundRect(new SKRect(rug.Left + 8, rug.Top + 6, rug.Right - 8, rug.Bottom - 6), 14);
+        using var gold = Painter.Stroke(Palette.Fade(Palette.Gold, 0.9f), 2.5f);
+        c.DrawPath(border, gold);
     }
 }
