@@ -14,6 +14,18 @@ internal static class AtlasPixels
         return (atlas.Pages[region.Page], region);
     }
 
+    /// <summary>A short text that differs between two regions whose pixels differ (as far as a hash tells).</summary>
+    public static string Fingerprint(AtlasPage page, AtlasRegion region)
+    {
+        var hash = new HashCode();
+        for (var y = region.Y; y < region.Y + region.Height; y++)
+        {
+            for (var x = region.X; x < region.X + region.Width; x++)
+                hash.Add(At(page, x, y));
+        }
+        return hash.ToHashCode().ToString("x8", System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     public static (byte R, byte G, byte B, byte A) At(AtlasPage page, int x, int y)
     {
         var i = (y * page.Width + x) * 4;

@@ -3,7 +3,7 @@ using Brinewick.Art.Pictures;
 
 namespace Brinewick.Art.Tests;
 
-[Collection(DefaultAtlasCollection.Name)]
+[Collection(SharedDefaultAtlas.Name)]
 public class StaffPanelPicturesTests(DefaultAtlasFixture fixture)
 {
     // The names the staff screens use, with the size the screens lay them out at.
@@ -156,14 +156,5 @@ public class StaffPanelPicturesTests(DefaultAtlasFixture fixture)
     private static int Difference((byte R, byte G, byte B, byte A) a, (byte R, byte G, byte B, byte A) b) =>
         Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Max(Math.Abs(a.B - b.B), Math.Abs(a.A - b.A)));
 
-    private static string Fingerprint(AtlasPage page, AtlasRegion region)
-    {
-        var hash = new HashCode();
-        for (var y = region.Y; y < region.Y + region.Height; y++)
-        {
-            for (var x = region.X; x < region.X + region.Width; x++)
-                hash.Add(AtlasPixels.At(page, x, y));
-        }
-        return hash.ToHashCode().ToString("x8");
-    }
+    private static string Fingerprint(AtlasPage page, AtlasRegion region) => AtlasPixels.Fingerprint(page, region);
 }

@@ -96,12 +96,6 @@ public class VisitorPicturesTests(DefaultAtlasFixture fixture)
     private string Fingerprint(string name)
     {
         var (page, region) = Find(name);
-        var hash = new HashCode();
-        for (var y = region.Y; y < region.Y + region.Height; y++)
-        {
-            for (var x = region.X; x < region.X + region.Width; x++)
-                hash.Add(AtlasPixels.At(page, x, y));
-        }
-        return hash.ToHashCode().ToString("x8", CultureInfo.InvariantCulture);
+        return AtlasPixels.Fingerprint(page, region);
     }
 }

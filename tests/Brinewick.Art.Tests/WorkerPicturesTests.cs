@@ -3,7 +3,7 @@ using Brinewick.Art.Pictures;
 
 namespace Brinewick.Art.Tests;
 
-[Collection(DefaultAtlasCollection.Name)]
+[Collection(SharedDefaultAtlas.Name)]
 public class WorkerPicturesTests(DefaultAtlasFixture fixture)
 {
     // A worker's own parts, each at one size for every worker so the rig fits them all.
@@ -160,12 +160,6 @@ public class WorkerPicturesTests(DefaultAtlasFixture fixture)
     private string Fingerprint(string name)
     {
         var (page, region) = Find(name);
-        var hash = new HashCode();
-        for (var y = region.Y; y < region.Y + region.Height; y++)
-        {
-            for (var x = region.X; x < region.X + region.Width; x++)
-                hash.Add(AtlasPixels.At(page, x, y));
-        }
-        return hash.ToHashCode().ToString("x8");
+        return AtlasPixels.Fingerprint(page, region);
     }
 }

@@ -4,6 +4,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
 using static Brinewick.Game.Gallery.GalleryWidgets;
+using static Brinewick.Game.UI.Palette;
 
 namespace Brinewick.Game.Gallery;
 
@@ -20,6 +21,7 @@ internal sealed class StaffArtScenes : IGallerySceneSource
     private const float FlipSeconds = 0.06f;
 
     private static readonly Vector2 HallOnStage = new(160, 10);
+    private static readonly string[] SamplePositionPrices = ["0", "30,000", "900,000", "8,000,000", "40,000,000", "280,000,000"];
 
     // Sample candidates for the cards and tiles: worker, skills, wage.
     private static readonly (int Worker, int[] Skills, int Wage)[] Samples =
@@ -234,7 +236,7 @@ internal sealed class StaffArtScenes : IGallerySceneSource
                 AddImage(tile, $"staff/tile_{job}{look}", Vector2.Zero, new Vector2(168, 272));
                 AddImage(tile, $"staff/number_{position}", new Vector2(56, 113), new Vector2(30, 30));
                 if (position > open)
-                    AddLabel(tile, new[] { "0", "30,000", "900,000", "8,000,000", "40,000,000", "280,000,000" }[position - 1], new Vector2(12, -89), new Vector2(96, 26), 16, Navy).overflow = TextOverflow.Shrink;
+                    AddLabel(tile, SamplePositionPrices[position - 1], new Vector2(12, -89), new Vector2(96, 26), 16, Navy).overflow = TextOverflow.Shrink;
                 else if (position < open)
                     HeldTile(tile, job, Samples[(position + job * 2) % Samples.Length]);
             }
