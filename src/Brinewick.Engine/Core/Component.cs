@@ -74,6 +74,9 @@ public abstract class Component
     /// <summary>The game this component's object belongs to: its clock, scheduler, random streams, store and services.</summary>
     public GameRuntime Runtime => gameObject.Runtime;
 
+    /// <summary>The frame time of this component's own game; code with no component at hand reads <see cref="Core.Time"/>.</summary>
+    protected FrameTime Time => new(gameObject.Runtime.Clock);
+
     /// <summary>Called once, when the object is active for the first time.</summary>
     protected virtual void Awake() { }
 

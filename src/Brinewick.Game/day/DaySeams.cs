@@ -164,9 +164,9 @@ public sealed partial class GameManager
 
         public T? Find()
         {
-            if (_found is { IsAlive: true } || _searchedInFrame == Time.frameCount + 1)
+            if (_found is { IsAlive: true } || _searchedInFrame == Engine.Core.Time.frameCount + 1)
                 return _found;
-            _searchedInFrame = Time.frameCount + 1;
+            _searchedInFrame = Engine.Core.Time.frameCount + 1;
             _found = FindObjectOfType<T>(includeInactive: true);
             return _found;
         }

@@ -16,7 +16,7 @@ public sealed partial class GameManager
     public void SetGameSpeed(int speed)
     {
         GAME_SPEED = Math.Clamp(speed, NormalGameSpeed, DoubleGameSpeed);
-        Time.timeScale = GAME_SPEED;
+        Runtime.Clock.timeScale = GAME_SPEED;
         // The scene may be going: a button already gone has nothing to show.
         if (_commonInfo?.speedButton is { IsAlive: true } button)
             button.ShowSpeed();
