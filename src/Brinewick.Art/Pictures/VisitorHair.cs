@@ -16,7 +16,6 @@ internal static class VisitorHair
     private const float EyeRight = VisitorRig.EyeRight + VisitorRig.HairOffsetX;
 
     private static readonly SKColor Tie = SKColor.Parse("#FF7A6B");
-    private static readonly SKColor Lens = SKColor.Parse("#DDF3FF");
 
     private static readonly (SKPoint, SKPoint, SKPoint)[] StrandLines =
     [
@@ -174,7 +173,7 @@ internal static class VisitorHair
 
     private static void Glasses(SKCanvas c, SKColor colour)
     {
-        using (var lens = Painter.Solid(Palette.Fade(Lens, 0.3f)))
+        using (var lens = Painter.Solid(Palette.Fade(FacePainter.Lens, 0.3f)))
         {
             c.DrawCircle(EyeLeft, EyeY, 5.2f, lens);
             c.DrawCircle(EyeRight, EyeY, 5.2f, lens);
