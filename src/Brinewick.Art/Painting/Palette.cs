@@ -16,6 +16,7 @@ internal static class Palette
     public static readonly SKColor PearlSheen = SKColor.Parse("#FFC9E4");
     public static readonly SKColor Cream = SKColor.Parse("#FFF7E6");
     public static readonly SKColor Navy = SKColor.Parse("#23426B");
+    public static readonly SKColor Steel = SKColor.Parse("#C9D3DE");
 
     public static readonly SKColor Confirm = SKColor.Parse("#5DC44E");
     public static readonly SKColor Cancel = SKColor.Parse("#F25C54");

@@ -149,7 +149,7 @@ internal static class StaffCardPictures
         }
         using (var edge = Painter.Stroke(SKColor.Parse("#2A4168"), 3f))
             c.DrawPath(path, edge);
-        StaffEmblems.Padlock(c, Width / 2f, 150, 128);
+        Emblems.Padlock(c, Width / 2f, 150, 128);
         Emblems.Sparkle(c, 200, 92, 12, SKColors.White);
         var plate = new SKRect(44, 292, 236, 336);
         using var plateBody = Shapes.RoundRect(plate, plate.Height / 2);

@@ -104,7 +104,7 @@ internal static class StaffJobPictures
             using var edge = Painter.Stroke(Palette.Shade(Grey, 0.75f), 2.5f);
             c.DrawPath(window, edge);
         }
-        StaffEmblems.Padlock(c, Window.MidX, Window.MidY + 2, 96);
+        Emblems.Padlock(c, Window.MidX, Window.MidY + 2, 96);
         var plate = new SKRect(18, 206, 150, 244);
         using var body = Shapes.RoundRect(plate, plate.Height / 2);
         Painter.Shadow(c, body, 1.5f, 1.2f, 0.25f);

@@ -86,7 +86,7 @@ internal static class StaffRoomPictures
             c.DrawLine(44, 64, 44, 90, fold);
             c.DrawArc(new SKRect(14, 48, 74, 72), 20, 140, false, fold);
         }
-        StaffEmblems.Padlock(c, 44, 44, 52);
+        Emblems.Padlock(c, 44, 44, 52);
     }
 
     // A warm glow round the chosen seat, with a bright rim.
