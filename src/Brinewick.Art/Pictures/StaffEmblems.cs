@@ -41,13 +41,19 @@ internal static class StaffEmblems
         }
     }
 
-    public static void Ticket(SKCanvas c, float cx, float cy, float size)
+    // Sets the canvas for a job symbol drawn in a 64-unit square round its centre, tilted by degrees; the symbol
+    // restores the canvas when it is done.
+    private static void Place(SKCanvas c, float cx, float cy, float size, float degrees)
     {
-        var s = size / 64;
         c.Save();
         c.Translate(cx, cy);
-        c.Scale(s);
-        c.RotateDegrees(-14);
+        c.Scale(size / 64);
+        c.RotateDegrees(degrees);
+    }
+
+    public static void Ticket(SKCanvas c, float cx, float cy, float size)
+    {
+        Place(c, cx, cy, size, -14);
         var body = new SKRect(-27, -15, 27, 15);
         using var ticket = new SKPath();
         ticket.AddRoundRect(new SKRoundRect(body, 5, 5));
@@ -70,11 +76,7 @@ internal static class StaffEmblems
 
     private static void MegaphoneMark(SKCanvas c, float cx, float cy, float size)
     {
-        var s = size / 64;
-        c.Save();
-        c.Translate(cx, cy);
-        c.Scale(s);
-        c.RotateDegrees(-12);
+        Place(c, cx, cy, size, -12);
         using (var waves = Painter.Stroke(Palette.Fade(Megaphone, 0.9f), 3.5f))
         {
             c.DrawArc(new SKRect(12, -16, 32, 16), -50, 100, false, waves);
@@ -99,11 +101,7 @@ internal static class StaffEmblems
 
     public static void Broom(SKCanvas c, float cx, float cy, float size)
     {
-        var s = size / 64;
-        c.Save();
-        c.Translate(cx, cy);
-        c.Scale(s);
-        c.RotateDegrees(32);
+        Place(c, cx, cy, size, 32);
         using (var handle = Painter.Stroke(Palette.Shade(Wood, 0.66f), 8))
             c.DrawLine(0, -30, 0, 6, handle);
         using (var handle = Painter.Stroke(Wood, 5))
