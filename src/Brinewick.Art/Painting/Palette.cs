@@ -25,6 +25,10 @@ internal static class Palette
     public static readonly SKColor Heart = SKColor.Parse("#FF5A7E");
     public static readonly SKColor Notice = SKColor.Parse("#F0443C");
 
+    /// <summary>The window skin's panel paper at its top, and the warmer shade it fades to at its bottom.</summary>
+    public static readonly SKColor Paper = SKColor.Parse("#FFFCF4");
+    public static readonly SKColor PaperShade = SKColor.Parse("#FFF0D6");
+
     /// <summary>The darker edge of a cream panel.</summary>
     public static readonly SKColor CreamEdge = SKColor.Parse("#DCC39A");
 

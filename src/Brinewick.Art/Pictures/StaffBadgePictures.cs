@@ -122,7 +122,7 @@ internal static class StaffBadgePictures
         var body = new SKRect(14, 5, 157, 39);
         using var path = Shapes.RoundRect(body, 17);
         Painter.Shadow(c, path, 1.5f, 1.2f, 0.25f);
-        using (var fill = Painter.Vertical(body, SKColors.White, SKColor.Parse("#FFF0D6")))
+        using (var fill = Painter.Vertical(body, SKColors.White, Palette.PaperShade))
             c.DrawPath(path, fill);
         using (var edge = Painter.Stroke(Palette.CreamEdge, 2.5f))
             c.DrawPath(path, edge);

@@ -48,7 +48,7 @@ internal static class UiSkinPictures
         var body = new SKRect(3, 3, 125, 121);
         using var path = Shapes.RoundRect(body, 28);
         Painter.Shadow(c, path, 3, 2.5f, 0.22f);
-        using (var fill = Painter.Vertical(body, SKColor.Parse("#FFFCF4"), SKColor.Parse("#FFF0D6")))
+        using (var fill = Painter.Vertical(body, Palette.Paper, Palette.PaperShade))
             c.DrawPath(path, fill);
         using (var inner = Shapes.RoundRect(Inset(body, 7), 22))
         using (var line = Painter.Stroke(Palette.Fade(SKColors.White, 0.9f), 2f))
