@@ -25,8 +25,8 @@ internal static class UiSkinPictures
         r.Add("ui/frame_cream", 96, 96, new SliceBorder(28, 28, 28, 28), FrameCream);
         foreach (var (name, color) in Buttons)
         {
-            r.Add($"ui/button_{name}", ButtonWidth, ButtonHeight, ButtonBorder, c => PushButton.Draw(c, ButtonWidth, ButtonHeight, color, pressed: false));
-            r.Add($"ui/button_{name}_pressed", ButtonWidth, ButtonHeight, ButtonBorder, c => PushButton.Draw(c, ButtonWidth, ButtonHeight, color, pressed: true));
+            r.Add($"ui/button_{name}", ButtonWidth, ButtonHeight, ButtonBorder, c => Button(c, color, pressed: false));
+            r.Add($"ui/button_{name}_pressed", ButtonWidth, ButtonHeight, ButtonBorder, c => Button(c, color, pressed: true));
         }
         r.Add("ui/button_disabled", ButtonWidth, ButtonHeight, ButtonBorder, DisabledButton);
         r.Add("ui/tab_on", 128, 56, new SliceBorder(26, 8, 26, 26), c => Tab(c, selected: true));
@@ -81,6 +81,8 @@ internal static class UiSkinPictures
         using var edge = Painter.Stroke(Palette.CreamEdge, 2.5f);
         c.DrawPath(path, edge);
     }
+
+    private static void Button(SKCanvas c, SKColor color, bool pressed) => PushButton.Draw(c, ButtonWidth, ButtonHeight, color, pressed);
 
     private static void DisabledButton(SKCanvas c)
     {

@@ -17,7 +17,8 @@ internal static class VisitorHair
 
     private static readonly SKColor Tie = SKColor.Parse("#FF7A6B");
 
-    private static readonly (SKPoint, SKPoint, SKPoint)[] StrandLines =
+    // The strands over the crown, across the top and down the back.
+    private static readonly (SKPoint From, SKPoint Bend, SKPoint To)[] StrandLines =
     [
         (new(22, 16), new(30, 18), new(34, 26)),
         (new(36, 13), new(44, 16), new(47, 24)),

@@ -11,7 +11,8 @@ namespace Brinewick.Art.Pictures;
 /// </summary>
 internal static class WorkerHair
 {
-    private static readonly (SKPoint, SKPoint, SKPoint)[] StrandLines =
+    // The strands over the crown, across the top and down the back.
+    private static readonly (SKPoint From, SKPoint Bend, SKPoint To)[] StrandLines =
     [
         (new(20, 17), new(28, 18), new(33, 25)),
         (new(35, 13), new(43, 15), new(47, 23)),
@@ -38,7 +39,8 @@ internal static class WorkerHair
         WorkerHairStyle.Fringe => Cut(Dome(24), Scallops(), true),
         WorkerHairStyle.Quiff => Cut(Join(Dome(24), Shapes.Circle(44, 15, 10)), Face(23, 24, 52, 27), true),
         WorkerHairStyle.Curls => Cut(Curls(16, 7.5f), Face(24, 25, 48, 27), true),
-        WorkerHairStyle.Receding => Receding(Join(Dome(23), Shapes.RoundRect(new SKRect(4, 22, 22, 52), 8)), new SKRect(Cx - 2, Cy - 30, Cx + 36, Cy - 4)),
+        WorkerHairStyle.Receding =>
+            Receding(Join(Dome(23), Shapes.RoundRect(new SKRect(4, 22, 22, 52), 8)), new SKRect(Cx - 2, Cy - 30, Cx + 36, Cy - 4)),
         WorkerHairStyle.TiedBack => Cut(Join(Dome(24), Tail(-1, 30, 48)), Face(22, 22, 48, 25), true),
         WorkerHairStyle.Ponytail => Cut(Join(Dome(24), Tail(-1, 24, 62)), Face(22, 23, 48, 25), true),
         WorkerHairStyle.Bob => Cut(Join(Dome(25), Falls(56, 54)), Face(25, 21, 44, 27), false),
