@@ -57,6 +57,33 @@ internal static class Emblems
         Painter.Highlight(c, r.Left + r.Width * 0.3f, r.Top + r.Height * 0.3f, r.Width * 0.14f, r.Height * 0.1f, 0.85f);
     }
 
+    /// <summary>A gold padlock with a steel shackle, filling a square of <paramref name="size"/>.</summary>
+    public static void Padlock(SKCanvas c, float cx, float cy, float size)
+    {
+        var s = size / 128;
+        c.Save();
+        c.Translate(cx - 64 * s, cy - 64 * s);
+        c.Scale(s);
+        using (var shackle = Painter.Stroke(Palette.Shade(Palette.Steel, 0.55f), 14f))
+            c.DrawArc(new SKRect(38, 18, 90, 70), 180, 180, false, shackle);
+        using (var inner = Painter.Stroke(Palette.Steel, 7f))
+            c.DrawArc(new SKRect(38, 18, 90, 70), 180, 180, false, inner);
+        using var body = Shapes.RoundRect(new SKRect(26, 50, 102, 114), 14);
+        Painter.Shadow(c, body, 3, 2.5f, 0.35f);
+        Painter.Shape(c, body, Palette.Gold, outline: 4f, lightTop: 0.3f, darkBottom: 0.82f);
+        Painter.Gloss(c, body, strength: 0.45f, depth: 0.4f, inset: 6f);
+        using var hole = new SKPath();
+        hole.AddCircle(64, 76, 8);
+        hole.MoveTo(60, 80);
+        hole.LineTo(68, 80);
+        hole.LineTo(70, 98);
+        hole.LineTo(58, 98);
+        hole.Close();
+        using var dark = Painter.Solid(Palette.Shade(Palette.Gold, 0.4f));
+        c.DrawPath(hole, dark);
+        c.Restore();
+    }
+
     /// <summary>A soft glowing four-pointed sparkle.</summary>
     public static void Sparkle(SKCanvas c, float cx, float cy, float radius, SKColor tint)
     {

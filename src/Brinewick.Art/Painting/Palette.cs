@@ -16,6 +16,7 @@ internal static class Palette
     public static readonly SKColor PearlSheen = SKColor.Parse("#FFC9E4");
     public static readonly SKColor Cream = SKColor.Parse("#FFF7E6");
     public static readonly SKColor Navy = SKColor.Parse("#23426B");
+    public static readonly SKColor Steel = SKColor.Parse("#C9D3DE");
 
     public static readonly SKColor Confirm = SKColor.Parse("#5DC44E");
     public static readonly SKColor Cancel = SKColor.Parse("#F25C54");
@@ -23,6 +24,10 @@ internal static class Palette
     public static readonly SKColor Plain = SKColor.Parse("#4FB8E0");
     public static readonly SKColor Heart = SKColor.Parse("#FF5A7E");
     public static readonly SKColor Notice = SKColor.Parse("#F0443C");
+
+    /// <summary>The window skin's panel paper at its top, and the warmer shade it fades to at its bottom.</summary>
+    public static readonly SKColor Paper = SKColor.Parse("#FFFCF4");
+    public static readonly SKColor PaperShade = SKColor.Parse("#FFF0D6");
 
     /// <summary>The darker edge of a cream panel.</summary>
     public static readonly SKColor CreamEdge = SKColor.Parse("#DCC39A");

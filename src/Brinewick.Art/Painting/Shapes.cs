@@ -78,6 +78,18 @@ internal static class Shapes
         return path;
     }
 
+    /// <summary>A puffy cloud of three puffs on a flat base, centred on (<paramref name="cx"/>, <paramref name="cy"/>), <paramref name="width"/> wide.</summary>
+    public static SKPath Cloud(float cx, float cy, float width)
+    {
+        var h = width * 0.42f;
+        using var puffs = new SKPath();
+        puffs.AddCircle(cx - width * 0.26f, cy + h * 0.12f, h * 0.38f);
+        puffs.AddCircle(cx - width * 0.04f, cy - h * 0.12f, h * 0.52f);
+        puffs.AddCircle(cx + width * 0.22f, cy + h * 0.04f, h * 0.42f);
+        puffs.AddRoundRect(new SKRoundRect(new SKRect(cx - width * 0.46f, cy, cx + width * 0.46f, cy + h * 0.5f), h * 0.25f));
+        return puffs.Simplify() ?? new SKPath(puffs);
+    }
+
     /// <summary>A water drop, its point at the top.</summary>
     public static SKPath Drop(SKRect r)
     {

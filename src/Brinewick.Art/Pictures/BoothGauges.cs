@@ -27,23 +27,14 @@ internal static class BoothGauges
         using var bar = Shapes.RoundRect(new SKRect(14, 4, FrameWidth - 1.5f, FrameHeight - 4), 7);
         Painter.Shadow(c, bar, 1.2f, 1.2f, 0.3f);
         Painter.Shape(c, bar, Palette.Cream, outline: 2.2f, lightTop: 0.3f);
-        using var trough = Shapes.RoundRect(Trough, FillHeight / 2f);
-        using (var dark = Painter.Vertical(Trough, Palette.Shade(Ink, 0.8f), Palette.Lighten(Ink, 0.15f)))
-            c.DrawPath(trough, dark);
+        GaugeBar.Trough(c, Trough, Ink);
         using var badge = Shapes.Circle(BadgeX, BadgeY, 9.8f);
         Painter.Shape(c, badge, Palette.Cream, outline: 2.2f, lightTop: 0.35f);
         icon(c, BadgeX, BadgeY);
     }
 
-    public static void Fill(SKCanvas c, SKColor colour)
-    {
-        var bar = new SKRect(0, 0, FillWidth, FillHeight);
-        using var fill = Shapes.RoundRect(bar, FillHeight / 2f);
-        using (var paint = Painter.Vertical(bar, Palette.Lighten(colour, 0.35f), Palette.Shade(colour, 0.85f)))
-            c.DrawPath(fill, paint);
-        using var shine = Painter.Stroke(Palette.Fade(SKColors.White, 0.6f), 1.4f);
-        c.DrawLine(3, 2.2f, FillWidth - 3, 2.2f, shine);
-    }
+    public static void Fill(SKCanvas c, SKColor colour) =>
+        GaugeBar.Fill(c, FillWidth, FillHeight, colour, shineY: 2.2f, shineWidth: 1.4f, shineAlpha: 0.6f, shineInset: 3);
 
     /// <summary>A gloved hand, index finger up, pressing the work along.</summary>
     public static void TapHand(SKCanvas c)

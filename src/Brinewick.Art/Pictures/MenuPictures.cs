@@ -21,7 +21,6 @@ internal static class MenuPictures
     private static readonly SKColor Skin = SKColor.Parse("#FFD3B0");
     private static readonly SKColor Shirt = SKColor.Parse("#5DC44E");
     private static readonly SKColor Bag = SKColor.Parse("#B07CE8");
-    private static readonly SKColor Steel = SKColor.Parse("#C9D3DE");
     private static readonly SKColor Ink = SKColor.Parse("#2B3440");
 
     public static void Register(PictureRegistry r)
@@ -32,7 +31,7 @@ internal static class MenuPictures
         r.Add("menu/aquarium", IconSize, IconSize, Aquarium);
         r.Add("menu/staff", IconSize, IconSize, Staff);
         r.Add("menu/shop", IconSize, IconSize, Shop);
-        r.Add("menu/lock", IconSize, IconSize, Padlock);
+        r.Add("menu/lock", IconSize, IconSize, c => Emblems.Padlock(c, IconSize / 2f, IconSize / 2f, IconSize));
     }
 
     // A deep-water plate with a light rim, translucent so the hall's floor still shows through it.
@@ -206,27 +205,6 @@ internal static class MenuPictures
         Painter.Gloss(c, bag, strength: 0.35f, depth: 0.4f, inset: 8f);
         Emblems.Pearl(c, 64, 80, 20);
         Emblems.Sparkle(c, 96, 56, 8, Palette.Gold);
-    }
-
-    private static void Padlock(SKCanvas c)
-    {
-        using (var shackle = Painter.Stroke(Palette.Shade(Steel, 0.55f), 14f))
-            c.DrawArc(new SKRect(38, 18, 90, 70), 180, 180, false, shackle);
-        using (var inner = Painter.Stroke(Steel, 7f))
-            c.DrawArc(new SKRect(38, 18, 90, 70), 180, 180, false, inner);
-        using var body = Shapes.RoundRect(new SKRect(26, 50, 102, 114), 14);
-        Painter.Shadow(c, body, 3, 2.5f, 0.35f);
-        Painter.Shape(c, body, Palette.Gold, outline: 4f, lightTop: 0.3f, darkBottom: 0.82f);
-        Painter.Gloss(c, body, strength: 0.45f, depth: 0.4f, inset: 6f);
-        using var hole = new SKPath();
-        hole.AddCircle(64, 76, 8);
-        hole.MoveTo(60, 80);
-        hole.LineTo(68, 80);
-        hole.LineTo(70, 98);
-        hole.LineTo(58, 98);
-        hole.Close();
-        using var dark = Painter.Solid(Palette.Shade(Palette.Gold, 0.4f));
-        c.DrawPath(hole, dark);
     }
 
     private static void Bubble(SKCanvas c, float cx, float cy, float radius)

@@ -98,22 +98,13 @@ internal static class StaffBadgePictures
         var rim = new SKRect(trough.Left - 3, trough.Top - 3, trough.Right + 3, trough.Bottom + 3);
         using (var outer = Shapes.RoundRect(rim, rim.Height / 2))
             Painter.Shape(c, outer, Palette.Cream, outline: 1.8f, lightTop: 0.3f);
-        using var inner = Shapes.RoundRect(trough, trough.Height / 2);
-        using var dark = Painter.Vertical(trough, Palette.Shade(TroughInk, 0.8f), Palette.Lighten(TroughInk, 0.15f));
-        c.DrawPath(inner, dark);
+        GaugeBar.Trough(c, trough, TroughInk);
     }
 
     private static void SkillBar(SKCanvas c) => Trough(c, new SKRect(6, 5, 6 + SkillFillWidth, 5 + SkillFillHeight));
 
-    private static void SkillFill(SKCanvas c, SKColor colour)
-    {
-        var bar = new SKRect(0, 0, SkillFillWidth, SkillFillHeight);
-        using var fill = Shapes.RoundRect(bar, SkillFillHeight / 2f);
-        using (var paint = Painter.Vertical(bar, Palette.Lighten(colour, 0.35f), Palette.Shade(colour, 0.85f)))
-            c.DrawPath(fill, paint);
-        using var shine = Painter.Stroke(Palette.Fade(SKColors.White, 0.55f), 2f);
-        c.DrawLine(5, 3.5f, SkillFillWidth - 5, 3.5f, shine);
-    }
+    private static void SkillFill(SKCanvas c, SKColor colour) =>
+        GaugeBar.Fill(c, SkillFillWidth, SkillFillHeight, colour, shineY: 3.5f, shineWidth: 2f, shineAlpha: 0.55f, shineInset: 5);
 
     // A position number: a digit on a navy disc (digits read the same in every language).
     private static void Number(SKCanvas c, int number)
@@ -131,7 +122,7 @@ internal static class StaffBadgePictures
         var body = new SKRect(14, 5, 157, 39);
         using var path = Shapes.RoundRect(body, 17);
         Painter.Shadow(c, path, 1.5f, 1.2f, 0.25f);
-        using (var fill = Painter.Vertical(body, SKColors.White, SKColor.Parse("#FFF0D6")))
+        using (var fill = Painter.Vertical(body, SKColors.White, Palette.PaperShade))
             c.DrawPath(path, fill);
         using (var edge = Painter.Stroke(Palette.CreamEdge, 2.5f))
             c.DrawPath(path, edge);

@@ -12,31 +12,13 @@ internal static class StaffButtons
 {
     public const int Width = 220;
     public const int Height = 72;
-    private const float Radius = 24;
 
     public static void Draw(SKCanvas c, SKColor colour, bool pressed, Action<SKCanvas, float, float> symbol)
     {
-        var lipBottom = Height - 4f;
-        var bodyTop = pressed ? 7f : 3f;
-        var bodyBottom = pressed ? lipBottom - 2f : lipBottom - 7f;
-        var lip = new SKRect(3, bodyTop + 4, Width - 3, lipBottom);
-        var body = new SKRect(3, bodyTop, Width - 3, bodyBottom);
-        using var lipPath = Shapes.RoundRect(lip, Radius);
-        Painter.Shadow(c, lipPath, 2, 1.5f, 0.3f);
-        using (var lipPaint = Painter.Solid(Palette.Shade(colour, 0.68f)))
-            c.DrawPath(lipPath, lipPaint);
-        using var bodyPath = Shapes.RoundRect(body, Radius);
-        var face = pressed ? Palette.Shade(colour, 0.92f) : colour;
-        using (var fill = Painter.Vertical(body, Palette.Lighten(face, pressed ? 0.1f : 0.24f), face))
-            c.DrawPath(bodyPath, fill);
-        Painter.Gloss(c, bodyPath, strength: pressed ? 0.25f : 0.5f, depth: 0.42f, inset: 5f);
-        using (var outline = Shapes.RoundRect(new SKRect(lip.Left, body.Top, lip.Right, lip.Bottom), Radius))
-        using (var stroke = Painter.Stroke(Palette.Shade(colour, 0.58f), Painter.Outline))
-            c.DrawPath(outline, stroke);
-        var cy = (body.Top + body.Bottom) / 2;
-        using (var disc = Shapes.Circle(36, cy, 22))
+        var face = PushButton.Draw(c, Width, Height, colour, pressed);
+        using (var disc = Shapes.Circle(36, face.MidY, 22))
             Painter.Shape(c, disc, SKColors.White, outline: 2.2f, lightTop: 0f, darkBottom: 0.9f);
-        symbol(c, 36, cy);
+        symbol(c, 36, face.MidY);
     }
 
     /// <summary>A person with a plus badge: hire.</summary>

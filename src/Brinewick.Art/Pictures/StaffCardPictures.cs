@@ -56,7 +56,7 @@ internal static class StaffCardPictures
             StaffBadgePictures.Trough(c, new SKRect(TroughLeft, y - 7, TroughLeft + StaffBadgePictures.SkillFillWidth, y + 7));
         }
         using var plate = Shapes.RoundRect(WagePlate, WagePlate.Height / 2);
-        using (var fill = Painter.Vertical(WagePlate, SKColors.White, SKColor.Parse("#FFF0D6")))
+        using (var fill = Painter.Vertical(WagePlate, SKColors.White, Palette.PaperShade))
             c.DrawPath(plate, fill);
         using (var edge = Painter.Stroke(Palette.Shade(Palette.Gold, 0.8f), 2.5f))
             c.DrawPath(plate, edge);
@@ -68,7 +68,7 @@ internal static class StaffCardPictures
     {
         using var path = Shapes.RoundRect(Body, 24);
         Painter.Shadow(c, path, 4, 3f, 0.28f);
-        using (var fill = Painter.Vertical(Body, SKColor.Parse("#FFFCF4"), SKColor.Parse("#FFEFD2")))
+        using (var fill = Painter.Vertical(Body, Palette.Paper, SKColor.Parse("#FFEFD2")))
             c.DrawPath(path, fill);
         using (var inner = Shapes.RoundRect(Inset(Body, 7), 18))
         using (var line = Painter.Stroke(Palette.Fade(SKColors.White, 0.9f), 2f))
@@ -149,7 +149,7 @@ internal static class StaffCardPictures
         }
         using (var edge = Painter.Stroke(SKColor.Parse("#2A4168"), 3f))
             c.DrawPath(path, edge);
-        StaffEmblems.Padlock(c, Width / 2f, 150, 128);
+        Emblems.Padlock(c, Width / 2f, 150, 128);
         Emblems.Sparkle(c, 200, 92, 12, SKColors.White);
         var plate = new SKRect(44, 292, 236, 336);
         using var plateBody = Shapes.RoundRect(plate, plate.Height / 2);

@@ -5,7 +5,7 @@ namespace Brinewick.Art.Pictures;
 
 /// <summary>
 /// The staff screens' symbols at any size and place: the three jobs (a ticket, a megaphone, a broom), the gender
-/// signs, a padlock and the hospital's cross, so cards, tiles, tags and titles show the same marks.
+/// signs and the hospital's cross, so cards, tiles, tags and titles show the same marks.
 /// </summary>
 internal static class StaffEmblems
 {
@@ -15,7 +15,6 @@ internal static class StaffEmblems
     private static readonly SKColor Wood = SKColor.Parse("#9A6A3C");
     private static readonly SKColor Male = SKColor.Parse("#4F9BE8");
     private static readonly SKColor Female = SKColor.Parse("#F06A9B");
-    public static readonly SKColor Steel = SKColor.Parse("#C9D3DE");
 
     /// <summary>The colour of each job, by its number (1 tickets, 2 promotion, 3 cleaning).</summary>
     public static SKColor JobColour(int job) => job switch
@@ -42,13 +41,19 @@ internal static class StaffEmblems
         }
     }
 
-    public static void Ticket(SKCanvas c, float cx, float cy, float size)
+    // Sets the canvas for a job symbol drawn in a 64-unit square round its centre, tilted by degrees; the symbol
+    // restores the canvas when it is done.
+    private static void Place(SKCanvas c, float cx, float cy, float size, float degrees)
     {
-        var s = size / 64;
         c.Save();
         c.Translate(cx, cy);
-        c.Scale(s);
-        c.RotateDegrees(-14);
+        c.Scale(size / 64);
+        c.RotateDegrees(degrees);
+    }
+
+    public static void Ticket(SKCanvas c, float cx, float cy, float size)
+    {
+        Place(c, cx, cy, size, -14);
         var body = new SKRect(-27, -15, 27, 15);
         using var ticket = new SKPath();
         ticket.AddRoundRect(new SKRoundRect(body, 5, 5));
@@ -71,11 +76,7 @@ internal static class StaffEmblems
 
     private static void MegaphoneMark(SKCanvas c, float cx, float cy, float size)
     {
-        var s = size / 64;
-        c.Save();
-        c.Translate(cx, cy);
-        c.Scale(s);
-        c.RotateDegrees(-12);
+        Place(c, cx, cy, size, -12);
         using (var waves = Painter.Stroke(Palette.Fade(Megaphone, 0.9f), 3.5f))
         {
             c.DrawArc(new SKRect(12, -16, 32, 16), -50, 100, false, waves);
@@ -100,11 +101,7 @@ internal static class StaffEmblems
 
     public static void Broom(SKCanvas c, float cx, float cy, float size)
     {
-        var s = size / 64;
-        c.Save();
-        c.Translate(cx, cy);
-        c.Scale(s);
-        c.RotateDegrees(32);
+        Place(c, cx, cy, size, 32);
         using (var handle = Painter.Stroke(Palette.Shade(Wood, 0.66f), 8))
             c.DrawLine(0, -30, 0, 6, handle);
         using (var handle = Painter.Stroke(Wood, 5))
@@ -154,33 +151,6 @@ internal static class StaffEmblems
         c.DrawLine(from, tip, mark);
         c.DrawLine(tip, new SKPoint(tip.X - radius * 0.36f, tip.Y), mark);
         c.DrawLine(tip, new SKPoint(tip.X, tip.Y + radius * 0.36f), mark);
-    }
-
-    /// <summary>A gold padlock filling a square of <paramref name="size"/>.</summary>
-    public static void Padlock(SKCanvas c, float cx, float cy, float size)
-    {
-        var s = size / 128;
-        c.Save();
-        c.Translate(cx - 64 * s, cy - 64 * s);
-        c.Scale(s);
-        using (var shackle = Painter.Stroke(Palette.Shade(Steel, 0.55f), 14f))
-            c.DrawArc(new SKRect(38, 18, 90, 70), 180, 180, false, shackle);
-        using (var inner = Painter.Stroke(Steel, 7f))
-            c.DrawArc(new SKRect(38, 18, 90, 70), 180, 180, false, inner);
-        using var body = Shapes.RoundRect(new SKRect(26, 50, 102, 114), 14);
-        Painter.Shadow(c, body, 3, 2.5f, 0.35f);
-        Painter.Shape(c, body, Palette.Gold, outline: 4f, lightTop: 0.3f, darkBottom: 0.82f);
-        Painter.Gloss(c, body, strength: 0.45f, depth: 0.4f, inset: 6f);
-        using var hole = new SKPath();
-        hole.AddCircle(64, 76, 8);
-        hole.MoveTo(60, 80);
-        hole.LineTo(68, 80);
-        hole.LineTo(70, 98);
-        hole.LineTo(58, 98);
-        hole.Close();
-        using var dark = Painter.Solid(Palette.Shade(Palette.Gold, 0.4f));
-        c.DrawPath(hole, dark);
-        c.Restore();
     }
 
     /// <summary>A white cross on a red disc, as the calendar marks hospital days.</summary>

@@ -147,7 +147,7 @@ internal static class StaffHiringPictures
             c.DrawPath(outline, dash);
         }
         var pin = new SKPoint(centre.X, place.Top - 2);
-        using (var needle = Painter.Stroke(Palette.Shade(StaffEmblems.Steel, 0.7f), 3f))
+        using (var needle = Painter.Stroke(Palette.Shade(Palette.Steel, 0.7f), 3f))
             c.DrawLine(pin.X + 3, pin.Y + 6, pin.X + 6, pin.Y + 14, needle);
         using var head = Shapes.Circle(pin.X, pin.Y, 10);
         Painter.Shadow(c, head, 3, 2f, 0.35f);

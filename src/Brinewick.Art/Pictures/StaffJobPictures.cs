@@ -49,7 +49,7 @@ internal static class StaffJobPictures
             StaffBadgePictures.Trough(c, new SKRect(TroughLeft, y - 4.5f, TroughLeft + TroughWidth, y + 4.5f));
         }
         using var wage = Shapes.RoundRect(WageBand, WageBand.Height / 2);
-        using (var fill = Painter.Vertical(WageBand, SKColors.White, SKColor.Parse("#FFF0D6")))
+        using (var fill = Painter.Vertical(WageBand, SKColors.White, Palette.PaperShade))
             c.DrawPath(wage, fill);
         using (var edge = Painter.Stroke(Palette.Shade(Palette.Gold, 0.8f), 2f))
             c.DrawPath(wage, edge);
@@ -104,11 +104,11 @@ internal static class StaffJobPictures
             using var edge = Painter.Stroke(Palette.Shade(Grey, 0.75f), 2.5f);
             c.DrawPath(window, edge);
         }
-        StaffEmblems.Padlock(c, Window.MidX, Window.MidY + 2, 96);
+        Emblems.Padlock(c, Window.MidX, Window.MidY + 2, 96);
         var plate = new SKRect(18, 206, 150, 244);
         using var body = Shapes.RoundRect(plate, plate.Height / 2);
         Painter.Shadow(c, body, 1.5f, 1.2f, 0.25f);
-        using (var fill = Painter.Vertical(plate, SKColors.White, SKColor.Parse("#FFF0D6")))
+        using (var fill = Painter.Vertical(plate, SKColors.White, Palette.PaperShade))
             c.DrawPath(body, fill);
         using (var edge = Painter.Stroke(Palette.CreamEdge, 2.5f))
             c.DrawPath(body, edge);
@@ -120,7 +120,7 @@ internal static class StaffJobPictures
     {
         using var path = Shapes.RoundRect(Body, 20);
         Painter.Shadow(c, path, 3, 2.5f, 0.28f);
-        using (var fill = Painter.Vertical(Body, SKColor.Parse("#FFFCF4"), SKColor.Parse("#FFF0D6")))
+        using (var fill = Painter.Vertical(Body, Palette.Paper, Palette.PaperShade))
             c.DrawPath(path, fill);
         using (var edge = Painter.Stroke(Palette.Shade(colour, 0.8f), 3f))
             c.DrawPath(path, edge);

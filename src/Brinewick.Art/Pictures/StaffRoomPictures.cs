@@ -86,7 +86,7 @@ internal static class StaffRoomPictures
             c.DrawLine(44, 64, 44, 90, fold);
             c.DrawArc(new SKRect(14, 48, 74, 72), 20, 140, false, fold);
         }
-        StaffEmblems.Padlock(c, 44, 44, 52);
+        Emblems.Padlock(c, 44, 44, 52);
     }
 
     // A warm glow round the chosen seat, with a bright rim.
@@ -144,7 +144,7 @@ internal static class StaffRoomPictures
         var body = new SKRect(3, 3, 125, 121);
         using var path = Shapes.RoundRect(body, 26);
         Painter.Shadow(c, path, 3, 2.5f, 0.25f);
-        using (var fill = Painter.Vertical(body, SKColor.Parse("#FFFCF4"), SKColor.Parse("#FFF0D6")))
+        using (var fill = Painter.Vertical(body, Palette.Paper, Palette.PaperShade))
             c.DrawPath(path, fill);
         using var edge = Painter.Stroke(Palette.Shade(Palette.CreamEdge, 0.85f), 3f);
         c.DrawPath(path, edge);
@@ -158,7 +158,7 @@ internal static class StaffRoomPictures
         arrow.LineTo(28, 4);
         arrow.LineTo(28, 36);
         arrow.Close();
-        using (var fill = Painter.Vertical(arrow.Bounds, SKColor.Parse("#FFFCF4"), SKColor.Parse("#FFF0D6")))
+        using (var fill = Painter.Vertical(arrow.Bounds, Palette.Paper, Palette.PaperShade))
             c.DrawPath(arrow, fill);
         using var edge = Painter.Stroke(Palette.Shade(Palette.CreamEdge, 0.85f), 3f);
         using var open = new SKPath();

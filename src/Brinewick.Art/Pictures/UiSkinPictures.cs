@@ -9,7 +9,6 @@ internal static class UiSkinPictures
 {
     private const int ButtonWidth = 160;
     private const int ButtonHeight = 72;
-    private const float ButtonRadius = 24;
     private static readonly SliceBorder ButtonBorder = new(30, 34, 30, 30);
 
     private static readonly (string Name, SKColor Color)[] Buttons =
@@ -49,7 +48,7 @@ internal static class UiSkinPictures
         var body = new SKRect(3, 3, 125, 121);
         using var path = Shapes.RoundRect(body, 28);
         Painter.Shadow(c, path, 3, 2.5f, 0.22f);
-        using (var fill = Painter.Vertical(body, SKColor.Parse("#FFFCF4"), SKColor.Parse("#FFF0D6")))
+        using (var fill = Painter.Vertical(body, Palette.Paper, Palette.PaperShade))
             c.DrawPath(path, fill);
         using (var inner = Shapes.RoundRect(Inset(body, 7), 22))
         using (var line = Painter.Stroke(Palette.Fade(SKColors.White, 0.9f), 2f))
@@ -83,41 +82,18 @@ internal static class UiSkinPictures
         c.DrawPath(path, edge);
     }
 
-    private static void Button(SKCanvas c, SKColor color, bool pressed)
-    {
-        var lipBottom = ButtonHeight - 4f;
-        var bodyTop = pressed ? 7f : 3f;
-        var bodyBottom = pressed ? lipBottom - 2f : lipBottom - 7f;
-        var lip = new SKRect(3, bodyTop + 4, ButtonWidth - 3, lipBottom);
-        var body = new SKRect(3, bodyTop, ButtonWidth - 3, bodyBottom);
-
-        using var lipPath = Shapes.RoundRect(lip, ButtonRadius);
-        Painter.Shadow(c, lipPath, 2, 1.5f, 0.3f);
-        using (var lipPaint = Painter.Solid(Palette.Shade(color, 0.68f)))
-            c.DrawPath(lipPath, lipPaint);
-
-        using var bodyPath = Shapes.RoundRect(body, ButtonRadius);
-        var face = pressed ? Palette.Shade(color, 0.92f) : color;
-        using (var fill = Painter.Vertical(body, Palette.Lighten(face, pressed ? 0.1f : 0.24f), face))
-            c.DrawPath(bodyPath, fill);
-        Painter.Gloss(c, bodyPath, strength: pressed ? 0.25f : 0.5f, depth: 0.42f, inset: 5f);
-
-        using var outline = new SKPath();
-        outline.AddRoundRect(new SKRoundRect(new SKRect(lip.Left, body.Top, lip.Right, lip.Bottom), ButtonRadius, ButtonRadius));
-        using var stroke = Painter.Stroke(Palette.Shade(color, 0.58f), Painter.Outline);
-        c.DrawPath(outline, stroke);
-    }
+    private static void Button(SKCanvas c, SKColor color, bool pressed) => PushButton.Draw(c, ButtonWidth, ButtonHeight, color, pressed);
 
     private static void DisabledButton(SKCanvas c)
     {
         var body = new SKRect(3, 7, ButtonWidth - 3, ButtonHeight - 6);
-        using var path = Shapes.RoundRect(body, ButtonRadius);
-        using (var lip = Shapes.RoundRect(new SKRect(body.Left, body.Top + 4, body.Right, ButtonHeight - 4), ButtonRadius))
+        using var path = Shapes.RoundRect(body, PushButton.Radius);
+        using (var lip = Shapes.RoundRect(new SKRect(body.Left, body.Top + 4, body.Right, ButtonHeight - 4), PushButton.Radius))
         using (var lipPaint = Painter.Solid(Palette.Shade(Palette.Disabled, 0.78f)))
             c.DrawPath(lip, lipPaint);
         using (var fill = Painter.Vertical(body, Palette.Lighten(Palette.Disabled, 0.15f), Palette.Disabled))
             c.DrawPath(path, fill);
-        using var outline = Shapes.RoundRect(new SKRect(body.Left, body.Top, body.Right, ButtonHeight - 4), ButtonRadius);
+        using var outline = Shapes.RoundRect(new SKRect(body.Left, body.Top, body.Right, ButtonHeight - 4), PushButton.Radius);
         using var stroke = Painter.Stroke(Palette.Shade(Palette.Disabled, 0.72f), Painter.Outline);
         c.DrawPath(outline, stroke);
     }

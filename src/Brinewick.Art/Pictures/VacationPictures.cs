@@ -87,13 +87,7 @@ internal static class VacationPictures
 
     private static void Cloud(SKCanvas c, float cx, float cy, float width)
     {
-        var h = width * 0.42f;
-        using var puffs = new SKPath();
-        puffs.AddCircle(cx - width * 0.26f, cy + h * 0.12f, h * 0.38f);
-        puffs.AddCircle(cx - width * 0.04f, cy - h * 0.12f, h * 0.52f);
-        puffs.AddCircle(cx + width * 0.22f, cy + h * 0.04f, h * 0.42f);
-        puffs.AddRoundRect(new SKRoundRect(new SKRect(cx - width * 0.46f, cy, cx + width * 0.46f, cy + h * 0.5f), h * 0.25f));
-        using var cloud = puffs.Simplify() ?? new SKPath(puffs);
+        using var cloud = Shapes.Cloud(cx, cy, width);
         using (var fill = Painter.Vertical(cloud.Bounds, SKColors.White, SKColor.Parse("#E4F1FA")))
             c.DrawPath(cloud, fill);
         using var edge = Painter.Stroke(SKColor.Parse("#B9D3EA"), 2f);

@@ -84,13 +84,7 @@ internal static partial class ViewPictures
     /// <summary>A puffy cloud centred on (<paramref name="cx"/>, <paramref name="cy"/>), <paramref name="width"/> wide.</summary>
     private static void Cloud(SKCanvas c, float cx, float cy, float width, float alpha = 1f)
     {
-        var h = width * 0.42f;
-        using var puffs = new SKPath();
-        puffs.AddCircle(cx - width * 0.26f, cy + h * 0.12f, h * 0.38f);
-        puffs.AddCircle(cx - width * 0.04f, cy - h * 0.12f, h * 0.52f);
-        puffs.AddCircle(cx + width * 0.22f, cy + h * 0.04f, h * 0.42f);
-        puffs.AddRoundRect(new SKRoundRect(new SKRect(cx - width * 0.46f, cy, cx + width * 0.46f, cy + h * 0.5f), h * 0.25f));
-        using var cloud = puffs.Simplify() ?? new SKPath(puffs);
+        using var cloud = Shapes.Cloud(cx, cy, width);
         var b = cloud.Bounds;
         using (var fill = Painter.Vertical(b, Palette.Fade(SKColors.White, alpha), Palette.Fade(SKColor.Parse("#DCEBF7"), alpha)))
             c.DrawPath(cloud, fill);

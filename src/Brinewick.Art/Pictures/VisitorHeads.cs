@@ -1,5 +1,6 @@
 using Brinewick.Art.Painting;
 using SkiaSharp;
+using static Brinewick.Art.Pictures.FacePainter;
 using static Brinewick.Art.Pictures.VisitorRig;
 
 namespace Brinewick.Art.Pictures;
@@ -18,51 +19,18 @@ internal static class VisitorHeads
 
     private enum Face { Calm, Pleased, Amazed, Frowning, Sad, Delighted, HeartEyed, Sleepy, Laughing, Startled }
 
-    private static readonly SKColor Ink = SKColor.Parse("#3A2A2A");
-    private static readonly SKColor MouthInside = SKColor.Parse("#8E3238");
-    private static readonly SKColor Tongue = SKColor.Parse("#F27E8C");
-    private static readonly SKColor Blush = SKColor.Parse("#FF8A8A");
     private static readonly SKColor Tear = SKColor.Parse("#7FD0F2");
-
-    private const float MouthX = 34;
-    private const float MouthY = EyeY + 9;
 
     public static void Draw(SKCanvas c, int entry)
     {
         var skin = Skins[entry / 10];
         var face = (Face)(entry % 10);
         Ear(c, skin);
-        using (var head = new SKPath())
-        {
-            head.AddOval(new SKRect(HeadX - HeadRx, HeadY - HeadRy, HeadX + HeadRx, HeadY + HeadRy));
-            Painter.Shape(c, head, skin, outline: 2.2f, lightTop: 0.16f, darkBottom: 0.94f);
-        }
+        Head(c, skin);
         Cheeks(c, face is Face.Delighted or Face.HeartEyed or Face.Laughing ? 0.6f : 0.38f);
         Eyes(c, face);
         Mouth(c, face);
         Extras(c, face);
-    }
-
-    private static void Ear(SKCanvas c, SKColor skin)
-    {
-        using var ear = new SKPath();
-        ear.AddOval(new SKRect(EarX - 5, EarY - 6.5f, EarX + 5, EarY + 6.5f));
-        Painter.Shape(c, ear, Palette.Shade(skin, 0.95f), outline: 2f, lightTop: 0.1f);
-        using var fold = Painter.Stroke(Palette.Shade(skin, 0.72f), 1.4f);
-        c.DrawArc(new SKRect(EarX - 2.5f, EarY - 3.5f, EarX + 2.5f, EarY + 3.5f), 120, 180, false, fold);
-    }
-
-    private static void Cheeks(SKCanvas c, float alpha)
-    {
-        using var blush = Painter.Radial(new SKPoint(0, 0), 1, Palette.Fade(Blush, alpha), Palette.Fade(Blush, 0));
-        foreach (var x in new[] { EyeLeft - 4, EyeRight + 5 })
-        {
-            c.Save();
-            c.Translate(x, EyeY + 7);
-            c.Scale(4.5f, 3f);
-            c.DrawCircle(0, 0, 1, blush);
-            c.Restore();
-        }
     }
 
     private static void Eyes(SKCanvas c, Face face)
@@ -129,14 +97,6 @@ internal static class VisitorHeads
         }
     }
 
-    private static void Pupil(SKCanvas c, float x, float y, float rx, float ry)
-    {
-        using (var dark = Painter.Solid(Ink))
-            c.DrawOval(x, y, rx, ry, dark);
-        using var glint = Painter.Solid(SKColors.White);
-        c.DrawCircle(x + rx * 0.35f, y - ry * 0.4f, MathF.Max(0.8f, rx * 0.38f), glint);
-    }
-
     // A short brow over an eye, its right end lowered by tilt.
     private static void Brow(SKCanvas c, float x, float tilt)
     {
@@ -166,10 +126,10 @@ internal static class VisitorHeads
                 }
                 break;
             case Face.Pleased or Face.HeartEyed:
-                OpenMouth(c, 3.6f, 4.2f);
+                OpenMouth(c, 3.6f, 4.2f, teeth: false);
                 break;
             case Face.Delighted or Face.Laughing:
-                OpenMouth(c, 4.8f, 6.2f);
+                OpenMouth(c, 4.8f, 6.2f, teeth: false);
                 break;
             case Face.Amazed:
                 using (var o = Painter.Solid(MouthInside))
@@ -189,24 +149,6 @@ internal static class VisitorHeads
                 Wobble(c, line);
                 break;
         }
-    }
-
-    // An open smile: a flat top and a round bottom, with the tongue showing.
-    private static void OpenMouth(SKCanvas c, float halfWidth, float depth)
-    {
-        using var mouth = new SKPath();
-        mouth.MoveTo(MouthX - halfWidth, MouthY - 1);
-        mouth.CubicTo(MouthX - halfWidth * 0.8f, MouthY + depth, MouthX + halfWidth * 0.8f, MouthY + depth, MouthX + halfWidth, MouthY - 1);
-        mouth.Close();
-        using (var inside = Painter.Solid(MouthInside))
-            c.DrawPath(mouth, inside);
-        c.Save();
-        c.ClipPath(mouth, antialias: true);
-        using (var tongue = Painter.Solid(Tongue))
-            c.DrawOval(MouthX + 0.5f, MouthY - 1 + depth * 0.85f, halfWidth * 0.6f, depth * 0.38f, tongue);
-        c.Restore();
-        using var rim = Painter.Stroke(Ink, 1.4f);
-        c.DrawPath(mouth, rim);
     }
 
     private static void Wobble(SKCanvas c, SKPaint line)

@@ -5,17 +5,20 @@ namespace Brinewick.Art.Pictures;
 
 /// <summary>
 /// A look's lower half for one walk frame: hips, legs, trousers or skirt and shoes, standing on the bottom edge of
-/// the picture. The top of it hides under the hem of the top.
+/// the picture. The top of it hides under the hem of the top. The workers' legs stand and walk the same way.
 /// </summary>
 internal static class VisitorLegs
 {
-    private const float HipY = 9;
-    private const float AnkleY = 28.5f;
-    private const float Floor = 34;
+    /// <summary>The hips', the ankles' and the floor's height in the legs picture's pixels.</summary>
+    public const float HipY = 9;
+    public const float AnkleY = 28.5f;
+    public const float Floor = 34;
 
-    // Where the far and the near ankle are in each frame: standing, near foot forward, far foot forward.
-    private static readonly (float Far, float Near)[] Ankles = [(13, 23), (9, 27), (25, 11)];
-    private static readonly (float Far, float Near) Hips = (14.5f, 21.5f);
+    /// <summary>Where the far and the near ankle are in each frame: standing, near foot forward, far foot forward.</summary>
+    public static readonly (float Far, float Near)[] Ankles = [(13, 23), (9, 27), (25, 11)];
+
+    /// <summary>Where the far and the near leg leave the hips.</summary>
+    public static readonly (float Far, float Near) Hips = (14.5f, 21.5f);
 
     private static readonly SKColor Sock = SKColor.Parse("#FAFAFA");
 
@@ -71,8 +74,11 @@ internal static class VisitorLegs
         Painter.Shape(c, cuff, colour, outline: 1.2f, lightTop: 0.2f);
     }
 
-    // A shoe with its toe to the front (right), resting on the floor.
-    private static void Shoe(SKCanvas c, float ankleX, SKColor colour, bool far)
+    private static void Shoe(SKCanvas c, float ankleX, SKColor colour, bool far) =>
+        Shoe(c, ankleX, far ? Palette.Shade(colour, 0.85f) : colour);
+
+    /// <summary>A shoe in <paramref name="colour"/> with its toe to the front (right), resting on the floor.</summary>
+    public static void Shoe(SKCanvas c, float ankleX, SKColor colour)
     {
         using var shoe = new SKPath();
         shoe.MoveTo(ankleX - 4.5f, Floor - 1.2f);
@@ -81,11 +87,11 @@ internal static class VisitorLegs
         shoe.QuadTo(ankleX + 7.5f, AnkleY - 0.5f, ankleX + 7.5f, Floor - 2.2f);
         shoe.QuadTo(ankleX + 7.5f, Floor - 1.2f, ankleX + 6, Floor - 1.2f);
         shoe.Close();
-        Painter.Shape(c, shoe, far ? Palette.Shade(colour, 0.85f) : colour, outline: 1.6f, lightTop: 0.35f);
+        Painter.Shape(c, shoe, colour, outline: 1.6f, lightTop: 0.35f);
     }
 
-    // The hips of trousers and shorts, bridging both legs under the hem.
-    private static void Seat(SKCanvas c, SKColor colour)
+    /// <summary>The hips of trousers and shorts, bridging both legs under the hem.</summary>
+    public static void Seat(SKCanvas c, SKColor colour)
     {
         using var seat = Shapes.RoundRect(new SKRect(9, 0, 27, HipY + 5), 4);
         Painter.Shape(c, seat, colour, outline: 2f, lightTop: 0.1f);

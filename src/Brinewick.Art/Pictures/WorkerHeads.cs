@@ -1,5 +1,6 @@
 using Brinewick.Art.Painting;
 using SkiaSharp;
+using static Brinewick.Art.Pictures.FacePainter;
 using static Brinewick.Art.Pictures.VisitorRig;
 
 namespace Brinewick.Art.Pictures;
@@ -10,20 +11,12 @@ namespace Brinewick.Art.Pictures;
 /// </summary>
 internal static class WorkerHeads
 {
-    private static readonly SKColor Ink = SKColor.Parse("#3A2A2A");
-    private static readonly SKColor MouthInside = SKColor.Parse("#8E3238");
-    private static readonly SKColor Tongue = SKColor.Parse("#F27E8C");
-    private static readonly SKColor Blush = SKColor.Parse("#FF8A8A");
-    private static readonly SKColor Lens = SKColor.Parse("#DDF3FF");
-
-    private const float MouthX = 34;
-    private const float MouthY = EyeY + 9;
-
     public static void Draw(SKCanvas c, WorkerLook look)
     {
-        Ear(c, look);
-        using (var head = Oval())
-            Painter.Shape(c, head, look.Skin, outline: 2.2f, lightTop: 0.16f, darkBottom: 0.94f);
+        Ear(c, look.Skin);
+        if (look.Has(WorkerMarks.Earrings))
+            Earring(c, look.Accent);
+        Head(c, look.Skin);
         Cheeks(c, look.Has(WorkerMarks.Blush) ? 0.62f : 0.36f);
         if (look.Has(WorkerMarks.Freckles))
             Freckles(c, look.Skin);
@@ -40,40 +33,14 @@ internal static class WorkerHeads
             Glasses(c, look.Accent);
     }
 
-    private static SKPath Oval()
-    {
-        var path = new SKPath();
-        path.AddOval(new SKRect(HeadX - HeadRx, HeadY - HeadRy, HeadX + HeadRx, HeadY + HeadRy));
-        return path;
-    }
-
     // Dark brows read on every skin; pale hair gets brows a few shades deeper than itself.
     private static SKColor BrowColour(WorkerLook look) => Palette.Shade(look.HairColour, look.HairColour.Red > 180 ? 0.62f : 0.8f);
 
-    private static void Ear(SKCanvas c, WorkerLook look)
+    // A stud in the lobe, hanging below the ear and half behind the head.
+    private static void Earring(SKCanvas c, SKColor colour)
     {
-        using var ear = new SKPath();
-        ear.AddOval(new SKRect(EarX - 5, EarY - 6.5f, EarX + 5, EarY + 6.5f));
-        Painter.Shape(c, ear, Palette.Shade(look.Skin, 0.95f), outline: 2f, lightTop: 0.1f);
-        using (var fold = Painter.Stroke(Palette.Shade(look.Skin, 0.72f), 1.4f))
-            c.DrawArc(new SKRect(EarX - 2.5f, EarY - 3.5f, EarX + 2.5f, EarY + 3.5f), 120, 180, false, fold);
-        if (!look.Has(WorkerMarks.Earrings))
-            return;
         using var stud = Shapes.Circle(EarX + 0.5f, EarY + 7, 2.2f);
-        Painter.Shape(c, stud, look.Accent, outline: 1f, lightTop: 0.5f);
-    }
-
-    private static void Cheeks(SKCanvas c, float alpha)
-    {
-        using var blush = Painter.Radial(new SKPoint(0, 0), 1, Palette.Fade(Blush, alpha), Palette.Fade(Blush, 0));
-        foreach (var x in new[] { EyeLeft - 4, EyeRight + 5 })
-        {
-            c.Save();
-            c.Translate(x, EyeY + 7);
-            c.Scale(4.5f, 3f);
-            c.DrawCircle(0, 0, 1, blush);
-            c.Restore();
-        }
+        Painter.Shape(c, stud, colour, outline: 1f, lightTop: 0.5f);
     }
 
     private static void Freckles(SKCanvas c, SKColor skin)
@@ -113,14 +80,6 @@ internal static class WorkerHeads
         }
     }
 
-    private static void Pupil(SKCanvas c, float x, float y, float rx, float ry)
-    {
-        using (var dark = Painter.Solid(Ink))
-            c.DrawOval(x, y, rx, ry, dark);
-        using var glint = Painter.Solid(SKColors.White);
-        c.DrawCircle(x + rx * 0.35f, y - ry * 0.4f, MathF.Max(0.8f, rx * 0.38f), glint);
-    }
-
     // A flick of lashes off the outer (right) corner of the eye.
     private static void Lash(SKCanvas c, float x)
     {
@@ -158,7 +117,7 @@ internal static class WorkerHeads
         switch (mouth)
         {
             case WorkerMouth.Grin:
-                OpenMouth(c, 4.2f, 5.2f);
+                OpenMouth(c, 4.2f, 5.2f, teeth: true);
                 break;
             case WorkerMouth.Small:
                 using (var small = new SKPath())
@@ -185,26 +144,6 @@ internal static class WorkerHeads
                 }
                 break;
         }
-    }
-
-    // An open smile: a flat top and a round bottom, with the tongue showing.
-    private static void OpenMouth(SKCanvas c, float halfWidth, float depth)
-    {
-        using var mouth = new SKPath();
-        mouth.MoveTo(MouthX - halfWidth, MouthY - 1);
-        mouth.CubicTo(MouthX - halfWidth * 0.8f, MouthY + depth, MouthX + halfWidth * 0.8f, MouthY + depth, MouthX + halfWidth, MouthY - 1);
-        mouth.Close();
-        using (var inside = Painter.Solid(MouthInside))
-            c.DrawPath(mouth, inside);
-        c.Save();
-        c.ClipPath(mouth, antialias: true);
-        using (var teeth = Painter.Solid(SKColors.White))
-            c.DrawRect(new SKRect(MouthX - halfWidth, MouthY - 1.5f, MouthX + halfWidth, MouthY + 0.6f), teeth);
-        using (var tongue = Painter.Solid(Tongue))
-            c.DrawOval(MouthX + 0.5f, MouthY - 1 + depth * 0.85f, halfWidth * 0.6f, depth * 0.38f, tongue);
-        c.Restore();
-        using var rim = Painter.Stroke(Ink, 1.4f);
-        c.DrawPath(mouth, rim);
     }
 
     private static void Moustache(SKCanvas c, SKColor colour)

@@ -1,5 +1,6 @@
 using Brinewick.Art.Painting;
 using SkiaSharp;
+using static Brinewick.Art.Pictures.VisitorLegs;
 
 namespace Brinewick.Art.Pictures;
 
@@ -12,13 +13,6 @@ internal static class WorkerLegs
 {
     /// <summary>The frame number of the seated legs.</summary>
     public const int Sitting = 3;
-
-    private const float HipY = 9;
-    private const float AnkleY = 28.5f;
-    private const float Floor = 34;
-
-    private static readonly (float Far, float Near)[] Ankles = [(13, 23), (9, 27), (25, 11)];
-    private static readonly (float Far, float Near) Hips = (14.5f, 21.5f);
 
     // Seated: hips, knees and ankles, far then near.
     private static readonly (SKPoint Hip, SKPoint Knee, SKPoint Ankle)[] Seated =
@@ -56,8 +50,7 @@ internal static class WorkerLegs
         var (farAnkle, nearAnkle) = Ankles[frame];
         Leg(c, outfit, Hips.Far, farAnkle, far: true);
         Leg(c, outfit, Hips.Near, nearAnkle, far: false);
-        using var seat = Shapes.RoundRect(new SKRect(9, 0, 27, HipY + 5), 4);
-        Painter.Shape(c, seat, cloth, outline: 2f, lightTop: 0.1f);
+        Seat(c, cloth);
     }
 
     private static SKColor Cloth(WorkerOutfit outfit) => outfit switch
@@ -94,19 +87,6 @@ internal static class WorkerLegs
                 Shoe(c, ankle.X, far ? Palette.Shade(SellerShoes, 0.85f) : SellerShoes);
                 break;
         }
-    }
-
-    // A shoe with its toe to the front (right), resting on the floor.
-    private static void Shoe(SKCanvas c, float ankleX, SKColor colour)
-    {
-        using var shoe = new SKPath();
-        shoe.MoveTo(ankleX - 4.5f, Floor - 1.2f);
-        shoe.LineTo(ankleX - 4.5f, AnkleY);
-        shoe.QuadTo(ankleX - 4.5f, AnkleY - 1.5f, ankleX - 1, AnkleY - 1.5f);
-        shoe.QuadTo(ankleX + 7.5f, AnkleY - 0.5f, ankleX + 7.5f, Floor - 2.2f);
-        shoe.QuadTo(ankleX + 7.5f, Floor - 1.2f, ankleX + 6, Floor - 1.2f);
-        shoe.Close();
-        Painter.Shape(c, shoe, colour, outline: 1.6f, lightTop: 0.35f);
     }
 
     // A tall rubber boot, up to the cuff of the overalls.

@@ -3,6 +3,7 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
+using static Brinewick.Game.Gallery.FigureGalleryStage;
 using static Brinewick.Game.Gallery.GalleryWidgets;
 using static Brinewick.Game.UI.Palette;
 
@@ -15,12 +16,9 @@ namespace Brinewick.Game.Gallery;
 /// </summary>
 internal sealed class StaffArtScenes : IGallerySceneSource
 {
-    private const float Tick = 0.05f;
-    private const float StrideSeconds = 0.2f;
     private const float WorkSeconds = 0.3f;
     private const float FlipSeconds = 0.06f;
 
-    private static readonly Vector2 HallOnStage = new(160, 10);
     private static readonly string[] SamplePositionPrices = ["0", "30,000", "900,000", "8,000,000", "40,000,000", "280,000,000"];
 
     // Sample candidates for the cards and tiles: worker, skills, wage.
@@ -46,16 +44,7 @@ internal sealed class StaffArtScenes : IGallerySceneSource
     {
         AddImage(stage, "ui/white", new Vector2(0, -30), new Vector2(950, 560), tint: Sand);
         var caption = AddHeading(stage, string.Empty, new Vector2(-470, 292), 420);
-        var figures = new List<WorkerFigure>();
-        for (var worker = 1; worker <= 30; worker++)
-        {
-            var column = (worker - 1) % 10;
-            var row = (worker - 1) / 10;
-            var feet = new Vector2(-414 + column * 92, 110 - row * 180);
-            figures.Add(new WorkerFigure(stage, worker, feet));
-            var number = AddLabel(stage, worker.ToString(CultureInfo.InvariantCulture), feet + new Vector2(0, -14), new Vector2(60, 22), 18, Navy);
-            number.wrap = false;
-        }
+        var figures = LineUp(stage, (worker, feet) => new WorkerFigure(stage, worker, feet));
 
         var motion = Motion.Idle;
         var clock = 0f;
@@ -395,8 +384,6 @@ internal sealed class StaffArtScenes : IGallerySceneSource
         cleaner.Sweep((int)(clock / WorkSeconds));
     }
 
-    private static Vector2 Hall(float x, float y) => new Vector2(x, y) + HallOnStage;
-
     private static string WorkerName(int worker)
     {
         var name = Cs_Localization_UITEXT.GetGameText(320 + worker, "", "", "");
@@ -448,7 +435,6 @@ internal sealed class StaffArtScenes : IGallerySceneSource
     /// </summary>
     private sealed class WorkerFigure
     {
-        private static readonly int[] WalkCycle = [0, 1, 0, 2];
         private static readonly Vector2 NearHand = new(16, 30);
         private static readonly Vector2 FarHand = new(-16, 34);
         private static readonly Vector2[] SellHands = [new(21.5f, 60), new(23.5f, 63.5f)];
@@ -530,19 +516,18 @@ internal sealed class StaffArtScenes : IGallerySceneSource
         /// <summary>Step <paramref name="step"/> of the walk: legs 0, 1, 0, 2, a bob on the strides and the hands swinging.</summary>
         public void Step(int step)
         {
-            var frame = WalkCycle[step % WalkCycle.Length];
-            var swing = step % 2 == 0 ? 16f : 12f;
+            var frame = WalkFrame(step);
+            var swing = HandSwing(step);
             Pose("top", new Vector2(swing, 30), new Vector2(-swing, 34), broom: -1, seated: false);
             Show(frame);
-            _back.localPosition = _front.localPosition = new Vector3(0, frame == 0 ? 0 : -1.5f, 0);
+            _back.localPosition = _front.localPosition = new Vector3(0, Bob(frame), 0);
         }
 
         /// <summary>Standing, breathing: the upper body grows 2% taller and back.</summary>
         public void Breathe(float seconds)
         {
             Step(0);
-            var breath = 1f + 0.01f * (1 - MathF.Cos(seconds / 2.4f * MathF.Tau));
-            _back.localScale = _front.localScale = new Vector3(1, breath, 1);
+            _back.localScale = _front.localScale = new Vector3(1, Breath(seconds), 1);
         }
 
         public void Sit()
@@ -570,7 +555,7 @@ internal sealed class StaffArtScenes : IGallerySceneSource
         /// <summary>Sweep frames 0, 1, 0, 2: the broom swings back and out with both hands on it.</summary>
         public void Sweep(int step)
         {
-            var frame = WalkCycle[step % WalkCycle.Length];
+            var frame = WalkFrame(step);
             Pose($"top_sweep_{frame}", SweepHands[frame].Near, SweepHands[frame].Far, broom: frame, seated: false);
             Show(0);
         }

@@ -1,9 +1,9 @@
 using System.Collections.Immutable;
-using System.Globalization;
 using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
+using static Brinewick.Game.Gallery.FigureGalleryStage;
 using static Brinewick.Game.Gallery.GalleryWidgets;
 
 namespace Brinewick.Game.Gallery;
@@ -14,13 +14,8 @@ namespace Brinewick.Game.Gallery;
 /// </summary>
 internal sealed class VisitorArtScenes : IGallerySceneSource
 {
-    private const float Tick = 0.05f;
-    private const float StrideSeconds = 0.2f;
-    private const float BreathSeconds = 2.4f;
     private const float FaceSeconds = 1.1f;
 
-    // The hall as the booth scene shows it: a hall point appears this far from the stage's centre.
-    private static readonly Vector2 HallOnStage = new(160, 10);
     private static readonly Vector2 BoothBase = new(-400, -205);
     private static readonly ImmutableArray<ImmutableArray<float>> Seats = [[35], [42, -19], [73, 21, -31], [73, 21, -31, -83]];
     private static readonly ImmutableArray<float> QueueX = [-327, -379, -431, -483];
@@ -40,16 +35,7 @@ internal sealed class VisitorArtScenes : IGallerySceneSource
     {
         AddImage(stage, "ui/white", new Vector2(0, -30), new Vector2(950, 560), tint: Palette.Sand);
         var caption = AddHeading(stage, string.Empty, new Vector2(-470, 292), 500);
-        var figures = new List<Figure>();
-        for (var look = 1; look <= 30; look++)
-        {
-            var column = (look - 1) % 10;
-            var row = (look - 1) / 10;
-            var feet = new Vector2(-414 + column * 92, 110 - row * 180);
-            figures.Add(new Figure(stage, look, feet));
-            var number = AddLabel(stage, look.ToString(CultureInfo.InvariantCulture), feet + new Vector2(0, -14), new Vector2(60, 22), 18, Palette.Navy);
-            number.wrap = false;
-        }
+        var figures = LineUp(stage, (look, feet) => new Figure(stage, look, feet));
 
         var motion = Motion.Idle;
         var clock = 0f;
@@ -156,8 +142,6 @@ internal sealed class VisitorArtScenes : IGallerySceneSource
         note.wrap = false;
     }
 
-    private static Vector2 Hall(float x, float y) => new Vector2(x, y) + HallOnStage;
-
     private static (Image Fill, Image? Hand) TicketGauge(Transform visitor, bool byPlayer)
     {
         var gauge = AddImage(visitor, "gauge/ticket", new Vector2(0, 150), new Vector2(64, 22));
@@ -206,8 +190,6 @@ internal sealed class VisitorArtScenes : IGallerySceneSource
     /// </summary>
     private sealed class Figure
     {
-        private static readonly ImmutableArray<int> WalkCycle = [0, 1, 0, 2];
-
         private readonly Image[] _legs = new Image[3];
         private readonly Transform _back;
         private readonly Transform _front;
@@ -261,13 +243,12 @@ internal sealed class VisitorArtScenes : IGallerySceneSource
         /// <summary>Step <paramref name="step"/> of the walk: legs, a bob on the strides and the hands swinging.</summary>
         public void Step(int step)
         {
-            var frame = WalkCycle[step % WalkCycle.Length];
+            var frame = WalkFrame(step);
             for (var i = 0; i < _legs.Length; i++)
                 _legs[i].gameObject.SetActive(i == frame);
-            var bob = frame == 0 ? 0f : -1.5f;
-            _back.localPosition = _front.localPosition = new Vector3(0, bob, 0);
+            _back.localPosition = _front.localPosition = new Vector3(0, Bob(frame), 0);
             _back.localScale = _front.localScale = Vector3.One;
-            var swing = step % 2 == 0 ? 16f : 12f;
+            var swing = HandSwing(step);
             _nearHand.transform.localPosition = new Vector3(swing, 30, 0);
             _farHand.transform.localPosition = new Vector3(-swing, 34, 0);
         }
@@ -276,8 +257,7 @@ internal sealed class VisitorArtScenes : IGallerySceneSource
         public void Breathe(float seconds)
         {
             Step(0);
-            var breath = 1f + 0.01f * (1 - MathF.Cos(seconds / BreathSeconds * MathF.Tau));
-            _back.localScale = _front.localScale = new Vector3(1, breath, 1);
+            _back.localScale = _front.localScale = new Vector3(1, Breath(seconds), 1);
         }
     }
 
