@@ -55,6 +55,8 @@ public sealed partial class FishAI : Component
     [NotCopied] private string? _restPicture;
     [NotCopied] private string? _swimPicture;
     [NotCopied] private UIBowlHall? _hall;
+    // Read by every fish in every step: the tank levels of the fish's own game, kept once found.
+    [NotCopied] private int[]? _tankLevels;
 
     /// <summary>Whether the fish is moving right.</summary>
     public bool movingRight => bMove_Right;
@@ -90,7 +92,7 @@ public sealed partial class FishAI : Component
     {
         var body = t_transform ?? transform;
         var zone = ZoneOf(iFishIndex);
-        var level = UIBowlManager.GetTankLevel(zone);
+        var level = (_tankLevels ??= GameState.Of(Runtime).Fish.TankUpgradeLevels)[UIBowlManager.TankUpgradeIndex(zone)];
         var bounds = zone == 2 ? GameManager.BowlSize03 : GameManager.BowlSize;
         var row = Math.Clamp(level, 0, bounds.GetLength(0) - 1);
         var position = body.localPosition;
