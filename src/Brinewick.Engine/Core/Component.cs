@@ -22,6 +22,8 @@ public abstract class Component
 {
     private bool _enabled = true;
     private GameObject? _gameObject;
+    // The clock of the object's runtime, which never changes: read by every Update that asks for its frame time.
+    private FrameClock? _clock;
 
     internal bool Awoken;
     internal bool Live;
@@ -75,7 +77,7 @@ public abstract class Component
     public GameRuntime Runtime => gameObject.Runtime;
 
     /// <summary>The frame time of this component's own game; code with no component at hand reads <see cref="Core.Time"/>.</summary>
-    protected FrameTime Time => new(gameObject.Runtime.Clock);
+    protected FrameTime Time => new(_clock ?? gameObject.Runtime.Clock);
 
     /// <summary>Called once, when the object is active for the first time.</summary>
     protected virtual void Awake() { }
@@ -227,7 +229,11 @@ public abstract class Component
     /// <inheritdoc/>
     public override string ToString() => _gameObject is null ? GetType().Name : $"{_gameObject.name} ({GetType().Name})";
 
-    internal void Attach(GameObject owner) => _gameObject = owner;
+    internal void Attach(GameObject owner)
+    {
+        _gameObject = owner;
+        _clock = owner.Runtime.Clock;
+    }
 
     internal void SetEnabledSilently(bool value) => _enabled = value;
 
