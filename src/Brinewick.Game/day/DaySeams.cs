@@ -14,13 +14,12 @@ namespace Brinewick.Game.Day;
 /// values, ending the show); workers (wages, sellers, hiring reset, trash-can and promotion workers on the map);
 /// the vacation panel (a vacation is shown to the scene's <see cref="IVacationPanel"/>, of which there is none
 /// yet, and the month's count is read from its stored key); interiors; the story comic; the tutorial and guides;
-/// the platform's screenshot saver. The hiring reset is stored under its key for the hiring panel to read. The
+/// the platform's screenshot saver. The
 /// tank levels come from the tank upgrades; <c>InitBowl</c> takes the zone's number (0 lake, 1 ocean, 2 deep sea).
 /// </remarks>
 public sealed partial class GameManager
 {
     private const string VacationCountKey = "HOLYDAY_COUNT";
-    private const string HiringResetKey = "REMAIN_RESET_COUNT";
     private const int StaffNotice = 2;
 
     [NotCopied] private ScenePanel<UICaldendar> _calendar;
@@ -99,10 +98,9 @@ public sealed partial class GameManager
 
     private static int WorkerWages() => 0;
 
-    // The hiring panel keeps the mirror of this key; until it exists the stored count is what carries the reset.
     private static void RestoreHiringReset()
     {
-        EncryptedPrefs.SetInt(HiringResetKey, 1);
+        UIWorkerHireManager.RestoreWeeklyReset();
         UIManager._incetance?.ShowMainButtonNotice(StaffNotice);
     }
 

@@ -35,8 +35,8 @@ public static partial class StartupLoad
         GameManager.CLEAN_VALUE = 5;
         foreach (var (key, value) in NewPlayerValues)
             EncryptedPrefs.SetInt(key, value);
-        for (var slot = 1; slot <= StaffRoomSlots; slot++)
-            StoredWorkingStates[slot] = slot == FirstOpenStaffRoomSlot ? OpenSlot : LockedSlot;
+        for (var slot = 0; slot <= StaffState.SlotCount; slot++)
+            UIWorkerWaitRoom.SetWorkingState(slot, slot == FirstOpenStaffRoomSlot ? UIWorkerWaitRoom.Idle : UIWorkerWaitRoom.Locked);
         Global.NEW_PLAYER_01 = 1;
     }
 }

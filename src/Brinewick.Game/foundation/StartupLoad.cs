@@ -14,22 +14,30 @@ public static partial class StartupLoad
     /// 1 new-player set-up; 2 day values; 3 vacation count and guide progress; 4 staff-room working states;
     /// 5 rank (the day review's first-page flag belongs to the day review's own loader, right after it);
     /// 6 worker roster; 7 collection; 8 fish stock; 9 interiors and furniture; 10 decorations; 11 park shops;
-    /// 12 bait; 13 job slots; 14 hiring; 15 facility and tank upgrades; 16 the one-time staff-room repair, last,
-    /// because it reads the roster and the working states.
+    /// 12 bait; 13 job slots; 14 hiring; 15 facility and tank upgrades; 16 the one-time staff-room repair, late,
+    /// because it reads the roster and the working states; then the staff's check of what play cannot write, last,
+    /// because it reads every staff value.
     /// A subsystem that is not built yet simply has no line.
     /// </summary>
     public static readonly IReadOnlyList<StartupLoadStep> Steps =
     [
         new("new-player set-up", SetUpNewPlayer),
         new("day values", GameManager.LoadStoredValues),
+        new("staff-room working states", UIWorkerWaitRoom.LoadWorkingStates),
         new("rank", UIInvestManager.LoadInvestLevel),
         new("day review", UIDailyReview.LoadReviewState),
+        new("worker roster", WorkerManager.LoadMyHaveWorker),
         new("collection", UICollectManager.LoadFishCollect),
         new("fish stock", FishManager.LoadFishStock),
         new("bait", UIBaitList.LoadBait),
+        new("ticket positions", UITicketManager.LoadTicketSlots),
+        new("trash-can positions", UITrashCanManager.LoadTrashCanSlots),
+        new("promotion positions", UIPromotionManager.LoadPromotionSlots),
+        new("hiring", UIWorkerHireManager.LoadHireCards),
         new("facility upgrades", EtcUpgradeManager.LoadEtcUpgrades),
         new("tank upgrades", UIBowlManager.LoadBowlUpgradeLevels),
         new("staff-room repair", RepairStaffRoom),
+        new("staff save check", StaffSaveRepair.RepairStoredStaff),
     ];
 
     /// <summary>

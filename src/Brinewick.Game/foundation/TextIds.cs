@@ -126,6 +126,12 @@ public static class TextIds
     /// <summary>"Too tired... Not enough Heart".</summary>
     public const int TooTired = 153;
 
+    public const int UnavailableDuringTutorial = 154;
+    public const int NotEnoughSpaceInTheStaffRoom = 155;
+    public const int Ticketing = 156;
+    public const int Cleaning = 157;
+    public const int Promoting = 158;
+
     /// <summary>"Do you want to expand the staff room?".</summary>
     public const int ExpandStaffRoom = 159;
 
