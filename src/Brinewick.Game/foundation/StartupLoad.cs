@@ -15,14 +15,15 @@ public static partial class StartupLoad
     /// 5 rank (the day review's first-page flag belongs to the day review's own loader, right after it);
     /// 6 worker roster; 7 collection; 8 fish stock; 9 interiors and furniture; 10 decorations; 11 park shops;
     /// 12 bait; 13 job slots; 14 hiring; 15 facility and tank upgrades; 16 the one-time staff-room repair, late,
-    /// because it reads the roster and the working states; then the staff's check of what play cannot write, last,
-    /// because it reads every staff value.
+    /// because it reads the roster and the working states; then the staff's check of what play cannot write, because
+    /// it reads every staff value, and the hospital's check of its stay count.
     /// A subsystem that is not built yet simply has no line.
     /// </summary>
     public static readonly IReadOnlyList<StartupLoadStep> Steps =
     [
         new("new-player set-up", SetUpNewPlayer),
         new("day values", GameManager.LoadStoredValues),
+        new("vacation count", UIVacation.LoadHolydayCount),
         new("staff-room working states", UIWorkerWaitRoom.LoadWorkingStates),
         new("rank", UIInvestManager.LoadInvestLevel),
         new("day review", UIDailyReview.LoadReviewState),
@@ -38,6 +39,7 @@ public static partial class StartupLoad
         new("tank upgrades", UIBowlManager.LoadBowlUpgradeLevels),
         new("staff-room repair", RepairStaffRoom),
         new("staff save check", StaffSaveRepair.RepairStoredStaff),
+        new("hospital stay count", UIHospital.RepairStoredStays),
     ];
 
     /// <summary>

@@ -2,9 +2,9 @@ namespace Brinewick.Game.Staff;
 
 /// <summary>
 /// The staff's part of the game state: the roster of the staff room's 16 slots and what each slot is doing, the
-/// three jobs' positions, the hiring cards with the weekly reset, and the staff room's open popups. The arrays
-/// belong to the state and are never replaced, so the static names that hand them out stay valid; element 0 of
-/// every slot-numbered array is nobody.
+/// three jobs' positions, the hiring cards with the weekly reset, the staff room's open popups and the month's
+/// vacation days. The arrays belong to the state and are never replaced, so the static names that hand them out stay
+/// valid; element 0 of every slot-numbered array is nobody.
 /// </summary>
 public sealed class StaffState
 {
@@ -49,6 +49,9 @@ public sealed class StaffState
 
     /// <summary>Weekly resets left, 0 or 1; see <see cref="UIWorkerHireManager.m_iRemainResetDay"/>.</summary>
     public int ResetsLeft { get; set; } = 1;
+
+    /// <summary>Vacation days left this month, 7 for a new game; see <see cref="UIVacation.m_iMonthHolydayCount"/>.</summary>
+    public int VacationsLeft { get; set; } = UIVacation.VacationsPerMonth;
 
     /// <summary>The positions of <paramref name="job"/>.</summary>
     public JobPositionState PositionsOf(StaffJob job)
