@@ -52,7 +52,7 @@ public sealed partial class UIHospital
         var small = Card(window.transform, -CardX, TextIds.SmallHospital, "staff/hospital_small", HospitalRules.SmallStayHeart);
         (hospital.btn_Hospital01, hospital.text_HospitalationPrice01) = PriceButton(small, "icon/gold", () => hospital.ShowHospitalPopup(SmallStay));
         var large = Card(window.transform, CardX, TextIds.LargeHospital, "staff/hospital_large", HospitalRules.LargeStayHeart);
-        (_, hospital.text_HospitalationPrice02) = PriceButton(large, "icon/pearl", () => hospital.ShowHospitalPopup(LargeStay));
+        (hospital.btn_Hospital02, hospital.text_HospitalationPrice02) = PriceButton(large, "icon/pearl", () => hospital.ShowHospitalPopup(LargeStay));
         hospital.g_FreeNotice = FreeRibbon(large);
         hospital.g_HeartEffect = [HeartEffect(small, hospital, SmallStay), HeartEffect(large, hospital, LargeStay)];
 
@@ -98,8 +98,8 @@ public sealed partial class UIHospital
         gain.localPosition = new Vector3(0, -96, 0);
         Picture(gain, "icon/heart", new Vector2(-40, 0), new Vector2(40, 40)).raycastTarget = false;
         var value = Text(gain, "+" + heart.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(18, 0),
-            new Vector2(90, 40), 32, Color.white);
-        (value.outlineColor, value.outlineWidth, value.wrap) = (Palette.GainGreen, 3, false);
+            new Vector2(90, 40), 32, Palette.GainGreen);
+        (value.outlineColor, value.outlineWidth, value.wrap) = (Color.white, 3, false);
         return card.transform;
     }
 

@@ -41,6 +41,9 @@ public sealed partial class UIHospital : Component
     /// <summary>The small hospital's choice, closed while a day is under way.</summary>
     public Button? btn_Hospital01;
 
+    /// <summary>The large hospital's choice.</summary>
+    public Button? btn_Hospital02;
+
     /// <summary>The window, which scales in when the panel opens.</summary>
     public TweenScale? _openTween;
 

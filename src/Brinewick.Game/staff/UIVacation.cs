@@ -47,7 +47,10 @@ public sealed partial class UIVacation : Component, IVacationPanel
     /// <summary>The status line: "On vacation" with dots that come and go.</summary>
     public Label? text_ing;
 
-    /// <summary>The heart the day restored, "+27"; its parent is put back under the battery at each show.</summary>
+    /// <summary>
+    /// The heart the day restored, "+27", shown once the battery is full; its parent is put back under the battery at
+    /// each show.
+    /// </summary>
     public Label? text_heart;
 
     /// <summary>Lifts the heart label from the battery once it is full.</summary>
@@ -74,7 +77,7 @@ public sealed partial class UIVacation : Component, IVacationPanel
         StopAllCoroutines();
         if (text_heart is not null)
         {
-            text_heart.text = "";
+            text_heart.gameObject.SetActive(false);
             if (text_heart.transform.parent is { } holder)
                 holder.localPosition = HeartValueHome;
         }
@@ -131,7 +134,10 @@ public sealed partial class UIVacation : Component, IVacationPanel
     private void ShowHeartGain(int day)
     {
         if (text_heart is not null)
+        {
             text_heart.text = "+" + ShownHeartGain(day).ToString(CultureInfo.InvariantCulture);
+            text_heart.gameObject.SetActive(true);
+        }
         if (_tweenPosition_HeartValue is not null)
         {
             _tweenPosition_HeartValue.ResetToBeginning();
