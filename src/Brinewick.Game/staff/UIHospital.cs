@@ -65,12 +65,14 @@ public sealed partial class UIHospital : Component
     /// <summary>Whether a stay's heart animation is playing.</summary>
     public bool IsStayInProgress => _stayInProgress != 0;
 
-    /// <summary>The hospital button: opens the panel with its prices worked out.</summary>
+    /// <summary>The hospital button: opens the panel, which works its prices out each time it is shown.</summary>
     public void ShowHospital()
     {
         PlaySound(Sounds?._ButtonBase01);
-        gameObject.SetActive(true);
-        InitHospital();
+        if (gameObject.activeSelf)
+            InitHospital();
+        else
+            gameObject.SetActive(true);
         if (_openTween is not null)
         {
             _openTween.ResetToBeginning();
@@ -179,6 +181,9 @@ public sealed partial class UIHospital : Component
 
     /// <summary>The large hospital's pearl price: 2 for each stay so far, at most 25.</summary>
     public static int GetHospitalPrice02() => HospitalRules.LargeStayPrice(PAID_HOSPITAL_COUNT);
+
+    // The prices can have changed since the panel was last up.
+    protected override void OnEnable() => InitHospital();
 
     // A panel hidden while its animation plays (the scene going) ends the stay there: nothing may keep touches blocked.
     protected override void OnDisable()
