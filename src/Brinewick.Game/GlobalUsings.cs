@@ -5,5 +5,6 @@ global using Brinewick.Game.Foundation;
 global using Brinewick.Game.Gallery;
 global using Brinewick.Game.Presentation;
 global using Brinewick.Game.Services;
+global using Brinewick.Game.Staff;
 global using Brinewick.Game.UI;
 global using Brinewick.Game.Visitors;

@@ -10,6 +10,7 @@ public sealed partial class Autoplay
         Opened,
         Vacation,
         Investors,
+        Hospital,
     }
 
     // One day as the player saw it: what it was when it began, and the most visitors its settlement counted.
@@ -57,7 +58,7 @@ public sealed partial class Autoplay
         {
             var start = _goldAtStart ?? gold;
             var text = string.Create(Invariant,
-                $"autoplay: {Days} days ({_choices[(int)AutoplayChoice.Opened]} opened, {_choices[(int)AutoplayChoice.Vacation]} vacations, {_choices[(int)AutoplayChoice.Investors]} investment days), {_visitors:N0} visitors, {_tips:N0} gold in tips, gold {start:N0} -> {gold:N0} (net {Signed(gold - start)}), heart {heart}");
+                $"autoplay: {Days} days ({_choices[(int)AutoplayChoice.Opened]} opened, {_choices[(int)AutoplayChoice.Vacation]} vacations, {_choices[(int)AutoplayChoice.Hospital]} hospital stays, {_choices[(int)AutoplayChoice.Investors]} investment days), {_visitors:N0} visitors, {_tips:N0} gold in tips, gold {start:N0} -> {gold:N0} (net {Signed(gold - start)}), heart {heart}");
             return stopReason is null ? text : text + "; stopped: " + stopReason;
         }
 
@@ -74,6 +75,7 @@ public sealed partial class Autoplay
         {
             AutoplayChoice.Opened => "opened",
             AutoplayChoice.Vacation => "vacation",
+            AutoplayChoice.Hospital => "hospital",
             _ => "investors",
         };
     }

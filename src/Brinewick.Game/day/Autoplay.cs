@@ -11,7 +11,8 @@ namespace Brinewick.Game.Day;
 /// <remarks>
 /// It opens whenever the heart pays for the day, and rests when it does not. On days where a vacation costs
 /// nothing (weekends, holidays, investment days) it also rests while the heart is below
-/// <see cref="RestingHeart"/>, keeping enough for the weekdays ahead, where vacations are counted and can run out.
+/// <see cref="RestingHeart"/>, keeping enough for the weekdays ahead, where vacations are counted and can run out;
+/// a weekday too tired to open once they have run out is spent in the small hospital.
 /// </remarks>
 public sealed partial class Autoplay : Component
 {
@@ -131,11 +132,11 @@ public sealed partial class Autoplay : Component
         _tally.Begin(today);
 
         manager.SetOpenPopup();
-        var choice = rest ? TakeVacation(manager, today) ?? OpenTheDay(manager, today)
-            : OpenTheDay(manager, today) ?? TakeVacation(manager, today);
+        var choice = (rest ? TakeVacation(manager, today) ?? OpenTheDay(manager, today)
+            : OpenTheDay(manager, today) ?? TakeVacation(manager, today)) ?? TakeSmallHospital(today);
         if (choice is null)
         {
-            Stop($"day {today.Day}: too tired to open and no vacation left");
+            Stop($"day {today.Day}: too tired to open, no vacation left and no hospital to go to");
             return;
         }
         today.choice = choice.Value;

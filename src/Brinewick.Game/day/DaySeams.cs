@@ -12,15 +12,12 @@ namespace Brinewick.Game.Day;
 /// <remarks>
 /// Not built yet, so left out of the calls below: investors and the streaming event; the park (show popularity
 /// values, ending the show); workers (wages, sellers, hiring reset, trash-can and promotion workers on the map);
-/// the vacation panel (a vacation is shown to the scene's <see cref="IVacationPanel"/>, of which there is none
-/// yet, and the month's count is read from its stored key); interiors; the story comic; the tutorial and guides;
-/// the platform's screenshot saver. The hiring reset is stored under its key for the hiring panel to read. The
+/// interiors; the story comic; the tutorial and guides; the platform's screenshot saver. A vacation is shown to the
+/// scene's <see cref="IVacationPanel"/>, and the month's vacation count is the vacation panel's. The
 /// tank levels come from the tank upgrades; <c>InitBowl</c> takes the zone's number (0 lake, 1 ocean, 2 deep sea).
 /// </remarks>
 public sealed partial class GameManager
 {
-    private const string VacationCountKey = "HOLYDAY_COUNT";
-    private const string HiringResetKey = "REMAIN_RESET_COUNT";
     private const int StaffNotice = 2;
 
     [NotCopied] private ScenePanel<UICaldendar> _calendar;
@@ -99,10 +96,9 @@ public sealed partial class GameManager
 
     private static int WorkerWages() => 0;
 
-    // The hiring panel keeps the mirror of this key; until it exists the stored count is what carries the reset.
     private static void RestoreHiringReset()
     {
-        EncryptedPrefs.SetInt(HiringResetKey, 1);
+        UIWorkerHireManager.RestoreWeeklyReset();
         UIManager._incetance?.ShowMainButtonNotice(StaffNotice);
     }
 
@@ -110,15 +106,9 @@ public sealed partial class GameManager
 
     private static void InitStaffOnMap() { }
 
-    private static int VacationsLeft() => EncryptedPrefs.GetInt(VacationCountKey);
+    private static int VacationsLeft() => UIVacation.m_iMonthHolydayCount;
 
-    /// <summary>
-    /// The start-up load's step for the month's vacation count, which has no mirror until the vacation panel
-    /// exists: a stored count outside 0..7 is brought within it.
-    /// </summary>
-    public static void LoadVacationCount() => StoredRanges.LoadWithin(VacationCountKey, 0, VacationsPerMonth);
-
-    private static void SetVacationsLeft(int count) => EncryptedPrefs.SetInt(VacationCountKey, count);
+    private static void SetVacationsLeft(int count) => UIVacation.SetMonthHolydayCount(count);
 
     private static void ShowVacation(int calendarDay) =>
         FindObjectOfType<IVacationPanel>(includeInactive: true)?.VacationUI(calendarDay);

@@ -15,7 +15,6 @@ public sealed partial class GameManager
     private const float GuestTimerAtOpening = 30f;
     private const float InvestSpeedLossPerLevel = 0.013f;
     private const float BaseGameSpeed = 1.5f;
-    private const int VacationsPerMonth = 7;
     private const string ClosedClockText = "11:00 AM";
     private const float OpenButtonHideSeconds = 0.3f;
     private const int GameMusic = 1;
@@ -33,6 +32,9 @@ public sealed partial class GameManager
 
     // The whole clock minute last shown, so the label is rebuilt once a game minute rather than every frame.
     private int _shownClockMinute = -1;
+
+    /// <summary>Whether a day is open or closing: it has begun and its settlement is still to come.</summary>
+    public bool IsDayUnderway => bDayOpenState || _dayClosing;
 
     /// <summary>
     /// The speed factor of the day clock and of visitors: (1 − 0.013 × investment level) × 1.5, so every rank
@@ -329,7 +331,7 @@ public sealed partial class GameManager
         m_iPlayDay += 1;
         RefreshMonthWeather();
         if (CalendarDay() == 1)
-            SetVacationsLeft(VacationsPerMonth);
+            SetVacationsLeft(UIVacation.VacationsPerMonth);
     }
 
     private void StoreAndShowNewDay()

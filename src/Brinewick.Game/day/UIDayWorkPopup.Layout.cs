@@ -50,6 +50,7 @@ public sealed partial class UIDayWorkPopup
         popup.text_remainHolyDay.wrap = false;
 
         popup.g_HospitalNotice = HospitalNotice(window);
+        popup.g_HospitalNotice.AddComponent<Button>().onClick += popup.ShowHospital;
         var close = CloseMark(window, WindowSize);
         close.onClick += popup.ClosePopup;
         panel.cancelButton = close;
@@ -126,12 +127,12 @@ public sealed partial class UIDayWorkPopup
         return (button.gameObject, heart);
     }
 
-    // Appears beside the choices when the heart is too low, bobbing to lead the player to the hospital.
+    // Appears beside the choices when the heart is too low, bobbing to lead the player to the hospital, which a press
+    // on it opens.
     private static GameObject HospitalNotice(Transform window)
     {
         var notice = Picture(window, "ui/frame_cream", HospitalNoticeAt, new Vector2(112, 112), ImageType.Sliced);
         notice.name = "HospitalNotice";
-        notice.raycastTarget = false;
         Picture(notice.transform, "calendar/hospital_notice", new Vector2(0, 14), new Vector2(60, 60)).raycastTarget = false;
         var caption = Text(notice.transform, Cs_Localization_UITEXT.GetGameText(TextIds.Hospital, "", "", ""),
             new Vector2(0, -34), new Vector2(96, 28), 20, Palette.CostRed);

@@ -133,6 +133,10 @@ public sealed partial class UIDayWorkPopup : Component
     /// <summary>Shows or hides the hint towards the hospital.</summary>
     public void ShowHospitalNotice(bool _isShow) => g_HospitalNotice?.SetActive(_isShow);
 
+    /// <summary>The hint towards the hospital, pressed: opens the hospital over the popup.</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "The hospital hint's button handler, beside the popup's other choices.")]
+    public void ShowHospital() => UIManager._incetance?._uiHospital?.ShowHospital();
+
     /// <summary>The close mark: dismisses the popup without a choice.</summary>
     public void ClosePopup()
     {
@@ -202,8 +206,7 @@ public sealed partial class UIDayWorkPopup : Component
         choice.SetActive(true);
     }
 
-    // The month's vacations are kept by the vacation panel under this key.
-    private static int VacationsLeft() => EncryptedPrefs.GetInt("HOLYDAY_COUNT");
+    private static int VacationsLeft() => UIVacation.m_iMonthHolydayCount;
 
     private static void Write(Label? label, string text)
     {

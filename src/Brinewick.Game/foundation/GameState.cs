@@ -62,6 +62,9 @@ public sealed class GameState
     /// <summary>The rank and the hall's visitors.</summary>
     public VisitorState Visitors { get; } = new();
 
+    /// <summary>The staff room's roster and working states, the job positions and the hiring cards.</summary>
+    public StaffState Staff { get; } = new();
+
     /// <summary>The interface's managers and popups.</summary>
     public UIState UI { get; } = new();
 

@@ -8,7 +8,6 @@ public static partial class StartupLoad
     // its line over as a property call in SetUpNewPlayer.
     private static readonly ImmutableArray<(string Key, int Value)> NewPlayerValues =
     [
-        ("HOLYDAY_COUNT", 7),
         ("WALL_EQUIP_INDEX", 11),
         ("FLOOR_EQUIP_INDEX", 21),
         ("INTERIOR_HAVE_11", 1),
@@ -33,10 +32,11 @@ public static partial class StartupLoad
         GameManager.PLAY_DAY = 1;
         GameManager.HEART_VALUE = 200;
         GameManager.CLEAN_VALUE = 5;
+        UIVacation.HOLYDAY_COUNT = UIVacation.VacationsPerMonth;
         foreach (var (key, value) in NewPlayerValues)
             EncryptedPrefs.SetInt(key, value);
-        for (var slot = 1; slot <= StaffRoomSlots; slot++)
-            StoredWorkingStates[slot] = slot == FirstOpenStaffRoomSlot ? OpenSlot : LockedSlot;
+        for (var slot = 0; slot <= StaffState.SlotCount; slot++)
+            UIWorkerWaitRoom.SetWorkingState(slot, slot == FirstOpenStaffRoomSlot ? UIWorkerWaitRoom.Idle : UIWorkerWaitRoom.Locked);
         Global.NEW_PLAYER_01 = 1;
     }
 }

@@ -16,7 +16,8 @@ public static partial class StartupLoad
     /// and guide progress; 6 staff-room working states; 7 rank (the day review's first-page flag belongs to the day
     /// review's own loader, right after it); 8 worker roster; 9 collection; 10 fish stock; 11 interiors and
     /// furniture; 12 decorations; 13 park shops; 14 bait; 15 job slots; 16 hiring; 17 tank upgrades; 18 the one-time
-    /// staff-room repair, last, because it reads the roster and the working states.
+    /// staff-room repair, late, because it reads the roster and the working states; then the staff's check of what
+    /// play cannot write, because it reads every staff value, and the hospital's check of its stay count.
     /// A subsystem that is not built yet simply has no line. Each loader brings the values it reads within their
     /// ranges (see <see cref="StoredRanges"/>).
     /// </summary>
@@ -26,14 +27,22 @@ public static partial class StartupLoad
         new("language choice", Global.LoadLanguageChoice),
         new("facility upgrades", EtcUpgradeManager.LoadEtcUpgrades),
         new("day values", GameManager.LoadStoredValues),
-        new("vacation count", GameManager.LoadVacationCount),
+        new("vacation count", UIVacation.LoadHolydayCount),
+        new("staff-room working states", UIWorkerWaitRoom.LoadWorkingStates),
         new("rank", UIInvestManager.LoadInvestLevel),
         new("day review", UIDailyReview.LoadReviewState),
+        new("worker roster", WorkerManager.LoadMyHaveWorker),
         new("collection", UICollectManager.LoadFishCollect),
         new("fish stock", FishManager.LoadFishStock),
         new("bait", UIBaitList.LoadBait),
+        new("ticket positions", UITicketManager.LoadTicketSlots),
+        new("trash-can positions", UITrashCanManager.LoadTrashCanSlots),
+        new("promotion positions", UIPromotionManager.LoadPromotionSlots),
+        new("hiring", UIWorkerHireManager.LoadHireCards),
         new("tank upgrades", UIBowlManager.LoadBowlUpgradeLevels),
         new("staff-room repair", RepairStaffRoom),
+        new("staff save check", StaffSaveRepair.RepairStoredStaff),
+        new("hospital stay count", UIHospital.RepairStoredStays),
     ];
 
     /// <summary>

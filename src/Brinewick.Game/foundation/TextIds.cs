@@ -76,9 +76,14 @@ public static class TextIds
     public const int NewFishDiscovered = 68;
     public const int SpecialFish = 69;
     public const int Hospital = 84;
+    public const int SmallHospital = 85;
+    public const int LargeHospital = 86;
+    public const int Free = 87;
 
     /// <summary>"Do you want to quit the game?".</summary>
     public const int QuitTheGame = 88;
+
+    public const int OnVacation = 89;
 
     public const int Popularity = 99;
     public const int OpenAquarium = 101;
@@ -125,6 +130,12 @@ public static class TextIds
 
     /// <summary>"Too tired... Not enough Heart".</summary>
     public const int TooTired = 153;
+
+    public const int UnavailableDuringTutorial = 154;
+    public const int NotEnoughSpaceInTheStaffRoom = 155;
+    public const int Ticketing = 156;
+    public const int Cleaning = 157;
+    public const int Promoting = 158;
 
     /// <summary>"Do you want to expand the staff room?".</summary>
     public const int ExpandStaffRoom = 159;
@@ -176,6 +187,12 @@ public static class TextIds
 
     /// <summary>"Today's a weekday. Would you like to open right away?".</summary>
     public const int TodayIsAWeekday = 233;
+
+    /// <summary>"The Small Hospital takes 1 day for recovery Do you want to check in?".</summary>
+    public const int SmallHospitalTakesADay = 234;
+
+    /// <summary>"The Large Hospital allows immediate discharge Do you want to check in?".</summary>
+    public const int LargeHospitalDischargesAtOnce = 235;
 
     /// <summary>"You've used up all your vacation days this month".</summary>
     public const int NoVacationDaysLeft = 308;

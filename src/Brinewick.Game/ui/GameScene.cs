@@ -40,6 +40,7 @@ public sealed class GameScene
         new("calendar", scene => scene.views!._uicalendar = UICaldendar.Create(scene.hudLayer!)),
         new("decision popup", BuildDecisionPopup),
         new("settlement", BuildSettlement),
+        new("hospital and vacation", BuildRest),
         new("fish stock and its panel", scene => FishManager.Create(scene.canvas, scene.views)),
         new("aquarium-management panel", BuildIntegrationPanel),
         new("fishing and bait", scene => UIFishingManager.Create(scene.canvas, scene.views)),
@@ -134,6 +135,15 @@ public sealed class GameScene
 
     private static void BuildDecisionPopup(GameScene scene) =>
         scene.views!._uiDayWorkPopup = UIDayWorkPopup.Create(scene.canvas, scene.views._uicalendar);
+
+    // The hospital's button rides on the HUD; the vacation's show needs nothing but its own panel.
+    private static void BuildRest(GameScene scene)
+    {
+        scene.views!._uiVacation = UIVacation.Create(scene.canvas);
+        var hospital = UIHospital.Create(scene.canvas, scene.hud);
+        scene.views._uiHospital = hospital;
+        UIHospital.CreateOpenButton(scene.hudLayer!, hospital);
+    }
 
     private static void BuildSettlement(GameScene scene)
     {

@@ -81,10 +81,10 @@ public sealed class SystemPopupConfirm : Component
                 AppServices.applicationQuit.Quit();
                 break;
             case PopupConfirm.HOSPITAL_FREE:
-                WindowSeams.HospitalFree();
+                UIManager._incetance?._uiHospital?.SetHospital01();
                 break;
             case PopupConfirm.HOSPITAL_PAID:
-                WindowSeams.HospitalPaid();
+                UIManager._incetance?._uiHospital?.SetHospital02();
                 break;
         }
         g_SystemPopup?.SetActive(false);

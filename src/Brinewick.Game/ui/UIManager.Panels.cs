@@ -54,4 +54,10 @@ public sealed partial class UIManager
 
     /// <summary>The investors' panel.</summary>
     public UIInvestManager? _uiInvestManager;
+
+    /// <summary>The show of a vacation day, which keeps the month's vacation count.</summary>
+    public UIVacation? _uiVacation;
+
+    /// <summary>The hospital with its two stays.</summary>
+    public UIHospital? _uiHospital;
 }

@@ -2,10 +2,9 @@ namespace Brinewick.Game.UI;
 
 /// <summary>
 /// Every call of the popups and window buttons into a part of the game that is not built yet, in one place. Each
-/// member does what the game does while that part is missing: no tutorial runs, no staff-room slot is on offer,
-/// there is no hospital. Whoever builds the owner replaces its members with the real calls: the tutorial (its
-/// step and advancing it), the staff room (the slot whose purchase is open, its price, opening it and refreshing
-/// the room), the hospital (the two stays).
+/// member does what the game does while that part is missing: no tutorial runs, no staff-room slot is on offer.
+/// Whoever builds the owner replaces its members with the real calls: the tutorial (its step and advancing it), the
+/// staff room (the slot whose purchase is open, its price, opening it and refreshing the room).
 /// </summary>
 internal static class WindowSeams
 {
@@ -20,10 +19,4 @@ internal static class WindowSeams
 
     /// <summary>Opens the staff-room slot whose purchase popup is open and refreshes the staff room.</summary>
     public static void OpenStaffRoomSlot() { }
-
-    /// <summary>The hospital's free stay.</summary>
-    public static void HospitalFree() { }
-
-    /// <summary>The hospital's paid stay.</summary>
-    public static void HospitalPaid() { }
 }

@@ -3,6 +3,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Game.Day;
+using Brinewick.Game.Fish;
 using Brinewick.Game.Foundation;
 using Brinewick.Game.UI;
 
@@ -45,9 +46,10 @@ public sealed class AutoplayTests
     }
 
     [Fact]
-    public void A_player_too_tired_on_a_weekday_without_vacations_stops_and_says_why()
+    public void A_player_too_tired_on_a_weekday_without_vacations_spends_the_day_in_the_small_hospital_and_plays_on()
     {
-        // A returning player on calendar day 2, a weekday, with 5 heart and the month's vacations used up.
+        // A returning player on calendar day 2, a weekday, with 5 heart, the month's vacations used up and one fish
+        // on show, whose manage value prices the stay as no day has been settled since the start.
         var lines = Play(seed: 1, days: 5, () =>
         {
             EncryptedPrefs.SetInt("NEW_PLAYER_01", 1);
@@ -56,10 +58,18 @@ public sealed class AutoplayTests
             EncryptedPrefs.SetInt("PLAY_DAY", 2);
             EncryptedPrefs.SetInt("HEART_VALUE", 5);
             EncryptedPrefs.SetInt("HOLYDAY_COUNT", 0);
+            EncryptedPrefs.SetInt("FISH_MAKE_22", 1);
+            EncryptedPrefs.SetInt("FISH_EXHIBIT_22", 1);
         });
+        var price = 10 * FishManager.GetFishManageValue(22);
 
-        Assert.Single(lines);
-        Assert.EndsWith("stopped: day 2: too tired to open and no vacation left", lines[0]);
+        var hospitalDay = Parse(lines[0]);
+        Assert.StartsWith("day     2", lines[0]);
+        Assert.Equal(new DayLine("hospital", 5 + 55, 500 - price, 0, 0, -price), hospitalDay);
+        Assert.Equal("opened", Parse(lines[1]).Choice);
+        Assert.Equal(6, lines.Count);
+        Assert.Contains("1 hospital stays", lines[^1]);
+        Assert.DoesNotContain("stopped", lines[^1]);
     }
 
     private static List<string> Play(int seed, int days, Action? prepare = null)

@@ -4,6 +4,7 @@ using Brinewick.Engine.UI;
 using static Brinewick.Game.Day.WeatherType;
 using Brinewick.Game.Day;
 using Brinewick.Game.Foundation;
+using Brinewick.Game.Staff;
 
 namespace Brinewick.Game.Tests.Day;
 
@@ -192,7 +193,7 @@ public sealed class DayWorkPopupTests : IDisposable
     public void A_weekday_vacation_without_vacations_left_is_refused()
     {
         Build(Sunny, playDay: 2, heart: 100);
-        EncryptedPrefs.SetInt("HOLYDAY_COUNT", 0);
+        UIVacation.SetMonthHolydayCount(0);
         _rig.Manager.SetOpenPopup();
         Assert.Equal("※ Vacations Left This Month: 0", _popup.text_remainHolyDay!.text);
 

@@ -2,6 +2,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Audio;
 using Brinewick.Game.Day;
 using Brinewick.Game.Foundation;
+using Brinewick.Game.Staff;
 
 namespace Brinewick.Game.Tests.Day;
 
@@ -127,7 +128,7 @@ public sealed class GameManagerDayTests
     public void A_vacation_regains_the_days_heart_and_costs_a_vacation_only_on_weekdays(int day, int left, int leftAfter, int regained)
     {
         using var rig = new GameManagerRig(WeatherType.Sunny, playDay: day, heart: 100);
-        EncryptedPrefs.SetInt("HOLYDAY_COUNT", left);
+        UIVacation.SetMonthHolydayCount(left);
 
         rig.Manager.SetVacation();
 
@@ -158,7 +159,7 @@ public sealed class GameManagerDayTests
     public void A_weekday_vacation_with_none_left_is_refused()
     {
         using var rig = new GameManagerRig(WeatherType.Sunny, playDay: 2, heart: 100);
-        EncryptedPrefs.SetInt("HOLYDAY_COUNT", 0);
+        UIVacation.SetMonthHolydayCount(0);
         var panel = new GameObject("Vacation").AddComponent<VacationRecorder>();
 
         rig.Manager.SetVacation();
@@ -172,7 +173,7 @@ public sealed class GameManagerDayTests
     public void A_new_month_brings_seven_vacations_and_its_own_weather()
     {
         using var rig = new GameManagerRig(WeatherType.Sunny, playDay: 29, heart: 100);
-        EncryptedPrefs.SetInt("HOLYDAY_COUNT", 2);
+        UIVacation.SetMonthHolydayCount(2);
         GameManagerRig.SetMonthWeather(2, WeatherType.Cloudy);
 
         rig.Manager.SetVacation();

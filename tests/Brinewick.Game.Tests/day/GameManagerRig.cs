@@ -9,6 +9,7 @@ using Brinewick.Game.UI;
 using Brinewick.Game.Foundation;
 using Brinewick.Game.Presentation;
 using Brinewick.Game.Visitors;
+using Brinewick.Game.Staff;
 
 namespace Brinewick.Game.Tests.Day;
 
@@ -28,7 +29,7 @@ internal sealed class GameManagerRig : IDisposable
         GameManager.m_iHeartValue = heart;
         UIInvestManager.m_iInvestLevel = investLevel;
         SetMonthWeather(UICaldendar.GetCalendarMonthIndex(playDay), weather);
-        EncryptedPrefs.SetInt("HOLYDAY_COUNT", 7);
+        UIVacation.SetMonthHolydayCount(7);
 
         Calendar = new GameObject("Calendar").AddComponent<UICaldendar>();
         Calendar.g_MiniWeatherIcon = [new GameObject("Sunny"), new GameObject("Cloudy")];

@@ -2,6 +2,7 @@ using System.Globalization;
 using Brinewick.Engine.Storage;
 using Brinewick.Game.Fish;
 using Brinewick.Game.Foundation;
+using Brinewick.Game.Staff;
 
 namespace Brinewick.Game.Tests.Foundation;
 
@@ -22,6 +23,14 @@ public sealed class StoredFamilyKeysTests : IDisposable
         ["collection sets"] = (UICollectManager.SetIndexCount, UICollectManager.SetFishCollectState),
         ["tank upgrades"] = (UIBowlManager.m_iBowlUpgradeLevel.Length, UIBowlManager.SetBowlUpgradeLevel),
         ["facility upgrades"] = (EtcUpgradeManager.m_iUpgradeLevel.Length, EtcUpgradeManager.SetEtcUpgrade),
+        ["staff roster"] = (WorkerManager.m_iMyHaveWorker.Length, WorkerManager.SetMyHaveWorker),
+        ["staff-room working states"] = (UIWorkerWaitRoom.m_iWorkerWolkingState.Length, UIWorkerWaitRoom.SetWorkingState),
+        ["ticket workers"] = (UITicketManager.m_iTicketWorkerSlot.Length, (p, w) => GameState.Running.Staff.Tickets.SetWorker(p, w)),
+        ["ticket positions bought"] = (UITicketManager.m_iTicketLockSlot.Length, (p, _) => GameState.Running.Staff.Tickets.SetBought(p)),
+        ["trash-can workers"] = (UITrashCanManager.m_iTrashCanWorkerSlot.Length, (p, w) => GameState.Running.Staff.TrashCans.SetWorker(p, w)),
+        ["trash-can positions bought"] = (UITrashCanManager.m_iTrashCanLockSlot.Length, (p, _) => GameState.Running.Staff.TrashCans.SetBought(p)),
+        ["promotion workers"] = (UIPromotionManager.m_iPromotionWorkerSlot.Length, (p, w) => GameState.Running.Staff.Promotions.SetWorker(p, w)),
+        ["promotion positions bought"] = (UIPromotionManager.m_iPromotionLockSlot.Length, (p, _) => GameState.Running.Staff.Promotions.SetBought(p)),
     };
 
     private readonly InMemoryKeyValueStore _store = new();
@@ -43,6 +52,14 @@ public sealed class StoredFamilyKeysTests : IDisposable
         { "collection sets", Keys("FISH_COLLECT_", [.. Plain(11, 16), .. Plain(21, 26), .. Plain(31, 36)]) },
         { "tank upgrades", Keys("BOWL_UPGRADE_", ["01", "02", "03", "11", "12", "13", "21", "22", "23"]) },
         { "facility upgrades", Keys("UPGRADE_LEVEL_", TwoDigits(1, 8)) },
+        { "staff roster", Keys("MY_WORKER_", TwoDigits(1, 16)) },
+        { "staff-room working states", Keys("WORKER_WOLKING_STATE", TwoDigits(1, 16)) },
+        { "ticket workers", Keys("TICKET_WORKER_SLOT", TwoDigits(1, 4)) },
+        { "ticket positions bought", Keys("TICKET_LOCK_SLOT", TwoDigits(2, 4)) },
+        { "trash-can workers", Keys("TRASHCAN_WORKER_SLOT", TwoDigits(1, 6)) },
+        { "trash-can positions bought", Keys("TRASHCAN_LOCK_SLOT", TwoDigits(2, 6)) },
+        { "promotion workers", Keys("PROMOTION_WORKER_SLOT", TwoDigits(1, 6)) },
+        { "promotion positions bought", Keys("PROMOTION_LOCK_SLOT", TwoDigits(2, 6)) },
     };
 
     [Theory]

@@ -3,6 +3,7 @@ using Brinewick.Game.Day;
 using Brinewick.Game.Fish;
 using Brinewick.Game.Foundation;
 using Brinewick.Game.Visitors;
+using Brinewick.Game.Staff;
 
 namespace Brinewick.Game.Tests.Journeys;
 
@@ -209,7 +210,7 @@ public sealed class DayJourneyTests : IDisposable
         Assert.Equal((day, heart), (GameManager.PLAY_DAY, GameManager.m_iHeartValue));
         Assert.Equal("Day 2", _game.Day.text_Day!.text);
 
-        EncryptedPrefs.SetInt(VacationCountKey, 0);
+        UIVacation.SetMonthHolydayCount(0);
         ChooseVacation();
         Assert.Equal(JourneyRig.Text(NoVacationLeftText), _game.Toast());
         Assert.Equal((day, heart), (GameManager.PLAY_DAY, GameManager.m_iHeartValue));

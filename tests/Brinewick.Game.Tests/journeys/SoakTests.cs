@@ -87,8 +87,9 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
         /// </summary>
         public const long MemoryMarginBytes = 512 * 1024;
 
-        // Longer than the settlement's close, the HUD's pulses and the floating texts, so each moment is at rest.
-        private const float QuietSeconds = 5f;
+        // Longer than the settlement's close, the HUD's pulses, the floating texts and a vacation day's show, so each
+        // moment is at rest.
+        private const float QuietSeconds = 7f;
 
         private readonly HallRig _rig = new(seed: 1, frameSeconds: Autoplay.FrameSeconds);
 
