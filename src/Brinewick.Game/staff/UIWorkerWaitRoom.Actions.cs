@@ -59,7 +59,7 @@ public sealed partial class UIWorkerWaitRoom
     }
 
     /// <summary>A covered seat's button: asks whether to buy slot <paramref name="slot"/> for its gold price.</summary>
-    public void SetUpgradePopup(int slot)
+    public static void SetUpgradePopup(int slot)
     {
         if (GetWorkingState(slot) != Locked || slot < 1)
             return;

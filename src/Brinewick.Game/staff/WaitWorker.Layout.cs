@@ -49,16 +49,16 @@ public sealed partial class WaitWorker
         seat.g_TargetArrow = arrow.gameObject;
         arrow.gameObject.SetActive(false);
 
-        BuildCover(seat, room);
+        BuildCover(seat);
         return seat;
     }
 
-    private static void BuildCover(WaitWorker seat, UIWorkerWaitRoom room)
+    private static void BuildCover(WaitWorker seat)
     {
         var slot = seat.iSlotIndex;
         var cover = StaffPicture(seat.transform, "staff/seat_locked", "ui/button_disabled", SeatCentre, SeatSize);
         cover.name = "Cover";
-        cover.gameObject.AddComponent<Button>().onClick += () => room.SetUpgradePopup(slot);
+        cover.gameObject.AddComponent<Button>().onClick += () => UIWorkerWaitRoom.SetUpgradePopup(slot);
         var plate = StaffPicture(cover.transform, "staff/plate_gold", "ui/frame_cream", PricePlateAt - SeatCentre, new Vector2(96, 30));
         (plate.type, plate.raycastTarget) = (ImageType.Sliced, false);
         // The plate's art carries its coin at the left end.
