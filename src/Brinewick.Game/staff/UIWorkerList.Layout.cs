@@ -72,7 +72,7 @@ public sealed partial class UIWorkerList
         var labels = entry._labels;
         labels.image_Portrait = Part(at, "Portrait", null, new Vector3(PortraitAt, 0), new Vector2(110, 110));
         labels.image_gender = Part(at, "Gender", null, new Vector3(-52, 74, 0), new Vector2(26, 26));
-        labels.text_Age = Line(at, new Vector2(-14, 74), new Vector2(50, 22), 16, Palette.Navy, HorizontalAlign.Left);
+        labels.text_Age = Line(at, new Vector2(-10, 74), new Vector2(48, 22), 16, Palette.Navy, HorizontalAlign.Left);
         StaffPicture(at, "staff/career", null, new Vector2(50, 72), new Vector2(38, 38)).raycastTarget = false;
         labels.text_Career = Line(at, new Vector2(50, 73), new Vector2(22, 20), 16, Palette.Navy);
         labels.text_Name = Line(at, NameAt, new Vector2(128, 22), 17, Palette.Cream);
