@@ -28,7 +28,9 @@ public sealed partial class UIWorkerHireInfo
     private static readonly Vector2 LockPriceAt = new(14, -114);
     private static readonly Vector2 HiredStampAt = new(30, 70);
 
-    private static readonly string[] FlipPictures = ["staff/card_flip_0", "staff/card_flip_1", "staff/card_flip_2", "staff/card_flip_3"];
+    // The turn's frames: the face narrowing (3, 2), the back widening (1, 0) to the whole back, and the reverse.
+    private static readonly string[] TurningAway = ["staff/card_flip_3", "staff/card_flip_2", "staff/card_flip_1", "staff/card_flip_0", "staff/card_back"];
+    private static readonly string[] TurningIn = ["staff/card_flip_0", "staff/card_flip_1", "staff/card_flip_2", "staff/card_flip_3"];
 
     /// <summary>
     /// Builds card <paramref name="card"/> of <paramref name="screen"/> centred at <paramref name="centre"/> under
@@ -48,14 +50,12 @@ public sealed partial class UIWorkerHireInfo
         info.g_Content = face;
         BuildFace(info, face.transform);
         info.g_BuyComplete = BuildHiredMark(root.transform);
-        info.image_Flip = StaffPicture(root.transform, FlipPictures[0], null, Vector2.Zero, CardSize);
+        info.image_Flip = StaffPicture(root.transform, TurningAway[0], null, Vector2.Zero, CardSize);
         info.image_Flip.gameObject.SetActive(false);
         if (card > 1)
             info.g_WorkerLock = BuildLock(root.transform, screen, card);
         return info;
     }
-
-    private static string? FlipPicture(int frame) => FlipPictures[Math.Clamp(frame, 0, FlipPictures.Length - 1)];
 
     private static void BuildFace(UIWorkerHireInfo info, Transform face)
     {

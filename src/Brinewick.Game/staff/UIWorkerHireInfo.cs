@@ -13,9 +13,7 @@ namespace Brinewick.Game.Staff;
 public sealed partial class UIWorkerHireInfo : Component
 {
     private const float FlipFrameSeconds = 0.06f;
-    private const int FlipFrames = 4;
 
-    // The redraw's frames, each shown once in order: the old face turning away, the back, the new face turning in.
     private static readonly WaitForSecondsRealtime FlipWait = new(FlipFrameSeconds);
 
     /// <summary>The card's number, 1..3.</summary>
@@ -57,7 +55,10 @@ public sealed partial class UIWorkerHireInfo : Component
             hire.isEnabled = value > 0;
     }
 
-    /// <summary>Turns the card over and back, starting after <paramref name="delay"/> real seconds, showing what it holds now.</summary>
+    /// <summary>
+    /// Turns the card over at once and back again <paramref name="delay"/> real seconds later, showing what it holds
+    /// now, so cards redrawn together turn away together and come back one after another.
+    /// </summary>
     public void PlayRedraw(float delay)
     {
         if (!gameObject.activeInHierarchy)
@@ -69,19 +70,29 @@ public sealed partial class UIWorkerHireInfo : Component
 
     private IEnumerator Turn(float delay)
     {
-        if (delay > 0)
-            yield return new WaitForSecondsRealtime(delay);
         g_Content?.SetActive(false);
         image_Flip?.gameObject.SetActive(true);
-        for (var frame = 0; frame < FlipFrames; frame++)
+        foreach (var picture in TurningAway)
         {
-            if (image_Flip is not null)
-                image_Flip.sprite = FlipPicture(frame);
+            ShowFlip(picture);
+            yield return FlipWait;
+        }
+        if (delay > 0)
+            yield return new WaitForSecondsRealtime(delay);
+        foreach (var picture in TurningIn)
+        {
+            ShowFlip(picture);
             yield return FlipWait;
         }
         image_Flip?.gameObject.SetActive(false);
         _turning = null;
         g_Content?.SetActive(UIWorkerHireManager.m_iWorkerHireSlot[iCardIndex] != 0);
+    }
+
+    private void ShowFlip(string picture)
+    {
+        if (image_Flip is not null)
+            image_Flip.sprite = StaffPictures.Or(image_Flip, picture, null);
     }
 
     // A card turning stops where it stood.

@@ -55,17 +55,17 @@ public sealed partial class UIWorkerWaitRoom
         g_AssignHint?.SetActive(StaffJob.All.Any(job => State.PositionsOf(job).SelectedPosition > 0));
     }
 
-    protected override void OnDisable()
-    {
-        g_WorkerInfoPopup?.SetActive(false);
-        g_UIWorkerContainer?.SetActive(true);
-    }
+    protected override void OnDisable() => g_WorkerInfoPopup?.SetActive(false);
 
     /// <summary>Shows the staff room over the staff panel.</summary>
     public void ShowWaitRoom() => gameObject.SetActive(true);
 
-    /// <summary>Closes the staff room; the staff panel comes back.</summary>
-    public void HideWaitRoom() => gameObject.SetActive(false);
+    /// <summary>Closes the staff room; the staff panel comes back (not when the scene itself goes).</summary>
+    public void HideWaitRoom()
+    {
+        gameObject.SetActive(false);
+        g_UIWorkerContainer?.SetActive(true);
+    }
 
     /// <summary>Shows every seat as it stands, and with it the job panels' record of which slot holds each position.</summary>
     public void InitWorkerWaitRoom()

@@ -132,6 +132,10 @@ public sealed class HiringScreenTests
         Assert.Equal((0, 0), (UIWorkerHireManager.m_iRemainResetDay, UIWorkerHireManager.REMAIN_RESET_COUNT));
         Assert.All(UIWorkerHireManager.m_iWorkerHireSlot.Skip(1), candidate => Assert.InRange(candidate, 1, 30));
         Assert.False(dialog.g_Popup.activeSelf);
+        // The cards turn away and come back with their new candidates.
+        Assert.False(rig.Hiring._uiWorkerHireInfo[2]!.g_Content!.activeSelf);
+        rig.Scene.Host.RunSeconds(1.5f);
+        Assert.All(rig.Hiring._uiWorkerHireInfo, card => Assert.True(card!.g_Content!.activeSelf));
 
         var afterReset = UIWorkerHireManager.m_iWorkerHireSlot.ToArray();
         GameRandom.InitState(99);
