@@ -84,9 +84,7 @@ public sealed partial class UIWorkerHireInfo : Component
             ShowFlip(picture);
             yield return FlipWait;
         }
-        image_Flip?.gameObject.SetActive(false);
-        _turning = null;
-        g_Content?.SetActive(UIWorkerHireManager.m_iWorkerHireSlot[iCardIndex] != 0);
+        EndTurn();
     }
 
     private void ShowFlip(string picture)
@@ -95,12 +93,17 @@ public sealed partial class UIWorkerHireInfo : Component
             image_Flip.sprite = StaffPictures.Or(image_Flip, picture, null);
     }
 
-    // A card turning stops where it stood.
+    // A turn cut short by the screen closing ends with the card face up, as a later visit shows it.
     protected override void OnDisable()
     {
         if (_turning is null)
             return;
         StopCoroutine(_turning);
+        EndTurn();
+    }
+
+    private void EndTurn()
+    {
         _turning = null;
         image_Flip?.gameObject.SetActive(false);
         g_Content?.SetActive(UIWorkerHireManager.m_iWorkerHireSlot[iCardIndex] != 0);
