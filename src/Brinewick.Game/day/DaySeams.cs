@@ -11,9 +11,9 @@ namespace Brinewick.Game.Day;
 /// </summary>
 /// <remarks>
 /// Not built yet, so left out of the calls below: investors and the streaming event; the park (show popularity
-/// values, ending the show); workers (wages, sellers, hiring reset, trash-can and promotion workers on the map);
-/// interiors; the story comic; the tutorial and guides; the platform's screenshot saver. A vacation is shown to the
-/// scene's <see cref="IVacationPanel"/>, and the month's vacation count is the vacation panel's. The
+/// values, ending the show); the workers' wages and the sellers at the booth; interiors; the story comic; the
+/// tutorial and guides; the platform's screenshot saver. A vacation is shown to the scene's
+/// <see cref="IVacationPanel"/>, and the month's vacation count is the vacation panel's. The
 /// tank levels come from the tank upgrades; <c>InitBowl</c> takes the zone's number (0 lake, 1 ocean, 2 deep sea).
 /// </remarks>
 public sealed partial class GameManager
@@ -102,9 +102,19 @@ public sealed partial class GameManager
         UIManager._incetance?.ShowMainButtonNotice(StaffNotice);
     }
 
-    private static void ShowHiringResetText() { }
+    private static void ShowHiringResetText() => UIManager._incetance?._uiWorkerHireManager?.RemainResetText();
 
-    private static void InitStaffOnMap() { }
+    // The promotion panel also sums the promoters' share of the popularity, which a restart has to find again.
+    private static void InitStaffOnMap()
+    {
+        if (UIManager._incetance is not { } views)
+            return;
+        for (var position = 1; position <= StaffJob.TrashCan.PositionCount; position++)
+            views._uiTrashCanManager?.InitTrashCanWorker(position);
+        views._uiPromotionManager?.InitPromotionManager();
+        for (var position = 1; position <= StaffJob.Promotion.PositionCount; position++)
+            views._uiPromotionManager?.InitPromotionWorker(position);
+    }
 
     private static int VacationsLeft() => UIVacation.m_iMonthHolydayCount;
 

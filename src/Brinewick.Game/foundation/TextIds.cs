@@ -6,6 +6,41 @@ namespace Brinewick.Game.Foundation;
 /// </summary>
 public static class TextIds
 {
+    public const int Staff = 1;
+    public const int Hiring = 2;
+
+    /// <summary>"Remaining resets : {value01}".</summary>
+    public const int RemainingResets = 4;
+
+    /// <summary>"Ticket Sales", the selling skill.</summary>
+    public const int TicketSalesSkill = 7;
+
+    /// <summary>"Promotion", the promoting skill.</summary>
+    public const int PromotionSkill = 8;
+
+    /// <summary>"Cleaning", the cleaning skill.</summary>
+    public const int CleaningSkill = 9;
+
+    public const int Career = 10;
+    public const int DailyWage = 11;
+    public const int Hire = 12;
+    public const int Hired = 13;
+    public const int ResetCandidates = 15;
+    public const int Unlock = 16;
+    public const int WeeklyResetsRefillEveryMonday = 17;
+    public const int TicketBooth = 18;
+    public const int TicketPrice = 19;
+    public const int Assign = 21;
+    public const int Release = 22;
+    public const int Vacant = 23;
+    public const int ExpandPosition = 24;
+    public const int Janitor = 25;
+
+    /// <summary>"Promotion", the job's tab.</summary>
+    public const int Promotion = 26;
+
+    public const int SelectAStaffMemberToAssign = 27;
+    public const int Fire = 28;
     public const int TankManagement = 29;
 
     /// <summary>"Freshwater Tank (Lv.{value01})".</summary>
@@ -200,7 +235,14 @@ public static class TextIds
     public const int AlreadyTicketing = 314;
     public const int AlreadyCleaning = 315;
     public const int Loading = 318;
+
+    /// <summary>"({value01})", a worker's age after the name.</summary>
+    public const int AgeInBrackets = 320;
+
     public const int ImageSaved = 355;
+
+    /// <summary>"Cannot be changed while open".</summary>
+    public const int CannotBeChangedWhileOpen = 357;
 
     /// <summary>"Deepsea tank (Lv.{value01})".</summary>
     public const int DeepseaTankLevel = 421;
@@ -213,6 +255,15 @@ public static class TextIds
     public const int SunnyDayToday = 492;
 
     public const int RainIsExpectedToday = 493;
+
+    public const int ResetAvailable = 505;
+    public const int AvailableNow = 506;
+
+    /// <summary>"{value01} Days Left".</summary>
+    public const int DaysLeft = 508;
+
+    /// <summary>"Available in {value01} Days".</summary>
+    public const int AvailableInDays = 509;
 
     /// <summary>"{value01} (Owned {value02})".</summary>
     public const int CountOwned = 513;

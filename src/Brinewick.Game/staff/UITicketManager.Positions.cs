@@ -8,7 +8,7 @@ namespace Brinewick.Game.Staff;
 /// with gold; the player picks a position here and chooses its worker in the staff room. This file holds the
 /// positions themselves, which the wage bill and the map's figures are worked out from.
 /// </summary>
-public sealed partial class UITicketManager : Component
+public sealed partial class UITicketManager : UIJobPanel
 {
     private static JobPositionState Positions => GameState.Running.Staff.Tickets;
 

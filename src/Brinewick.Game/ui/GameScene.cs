@@ -45,6 +45,7 @@ public sealed class GameScene
         new("aquarium-management panel", BuildIntegrationPanel),
         new("fishing and bait", scene => UIFishingManager.Create(scene.canvas, scene.views)),
         new("collection book", scene => scene.views!._uiCollectManager = UICollectManager.Create(scene.canvas, scene.hud)),
+        new("staff panels and the staff room", BuildStaffPanels),
         new("main menu", scene => UIMainMenu.Create(scene.hudLayer!, scene.views!)),
         new("system popup", scene => SaveNotices.ShowWaitingIn(SystempPopup.Create(scene.canvas))),
     ];
@@ -131,6 +132,17 @@ public sealed class GameScene
         var panel = UIIntegrationManager.Create(scene.canvas, scene.hud);
         scene.views!._uiIntegrationManager = panel;
         scene.views._uiAcuaEtcList = panel._uiAcuaEtcList;
+    }
+
+    private static void BuildStaffPanels(GameScene scene)
+    {
+        var views = scene.views!;
+        var staff = UIWorkerContainer.Create(scene.canvas);
+        views._uiWorkerContainer = staff;
+        (views._uiWorkerHireManager, views._uiWorkerWaitRoom) = (staff._uiWorkerHireManager, staff._uiWorkerWaitRoom);
+        (views._uiTicketManager, views._uiTrashCanManager, views._uiPromotionManager) =
+            (staff._uiTicketManager, staff._uiTrashCanManager, staff._uiPromotionManager);
+        views.sprite_Gender = ["staff/gender_0", "staff/gender_1"];
     }
 
     private static void BuildDecisionPopup(GameScene scene) =>

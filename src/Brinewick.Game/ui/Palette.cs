@@ -64,4 +64,13 @@ public static class Palette
 
     /// <summary>The warm brown outline of celebratory titles.</summary>
     public static readonly Color WarmOutline = Color.FromHex("#A0521B");
+
+    /// <summary>The brown of a worker's skills.</summary>
+    public static readonly Color SkillInk = Color.FromBytes(125, 76, 50);
+
+    /// <summary>The orange of the skill a hiring card marks as the candidate's best.</summary>
+    public static readonly Color SkillBest = Color.FromBytes(255, 97, 13);
+
+    /// <summary>The orange of the best skills in the staff room and on the job panels.</summary>
+    public static readonly Color SkillBestInRoom = Color.FromBytes(250, 100, 30);
 }

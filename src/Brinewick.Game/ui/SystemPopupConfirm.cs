@@ -92,7 +92,7 @@ public sealed class SystemPopupConfirm : Component
 
     private static bool BuyStaffRoomSlot()
     {
-        if (GameManager._incetance?._commonInfo is not { } wallet)
+        if (WindowSeams.StaffRoomWallet() is not { } wallet)
         {
             Log.Warning("A staff-room slot cannot be bought without the game scene's wallet.");
             return false;

@@ -88,6 +88,10 @@ public sealed partial class UIMainMenu
                 // The facility page's mark (raised with a new rank) goes when the page is shown.
                 views._uiAcuaEtcList?.g_NoticeImage = Badge(button, "ui/badge_notice", NoticeBadgeAt, NoticeBadgeSize);
                 break;
+            case ButtonKind.WORKER_MANAGER:
+                // Raised when the week's hiring reset comes back; opening the staff panel is seeing it.
+                views.g_WorkerManagerNoticeImage = Badge(button, "ui/badge_notice", NoticeBadgeAt, NoticeBadgeSize);
+                break;
         }
     }
 

@@ -2,9 +2,8 @@ namespace Brinewick.Game.UI;
 
 /// <summary>
 /// Which panel each menu button opens, in one place. A kind whose panel is not in the scene gets no button, so the
-/// menu never shows a button that does nothing. Not built yet: the staff room (<c>UIWorkerWaitRoom</c>, whose
-/// button carries <see cref="UIManager.g_WorkerManagerNoticeImage"/>) and the pearl shop (<c>UIShopManager</c>,
-/// <see cref="UIManager.g_ShopButton"/>); whoever builds one returns its opener here and the button appears.
+/// menu never shows a button that does nothing. Not built yet: the pearl shop (<c>UIShopManager</c>,
+/// <see cref="UIManager.g_ShopButton"/>); whoever builds it returns its opener here and the button appears.
 /// </summary>
 /// <remarks>
 /// The tutorial, not built yet either, points at these buttons through <see cref="UIMainMenu.ButtonOf"/>: its
@@ -19,7 +18,7 @@ public sealed partial class UIMainMenu
         ButtonKind.BOWL_MANAGER => views._uiBowlManagerContainer is { } tanks ? tanks.ShowBowlManager : null,
         ButtonKind.INTEGRATION_MANAGER => views._uiIntegrationManager is { } aquarium ? aquarium.ShowPanel : null,
         ButtonKind.COLLECT => views._uiCollectManager is { } book ? book.ShowPanel : null,
-        ButtonKind.WORKER_MANAGER => null,
+        ButtonKind.WORKER_MANAGER => views._uiWorkerContainer is { } staff ? staff.ShowPanel : null,
         ButtonKind.SHOP => null,
         _ => null,
     };

@@ -60,4 +60,22 @@ public sealed partial class UIManager
 
     /// <summary>The hospital with its two stays.</summary>
     public UIHospital? _uiHospital;
+
+    /// <summary>The staff panel: the hiring screen and the three job panels.</summary>
+    public UIWorkerContainer? _uiWorkerContainer;
+
+    /// <summary>The hiring screen.</summary>
+    public UIWorkerHireManager? _uiWorkerHireManager;
+
+    /// <summary>The staff room.</summary>
+    public UIWorkerWaitRoom? _uiWorkerWaitRoom;
+
+    /// <summary>The ticket-job panel.</summary>
+    public UITicketManager? _uiTicketManager;
+
+    /// <summary>The trash-can job panel.</summary>
+    public UITrashCanManager? _uiTrashCanManager;
+
+    /// <summary>The promotion job panel.</summary>
+    public UIPromotionManager? _uiPromotionManager;
 }

@@ -2,9 +2,9 @@ namespace Brinewick.Game.UI;
 
 /// <summary>
 /// Every call of the popups and window buttons into a part of the game that is not built yet, in one place. Each
-/// member does what the game does while that part is missing: no tutorial runs, no staff-room slot is on offer.
-/// Whoever builds the owner replaces its members with the real calls: the tutorial (its step and advancing it), the
-/// staff room (the slot whose purchase is open, its price, opening it and refreshing the room).
+/// member does what the game does while that part is missing: no tutorial runs. Whoever builds the owner replaces
+/// its members with the real calls: the tutorial (its step and advancing it). The staff room sells its slots
+/// through here.
 /// </summary>
 internal static class WindowSeams
 {
@@ -14,9 +14,12 @@ internal static class WindowSeams
     /// <summary>Moves the tutorial to <paramref name="step"/> and refreshes it.</summary>
     public static void AdvanceTutorialTo(int step) { }
 
-    /// <summary>The gold price of the staff-room slot whose purchase popup is open; none is on offer yet.</summary>
-    public static long StaffRoomSlotPrice() => 0;
+    /// <summary>The wallet that pays for a staff-room slot: the staff's, the HUD of the scene.</summary>
+    public static CommonInfo? StaffRoomWallet() => StaffSeams.Wallet();
+
+    /// <summary>The gold price of the staff-room slot whose purchase popup is open; 0 once it is open.</summary>
+    public static long StaffRoomSlotPrice() => UIWorkerWaitRoom.SlotOnOfferPrice();
 
     /// <summary>Opens the staff-room slot whose purchase popup is open and refreshes the staff room.</summary>
-    public static void OpenStaffRoomSlot() { }
+    public static void OpenStaffRoomSlot() => UIWorkerWaitRoom.OpenSlotOnOffer();
 }

@@ -10,7 +10,7 @@ namespace Brinewick.Game.Visitors;
 /// <remarks>
 /// Not built yet, so left out: the event balloons (no balloon is raised, so a chosen event only counts and shows
 /// the event face; nobody is the streamer), the workers (no seller is seated, so only the player sells; skill 1
-/// reads 0), the ticket-job panel, the park (no shop is built, no corners or shops to walk to, no show runs), the
+/// reads 0), the park (no shop is built, no corners or shops to walk to, no show runs), the
 /// furniture bonuses (0 %), the tutorial and the guides.
 /// </remarks>
 internal static class VisitorSeams
@@ -53,10 +53,12 @@ internal static class VisitorSeams
 
     public static void SeatTicketWorkers(TicketBooth booth) { }
 
-    public static void ShowTicketManager() { }
+    /// <summary>Opens the staff panel at the ticket positions.</summary>
+    public static void ShowTicketManager() => UIManager._incetance?._uiWorkerContainer?.ShowPanel(UIWorkerContainer.TicketTab);
 
-    /// <summary>Window <paramref name="window"/> (2..4) of the booth is unlocked.</summary>
-    public static bool TicketWindowUnlocked(int window) => false;
+    /// <summary>Window <paramref name="window"/> (2..4) of the booth is unlocked: its ticket position is bought.</summary>
+    public static bool TicketWindowUnlocked(int window) =>
+        window >= 2 && window < UITicketManager.m_iTicketLockSlot.Length && UITicketManager.m_iTicketLockSlot[window] > 0;
 
     // Park.
     public static bool ParkShopBuilt(int shop) => false;

@@ -4,6 +4,7 @@ using Brinewick.Game.Day;
 using Brinewick.Game.Fish;
 using Brinewick.Game.Foundation;
 using Brinewick.Game.Gallery;
+using Brinewick.Game.Staff;
 using Brinewick.Game.Tests.Presentation;
 using Brinewick.Game.Tests.UI;
 using Brinewick.Game.Visitors;
@@ -83,6 +84,8 @@ public sealed class EveryGallerySceneTests : IDisposable
         $"new fish {string.Join(' ', FishManager.Species.Select(s => s.Index).Where(fish => FishManager.GetFishNewCheck(fish) != 0))}",
         $"language {UserInfo.m_szUserLanguage} in font {UserInfo.m_CurrentFont.slot}, rank {UIInvestManager.m_iInvestLevel}",
         $"fishing step {UIFishingManager.iFishingStep}, game speed {GameManager.GAME_SPEED}",
+        $"staff {string.Join(' ', WorkerManager.m_iMyHaveWorker)}, rooms {string.Join(' ', UIWorkerWaitRoom.m_iWorkerWolkingState)}",
+        $"cards {string.Join(' ', UIWorkerHireManager.m_iWorkerHireSlot)}, trash cans {string.Join(' ', UITrashCanManager.m_iTrashCanWorkerSlot)}",
     ];
 
     // The mirrors outlive a test: whatever an earlier test left in them would count as the player's own.

@@ -53,6 +53,7 @@ internal sealed class MainMenuRig : IDisposable
         UIMainMenu.ButtonKind.BOWL_MANAGER => Views._uiBowlManagerContainer?.g_Panel,
         UIMainMenu.ButtonKind.INTEGRATION_MANAGER => Views._uiIntegrationManager?.gameObject,
         UIMainMenu.ButtonKind.COLLECT => Views._uiCollectManager?.gameObject,
+        UIMainMenu.ButtonKind.WORKER_MANAGER => Views._uiWorkerContainer?.g_Panel,
         _ => null,
     };
 

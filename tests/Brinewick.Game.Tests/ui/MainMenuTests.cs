@@ -226,7 +226,8 @@ public sealed class MainMenuTests
         var tray = MainMenuRig.Bounds(rig.Menu.image_Tray!.gameObject);
         var openDay = MainMenuRig.Bounds(GameManager._incetance!.g_DayOpenButton01!);
 
-        Assert.Equal(4, shown.Length);
+        // Fish, tanks, the aquarium, the staff and the book; the shop is not built yet.
+        Assert.Equal(5, shown.Length);
         for (var i = 0; i < shown.Length; i++)
         {
             for (var j = i + 1; j < shown.Length; j++)

@@ -1,0 +1,68 @@
+namespace Brinewick.Game.Staff;
+
+/// <summary>
+/// Every call of the staff panels into other parts of the game, in one place: the booth, the wallet, the day, the
+/// sounds and the toast, and the parts that are not built yet, whose members do what the game does while the part
+/// is missing; whoever builds such a part replaces its member with the real call.
+/// </summary>
+/// <remarks>
+/// Not built yet: the guide (<c>UIGuideManager.m_iGuideIndex</c> and <c>ClearGuide</c>), so no goal is cleared and,
+/// with no goal to reach, every job tab is open; the tutorial (<c>UITutorialManager.TUTORIAL_FLAG</c>), whose stored
+/// flag is read by its key; rewarded advertisements (<c>AdManager</c>), so the redraw by advertisement is not
+/// offered at all (it would call <see cref="UIWorkerHireManager.ResetHireWorker"/> with −1); and the workers on the
+/// map (<c>HumanWorker</c>): the trash-can and promotion panels place and remove their map figures through
+/// <see cref="PlaceCleaner"/> and <see cref="PlacePromoter"/>, which do nothing until the map's workers exist.
+/// </remarks>
+internal static class StaffSeams
+{
+    private const string TutorialFlagKey = "TUTORIAL_FLAG";
+
+    // The last guide goal: without a guide every goal counts as reached.
+    private const int GoalWithoutGuide = 22;
+
+    /// <summary>The guide's current goal, which opens the job tabs one by one.</summary>
+    public static int GuideIndex() => GoalWithoutGuide;
+
+    /// <summary>Clears guide goal <paramref name="guide"/>.</summary>
+    public static void ClearGuide(int guide) { }
+
+    /// <summary>Greater than 0 once the tutorial is over.</summary>
+    public static int TutorialFlag() => EncryptedPrefs.GetInt(TutorialFlagKey);
+
+    /// <summary>
+    /// Makes the map figure of trash-can position <paramref name="position"/> anew for the worker now holding it, or
+    /// removes it when the position is free.
+    /// </summary>
+    public static void PlaceCleaner(UITrashCanManager panel, int position) { }
+
+    /// <summary>
+    /// Makes the map figure of promotion position <paramref name="position"/> anew for the worker now holding it, or
+    /// removes it when the position is free.
+    /// </summary>
+    public static void PlacePromoter(UIPromotionManager panel, int position) { }
+
+    /// <summary>Seats the booth's sellers anew from the ticket positions.</summary>
+    public static void SeatTicketWorkers() => HumanManager._incetance?._ticketBooth?.InitTicketWorker();
+
+    /// <summary>Rebuilds the booth for the ticket positions bought.</summary>
+    public static void RebuildTicketBooth() => HumanManager._incetance?._ticketBooth?.InitTicketBooth();
+
+    /// <summary>The wallet that pays for positions and cards: the game scene's HUD, else the HUD in the scene.</summary>
+    public static CommonInfo? Wallet() =>
+        UIManager._incetance?._commonInfo ?? GameManager._incetance?._commonInfo
+        ?? Brinewick.Engine.Core.Component.FindObjectOfType<CommonInfo>(includeInactive: true);
+
+    /// <summary>Whether the aquarium is open for the day, when assignments at the booth, releases and firing wait.</summary>
+    public static bool DayIsOpen() => GameManager._incetance is { bDayOpenState: true };
+
+    /// <summary>Plays <paramref name="clip"/> of the effect player.</summary>
+    public static void Play(Func<Sound_EffectManager, string> clip)
+    {
+        if (Sound_EffectManager._incetance is { } sounds)
+            sounds.PlaySound(clip(sounds));
+    }
+
+    /// <summary>Shows text <paramref name="text"/> in the toast, with its value.</summary>
+    public static void Toast(int text, string value01 = "") =>
+        GlobalToast_UGUI._incetance?.ShowMessage(Cs_Localization_UITEXT.GetGameText(text, value01, "", ""));
+}
