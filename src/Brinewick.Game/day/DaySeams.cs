@@ -11,8 +11,7 @@ namespace Brinewick.Game.Day;
 /// </summary>
 /// <remarks>
 /// Not built yet, so left out of the calls below: investors and the streaming event; the park (show popularity
-/// values, ending the show); workers (wages, sellers, hiring reset, trash-can and promotion workers on the map);
-/// the vacation panel (a vacation is shown to the scene's <see cref="IVacationPanel"/>, of which there is none
+/// values, ending the show); the hiring panel's reset label; the vacation panel (a vacation is shown to the scene's <see cref="IVacationPanel"/>, of which there is none
 /// yet, and the month's count is read from its stored key); interiors; the story comic; the tutorial and guides;
 /// the platform's screenshot saver. The
 /// tank levels come from the tank upgrades; <c>InitBowl</c> takes the zone's number (0 lake, 1 ocean, 2 deep sea).
@@ -55,10 +54,19 @@ public sealed partial class GameManager
 
     private static bool VisitorsInside() => HumanManager._incetance is { lst_InPlayHumanAI.Count: > 0 };
 
+    // The waiting trash starts again from what lies in the hall: trash left from an earlier day, that nobody cleans
+    // or walks to, waits and is offered to the cleaners as if just dropped, rather than lying until the player taps it.
     private void ClearVisitorLists()
     {
-        HumanManager._incetance?.ClearDayLists();
         lst_PickTrash01.Clear();
+        if (HumanManager._incetance is not { } visitors)
+            return;
+        visitors.ClearDayLists();
+        foreach (var trash in visitors.LyingTrash())
+        {
+            lst_PickTrash01.Add(trash);
+            trash.SearchTrashWorker();
+        }
     }
 
     private static void MakeGuest() => HumanManager._incetance?.MakeGuest();
@@ -92,11 +100,11 @@ public sealed partial class GameManager
 
     private static void CloseTicketBooth() => HumanManager._incetance?._ticketBooth?.TicketBoothClose();
 
-    private static void StopSellers() { }
+    private static void StopSellers() => HumanManager._incetance?._ticketBooth?.StopSellers();
 
     private static void EndParkShow() { }
 
-    private static int WorkerWages() => 0;
+    private static int WorkerWages() => StaffPayroll.DayWages();
 
     private static void RestoreHiringReset()
     {
@@ -106,7 +114,16 @@ public sealed partial class GameManager
 
     private static void ShowHiringResetText() { }
 
-    private static void InitStaffOnMap() { }
+    // The cleaners and the promoters take their places; the sellers take theirs when the booth starts.
+    private static void InitStaffOnMap()
+    {
+        var views = UIManager._incetance;
+        for (var position = 1; position <= StaffJob.TrashCan.PositionCount; position++)
+            views?._uiTrashCanManager?.InitTrashCanWorker(position);
+        UIPromotionManager.SetWorkerPopularity();
+        for (var position = 1; position <= StaffJob.Promotion.PositionCount; position++)
+            views?._uiPromotionManager?.InitPromotionWorker(position);
+    }
 
     private static int VacationsLeft() => EncryptedPrefs.GetInt(VacationCountKey);
 

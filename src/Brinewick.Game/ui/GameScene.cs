@@ -34,6 +34,7 @@ public sealed class GameScene
         new("day loop", BuildDayLoop),
         new("tanks and the tank panel", UIBowlHall.Build),
         new("visitors and the ticket booth", scene => HumanManager.Create(scene.views!.rect_MainGameContent!, scene.views.Panel_AcuaParks.FirstOrDefault()?.transform, GameManager._incetance)),
+        new("workers on the map", BuildStaffOnMap),
         new("trash's cleanliness texts", _ => PickTrash.AddCleanlinessTexts()),
         new("pearl shells in the tanks", _ => PearlInfo.PlaceInTanks()),
         new("update notice", scene => GameManager.AddUpdateNotice(scene.views!.rect_MainGameContent!, GameManager._incetance!)),
@@ -123,6 +124,16 @@ public sealed class GameScene
     {
         var manager = GameManager.Create(scene.hudLayer!);
         scene.hud?.HandAquariumLabelsTo(manager);
+    }
+
+    // The trash cans' and the promotion's panels own the cleaners and promoters; their part of the map goes into
+    // the hall, by the visitors.
+    private static void BuildStaffOnMap(GameScene scene)
+    {
+        if (HumanManager._incetance is not { } hall || scene.views is not { } views)
+            return;
+        views._uiTrashCanManager = UITrashCanManager.PlaceOnMap(hall, views._uiTrashCanManager);
+        views._uiPromotionManager = UIPromotionManager.PlaceOnMap(hall, views._uiPromotionManager);
     }
 
     private static void BuildIntegrationPanel(GameScene scene)

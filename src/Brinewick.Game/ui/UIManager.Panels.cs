@@ -54,4 +54,10 @@ public sealed partial class UIManager
 
     /// <summary>The investors' panel.</summary>
     public UIInvestManager? _uiInvestManager;
+
+    /// <summary>The trash cans' job panel, owner of the cleaners on the map.</summary>
+    public UITrashCanManager? _uiTrashCanManager;
+
+    /// <summary>The promotion job panel, owner of the promoters on the map.</summary>
+    public UIPromotionManager? _uiPromotionManager;
 }
