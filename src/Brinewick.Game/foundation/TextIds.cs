@@ -191,6 +191,9 @@ public static class TextIds
     public const int Loading = 318;
     public const int ImageSaved = 355;
 
+    /// <summary>"Cannot be changed while open".</summary>
+    public const int CannotBeChangedWhileOpen = 357;
+
     /// <summary>"Deepsea tank (Lv.{value01})".</summary>
     public const int DeepseaTankLevel = 421;
 
@@ -202,6 +205,9 @@ public static class TextIds
     public const int SunnyDayToday = 492;
 
     public const int RainIsExpectedToday = 493;
+
+    /// <summary>"Available in {value01} Days".</summary>
+    public const int AvailableInDays = 509;
 
     /// <summary>"{value01} (Owned {value02})".</summary>
     public const int CountOwned = 513;
