@@ -25,7 +25,12 @@ internal sealed class StaffRig : IDisposable
     public UIManager Views => Hall.Gallery.State.UI.Manager!;
     public HumanManager Visitors => Hall.Visitors;
 
-    public static string? ToastText => GlobalToast_UGUI._incetance is { g_MessageContainer.activeSelf: true } toast ? toast.text_Message!.text : null;
+    /// <summary>The toast's text once it has had time to show, or <c>null</c> when none shows.</summary>
+    public string? ShownToast()
+    {
+        Host.RunSeconds(0.2f);
+        return GlobalToast_UGUI._incetance is { g_MessageContainer.activeSelf: true } toast ? toast.text_Message!.text : null;
+    }
 
     /// <summary>Seats <paramref name="worker"/> in staff-room slot <paramref name="slot"/>, opening the slot if it is locked.</summary>
     public static void Seat(int slot, int worker)
