@@ -9,13 +9,14 @@ namespace Brinewick.Game.Staff;
 public sealed partial class UIPromotionManager
 {
     // The beats of positions 2 and 6 run from 0 down to −287: their layer's origin sits at the back of the floor,
-    // so they walk from the tanks towards the front of the hall.
-    private static readonly Vector3 UpAndDownBeatsAt = new(0, -130, 0);
+    // so they walk from the tanks towards the front of the hall and out of sight and back.
+    private static readonly Vector3 UpAndDownBeatsAt = new(0, -150, 0);
 
-    // Positions 1, 3, 4 and 5 walk across the hall at their anchor's height, 2 and 6 up and down at their anchor's x.
+    // Positions 1, 3, 4 and 5 walk across the hall at their anchor's height; 2 and 6 up and down at their anchor's
+    // x, one by the entrance where the queue comes in, one between the booth and the tanks.
     private static readonly ImmutableArray<Vector3> PromoterAt =
     [
-        new(120, -228, 0), new(-190, 0, 0), new(-120, -300, 0), new(240, -262, 0), new(0, -330, 0), new(60, 0, 0),
+        new(120, -228, 0), new(-600, 0, 0), new(-120, -300, 0), new(240, -262, 0), new(0, -330, 0), new(-200, 0, 0),
     ];
 
     /// <summary>
