@@ -4,7 +4,7 @@ namespace Brinewick.Game.Visitors;
 
 /// <summary>
 /// A cleaning worker as a piece of trash sees it: the trash offers itself to a free one, and a worker that
-/// arrives at it starts the cleaning. The worker figures of the map implement it.
+/// arrives at it starts the cleaning. The cleaners' figures on the map (<see cref="HumanWorker"/>) implement it.
 /// </summary>
 public interface ITrashCleaner
 {
