@@ -5,6 +5,7 @@ using Brinewick.Game;
 using Brinewick.Game.Day;
 using Brinewick.Game.Fish;
 using Brinewick.Game.Foundation;
+using Brinewick.Game.Staff;
 using Brinewick.Game.UI;
 using Brinewick.Game.Visitors;
 
@@ -13,28 +14,40 @@ namespace Brinewick.Bench;
 /// <summary>
 /// The game scene of a new game in memory, and the busiest hall it gets on an open day: 60 visitors (four at
 /// the booth with their gauges, one in line, the rest walking in and looking around) and 20 pieces of trash,
-/// with the three tanks at their highest level full of fish when asked for.
+/// with the three tanks at their highest level full of fish and the 16 workers of a full staff at work when
+/// asked for.
 /// </summary>
 internal static class FullHallGame
 {
     public const int Visitors = 60;
     public const int QueueingVisitors = 5;
     public const int Trash = 20;
+    public const int Workers = 16;
     private const int TopTankLevel = 5;
     private const int TopRank = 19;
 
+    // A long game's wallet, which carries a full staff's wages for as long as a benchmark plays.
+    private const string LongGameGold = "98765432100";
+
     /// <param name="prepare">Runs on the new host before the scene loads (to give its canvas pictures and a text measurer).</param>
-    public static HeadlessHost Start(float frameSeconds, bool fullTanks = false, Action<HeadlessHost>? prepare = null)
+    public static HeadlessHost Start(float frameSeconds, bool fullTanks = false, bool fullStaff = false, Action<HeadlessHost>? prepare = null)
     {
         var host = new HeadlessHost(frameSeconds);
         SettingsStore.Use(new InMemoryKeyValueStore());
         GameRandom.InitState(1);
+        if (fullTanks || fullStaff)
+            StartupLoad.Run();
         if (fullTanks)
             FillTanks();
+        if (fullStaff)
+            FillStaff();
         prepare?.Invoke(host);
         GameScene.Register(host.Runtime.Scenes);
         BootScenes.Start(host.Runtime.Scenes, GameScene.SceneName);
         host.RunFrames(2);
+        var atWork = Component.FindObjectsOfType<HumanWorker>().Length;
+        if (atWork != (fullStaff ? Workers : 0))
+            throw new InvalidOperationException($"{atWork} workers stand on the map");
         return host;
     }
 
@@ -56,10 +69,32 @@ internal static class FullHallGame
         host.RunFrames(30);
     }
 
+    // Every staff-room slot bought and every position held, each by a worker best at its job: four sellers, six
+    // cleaners and six promoters of the first grades, put to work as the staff room does it.
+    private static void FillStaff()
+    {
+        Global.MY_GOLD = LongGameGold;
+        var slot = 0;
+        foreach (var job in StaffJob.All)
+        {
+            var positions = GameState.Running.Staff.PositionsOf(job);
+            var member = job == StaffJob.Ticket ? 1 : job == StaffJob.Promotion ? 2 : 3;
+            for (var position = 1; position <= job.PositionCount; position++)
+            {
+                slot++;
+                UIWorkerWaitRoom.SetWorkingState(slot, UIWorkerWaitRoom.Idle);
+                WorkerManager.SetMyHaveWorker(slot, WorkerTable.WorkerOf(position - 1, member));
+                positions.SetBought(position);
+                if (!StaffOffice.Assign(slot, job, position))
+                    throw new InvalidOperationException($"worker of slot {slot} was not put on {job} position {position}");
+            }
+        }
+        WorkerManager.m_iWorkerTotalHaveCount = WorkerManager.CountSeatedWorkers();
+    }
+
     // A new player's state with every tank expanded to the top and stocked to its exhibit limit.
     private static void FillTanks()
     {
-        StartupLoad.Run();
         UIInvestManager.INVEST_LEVEL = TopRank;
         for (var zone = 0; zone < 3; zone++)
         {

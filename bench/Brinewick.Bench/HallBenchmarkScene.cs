@@ -5,14 +5,14 @@ using Brinewick.Engine.UI;
 
 namespace Brinewick.Bench;
 
-/// <summary>The game scene's first screen on the busiest open day: the HUD over a full hall and full tanks.</summary>
+/// <summary>The game scene's first screen on the busiest open day: the HUD over a full hall, full tanks and a full staff at work.</summary>
 internal sealed class HallBenchmarkScene : IDrawBenchmarkFrame
 {
     private readonly HeadlessHost _host;
 
     public HallBenchmarkScene(PictureCatalog catalog, ITextMeasurer measurer)
     {
-        _host = FullHallGame.Start(1f / 60f, fullTanks: true, prepare: host =>
+        _host = FullHallGame.Start(1f / 60f, fullTanks: true, fullStaff: true, prepare: host =>
         {
             var canvases = CanvasSystem.For(host.Runtime);
             canvases.pictures = catalog;

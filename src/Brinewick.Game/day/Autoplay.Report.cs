@@ -24,6 +24,8 @@ public sealed partial class Autoplay
         public int Tips { get; set; }
         public int Sales { get; set; }
         public int Cleanliness { get; set; }
+        public int Wages { get; set; }
+        public int Workers { get; set; }
 
         // The settlement starts its count again from zero when it settles, so the day's count is the highest seen.
         public void NoteVisitors(int count) => Visitors = Math.Max(Visitors, count);
@@ -38,6 +40,8 @@ public sealed partial class Autoplay
         private long? _goldAtStart;
         private long _visitors;
         private long _tips;
+        private long _wages;
+        private int _workers;
 
         public int Days { get; private set; }
 
@@ -48,17 +52,19 @@ public sealed partial class Autoplay
             Days++;
             _visitors += day.Visitors;
             _tips += day.Tips;
+            _wages += day.Wages;
+            _workers = day.Workers;
             _choices[(int)day.choice]++;
             var net = gold - day.GoldBefore;
             return string.Create(Invariant,
-                $"day {day.Day,5}  {WeatherName(day.Weather),-6}  {ChoiceName(day.choice),-9}  heart {heart,4}  gold {gold,14:N0}  visitors {day.Visitors,4}  sales {day.Sales,9:N0}  tips {day.Tips,9:N0}  clean {day.Cleanliness,3}  net {Signed(net),12}");
+                $"day {day.Day,5}  {WeatherName(day.Weather),-6}  {ChoiceName(day.choice),-9}  heart {heart,4}  gold {gold,14:N0}  visitors {day.Visitors,4}  sales {day.Sales,9:N0}  tips {day.Tips,9:N0}  clean {day.Cleanliness,3}  wages {day.Wages,9:N0}  staff {day.Workers,2}  net {Signed(net),12}");
         }
 
         public string Summary(int heart, long gold, string? stopReason)
         {
             var start = _goldAtStart ?? gold;
             var text = string.Create(Invariant,
-                $"autoplay: {Days} days ({_choices[(int)AutoplayChoice.Opened]} opened, {_choices[(int)AutoplayChoice.Vacation]} vacations, {_choices[(int)AutoplayChoice.Hospital]} hospital stays, {_choices[(int)AutoplayChoice.Investors]} investment days), {_visitors:N0} visitors, {_tips:N0} gold in tips, gold {start:N0} -> {gold:N0} (net {Signed(gold - start)}), heart {heart}");
+                $"autoplay: {Days} days ({_choices[(int)AutoplayChoice.Opened]} opened, {_choices[(int)AutoplayChoice.Vacation]} vacations, {_choices[(int)AutoplayChoice.Hospital]} hospital stays, {_choices[(int)AutoplayChoice.Investors]} investment days), {_visitors:N0} visitors, {_tips:N0} gold in tips, {_wages:N0} gold in wages, {_workers} workers at work, gold {start:N0} -> {gold:N0} (net {Signed(gold - start)}), heart {heart}");
             return stopReason is null ? text : text + "; stopped: " + stopReason;
         }
 

@@ -18,4 +18,11 @@ public sealed partial class Autoplay
         if (UICalculate.DaySettlement.Parse(UICalculate.CALC_SETTLEMENT) is { } settled && settled.Day == today.Day)
             today.Sales = settled.TicketProfit;
     }
+
+    // The wages as settled (the settlement books them as a loss), read before it is confirmed.
+    private static void NoteWages(AutoplayDay today)
+    {
+        if (UICalculate.DaySettlement.Parse(UICalculate.CALC_SETTLEMENT) is { } settled && settled.Day == today.Day)
+            today.Wages = -settled.WorkerPay;
+    }
 }

@@ -96,7 +96,10 @@ public sealed partial class Autoplay : Component
             FollowDay(manager, _settlement, today);
             return;
         }
-        if (CanStartDay(manager) && !FishBetweenDays())
+        if (!CanStartDay(manager))
+            return;
+        ManageStaff();
+        if (!FishBetweenDays())
             StartDay(manager);
     }
 
@@ -107,6 +110,7 @@ public sealed partial class Autoplay : Component
         {
             NoteTips(today);
             NoteSales(today);
+            NoteWages(today);
             settlement.HideCalculate();
             return;
         }
@@ -167,6 +171,8 @@ public sealed partial class Autoplay : Component
     {
         _today = null;
         today.Cleanliness = GameManager.m_iCleanValue;
+        today.Workers = StaffPayroll.WorkersAtWork();
+        NoteEarnings(today);
         var line = _tally.Add(today, GameManager.m_iHeartValue, Global.GetMyGold());
         dayPlayed?.Invoke(line);
         if (_tally.Days >= m_iDaysToPlay)

@@ -11,9 +11,9 @@ namespace Brinewick.Game.Day;
 /// </summary>
 /// <remarks>
 /// Not built yet, so left out of the calls below: investors and the streaming event; the park (show popularity
-/// values, ending the show); the workers' wages and the sellers at the booth; interiors; the story comic; the
-/// tutorial and guides; the platform's screenshot saver. A vacation is shown to the scene's
-/// <see cref="IVacationPanel"/>, and the month's vacation count is the vacation panel's. The
+/// values, ending the show); interiors; the story comic; the tutorial and guides; the platform's screenshot saver.
+/// A vacation is shown to the scene's <see cref="IVacationPanel"/>, and the month's vacation count is the vacation
+/// panel's. The
 /// tank levels come from the tank upgrades; <c>InitBowl</c> takes the zone's number (0 lake, 1 ocean, 2 deep sea).
 /// </remarks>
 public sealed partial class GameManager
@@ -53,10 +53,19 @@ public sealed partial class GameManager
 
     private static bool VisitorsInside() => HumanManager._incetance is { lst_InPlayHumanAI.Count: > 0 };
 
+    // The waiting trash starts again from what lies in the hall: trash left from an earlier day, that nobody cleans
+    // or walks to, waits and is offered to the cleaners as if just dropped, rather than lying until the player taps it.
     private void ClearVisitorLists()
     {
-        HumanManager._incetance?.ClearDayLists();
         lst_PickTrash01.Clear();
+        if (HumanManager._incetance is not { } visitors)
+            return;
+        visitors.ClearDayLists();
+        foreach (var trash in visitors.LyingTrash())
+        {
+            lst_PickTrash01.Add(trash);
+            trash.SearchTrashWorker();
+        }
     }
 
     private static void MakeGuest() => HumanManager._incetance?.MakeGuest();
@@ -90,11 +99,11 @@ public sealed partial class GameManager
 
     private static void CloseTicketBooth() => HumanManager._incetance?._ticketBooth?.TicketBoothClose();
 
-    private static void StopSellers() { }
+    private static void StopSellers() => HumanManager._incetance?._ticketBooth?.StopSellers();
 
     private static void EndParkShow() { }
 
-    private static int WorkerWages() => 0;
+    private static int WorkerWages() => StaffPayroll.DayWages();
 
     private static void RestoreHiringReset()
     {
@@ -104,16 +113,15 @@ public sealed partial class GameManager
 
     private static void ShowHiringResetText() => UIManager._incetance?._uiWorkerHireManager?.RemainResetText();
 
-    // The promotion panel also sums the promoters' share of the popularity, which a restart has to find again.
+    // The cleaners and the promoters take their places; the sellers take theirs when the booth starts.
     private static void InitStaffOnMap()
     {
-        if (UIManager._incetance is not { } views)
-            return;
+        var views = UIManager._incetance;
         for (var position = 1; position <= StaffJob.TrashCan.PositionCount; position++)
-            views._uiTrashCanManager?.InitTrashCanWorker(position);
-        views._uiPromotionManager?.InitPromotionManager();
+            views?._uiTrashCanManager?.InitTrashCanWorker(position);
+        UIPromotionManager.SetWorkerPopularity();
         for (var position = 1; position <= StaffJob.Promotion.PositionCount; position++)
-            views._uiPromotionManager?.InitPromotionWorker(position);
+            views?._uiPromotionManager?.InitPromotionWorker(position);
     }
 
     private static int VacationsLeft() => UIVacation.m_iMonthHolydayCount;

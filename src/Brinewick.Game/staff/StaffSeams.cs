@@ -9,9 +9,7 @@ namespace Brinewick.Game.Staff;
 /// Not built yet: the guide (<c>UIGuideManager.m_iGuideIndex</c> and <c>ClearGuide</c>), so no goal is cleared and,
 /// with no goal to reach, every job tab is open; the tutorial (<c>UITutorialManager.TUTORIAL_FLAG</c>), whose stored
 /// flag is read by its key; rewarded advertisements (<c>AdManager</c>), so the redraw by advertisement is not
-/// offered at all (it would call <see cref="UIWorkerHireManager.ResetHireWorker"/> with −1); and the workers on the
-/// map (<c>HumanWorker</c>): the trash-can and promotion panels place and remove their map figures through
-/// <see cref="PlaceCleaner"/> and <see cref="PlacePromoter"/>, which do nothing until the map's workers exist.
+/// offered at all (it would call <see cref="UIWorkerHireManager.ResetHireWorker"/> with −1).
 /// </remarks>
 internal static class StaffSeams
 {
@@ -28,18 +26,6 @@ internal static class StaffSeams
 
     /// <summary>Greater than 0 once the tutorial is over.</summary>
     public static int TutorialFlag() => EncryptedPrefs.GetInt(TutorialFlagKey);
-
-    /// <summary>
-    /// Makes the map figure of trash-can position <paramref name="position"/> anew for the worker now holding it, or
-    /// removes it when the position is free.
-    /// </summary>
-    public static void PlaceCleaner(UITrashCanManager panel, int position) { }
-
-    /// <summary>
-    /// Makes the map figure of promotion position <paramref name="position"/> anew for the worker now holding it, or
-    /// removes it when the position is free.
-    /// </summary>
-    public static void PlacePromoter(UIPromotionManager panel, int position) { }
 
     /// <summary>Seats the booth's sellers anew from the ticket positions.</summary>
     public static void SeatTicketWorkers() => HumanManager._incetance?._ticketBooth?.InitTicketWorker();

@@ -4,9 +4,6 @@ namespace Brinewick.Game.Staff;
 
 public sealed partial class UIPromotionManager
 {
-    /// <summary>Where each position's promoter walks on the map, position p at p − 1.</summary>
-    public Transform?[] t_PromotionWorkerParent = new Transform?[StaffJob.Promotion.PositionCount];
-
     protected override JobPositionState JobPositions => Positions;
 
     protected override void Refresh() => InitPromotionManager();
@@ -18,16 +15,9 @@ public sealed partial class UIPromotionManager
     public void InitPromotionManager()
     {
         RefreshList();
-        var share = 0;
-        for (var position = 1; position <= StaffJob.Promotion.PositionCount; position++)
-            share += WorkerManager.GetWorkerStat02(m_iPromotionWorkerSlot[position]);
-        GameManager.m_iPopular_Worker = share;
-        GameManager._incetance?.SetPopularValue();
+        SetWorkerPopularity();
     }
 
     /// <summary>A locked position's buy button: buys it for gold.</summary>
     public void SetPromotionSlotOpen(int position) => BuyPosition(position);
-
-    /// <summary>Makes position <paramref name="position"/>'s promoter on the map anew, or removes it when the position is free.</summary>
-    public void InitPromotionWorker(int position) => StaffSeams.PlacePromoter(this, position);
 }

@@ -46,6 +46,8 @@ public sealed class GameScene
         new("fishing and bait", scene => UIFishingManager.Create(scene.canvas, scene.views)),
         new("collection book", scene => scene.views!._uiCollectManager = UICollectManager.Create(scene.canvas, scene.hud)),
         new("staff panels and the staff room", BuildStaffPanels),
+        // After the panels: the trash-can and promotion panels own the workers on the map.
+        new("workers on the map", BuildStaffOnMap),
         new("main menu", scene => UIMainMenu.Create(scene.hudLayer!, scene.views!)),
         new("system popup", scene => SaveNotices.ShowWaitingIn(SystempPopup.Create(scene.canvas))),
     ];
@@ -125,6 +127,16 @@ public sealed class GameScene
     {
         var manager = GameManager.Create(scene.hudLayer!);
         scene.hud?.HandAquariumLabelsTo(manager);
+    }
+
+    // The trash cans' and the promotion's panels own the cleaners and promoters; their part of the map goes into
+    // the hall, by the visitors.
+    private static void BuildStaffOnMap(GameScene scene)
+    {
+        if (HumanManager._incetance is not { } hall || scene.views is not { } views)
+            return;
+        views._uiTrashCanManager = UITrashCanManager.PlaceOnMap(hall, views._uiTrashCanManager);
+        views._uiPromotionManager = UIPromotionManager.PlaceOnMap(hall, views._uiPromotionManager);
     }
 
     private static void BuildIntegrationPanel(GameScene scene)

@@ -73,9 +73,9 @@ public sealed partial class UIManager
     /// <summary>The ticket-job panel.</summary>
     public UITicketManager? _uiTicketManager;
 
-    /// <summary>The trash-can job panel.</summary>
+    /// <summary>The trash-can job panel, owner of the cleaners on the map.</summary>
     public UITrashCanManager? _uiTrashCanManager;
 
-    /// <summary>The promotion job panel.</summary>
+    /// <summary>The promotion job panel, owner of the promoters on the map.</summary>
     public UIPromotionManager? _uiPromotionManager;
 }

@@ -29,6 +29,9 @@ public sealed partial class HumanManager : Component
     /// <summary>Visitor templates: entries 1..30 are the 30 looks; entry 0 is not used.</summary>
     public GameObject?[] _humanAI = new GameObject?[LookCount + 1];
 
+    /// <summary>Worker figure templates: entry <c>w</c> is worker <c>w</c>'s (1..30); entry 0 is not used.</summary>
+    public GameObject?[] _humanWorker = new GameObject?[WorkerTable.LastWorker + 1];
+
     /// <summary>The reaction faces, by face number (11..16, 21..26, 31..36 are used).</summary>
     public string?[] sprite_Head = new string?[40];
 
@@ -115,6 +118,10 @@ public sealed partial class HumanManager : Component
     public static int GetGender(int _guestIndex) =>
         _guestIndex is >= 1 and <= LookCount && (_guestIndex - 1) % 10 >= 5 ? 2 : 1;
 
+    /// <summary>The figure template of worker <paramref name="workerIndex"/>, or <c>null</c> for an index that is no worker.</summary>
+    public GameObject? WorkerTemplate(int workerIndex) =>
+        WorkerTable.IsWorker(workerIndex) && workerIndex < _humanWorker.Length ? _humanWorker[workerIndex] : null;
+
     /// <summary>The exit point: 230 units left of <see cref="t_HumanTicketPos01"/>, or the spawn point without one.</summary>
     public Vector3 ExitPoint() =>
         t_HumanTicketPos01 is { } reference ? reference.localPosition - new Vector3(230, 0, 0) : GuestSpawn;
@@ -125,6 +132,20 @@ public sealed partial class HumanManager : Component
         lst_makeHumanAI.Clear();
         lst_InPlayHumanAI.Clear();
         _ticketBooth?.lst_humanTicket.Clear();
+    }
+
+    /// <summary>The trash lying in the hall that nobody cleans or walks to, in the order it was dropped.</summary>
+    public List<PickTrash> LyingTrash()
+    {
+        var lying = new List<PickTrash>();
+        if (t_ObjectContainer is null)
+            return lying;
+        foreach (var trash in t_ObjectContainer.GetComponentsInChildren<PickTrash>())
+        {
+            if (trash.IsAlive && !trash.bTrashFlag && !trash.bTrashFlag_Worker && !trash.IsClaimed())
+                lying.Add(trash);
+        }
+        return lying;
     }
 
     /// <summary>The day closes: every queueing visitor goes home unserved, and the queue's lists start empty.</summary>

@@ -42,6 +42,9 @@ public sealed partial class HumanTicket : Component
     /// <summary>The player is selling this ticket.</summary>
     public bool userPickTicketState;
 
+    /// <summary>The worker selling this ticket, if a worker does.</summary>
+    [NotCopied] public HumanWorker? _currentTicketWorker;
+
     [NotCopied] private float _fill;
     [NotCopied] private bool _soldByWorker;
     [NotCopied] private Coroutine? _selling;
@@ -72,7 +75,7 @@ public sealed partial class HumanTicket : Component
     }
 
     /// <summary>Hands the ticket to the first free seated worker, if any; otherwise it waits for one or for the player.</summary>
-    public void MatchTicket() => VisitorSeams.HandToSeatedSeller(this);
+    public void MatchTicket() => Booth?.HandToSeller(this);
 
     /// <summary>Worker <paramref name="_workerIndex"/> starts selling, at the speed of its skill 1.</summary>
     public void SelectTicket_Worker(int _workerIndex)
@@ -82,7 +85,7 @@ public sealed partial class HumanTicket : Component
         bTicketFlag = true;
         _soldByWorker = true;
         Booth?.lst_humanTicket.Remove(this);
-        fTicketSelectSpeed = humanTicketSpeed(VisitorSeams.WorkerSkill1(_workerIndex));
+        fTicketSelectSpeed = humanTicketSpeed(WorkerManager.GetWorkerStat01(_workerIndex));
         ShowGauge(WorkerGauge);
         if (_fill == 0)
             StartSelling();
@@ -151,7 +154,7 @@ public sealed partial class HumanTicket : Component
     private void CompleteSale()
     {
         if (_soldByWorker)
-            VisitorSeams.ReleaseSeller(this);
+            ReleaseSeller();
         BookSale();
         _selling = null;
         _humanAI?.moveHuman_02();
@@ -159,6 +162,15 @@ public sealed partial class HumanTicket : Component
         if (userPickTicketState)
             GameManager.m_bUserPickTicketState = false;
         SetFill(0);
+    }
+
+    // A seller removed from its seat meanwhile has nothing to be freed for.
+    private void ReleaseSeller()
+    {
+        var seller = _currentTicketWorker;
+        _currentTicketWorker = null;
+        if (seller is { IsAlive: true } && seller.bTicketingPlay)
+            seller.SetCompleteTicket();
     }
 
     // The price goes to the day's settlement, not the wallet; the review's odds of being bad fall with the rank.

@@ -166,7 +166,7 @@ public sealed partial class PickTrash : Component
     {
         ITrashCleaner? nearest = null;
         var nearestDistance = 0f;
-        foreach (var worker in PickupSeams.CleaningWorkersOnDuty())
+        foreach (var worker in CleanersOnDuty())
         {
             if (worker is not { IsAlive: true } || worker._currentPickTrash is { IsAlive: true })
                 continue;
@@ -197,9 +197,11 @@ public sealed partial class PickTrash : Component
         if (g_TrashGauge is not null)
         {
             KeepGaugeHome();
+            if (TrashGaugeLayer() is { } layer)
+                g_TrashGauge.transform.SetParent(layer, worldPositionStays: true);
             g_TrashGauge.transform.position = _humandWorker.transform.position + WorkerGaugeLift;
         }
-        fTrashRemoveSpeed = humanCleanSpeed(PickupSeams.GetWorkerStat03(_humandWorker.iWorkerIndex));
+        fTrashRemoveSpeed = humanCleanSpeed(WorkerManager.GetWorkerStat03(_humandWorker.iWorkerIndex));
         ShowGaugePicture(WorkerGauge);
         if (cleanedAmount == 0f)
             StartCleaning(_humandWorker);
@@ -224,7 +226,7 @@ public sealed partial class PickTrash : Component
         (m_bUserPickTrashState, userPickTrashState, bTrashFlag) = (true, true, true);
         Sound_EffectManager._incetance?.PlaySound(Sound_EffectManager._incetance._pickTrash);
         g_WorkHand?.SetActive(true);
-        if (g_TrashGauge is not null && PickupSeams.TrashGaugeLayer() is { } layer)
+        if (g_TrashGauge is not null && TrashGaugeLayer() is { } layer)
         {
             KeepGaugeHome();
             g_TrashGauge.transform.SetParent(layer, worldPositionStays: true);
@@ -235,6 +237,30 @@ public sealed partial class PickTrash : Component
             StartCleaning(null);
         PickupSeams.ClearGuide(CleaningGuide);
     }
+
+    /// <summary>
+    /// The cleaning workers on duty, in the order of their trash-can positions. A hall without the trash-can panel
+    /// (trash on a stage of its own) has the cleaners its scene holds.
+    /// </summary>
+    public static IReadOnlyList<ITrashCleaner?> CleanersOnDuty()
+    {
+        IReadOnlyList<ITrashCleaner?>? panelsCleaners = UIManager._incetance?._uiTrashCanManager?._currentHumanWorker;
+        return panelsCleaners ?? FindObjectsOfType<ITrashCleaner>();
+    }
+
+    /// <summary>Whether a cleaner on duty is walking to this trash.</summary>
+    public bool IsClaimed()
+    {
+        foreach (var worker in CleanersOnDuty())
+        {
+            if (worker is { IsAlive: true } && worker._currentPickTrash == this)
+                return true;
+        }
+        return false;
+    }
+
+    // The layer over the hall that draws cleaning gauges; without one a gauge stays with its trash.
+    private static Transform? TrashGaugeLayer() => UIManager._incetance?._uiTrashCanManager?.t_TrashGaugeParent;
 
     private void StartCleaning(ITrashCleaner? worker)
     {

@@ -10,7 +10,7 @@ namespace Brinewick.Game.Visitors;
 /// The ticket booth: one to four windows, the shutter that opens with the day, the seats of the ticket workers,
 /// the five queue positions in front of it and the visitors standing at its four slots.
 /// </summary>
-/// <remarks>The widget tree is built in TicketBooth.Layout.</remarks>
+/// <remarks>The widget tree is built in TicketBooth.Layout; the seated ticket workers are in TicketBooth.Workers.</remarks>
 public sealed partial class TicketBooth : Component
 {
     /// <summary>The booth slots of the queue; the fifth queue position is the head of the overflow line.</summary>
@@ -54,12 +54,12 @@ public sealed partial class TicketBooth : Component
         InitTicketWorker();
     }
 
-    /// <summary>The number of windows: the highest unlocked of windows 2..4, else 1.</summary>
+    /// <summary>The number of windows: the highest bought of ticket positions 2..4, else 1.</summary>
     public static int WindowCount()
     {
         for (var window = SlotCount; window >= 2; window--)
         {
-            if (VisitorSeams.TicketWindowUnlocked(window))
+            if (UITicketManager.m_iTicketLockSlot[window] > 0)
                 return window;
         }
         return 1;
@@ -81,9 +81,6 @@ public sealed partial class TicketBooth : Component
         for (var i = 0; i < seats.Count; i++)
             t_TicketBoothWorkerParent[i]?.localPosition = new Vector3(seats[i], SeatY, 0);
     }
-
-    /// <summary>Seats the ticket workers of the staff room's ticket slots.</summary>
-    public void InitTicketWorker() => VisitorSeams.SeatTicketWorkers(this);
 
     /// <summary>Opens the shutter for the day.</summary>
     public void TicketBoothOpen() => MoveShutter(ShutterOpen);

@@ -9,9 +9,8 @@ namespace Brinewick.Game.Visitors;
 /// </summary>
 /// <remarks>
 /// Not built yet, so left out: the event balloons (no balloon is raised, so a chosen event only counts and shows
-/// the event face; nobody is the streamer), the workers (no seller is seated, so only the player sells; skill 1
-/// reads 0), the park (no shop is built, no corners or shops to walk to, no show runs), the
-/// furniture bonuses (0 %), the tutorial and the guides.
+/// the event face; nobody is the streamer), the park (no shop is built, no corners or shops to walk to, no show
+/// runs), the furniture bonuses (0 %), the tutorial and the guides.
 /// </remarks>
 internal static class VisitorSeams
 {
@@ -41,17 +40,6 @@ internal static class VisitorSeams
     public static void ShowDefaultBalloonText(HumanAI visitor, int textIndex) { }
 
     public static void HideDefaultBalloonText(HumanAI visitor) { }
-
-    // Workers.
-    public static int WorkerSkill1(int workerIndex) => 0;
-
-    /// <summary>Hands a shown gauge to the first free seated seller; whether one took it.</summary>
-    public static bool HandToSeatedSeller(HumanTicket ticket) => false;
-
-    /// <summary>The seller of <paramref name="ticket"/> is free again and takes the next waiting gauge.</summary>
-    public static void ReleaseSeller(HumanTicket ticket) { }
-
-    public static void SeatTicketWorkers(TicketBooth booth) { }
 
     /// <summary>Opens the staff panel at the ticket positions.</summary>
     public static void ShowTicketManager() => UIManager._incetance?._uiWorkerContainer?.ShowPanel(UIWorkerContainer.TicketTab);

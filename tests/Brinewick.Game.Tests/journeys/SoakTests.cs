@@ -4,7 +4,9 @@ using Brinewick.Engine.Diagnostics;
 using Brinewick.Game.Tests.Visitors;
 using Brinewick.Game.Day;
 using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
 using Brinewick.Game.Presentation;
+using Brinewick.Game.Staff;
 using Brinewick.Game.Visitors;
 
 namespace Brinewick.Game.Tests.Journeys;
@@ -33,9 +35,9 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
         Assert.All(_run.Days, day => Assert.True(day.LeftOvers.Count == 0, $"day {day.Day}: {string.Join(", ", day.LeftOvers)}"));
     }
 
-    // The fish the player exhibits are the only things meant to stay: while the tanks hold the same fish, the
-    // runtime counts nothing more than it did the quiet moment before, apart from the pooled objects (the tanks'
-    // bubbles) that happen to be in flight.
+    // The fish the player exhibits and the workers it puts to work are the only things meant to stay: while the
+    // tanks hold the same fish and the same workers hold the positions, the runtime counts nothing more than it did
+    // the quiet moment before, apart from the pooled objects (the tanks' bubbles) that happen to be in flight.
     [Fact]
     public void The_runtime_holds_no_more_objects_routines_tweens_or_calls_from_day_to_day()
     {
@@ -44,7 +46,7 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
         {
             Assert.Equal(before.Pools, after.Pools);
             Assert.Equal(0, after.Runtime.PendingDestroys);
-            if (before.Exhibit != after.Exhibit)
+            if (before.Exhibit != after.Exhibit || before.Staff != after.Staff)
                 continue;
             comparable++;
             Assert.True(before.Settled == after.Settled, $"day {before.Day}: {before.Settled}\nday {after.Day}: {after.Settled}");
@@ -68,6 +70,7 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
         RuntimeCensus Runtime,
         int PooledUpdating,
         string Exhibit,
+        string Staff,
         string Pools,
         IReadOnlyList<string> LeftOvers)
     {
@@ -125,6 +128,7 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
             _rig.Host.Runtime.TakeCensus(),
             PooledUpdating(),
             Exhibit(),
+            Staff(),
             Pools(),
             LeftOvers());
 
@@ -134,6 +138,10 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
             var fish = FishManager._incetance!.lst_currentFishAI;
             return string.Join(",", fish.Select((live, index) => (live.Count, index)).Where(f => f.Count > 0).Select(f => $"{f.index}x{f.Count}"));
         }
+
+        // The worker at each position of each job.
+        private static string Staff() => string.Join(",",
+            StaffJob.All.Select(job => string.Join(" ", GameState.Running.Staff.PositionsOf(job).Workers.Skip(1))));
 
         // Each pool's size and whether all its objects still live: pooled objects are reused, never destroyed.
         private static string Pools() => string.Join(",", Component.FindObjectsOfType<ObjectPool>(includeInactive: true)

@@ -3,6 +3,7 @@ using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Game.Day;
 using Brinewick.Game.UI;
+using Brinewick.Game.Staff;
 using Brinewick.Game.Visitors;
 
 namespace Brinewick.Game.Tests.Visitors;
@@ -28,12 +29,17 @@ public sealed class HallAutoplayTests : IDisposable
         (GameManager.m_iPlayDay, UIInvestManager.m_iInvestLevel, GameManager.m_bUserPickTicketState) = (1, 0, false);
     }
 
-    // Counted once the visitors sent home at the last close have walked out.
+    // Counted once the visitors sent home at the last close have walked out. The workers at work on the map stay
+    // from day to day, and more join as the player hires: they are counted apart.
     private int SceneObjects()
     {
         _host.RunSeconds(10);
-        return Component.FindObjectsOfType<Transform>(includeInactive: true).Length;
+        var workers = WorkersOnTheMap().Sum(worker => worker.GetComponentsInChildren<Transform>(includeInactive: true).Length);
+        return Component.FindObjectsOfType<Transform>(includeInactive: true).Length - workers;
     }
+
+    // The figures of the templates are hidden; those at work are shown.
+    private static HumanWorker[] WorkersOnTheMap() => Component.FindObjectsOfType<HumanWorker>();
 
     [Fact]
     public void Days_of_visitors_leave_the_scene_as_they_found_it()
@@ -51,5 +57,6 @@ public sealed class HallAutoplayTests : IDisposable
         Assert.Equal(0, visitors.t_HumanContainer!.childCount);
         Assert.Equal(0, visitors.t_ObjectContainer!.childCount);
         Assert.Contains("visitors", player.Summary());
+        Assert.Equal(StaffPayroll.WorkersAtWork(), WorkersOnTheMap().Length);
     }
 }
