@@ -110,12 +110,8 @@ public sealed partial class UIWorkerHireManager
     /// </summary>
     public void SetLockState(int card)
     {
-        if (card is 2 or 3 && !IsCardUnlocked(card))
-        {
-            if (!StaffOffice.UnlockCard(card))
-                return;
+        if (StaffOffice.UnlockCard(card))
             StaffSeams.Play(sounds => sounds._UnLock);
-        }
         InitLockState();
     }
 
