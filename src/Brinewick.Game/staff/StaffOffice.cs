@@ -1,22 +1,18 @@
 using System.Globalization;
+using Brinewick.Engine.Diagnostics;
 
 namespace Brinewick.Game.Staff;
 
 /// <summary>
-/// The staff's orders, as the buttons of the hiring screen, the staff room and the job panels give them: draw the
-/// first hiring cards, hire a card's candidate, redraw the cards with the weekly reset, buy a staff-room slot or a
-/// job position, put an idle worker on a position and take one off it. Each order checks what its button checks,
-/// says a refusal in a toast and then changes nothing, books what it costs once however often it is given, writes
-/// through the staff's state and keys, and has the map's figures follow. Sounds and the panels' own refreshes are
-/// the panels' part.
+/// The staff's orders, the one place their rules live, given alike by the buttons of the hiring screen, the staff
+/// room and the job panels and by the scripted player: draw the first hiring cards, hire a card's candidate, unlock
+/// a card, redraw the cards with the weekly reset, buy a staff-room slot or a job position, put an idle worker on a
+/// position, take one off it and fire one. Each order checks what it needs, says a refusal in a toast and then
+/// changes nothing, books what it costs once however often it is given, writes through the staff's state and keys,
+/// and has the map's figures follow. Sounds, guides and the panels' own refreshes are the panels' part.
 /// </summary>
 public static class StaffOffice
 {
-    private const int WeekLength = 7;
-
-    // The days a week starts on; day 29 starts the week that runs into the next month.
-    private static ReadOnlySpan<int> WeekStarts => [1, 8, 15, 22, 29];
-
     private static StaffState State => GameState.Running.Staff;
 
     /// <summary>The first look at the hiring screen draws its first three candidates, once per game; whether it did.</summary>
@@ -37,8 +33,8 @@ public static class StaffOffice
     {
         if (UIWorkerHireManager.m_iRemainResetDay <= 0)
         {
-            var days = DaysUntilWeekStart(UICaldendar.GetCalendarDay());
-            Refuse(TextIds.AvailableInDays, (days == 0 ? WeekLength : days).ToString(CultureInfo.InvariantCulture));
+            var wait = HireRules.ResetWaitDays(UICaldendar.GetCalendarDay());
+            StaffSeams.Toast(TextIds.AvailableInDays, wait.ToString(CultureInfo.InvariantCulture));
             return false;
         }
         UIWorkerHireManager.m_iRemainResetDay = 0;
@@ -62,23 +58,42 @@ public static class StaffOffice
         var slot = WorkerManager.GetEmptyWorkerSlot();
         if (slot == 0)
         {
-            Refuse(TextIds.NotEnoughSpaceInTheStaffRoom);
+            StaffSeams.Toast(TextIds.NotEnoughSpaceInTheStaffRoom);
             return false;
         }
+        // The card is marked first: a hire cut short leaves a card hired from rather than one that hires twice.
+        UIWorkerHireManager.SetHireSlot(card, -candidate);
         WorkerManager.m_iWorkerTotalHaveCount += 1;
         WorkerManager.SetMyHaveWorker(slot, candidate);
-        UIWorkerHireManager.SetHireSlot(card, -candidate);
         return true;
     }
 
-    /// <summary>Buys staff-room slot <paramref name="slot"/> (2..16) for its gold price; a slot open already does nothing.</summary>
+    /// <summary>
+    /// Unlocks card 2 or 3 once for its pearls; without them the wallet says so (text 140) and nothing changes. Card
+    /// 1 and a card open already cost nothing and do nothing.
+    /// </summary>
+    public static bool UnlockCard(int card)
+    {
+        if (card is not (2 or 3) || UIWorkerHireManager.IsCardUnlocked(card))
+            return false;
+        if (StaffSeams.Wallet() is not { } wallet || !wallet.TrySpendPearl(HireRules.UnlockPrice(card)))
+            return false;
+        UIWorkerHireManager.MarkCardUnlocked(card);
+        return true;
+    }
+
+    /// <summary>
+    /// Buys staff-room slot <paramref name="slot"/> (2..16) for its gold price and opens it; whether the price was
+    /// paid. A slot open already, or no slot, is priced at nothing and stays as it is, so a purchase confirmed twice
+    /// is paid once; the wallet still refuses a balance that cannot pay even that.
+    /// </summary>
     public static bool BuyStaffRoomSlot(int slot)
     {
-        if (slot < 1 || slot > StaffState.SlotCount || UIWorkerWaitRoom.GetWorkingState(slot) != UIWorkerWaitRoom.Locked)
+        var onSale = slot >= 1 && slot <= StaffState.SlotCount && UIWorkerWaitRoom.GetWorkingState(slot) == UIWorkerWaitRoom.Locked;
+        if (!Spend(onSale ? UIWorkerWaitRoom.WORKER_SLOT_PRICE[slot - 1] : 0))
             return false;
-        if (!Spend(UIWorkerWaitRoom.WORKER_SLOT_PRICE[slot - 1]))
-            return false;
-        UIWorkerWaitRoom.SetWorkingState(slot, UIWorkerWaitRoom.Idle);
+        if (onSale)
+            UIWorkerWaitRoom.SetWorkingState(slot, UIWorkerWaitRoom.Idle);
         return true;
     }
 
@@ -96,7 +111,7 @@ public static class StaffOffice
             return false;
         positions.SetBought(position);
         if (job == StaffJob.Ticket)
-            HumanManager._incetance?._ticketBooth?.InitTicketBooth();
+            StaffSeams.RebuildTicketBooth();
         return true;
     }
 
@@ -114,11 +129,10 @@ public static class StaffOffice
             return false;
         if (!job.IsPosition(position) || !positions.IsOpen(position) || !MayChangeWhileOpen(job))
             return false;
+        var code = job.CodeOf(position);
         positions.SetWorker(position, worker);
-        var previous = positions.WaitRoomSlots[position - 1];
-        if (previous != 0 && previous != slot)
-            UIWorkerWaitRoom.SetWorkingState(previous, UIWorkerWaitRoom.Idle);
-        UIWorkerWaitRoom.SetWorkingState(slot, job.CodeOf(position));
+        SendHoldersIdle(code);
+        UIWorkerWaitRoom.SetWorkingState(slot, code);
         positions.WaitRoomSlots[position - 1] = slot;
         FollowOnMap(job, position);
         return true;
@@ -141,23 +155,37 @@ public static class StaffOffice
         return true;
     }
 
-    /// <summary>Days from calendar day <paramref name="calendarDay"/> to the next week start: 0 on a week start.</summary>
-    public static int DaysUntilWeekStart(int calendarDay)
+    /// <summary>
+    /// Fires the worker of staff-room slot <paramref name="slot"/>, taking them off their job first; the seat stays
+    /// open. An empty seat does nothing, and so does a worker whose job cannot be left now.
+    /// </summary>
+    public static bool Fire(int slot)
     {
-        foreach (var start in WeekStarts)
+        if (!WorkerTable.IsWorker(WorkerManager.GetMyHaveWorker(slot)))
+            return false;
+        if (StaffJob.OfCode(UIWorkerWaitRoom.GetWorkingState(slot)) is not null && !Release(slot))
+            return false;
+        WorkerManager.m_iWorkerTotalHaveCount -= 1;
+        WorkerManager.SetMyHaveWorker(slot, 0);
+        return true;
+    }
+
+    // Every other slot holding the position's code goes idle, so no position is ever held twice.
+    private static void SendHoldersIdle(int code)
+    {
+        for (var slot = 1; slot <= StaffState.SlotCount; slot++)
         {
-            if (start >= calendarDay)
-                return start - calendarDay;
+            if (UIWorkerWaitRoom.GetWorkingState(slot) == code)
+                UIWorkerWaitRoom.SetWorkingState(slot, UIWorkerWaitRoom.Idle);
         }
-        return 31 - calendarDay;
     }
 
     // The booth's sellers stay as they are while the day is open; cleaners and promoters change at any time.
     private static bool MayChangeWhileOpen(StaffJob job)
     {
-        if (job != StaffJob.Ticket || GameManager._incetance is not { bDayOpenState: true })
+        if (job != StaffJob.Ticket || !StaffSeams.DayIsOpen())
             return true;
-        Refuse(TextIds.CannotBeChangedWhileOpen);
+        StaffSeams.Toast(TextIds.CannotBeChangedWhileOpen);
         return false;
     }
 
@@ -167,7 +195,7 @@ public static class StaffOffice
         var views = UIManager._incetance;
         if (job == StaffJob.Ticket)
         {
-            HumanManager._incetance?._ticketBooth?.InitTicketWorker();
+            StaffSeams.SeatTicketWorkers();
         }
         else if (job == StaffJob.TrashCan)
         {
@@ -180,13 +208,12 @@ public static class StaffOffice
         }
     }
 
+    // Pays from the game's wallet, which says "Not Enough Gold" itself when the gold is short.
     private static bool Spend(long price)
     {
-        if (GameManager._incetance?._commonInfo is not { } wallet)
-            return false;
-        return wallet.TrySpendGold(price);
+        if (StaffSeams.Wallet() is { } wallet)
+            return wallet.TrySpendGold(price);
+        Log.Warning("A staff purchase cannot be made without the game scene's wallet.");
+        return false;
     }
-
-    private static void Refuse(int text, string value01 = "") =>
-        GlobalToast_UGUI._incetance?.ShowMessage(Cs_Localization_UITEXT.GetGameText(text, value01, "", ""));
 }

@@ -1,5 +1,4 @@
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Diagnostics;
 
 namespace Brinewick.Game.Staff;
 
@@ -55,21 +54,13 @@ public abstract partial class UIJobPanel : Component
 
     /// <summary>
     /// Buys position <paramref name="position"/> for its gold price, or refuses with text 139 when the gold is short;
-    /// a position already open is never paid for again. Whether it was bought.
+    /// a position already open is never paid for again; then shows it free. Whether it was bought.
     /// </summary>
     protected bool BuyPosition(int position)
     {
         var positions = JobPositions;
-        if (!positions.Job.IsPosition(position) || positions.IsOpen(position))
+        if (!StaffOffice.BuyPosition(positions.Job, position))
             return false;
-        if (StaffSeams.Wallet() is not { } wallet)
-        {
-            Log.Warning("A job position cannot be bought without the game scene's wallet.");
-            return false;
-        }
-        if (!wallet.TrySpendGold(positions.PriceOf(position)))
-            return false;
-        positions.SetBought(position);
         EntryOf(position)?.InitWorkerList(positions.Workers[position], positions.Locks[position]);
         StaffSeams.Play(sounds => sounds._UnLock);
         return true;

@@ -29,15 +29,8 @@ public sealed partial class UITicketManager
         base.ShowWorkerWaitRoom(position);
     }
 
-    /// <summary>A locked position's buy button: buys it for gold, then opens its window at the booth.</summary>
-    public void SetTicketSlotOpen(int position)
-    {
-        if (BuyPosition(position))
-            StaffSeams.RebuildTicketBooth();
-    }
-
-    /// <summary>Seats the booth's sellers anew from the positions.</summary>
-    public static void InitTicketWorker() => StaffSeams.SeatTicketWorkers();
+    /// <summary>A locked position's buy button: buys it for gold, which opens its window at the booth.</summary>
+    public void SetTicketSlotOpen(int position) => BuyPosition(position);
 
     /// <summary>Clears the guide goals a seller at position 1, or at position 2 or 3, reaches.</summary>
     internal static void ClearSellerGuides()

@@ -45,6 +45,9 @@ public sealed partial class UIWorkerHireManager
         StoredCards[card] = 0;
     }
 
+    /// <summary>Marks card <paramref name="card"/> (2 or 3) unlocked in its key.</summary>
+    internal static void MarkCardUnlocked(int card) => StoredCardLocks[card] = 1;
+
     /// <summary>Whether card <paramref name="card"/> is open: card 1 always, cards 2 and 3 once unlocked.</summary>
     public static bool IsCardUnlocked(int card) => card == 1 || StoredCardLocks[card] == 1;
 }

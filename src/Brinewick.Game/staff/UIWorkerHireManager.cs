@@ -56,15 +56,10 @@ public sealed partial class UIWorkerHireManager
     /// </summary>
     public void InitUI()
     {
-        if (WORKER_HIRE_FLAG == 0)
-        {
-            WORKER_HIRE_FLAG = 1;
-            ResetHireWorker(FirstDraw);
-        }
+        if (StaffOffice.DrawFirstCandidates())
+            ShowNewCards();
         else
-        {
             ShowCards();
-        }
         var firstVisit = Global.WORKER_GUIDE == 0;
         if (firstVisit)
             Global.WORKER_GUIDE = 1;
@@ -87,24 +82,11 @@ public sealed partial class UIWorkerHireManager
             _uiWorkerResetPopup?.InitPopup();
             return;
         }
-        if (reset == WeeklyReset && m_iRemainResetDay <= 0)
-        {
-            var wait = HireRules.ResetWaitDays(UICaldendar.GetCalendarDay());
-            StaffSeams.Toast(TextIds.AvailableInDays, wait.ToString(CultureInfo.InvariantCulture));
+        if (reset == WeeklyReset && !StaffOffice.RedrawWithWeeklyReset())
             return;
-        }
-        StaffSeams.Play(sounds => sounds._ButtonTab01);
-        if (reset == WeeklyReset)
-        {
-            m_iRemainResetDay = 0;
-            REMAIN_RESET_COUNT = 0;
-        }
-        RemainResetText();
-        DrawCards();
-        ShowCards();
-        for (var card = 0; card < _uiWorkerHireInfo.Length; card++)
-            _uiWorkerHireInfo[card]?.PlayRedraw(card * CardTurnStagger);
-        _uiWorkerResetPopup?.InitPopup();
+        if (reset != WeeklyReset)
+            DrawAllCards();
+        ShowNewCards();
     }
 
     /// <summary>
@@ -114,20 +96,8 @@ public sealed partial class UIWorkerHireManager
     /// </summary>
     public void SetWorkerHire(int card)
     {
-        if (card is < 1 or > StaffState.CardCount || m_iWorkerHireSlot[card] <= 0 || !IsCardUnlocked(card))
+        if (!StaffOffice.Hire(card))
             return;
-        var slot = WorkerManager.GetEmptyWorkerSlot();
-        if (slot == 0)
-        {
-            StaffSeams.Toast(TextIds.NotEnoughSpaceInTheStaffRoom);
-            return;
-        }
-        var worker = m_iWorkerHireSlot[card];
-        // The card is marked first: a hire cut short leaves a card hired from rather than one that hires twice.
-        m_iWorkerHireSlot[card] = -worker;
-        StoredCards[card] = -worker;
-        WorkerManager.m_iWorkerTotalHaveCount += 1;
-        WorkerManager.SetMyHaveWorker(slot, worker);
         _uiWorkerHireInfo[card - 1]?.InitInfo(m_iWorkerHireSlot[card]);
         g_Guide?.SetActive(false);
         StaffSeams.Play(sounds => sounds._ButtonReward01);
@@ -140,13 +110,8 @@ public sealed partial class UIWorkerHireManager
     /// </summary>
     public void SetLockState(int card)
     {
-        if (card is 2 or 3 && !IsCardUnlocked(card))
-        {
-            if (StaffSeams.Wallet() is not { } wallet || !wallet.TrySpendPearl(HireRules.UnlockPrice(card)))
-                return;
-            StoredCardLocks[card] = 1;
+        if (StaffOffice.UnlockCard(card))
             StaffSeams.Play(sounds => sounds._UnLock);
-        }
         InitLockState();
     }
 
@@ -194,12 +159,15 @@ public sealed partial class UIWorkerHireManager
         }
     }
 
-    private static void DrawCards()
+    // Newly drawn cards turn away and come back with their candidates.
+    private void ShowNewCards()
     {
-        for (var card = 1; card <= StaffState.CardCount; card++)
-            m_iWorkerHireSlot[card] = GetHireListWorker(card);
-        for (var card = 1; card <= StaffState.CardCount; card++)
-            StoredCards[card] = m_iWorkerHireSlot[card];
+        StaffSeams.Play(sounds => sounds._ButtonTab01);
+        RemainResetText();
+        ShowCards();
+        for (var card = 0; card < _uiWorkerHireInfo.Length; card++)
+            _uiWorkerHireInfo[card]?.PlayRedraw(card * CardTurnStagger);
+        _uiWorkerResetPopup?.InitPopup();
     }
 
     private void ShowCards()

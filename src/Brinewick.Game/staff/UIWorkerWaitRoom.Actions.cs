@@ -47,13 +47,11 @@ public sealed partial class UIWorkerWaitRoom
     public void SetWorkerFire()
     {
         var slot = m_iCurrentSelectWaitWorker;
-        if (WorkerManager.GetMyHaveWorker(slot) <= 0)
+        var job = StaffJob.OfCode(GetWorkingState(slot));
+        if (!StaffOffice.Fire(slot))
             return;
-        var state = GetWorkingState(slot);
-        if (StaffJob.OfCode(state) is { } job)
-            Release(job, state);
-        WorkerManager.m_iWorkerTotalHaveCount -= 1;
-        WorkerManager.SetMyHaveWorker(slot, 0);
+        if (job is not null)
+            RefreshPanel(job);
         InitWorkerWaitRoom();
         HideWorkerInfoPopup();
     }
@@ -70,68 +68,40 @@ public sealed partial class UIWorkerWaitRoom
             WORKER_SLOT_PRICE[slot - 1]);
     }
 
-    /// <summary>The gold price of the slot whose purchase is being confirmed; 0 once it is bought or when none is.</summary>
-    public static long SlotOnOfferPrice() =>
-        GetWorkingState(m_iSlotOpenPopupIndex) == Locked && m_iSlotOpenPopupIndex >= 1 ? WORKER_SLOT_PRICE[m_iSlotOpenPopupIndex - 1] : 0;
-
-    /// <summary>Opens the slot whose purchase was confirmed and paid; nothing when it is open already.</summary>
-    public static void OpenSlotOnOffer()
+    /// <summary>
+    /// The confirmed purchase of the slot on offer: buys it for its gold price and shows the staff room with it open.
+    /// Whether it was paid for; gold that falls short keeps the offer, and a slot bought already costs nothing again.
+    /// </summary>
+    public static bool BuySlotOnOffer()
     {
-        var slot = m_iSlotOpenPopupIndex;
+        if (!StaffOffice.BuyStaffRoomSlot(m_iSlotOpenPopupIndex))
+            return false;
         m_iSlotOpenPopupIndex = 0;
-        if (slot < 1 || GetWorkingState(slot) != Locked)
-            return;
-        SetWorkingState(slot, Idle);
         UIManager._incetance?._uiWorkerWaitRoom?.InitWorkerWaitRoom();
+        return true;
     }
 
     // Only an idle seated worker takes a position, and only an open one: a second press after the first assigned
     // finds the worker at work and changes nothing.
     private bool Assign(StaffJob job)
     {
-        var positions = State.PositionsOf(job);
-        var position = positions.SelectedPosition;
         var slot = m_iCurrentSelectWaitWorker;
-        var worker = WorkerManager.GetMyHaveWorker(slot);
-        if (!positions.IsOpen(position) || worker <= 0 || GetWorkingState(slot) != Idle)
+        if (!StaffOffice.Assign(slot, job, State.PositionsOf(job).SelectedPosition))
             return false;
-        var code = job.CodeOf(position);
-        positions.SetWorker(position, worker);
-        var previous = positions.WaitRoomSlots[position - 1];
-        if (previous != slot && GetWorkingState(previous) == code)
-            SetWorkingState(previous, Idle);
-        SetWorkingState(slot, code);
-        positions.WaitRoomSlots[position - 1] = slot;
-        RebuildFigures(job, position);
         HideWaitRoom();
         SeatOf(slot)?.ShowJob(job);
         return true;
     }
 
+    // Only the code the inspected worker holds is released: a stale code changes nothing.
     private void Release(StaffJob job, int code)
     {
-        if (!job.HasCode(code))
-            return;
         var slot = m_iCurrentSelectWaitWorker;
-        var positions = State.PositionsOf(job);
-        var position = job.PositionOf(code);
-        positions.SetWorker(position, 0);
-        positions.WaitRoomSlots[position - 1] = 0;
-        SetWorkingState(slot, Idle);
-        RebuildFigures(job, position);
+        if (!job.HasCode(code) || GetWorkingState(slot) != code || !StaffOffice.Release(slot))
+            return;
         SeatOf(slot)?.HideJob();
         HideWorkerInfoPopup();
         RefreshPanel(job);
-    }
-
-    private void RebuildFigures(StaffJob job, int position)
-    {
-        if (job == StaffJob.Ticket)
-            UITicketManager.InitTicketWorker();
-        else if (job == StaffJob.TrashCan)
-            _uiTrashCanManager?.InitTrashCanWorker(position);
-        else
-            _uiPromotionManager?.InitPromotionWorker(position);
     }
 
     private void RefreshPanel(StaffJob job)

@@ -1,5 +1,4 @@
 using Brinewick.Engine.Core;
-using Brinewick.Engine.Diagnostics;
 
 namespace Brinewick.Game.UI;
 
@@ -92,16 +91,10 @@ public sealed class SystemPopupConfirm : Component
 
     private static bool BuyStaffRoomSlot()
     {
-        if (WindowSeams.StaffRoomWallet() is not { } wallet)
-        {
-            Log.Warning("A staff-room slot cannot be bought without the game scene's wallet.");
-            return false;
-        }
-        if (!wallet.TrySpendGold(WindowSeams.StaffRoomSlotPrice()))
+        if (!WindowSeams.BuyStaffRoomSlot())
             return false;
         var sounds = Sound_EffectManager._incetance;
         sounds?.PlaySound(sounds._UnLock);
-        WindowSeams.OpenStaffRoomSlot();
         return true;
     }
 }

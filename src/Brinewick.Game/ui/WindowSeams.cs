@@ -14,12 +14,6 @@ internal static class WindowSeams
     /// <summary>Moves the tutorial to <paramref name="step"/> and refreshes it.</summary>
     public static void AdvanceTutorialTo(int step) { }
 
-    /// <summary>The wallet that pays for a staff-room slot: the staff's, the HUD of the scene.</summary>
-    public static CommonInfo? StaffRoomWallet() => StaffSeams.Wallet();
-
-    /// <summary>The gold price of the staff-room slot whose purchase popup is open; 0 once it is open.</summary>
-    public static long StaffRoomSlotPrice() => UIWorkerWaitRoom.SlotOnOfferPrice();
-
-    /// <summary>Opens the staff-room slot whose purchase popup is open and refreshes the staff room.</summary>
-    public static void OpenStaffRoomSlot() => UIWorkerWaitRoom.OpenSlotOnOffer();
+    /// <summary>Buys the staff-room slot whose purchase popup is open and refreshes the staff room; whether it was bought.</summary>
+    public static bool BuyStaffRoomSlot() => UIWorkerWaitRoom.BuySlotOnOffer();
 }

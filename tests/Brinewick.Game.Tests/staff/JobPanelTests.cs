@@ -150,6 +150,19 @@ public sealed class JobPanelTests
     }
 
     [Fact]
+    public void A_release_for_a_position_the_worker_does_not_hold_changes_nothing()
+    {
+        using var rig = new StaffRig(arrange: () => StaffRig.SeatAtWork(1, 3, StaffJob.TrashCan, 1));
+        rig.OpenStaff();
+        UIWorkerWaitRoom.m_iCurrentSelectWaitWorker = 1;
+
+        rig.Room.SetWorkerRelease_TRASHCAN(22);
+        rig.Room.SetWorkerRelease_PROMOTION(31);
+
+        Assert.Equal((21, 3), (UIWorkerWaitRoom.GetWorkingState(1), UITrashCanManager.m_iTrashCanWorkerSlot[1]));
+    }
+
+    [Fact]
     public void Only_the_panel_that_opened_the_staff_room_is_filled_from_it()
     {
         using var rig = new StaffRig(arrange: () => StaffRig.Seat(1, 9));

@@ -151,4 +151,55 @@ public sealed class StaffOfficeTests : IDisposable
         Assert.Equal(0, UITrashCanManager.m_iTrashCanWorkerSlot[2]);
         Assert.Null(_rig.FigureAt(StaffJob.TrashCan, 2));
     }
+    [Fact]
+    public void A_stale_record_of_a_positions_holder_never_sends_a_worker_of_another_job_idle()
+    {
+        _rig.Put(1, 15, StaffJob.TrashCan);
+        _rig.Put(3, 2, StaffJob.Promotion);
+        StaffHallRig.Seat(2, 12);
+        UITrashCanManager.m_iCurrentWorker_WaitRoomSlotNum[0] = 3;
+
+        Assert.True(StaffOffice.Assign(2, StaffJob.TrashCan, 1));
+
+        Assert.Equal((UIWorkerWaitRoom.Idle, 21, 31),
+            (UIWorkerWaitRoom.GetWorkingState(1), UIWorkerWaitRoom.GetWorkingState(2), UIWorkerWaitRoom.GetWorkingState(3)));
+        Assert.Equal(2, UIPromotionManager.m_iPromotionWorkerSlot[1]);
+    }
+
+    public enum FiredFrom
+    {
+        Idle,
+        TrashCan,
+        BoothWhileOpen,
+        EmptySeat,
+    }
+
+    // Where slot 1's worker is when the fire order comes, and whether it fires them.
+    [Theory]
+    [InlineData(FiredFrom.Idle, true)]
+    [InlineData(FiredFrom.TrashCan, true)]
+    [InlineData(FiredFrom.BoothWhileOpen, false)]
+    [InlineData(FiredFrom.EmptySeat, false)]
+    public void Firing_takes_the_worker_off_their_job_first_or_fires_nobody(FiredFrom from, bool fired)
+    {
+        if (from == FiredFrom.Idle)
+            StaffHallRig.Seat(1, 12);
+        else if (from == FiredFrom.TrashCan)
+            _rig.Put(1, 12, StaffJob.TrashCan);
+        else if (from == FiredFrom.BoothWhileOpen)
+            _rig.Put(1, 12, StaffJob.Ticket);
+        if (from == FiredFrom.BoothWhileOpen)
+            _rig.Game.SetDayOpen();
+        var seatedBefore = WorkerManager.m_iWorkerTotalHaveCount;
+
+        Assert.Equal(fired, StaffOffice.Fire(1));
+        _rig.Host.Step();
+
+        var kept = from == FiredFrom.BoothWhileOpen;
+        Assert.Equal(kept ? 12 : 0, WorkerManager.GetMyHaveWorker(1));
+        Assert.Equal(seatedBefore - (fired ? 1 : 0), WorkerManager.m_iWorkerTotalHaveCount);
+        Assert.Equal(kept ? WorkerManager.GetWorkerPrice(12) : 0, StaffPayroll.DayWages());
+        Assert.Equal(kept ? 11 : UIWorkerWaitRoom.Idle, UIWorkerWaitRoom.GetWorkingState(1));
+        Assert.Null(_rig.FigureAt(StaffJob.TrashCan, 1));
+    }
 }
