@@ -93,7 +93,7 @@ public sealed partial class HumanWorker
         figure.fAnimationGapTime = StrideSeconds;
 
         figure._farHandPoint = Node(root.transform, "FarHandPoint", HandPoint).transform;
-        figure.image_Hand_Right = Part(figure._farHandPoint, "FarHand", null, FarHandIdle, HandSize);
+        figure.image_Hand_Right = Part(figure._farHandPoint, "FarHand", null, WalkingFigure.FarHandIdle, HandSize);
         figure.t_RightHand = figure.image_Hand_Right.transform;
         figure.image_Pants_Idle = LegsFrame(root.transform, 0);
         figure.image_Pants_Walk = [LegsFrame(root.transform, 1), LegsFrame(root.transform, 2)];
@@ -115,7 +115,7 @@ public sealed partial class HumanWorker
             figure.g_AnimalHead[costume] = head.gameObject;
         }
         var nearHandPoint = Node(upper, "NearHandPoint", HandPoint).transform;
-        figure.image_Hand_Left = Part(nearHandPoint, "NearHand", null, NearHandIdle, HandSize);
+        figure.image_Hand_Left = Part(nearHandPoint, "NearHand", null, WalkingFigure.NearHandIdle, HandSize);
         figure.t_LeftHand = figure.image_Hand_Left.transform;
         figure.image_Hat = Part(upper, "Hat", null, HatAt, HatSize);
 

@@ -80,7 +80,7 @@ public sealed partial class HumanAI
         visitor.g_Balloon = Part(root.transform, "Balloon", null, BalloonAt, BalloonSize).gameObject;
         visitor.g_Balloon.SetActive(false);
         visitor.t_RighttArm = Part(Node(root.transform, "BodyBack", BodyPoint).transform, "FarHand",
-            Look(look, "hand"), RightArmIdle, HandSize).transform;
+            Look(look, "hand"), WalkingFigure.FarHandIdle, HandSize).transform;
         visitor.g_AnimationImage_Body = [.. WalkCycle.Select((frame, i) => LegsFrame(root.transform, look, frame, i))];
         var upper = Node(root.transform, "UpperBody", Vector3.Zero).transform;
         visitor._upperBody = upper;
@@ -90,7 +90,7 @@ public sealed partial class HumanAI
         visitor._head = Part(headPoint, "Head", HeadPicture(FaceGroupBase(look)), Vector3.Zero, HeadSize);
         visitor._hair = Part(headPoint, "Hair", Look(look, "hair"), Vector3.Zero, HairSize);
         visitor.t_LeftArm = Part(Node(upper, "BodyFront", BodyPoint).transform, "NearHand",
-            Look(look, "hand"), LeftArmIdle, HandSize).transform;
+            Look(look, "hand"), WalkingFigure.NearHandIdle, HandSize).transform;
         visitor._Hat = Part(headPoint, "Hat", null, Vector3.Zero, Vector2.Zero);
         visitor._Hat.gameObject.SetActive(false);
 
