@@ -4,36 +4,26 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
+using static Brinewick.Game.Presentation.FigureBuild;
 using static Brinewick.Game.Presentation.Nodes;
 
 namespace Brinewick.Game.Staff;
 
 public sealed partial class HumanWorker
 {
-    // The art kit's worker parts, placed by their centres from the worker's feet (y up), facing right: the
-    // visitors' build, with a uniform's hat on top and a mascot's larger head in place of head, hair and hat.
-    private static readonly Vector3 LegsAt = new(0, 17, 0);
+    // The worker's own parts beside the build it shares with the visitors: a uniform's hat on top and a mascot's
+    // larger head in place of head, hair and hat.
     private static readonly Vector3 HandPoint = new(0, 44, 0);
     private static readonly Vector3 TopAt = new(0, 44, 0);
     private static readonly Vector3 BroomAt = new(24, 28, 0);
-    private static readonly Vector3 HeadAt = new(0, 84, 0);
     private static readonly Vector3 HatAt = new(0, 100, 0);
     private static readonly Vector3 CostumeHeadAt = new(0, 88, 0);
-    private static readonly Vector2 LegsSize = new(36, 34);
     private static readonly Vector2 TopSize = new(64, 64);
     private static readonly Vector2 BroomSize = new(60, 72);
-    private static readonly Vector2 HeadSize = new(56, 50);
-    private static readonly Vector2 HairSize = new(64, 72);
     private static readonly Vector2 HatSize = new(64, 40);
     private static readonly Vector2 CostumeHeadSize = new(84, 80);
-    private static readonly Vector2 HandSize = new(12, 12);
     private static readonly Vector2 MittSize = new(16, 16);
 
-    // Around everything a worker draws, with room to spare: a cleaner patrols far beyond the screen in a wide hall.
-    private static readonly RectF DrawnArea = new(-160, -60, 320, 420);
-
-    // The walk shows the standing legs between the two steps: frames 0, 1, 0, 2.
-    private static readonly ImmutableArray<int> WalkCycle = [0, 1, 0, 2];
     private const int LegFrames = 3;
 
     // Within a grade of three the first is best at tickets, the second at promotion, the third at cleaning; off duty
@@ -65,15 +55,9 @@ public sealed partial class HumanWorker
     /// Builds the 30 worker templates in a hidden holder under <paramref name="parent"/> (a live template would
     /// work): entry <c>w</c> of the result is worker <c>w</c>'s, entry 0 stays empty.
     /// </summary>
-    public static GameObject?[] BuildTemplates(Transform parent)
-    {
-        var holder = Node(parent, "WorkerTemplates", Vector3.Zero);
-        holder.SetActive(false);
-        var templates = new GameObject?[WorkerTable.LastWorker + 1];
-        for (var worker = WorkerTable.FirstWorker; worker <= WorkerTable.LastWorker; worker++)
-            templates[worker] = BuildTemplate(holder.transform, worker).gameObject;
-        return templates;
-    }
+    public static GameObject?[] BuildTemplates(Transform parent) =>
+        FigureBuild.BuildTemplates(parent, "WorkerTemplates", WorkerTable.LastWorker,
+            (holder, worker) => BuildTemplate(holder, worker).gameObject);
 
     /// <summary>
     /// Builds the template of worker <paramref name="worker"/> under <paramref name="parent"/>, off duty and with
@@ -86,14 +70,13 @@ public sealed partial class HumanWorker
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentOutOfRangeException.ThrowIfLessThan(worker, WorkerTable.FirstWorker);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(worker, WorkerTable.LastWorker);
-        var root = Node(parent, string.Create(CultureInfo.InvariantCulture, $"Worker{worker:00}"), Vector3.Zero);
-        root.AddComponent<CullGroup>().bounds = DrawnArea;
+        var root = Root(parent, string.Create(CultureInfo.InvariantCulture, $"Worker{worker:00}"));
         var figure = root.AddComponent<HumanWorker>();
         figure.iWorkerIndex = worker;
         figure.fAnimationGapTime = StrideSeconds;
 
         figure._farHandPoint = Node(root.transform, "FarHandPoint", HandPoint).transform;
-        figure.image_Hand_Right = Part(figure._farHandPoint, "FarHand", null, FarHandIdle, HandSize);
+        figure.image_Hand_Right = Part(figure._farHandPoint, "FarHand", null, WalkingFigure.FarHandIdle, HandSize);
         figure.t_RightHand = figure.image_Hand_Right.transform;
         figure.image_Pants_Idle = LegsFrame(root.transform, 0);
         figure.image_Pants_Walk = [LegsFrame(root.transform, 1), LegsFrame(root.transform, 2)];
@@ -115,7 +98,7 @@ public sealed partial class HumanWorker
             figure.g_AnimalHead[costume] = head.gameObject;
         }
         var nearHandPoint = Node(upper, "NearHandPoint", HandPoint).transform;
-        figure.image_Hand_Left = Part(nearHandPoint, "NearHand", null, NearHandIdle, HandSize);
+        figure.image_Hand_Left = Part(nearHandPoint, "NearHand", null, WalkingFigure.NearHandIdle, HandSize);
         figure.t_LeftHand = figure.image_Hand_Left.transform;
         figure.image_Hat = Part(upper, "Hat", null, HatAt, HatSize);
 

@@ -10,8 +10,8 @@ public sealed partial class HumanWorker
     // Handing a ticket out of the booth window, two frames.
     private static readonly ImmutableArray<WorkPose> SellPoses =
     [
-        new(UniformPicture(SellerUniform, "top_sell_0"), new(21.5f, 16f, 0), FarHandIdle),
-        new(UniformPicture(SellerUniform, "top_sell_1"), new(23.5f, 19.5f, 0), FarHandIdle),
+        new(UniformPicture(SellerUniform, "top_sell_0"), new(21.5f, 16f, 0), WalkingFigure.FarHandIdle),
+        new(UniformPicture(SellerUniform, "top_sell_1"), new(23.5f, 19.5f, 0), WalkingFigure.FarHandIdle),
     ];
 
     [NotCopied] private bool _showsSale;

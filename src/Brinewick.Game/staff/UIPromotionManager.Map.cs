@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brinewick.Engine.Core;
 
 namespace Brinewick.Game.Staff;
@@ -19,19 +18,9 @@ public sealed partial class UIPromotionManager
     {
         if (!StaffJob.Promotion.IsPosition(position))
             return;
-        RemovePromoter(position - 1);
-        var worker = m_iPromotionWorkerSlot[position];
-        if (worker <= 0 || t_PromotionWorkerParent[position - 1] is not { parent: { } area } anchor)
-            return;
-        if (HumanManager._incetance?.WorkerTemplate(worker) is not { } template)
-            return;
-        var figure = Instantiate(template, area).GetComponent<HumanWorker>();
-        if (figure is null)
-            return;
-        figure.transform.localPosition = anchor.localPosition;
-        figure.transform.localScale = Vector3.One;
-        figure.SetUniform(StaffJob.Promotion.CodeOf(position));
-        _currentHumanWorker[position - 1] = figure;
+        JobFigure.Remove(_currentHumanWorker, position - 1);
+        _currentHumanWorker[position - 1] = JobFigure.PlaceAt(m_iPromotionWorkerSlot[position],
+            t_PromotionWorkerParent[position - 1], StaffJob.Promotion.CodeOf(position));
     }
 
     /// <summary>
@@ -45,14 +34,5 @@ public sealed partial class UIPromotionManager
             skills += WorkerManager.GetWorkerStat02(m_iPromotionWorkerSlot[position]);
         GameManager.m_iPopular_Worker = skills;
         GameManager._incetance?.SetPopularValue();
-    }
-
-    private void RemovePromoter(int entry)
-    {
-        if (_currentHumanWorker[entry] is not { } promoter)
-            return;
-        _currentHumanWorker[entry] = null;
-        promoter.LeaveJob();
-        Destroy(promoter.gameObject);
     }
 }

@@ -26,29 +26,11 @@ public sealed partial class UITrashCanManager
     {
         if (!StaffJob.TrashCan.IsPosition(position))
             return;
-        RemoveCleaner(position - 1);
-        var worker = m_iTrashCanWorkerSlot[position];
-        if (worker <= 0 || t_TrashCanWorkerParent[position - 1] is not { parent: { } area } anchor)
-            return;
-        if (HumanManager._incetance?.WorkerTemplate(worker) is not { } template)
-            return;
-        var figure = Instantiate(template, area).GetComponent<HumanWorker>();
+        JobFigure.Remove(_currentHumanWorker, position - 1);
+        var figure = JobFigure.PlaceAt(m_iTrashCanWorkerSlot[position], t_TrashCanWorkerParent[position - 1], HumanWorker.Cleaner);
         if (figure is null)
             return;
-        var drop = GameRandom.Range(-CleanerHeightSpread, CleanerHeightSpread) - CleanerDrop;
-        figure.transform.localPosition = anchor.localPosition + new Vector3(0, drop, 0);
-        figure.transform.localScale = Vector3.One;
-        figure.SetUniform(HumanWorker.Cleaner);
+        figure.transform.localPosition += new Vector3(0, GameRandom.Range(-CleanerHeightSpread, CleanerHeightSpread) - CleanerDrop, 0);
         _currentHumanWorker[position - 1] = figure;
-    }
-
-    // The cleaner leaves the map; trash it was walking to waits for another.
-    private void RemoveCleaner(int entry)
-    {
-        if (_currentHumanWorker[entry] is not { } cleaner)
-            return;
-        _currentHumanWorker[entry] = null;
-        cleaner.LeaveJob();
-        Destroy(cleaner.gameObject);
     }
 }

@@ -4,6 +4,7 @@ using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.UI;
+using static Brinewick.Game.Presentation.FigureBuild;
 using static Brinewick.Game.Presentation.Nodes;
 
 namespace Brinewick.Game.Visitors;
@@ -13,26 +14,13 @@ public sealed partial class HumanAI
     /// <summary>How many visitor looks there are (1..30).</summary>
     public const int LookCount = 30;
 
-    // The art kit's visitor parts, placed by their centres from the visitor's feet (y up), facing right.
-    private static readonly Vector3 LegsAt = new(0, 17, 0);
+    // The visitor's own parts beside the build it shares with the workers.
     private static readonly Vector3 BodyPoint = new(0, 44, 0);
-    private static readonly Vector3 HeadAt = new(0, 84, 0);
     private static readonly Vector3 BalloonAt = new(36, 76, 0);
     private static readonly Vector3 GaugeAt = new(0, 140, 0);
-
-    // Around everything a visitor draws (feet at the origin; hat, balloon and ticket gauge included), with room
-    // to spare: most visitors walk the hall off screen, and the canvas skips them whole there.
-    private static readonly RectF DrawnArea = new(-160, -60, 320, 420);
     private static readonly Vector3 GaugeRowOffset = new(0, 26, 0);
-    private static readonly Vector2 LegsSize = new(36, 34);
     private static readonly Vector2 TopSize = new(40, 36);
-    private static readonly Vector2 HandSize = new(12, 12);
-    private static readonly Vector2 HeadSize = new(56, 50);
-    private static readonly Vector2 HairSize = new(64, 72);
     private static readonly Vector2 BalloonSize = new(40, 92);
-
-    // The walk shows the standing legs between the two steps: frames 0, 1, 0, 2.
-    private static readonly ImmutableArray<int> WalkCycle = [0, 1, 0, 2];
 
     // A calmer stride for some looks, so a crowd does not step in time.
     private static readonly ImmutableArray<float> StrideSeconds = [0.18f, 0.2f, 0.22f];
@@ -50,15 +38,8 @@ public sealed partial class HumanAI
     /// Builds the 30 visitor templates in a hidden holder under <paramref name="parent"/> (a live template would
     /// walk): entry <c>k</c> of the result is look <c>k</c>, entry 0 stays empty.
     /// </summary>
-    public static GameObject?[] BuildTemplates(Transform parent)
-    {
-        var holder = Node(parent, "VisitorTemplates", Vector3.Zero);
-        holder.SetActive(false);
-        var templates = new GameObject?[LookCount + 1];
-        for (var look = 1; look <= LookCount; look++)
-            templates[look] = BuildTemplate(holder.transform, look).gameObject;
-        return templates;
-    }
+    public static GameObject?[] BuildTemplates(Transform parent) =>
+        FigureBuild.BuildTemplates(parent, "VisitorTemplates", LookCount, (holder, look) => BuildTemplate(holder, look).gameObject);
 
     /// <summary>
     /// Builds the template of visitor look <paramref name="look"/> under <paramref name="parent"/>: back to front the
@@ -71,8 +52,7 @@ public sealed partial class HumanAI
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentOutOfRangeException.ThrowIfLessThan(look, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(look, LookCount);
-        var root = Node(parent, Name($"Visitor{look}"), Vector3.Zero);
-        root.AddComponent<CullGroup>().bounds = DrawnArea;
+        var root = Root(parent, Name($"Visitor{look}"));
         var visitor = root.AddComponent<HumanAI>();
         visitor.iGuestIndex = look;
         visitor.fAnimationGapTime = StrideSeconds[look % StrideSeconds.Length];
@@ -80,7 +60,7 @@ public sealed partial class HumanAI
         visitor.g_Balloon = Part(root.transform, "Balloon", null, BalloonAt, BalloonSize).gameObject;
         visitor.g_Balloon.SetActive(false);
         visitor.t_RighttArm = Part(Node(root.transform, "BodyBack", BodyPoint).transform, "FarHand",
-            Look(look, "hand"), RightArmIdle, HandSize).transform;
+            Look(look, "hand"), WalkingFigure.FarHandIdle, HandSize).transform;
         visitor.g_AnimationImage_Body = [.. WalkCycle.Select((frame, i) => LegsFrame(root.transform, look, frame, i))];
         var upper = Node(root.transform, "UpperBody", Vector3.Zero).transform;
         visitor._upperBody = upper;
@@ -90,7 +70,7 @@ public sealed partial class HumanAI
         visitor._head = Part(headPoint, "Head", HeadPicture(FaceGroupBase(look)), Vector3.Zero, HeadSize);
         visitor._hair = Part(headPoint, "Hair", Look(look, "hair"), Vector3.Zero, HairSize);
         visitor.t_LeftArm = Part(Node(upper, "BodyFront", BodyPoint).transform, "NearHand",
-            Look(look, "hand"), LeftArmIdle, HandSize).transform;
+            Look(look, "hand"), WalkingFigure.NearHandIdle, HandSize).transform;
         visitor._Hat = Part(headPoint, "Hat", null, Vector3.Zero, Vector2.Zero);
         visitor._Hat.gameObject.SetActive(false);
 

@@ -16,10 +16,9 @@ public sealed partial class TicketBooth
     {
         for (var seat = 1; seat <= SlotCount; seat++)
         {
-            RemoveSeller(seat - 1);
-            var worker = UITicketManager.m_iTicketWorkerSlot[seat];
-            if (worker > 0 && t_TicketBoothWorkerParent[seat - 1] is { } place)
-                _currentHumanWorker[seat - 1] = Seat(worker, place);
+            JobFigure.Remove(_currentHumanWorker, seat - 1);
+            _currentHumanWorker[seat - 1] = JobFigure.Place(UITicketManager.m_iTicketWorkerSlot[seat],
+                t_TicketBoothWorkerParent[seat - 1], Vector3.Zero, HumanWorker.Seller);
         }
     }
 
@@ -47,27 +46,5 @@ public sealed partial class TicketBooth
     {
         foreach (var seller in _currentHumanWorker)
             seller?.bTicketingPlay = false;
-    }
-
-    private static HumanWorker? Seat(int worker, Transform place)
-    {
-        if (HumanManager._incetance?.WorkerTemplate(worker) is not { } template)
-            return null;
-        var figure = Instantiate(template, place).GetComponent<HumanWorker>();
-        if (figure is null)
-            return null;
-        figure.transform.localPosition = Vector3.Zero;
-        figure.transform.localScale = Vector3.One;
-        figure.SetUniform(HumanWorker.Seller);
-        return figure;
-    }
-
-    private void RemoveSeller(int entry)
-    {
-        if (_currentHumanWorker[entry] is not { } seller)
-            return;
-        _currentHumanWorker[entry] = null;
-        seller.LeaveJob();
-        Destroy(seller.gameObject);
     }
 }
