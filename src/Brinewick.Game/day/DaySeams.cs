@@ -11,7 +11,7 @@ namespace Brinewick.Game.Day;
 /// </summary>
 /// <remarks>
 /// Not built yet, so left out of the calls below: investors and the streaming event; the park (show popularity
-/// values, ending the show); interiors; the story comic; the tutorial and guides; the platform's screenshot saver.
+/// values, ending the show); interiors; the story comic; the tutorial and guides.
 /// A vacation is shown to the scene's <see cref="IVacationPanel"/>, and the month's vacation count is the vacation
 /// panel's. The
 /// tank levels come from the tank upgrades; <c>InitBowl</c> takes the zone's number (0 lake, 1 ocean, 2 deep sea).
@@ -160,8 +160,6 @@ public sealed partial class GameManager
         hall.contentSize = size;
         hall.enabled = scrolls;
     }
-
-    private static (bool Saved, string Message) SaveScreenshot() => (false, "no screenshot saver on this platform");
 
     // A panel the view manager does not hand out yet: the one in the loaded scenes, looked for at most once a
     // frame while there is none, since some are asked for every frame.

@@ -1,5 +1,4 @@
 using System.Collections;
-using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Scheduling;
 
 namespace Brinewick.Game.Day;
@@ -24,18 +23,10 @@ public sealed partial class GameManager
     /// <summary>Saves a photo of the screen a moment from now.</summary>
     public void SetCamera() => StartCoroutine(_setCamera());
 
-    // "Image saved" is only said once the saver reports the photo saved; a failed save is logged instead of
-    // being announced as a success.
-    private static IEnumerator _setCamera()
+    // "Image saved" is only said once the saver reports the photo saved; a failed save is told as an error.
+    private IEnumerator _setCamera()
     {
         yield return SnapshotWait;
-        var (saved, message) = SaveScreenshot();
-        if (!saved)
-        {
-            Log.Warning("Error : " + message);
-            yield break;
-        }
-        Log.Info("Success : " + message);
-        GlobalToast_UGUI._incetance?.ShowMessage_GOOD(Cs_Localization_UITEXT.GetGameText(TextIds.ImageSaved, "", "", ""));
+        Screenshots.Take(Runtime);
     }
 }

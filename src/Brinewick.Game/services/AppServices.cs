@@ -4,10 +4,10 @@ using Brinewick.Engine.Hosting;
 namespace Brinewick.Game.Services;
 
 /// <summary>
-/// The platform services the game asks for by name: opening links and quitting. They live in the running game's
-/// services; the host installs its own there with <see cref="Use(GameRuntime, IUrlOpener?, IApplicationQuit?)"/>
-/// at start-up (a test installs fakes). Until then both refuse and say so in the log, so a host that forgot one
-/// never fails silently.
+/// The platform services the game asks for by name: opening links, quitting and saving screenshots. They live in
+/// the running game's services; the host installs its own there with
+/// <see cref="Use(GameRuntime, IUrlOpener?, IApplicationQuit?)"/> and <see cref="UseScreenshotSaver"/> at start-up
+/// (a test installs fakes). Until then each refuses and says so, so a host that forgot one never fails silently.
 /// </summary>
 public static class AppServices
 {
@@ -33,6 +33,17 @@ public static class AppServices
     public static IApplicationQuit ApplicationQuitOf(GameRuntime? runtime) =>
         runtime is not null && runtime.Services.TryGet<IApplicationQuit>(out var quit) ? quit : None;
 
+    /// <summary>The screenshot saver installed on <paramref name="runtime"/>, else one that refuses.</summary>
+    public static IScreenshotSaver ScreenshotSaverOf(GameRuntime? runtime) =>
+        runtime is not null && runtime.Services.TryGet<IScreenshotSaver>(out var saver) ? saver : None;
+
+    /// <summary>Installs <paramref name="saver"/> on <paramref name="runtime"/>; none goes back to refusing.</summary>
+    public static void UseScreenshotSaver(GameRuntime runtime, IScreenshotSaver? saver)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        Install(runtime.Services, saver);
+    }
+
     /// <summary>Installs services on the running game; one left out goes back to refusing.</summary>
     /// <exception cref="InvalidOperationException">No game is running on this thread.</exception>
     public static void Use(IUrlOpener? opener, IApplicationQuit? quit) =>
@@ -55,7 +66,7 @@ public static class AppServices
             services.Add(service);
     }
 
-    private sealed class NoPlatform : IUrlOpener, IApplicationQuit
+    private sealed class NoPlatform : IUrlOpener, IApplicationQuit, IScreenshotSaver
     {
         public bool OpenURL(string url)
         {
@@ -64,5 +75,8 @@ public static class AppServices
         }
 
         public void Quit() => Log.Warning("No application quit is installed; the game keeps running.");
+
+        public ScreenshotRequest SaveScreenshot() =>
+            ScreenshotRequest.Answered(ScreenshotResult.Failure("No screenshot saver is installed."));
     }
 }
