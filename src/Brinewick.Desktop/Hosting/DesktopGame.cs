@@ -45,6 +45,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private GameSession? _session;
     private SdlPointerWatch? _pointerWatch;
     private ScreenSaverSwitch? _screenSaver;
+    private WindowScreenshotSaver? _screenshots;
     private bool _fullScreenAsked;
     private Point _lastMatchedClient;
     private int _framesDrawn;
@@ -85,6 +86,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _audio = DesktopAudioDevice.Open(_assets.Clips);
         _session = _startSession(new HostServices(_audio, new FontTextMeasurer(_fonts)));
         Brinewick.Game.Services.AppServices.Use(_session.Runtime, new Brinewick.Game.Services.ShellUrlOpener(), new WindowQuit(this));
+        _screenshots = new WindowScreenshotSaver(GraphicsDevice);
+        Brinewick.Game.Services.AppServices.UseScreenshotSaver(_session.Runtime, _screenshots);
         _pointerWatch = SdlPointerWatch.TryStart();
         if (_pointerWatch is null)
             Log.Warning("pointer: the window library's events cannot be watched; reading the mouse once a frame, so very short clicks may be missed");
@@ -140,6 +143,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         GraphicsDevice.Clear(XnaColor.Black);
         _renderer.Draw(_drawList);
         GraphicsDevice.SetRenderTarget(null);
+        _screenshots?.TakePending(_canvas, _present);
 
         GraphicsDevice.Clear(BarColor);
         var box = Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
@@ -204,6 +208,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _keyEvents.Add(InputEvent.Down(key));
         if (key == Key.F11)
             _fullScreenAsked = true;
+        if (key == Key.F12)
+            Brinewick.Game.Services.Screenshots.Take(_session?.Runtime);
     }
 
     private void OnKeyUp(object? sender, InputKeyEventArgs e)

@@ -46,6 +46,7 @@ internal static class HeadlessRun
             GameScene.Register(host.Runtime.Scenes);
             options.Scene ??= GameScene.SceneName;
         }
+        Brinewick.Game.Services.AppServices.UseScreenshotSaver(host.Runtime, new WindowlessScreenshotSaver());
         GameStart.Begin(host.Runtime, art, new FontTextMeasurer(fonts), store, options);
 
         return options.Autoplay ? PlayDays(host, options.DaysOrDefault, output, stop) : RunFrames(host, options.FramesOrDefault, output, stop);

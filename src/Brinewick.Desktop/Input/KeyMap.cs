@@ -23,6 +23,7 @@ internal static class KeyMap
         [XnaKeys.PageDown] = Key.PageDown,
         [XnaKeys.Home] = Key.Home,
         [XnaKeys.End] = Key.End,
+        [XnaKeys.F12] = Key.F12,
     };
 
     /// <summary>The game key for a desktop key, or <see cref="Key.None"/> for keys the game ignores.</summary>

@@ -19,4 +19,5 @@ public enum Key
     PageDown,
     Home,
     End,
+    F12,
 }
