@@ -281,4 +281,7 @@ public static class TextIds
 
     /// <summary>"Progress cannot be saved: the save file cannot be written."</summary>
     public const int CannotSaveFile = 904;
+
+    /// <summary>"The picture could not be saved."</summary>
+    public const int PictureNotSaved = 905;
 }

@@ -18,7 +18,7 @@ public static class Screenshots
         if (!result.Saved)
         {
             Log.Warning("Error : " + result.Message);
-            GlobalToast_UGUI._incetance?.ShowMessage(result.Message);
+            GlobalToast_UGUI._incetance?.ShowMessage(Cs_Localization_UITEXT.GetGameText(TextIds.PictureNotSaved, "", "", ""));
             return;
         }
         Log.Info("Success : " + result.Message);

@@ -51,7 +51,7 @@ public sealed class SnapshotTests : IDisposable
 
         TakePhoto();
 
-        Assert.Equal(error, _rig.LastToast);
+        Assert.Equal("The picture could not be saved.", _rig.LastToast);
         Assert.Contains((LogLevel.Warning, "Error : " + error), _log);
         Assert.DoesNotContain(_log, line => line.Message.StartsWith("Success : ", StringComparison.Ordinal));
     }
