@@ -57,4 +57,18 @@ internal static class FigureGalleryStage
         }
         return figures;
     }
+
+    /// <summary>
+    /// A row of plain buttons on the line-up's title line, one per motion, the first at <paramref name="first"/> and
+    /// each <paramref name="size"/> wide plus a gap; pressing one calls <paramref name="choose"/> with its motion.
+    /// </summary>
+    public static void AddMotionButtons<TMotion>(Transform stage, IReadOnlyList<(string Caption, TMotion Motion)> choices,
+        float first, Vector2 size, Action<TMotion> choose)
+    {
+        for (var i = 0; i < choices.Count; i++)
+        {
+            var chosen = choices[i].Motion;
+            AddButton(stage, "plain", choices[i].Caption, new Vector2(first + i * (size.X + 8), 292), size, () => choose(chosen));
+        }
+    }
 }

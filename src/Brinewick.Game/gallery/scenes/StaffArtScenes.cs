@@ -64,12 +64,8 @@ internal sealed class StaffArtScenes : IGallerySceneSource
                 figure.Dress(chosen is Motion.Idle or Motion.Sit ? Outfit.OwnUniform(job) : Outfit.AtWork(job, figure.Worker), hat: chosen != Motion.Sit);
             }
         }
-        (string Caption, Motion Motion)[] choices = [("Idle", Motion.Idle), ("Walk", Motion.Walk), ("Work", Motion.Work), ("Sit", Motion.Sit)];
-        for (var i = 0; i < choices.Length; i++)
-        {
-            var chosen = choices[i].Motion;
-            AddButton(stage, "plain", choices[i].Caption, new Vector2(-10 + i * 126, 292), new Vector2(118, 46), () => Choose(chosen));
-        }
+        AddMotionButtons(stage, [("Idle", Motion.Idle), ("Walk", Motion.Walk), ("Work", Motion.Work), ("Sit", Motion.Sit)],
+            -10, new Vector2(118, 46), Choose);
         Choose(Motion.Idle);
 
         MotionGalleryTicker.Every(AddNode(stage, "Clock", Vector2.Zero), Tick, () =>

@@ -51,12 +51,8 @@ internal sealed class VisitorArtScenes : IGallerySceneSource
             for (var i = 0; i < figures.Count; i++)
                 figures[i].Dress(chosen == Motion.Faces, i);
         }
-        (string Caption, Motion Motion)[] choices = [("Idle", Motion.Idle), ("Walk", Motion.Walk), ("Faces", Motion.Faces)];
-        for (var i = 0; i < choices.Length; i++)
-        {
-            var chosen = choices[i].Motion;
-            AddButton(stage, "plain", choices[i].Caption, new Vector2(110 + i * 140, 292), new Vector2(130, 46), () => Choose(chosen));
-        }
+        AddMotionButtons(stage, [("Idle", Motion.Idle), ("Walk", Motion.Walk), ("Faces", Motion.Faces)],
+            110, new Vector2(132, 46), Choose);
         Choose(Motion.Idle);
 
         MotionGalleryTicker.Every(AddNode(stage, "Clock", Vector2.Zero), Tick, () =>
