@@ -36,10 +36,13 @@ public sealed partial class Autoplay
     /// </summary>
     private static bool StaffForTheInvestors()
     {
-        if (WorkersWithAJob() >= InvestRules.WorkersAt(UIInvestManager.m_iInvestLevel))
+        if (!IsShortOfInvestorStaff())
             return false;
         return PutIdleWorkerOnAnyPosition() || HireForAnyPosition() || BuyNeededSeat() || BuyNeededPosition();
     }
+
+    private static bool IsShortOfInvestorStaff() =>
+        WorkersWithAJob() < InvestRules.WorkersAt(UIInvestManager.m_iInvestLevel);
 
     private static bool PutIdleWorkerOnAnyPosition()
     {
