@@ -5,14 +5,14 @@ namespace Brinewick.Game.Day;
 public sealed partial class Autoplay
 {
     /// <summary>The heart above which the player goes fishing between days: what is left still opens the coming days.</summary>
-    public const int FishingHeart = 150;
+    public const int FishingHeart = 60;
 
     /// <summary>Casts the player makes between two days at most.</summary>
-    public const int CastsPerBreak = 3;
+    public const int CastsPerBreak = 10;
 
-    // Gold the player keeps in hand when buying bait, for the days' costs.
-    private const long GoldReserve = 300;
-    private const int FirstBait = 1;
+    // The fishing view of each zone: lake, ocean, deep sea.
+    private static readonly UIManager.CURRENT_VIEW[] FishingViews =
+        [UIManager.CURRENT_VIEW.FISING_LAKE, UIManager.CURRENT_VIEW.FISHING_OCEAN, UIManager.CURRENT_VIEW.FISHING_DEEPSEA];
 
     [NotCopied] private int _castsThisBreak;
     [NotCopied] private int _breakOfDay;
@@ -21,9 +21,10 @@ public sealed partial class Autoplay
     public int FishKept { get; private set; }
 
     /// <summary>
-    /// Between days, while the heart is to spare: walks to the lake, casts a few times with the first bait (bought
-    /// when none is left and the gold allows), keeps a catch that fits its tank and exhibits it, sells the rest,
-    /// and walks back. Returns whether fishing took this frame, so the day waits for it.
+    /// Between days, while the heart is to spare: walks to the highest zone the rank opens where a cast could still
+    /// better its tank, casts a few times with the best bait worth it there (bought when none is left and the gold
+    /// beyond the reserve allows), keeps a catch worth showing and shows it, sells the rest, and walks back.
+    /// Returns whether fishing took this frame, so the day waits for it.
     /// </summary>
     private bool FishBetweenDays()
     {
@@ -33,20 +34,40 @@ public sealed partial class Autoplay
             (_breakOfDay, _castsThisBreak) = (GameManager.m_iPlayDay, 0);
         if (SettleCatch(views, fishing) || UIFishingManager.iFishingStep != UIFishingManager.StepIdle)
             return true;
-        var wantsToFish = _castsThisBreak < CastsPerBreak && GameManager.m_iHeartValue > FishingHeart && HasOrBuysBait(views);
-        if (!wantsToFish)
-            return LeaveTheLake(views);
-        if (views._currentView != UIManager.CURRENT_VIEW.FISING_LAKE)
+        var ground = _castsThisBreak < CastsPerBreak && GameManager.m_iHeartValue > FishingHeart ? FishingGround() : null;
+        if (ground is not { } chosen)
+            return LeaveTheZone(views);
+        if (views._currentView != chosen.View)
         {
             if (views.currentStop != UIManager.StripStop.None)
-                views.GotoTheOcean(1);
+                views.GotoTheOcean(chosen.Zone + 1);
+            else if (IsFishingView(views._currentView))
+                LeaveTheZone(views);
             return true;
         }
+        if (!EquipsBait(views, chosen.Bait))
+            return LeaveTheZone(views);
         _castsThisBreak++;
         fishing.OnFishingGauge();
         fishing.OffFishingGauge();
         return true;
     }
+
+    // The highest open zone with a bait worth a cast there, and that bait.
+    private static (int Zone, UIManager.CURRENT_VIEW View, int Bait)? FishingGround()
+    {
+        var spendable = SpendableGold();
+        for (var zone = FishManager.ZoneCount - 1; zone >= 0; zone--)
+        {
+            if (!ZoneRules.IsOpen(zone, UIInvestManager.m_iInvestLevel))
+                continue;
+            if (BaitFor(zone, spendable) is var bait and > 0)
+                return (zone, FishingViews[zone], bait);
+        }
+        return null;
+    }
+
+    private static bool IsFishingView(UIManager.CURRENT_VIEW view) => FishingViews.Contains(view);
 
     // The notice first, then the catch: a fish that fits its tank is kept and exhibited, any other sold; a piece kept.
     private bool SettleCatch(UIManager views, UIFishingManager fishing)
@@ -59,7 +80,7 @@ public sealed partial class Autoplay
         if (views._uiFishResult is not { gameObject.activeSelf: true } result)
             return false;
         var caught = fishing.iResultFishIndex;
-        if (caught > 0 && !FitsItsTank(caught))
+        if (caught > 0 && !IsWorthKeeping(caught))
         {
             result.ResultSellFish();
             return true;
@@ -70,39 +91,20 @@ public sealed partial class Autoplay
             return true;
         }
         result.ResultSaveFish();
-        if (caught > 0)
+        if (caught > 0 && FishManager._incetance is { } keeper)
         {
             FishKept++;
-            FishManager._incetance?.ExhibitFish(caught);
+            ArrangeExhibits(keeper, FishManager.GetFishZone(caught));
         }
         return true;
     }
 
-    private static bool FitsItsTank(int fish)
-    {
-        var zone = FishManager.GetFishZone(fish);
-        return FishManager.m_iFishTotalExhibitCount[zone] < FishManager.ExhibitLimit(zone);
-    }
-
-    private static bool HasOrBuysBait(UIManager views)
-    {
-        if (UIBaitList.EquippedBait() != FirstBait)
-            views._uiBaitList?.InitSelectBait(FirstBait);
-        if (UIBaitList.GetBaitHaveCount(FirstBait) > 0)
-            return true;
-        if (views._uiBaitList is not { } list || Global.GetMyGold() < UIBaitList.GetBaitPrice(FirstBait) + GoldReserve)
-            return false;
-        UIBaitList.m_iCurrentSelectBaitIndex = FirstBait;
-        list.BuyBait();
-        return UIBaitList.GetBaitHaveCount(FirstBait) > 0;
-    }
-
     // Back in the aquarium the day can open; until the strip rests there, the day waits.
-    private static bool LeaveTheLake(UIManager views)
+    private static bool LeaveTheZone(UIManager views)
     {
         if (views._currentView == UIManager.CURRENT_VIEW.ACUARIUM && views.currentStop == UIManager.StripStop.Aquarium)
             return false;
-        if (views._currentView is UIManager.CURRENT_VIEW.FISING_LAKE)
+        if (IsFishingView(views._currentView))
             views.GotoTheAcuarium(1);
         return views._currentView != UIManager.CURRENT_VIEW.ACUARIUM || views.currentStop == UIManager.StripStop.None;
     }

@@ -26,10 +26,11 @@ public sealed partial class Autoplay
     [NotCopied] private readonly Queue<long> _earnings = new();
 
     /// <summary>
-    /// Once between two days, through the staff's own orders: the first look at the hiring screen, idle workers put
-    /// on free positions, candidates hired for the free positions their best skill suits while the wages stay
-    /// within what the days earn, the weekly reset used when no card suits, and staff-room slots and positions
-    /// bought when they are well within the gold.
+    /// Once between two days, through the staff's own orders: the first look at the hiring screen, cards 2 and 3
+    /// unlocked once the pearls cover them, the workers the investors ask for at this rank, idle workers put on free
+    /// positions, candidates hired for the free positions their best skill suits while the wages stay within what
+    /// the days earn, the weekly reset used when no card suits or none is left for the investors, staff-room slots
+    /// and positions bought when they are well within the gold, and a weak worker replaced by a better candidate.
     /// </summary>
     private void ManageStaff()
     {
@@ -37,13 +38,15 @@ public sealed partial class Autoplay
             return;
         _staffedOnDay = GameManager.m_iPlayDay;
         StaffOffice.DrawFirstCandidates();
-        while (PutIdleWorkerToWork() || HireForAVacancy() || BuyRoomForAHire() || BuyAPosition())
+        UnlockCards();
+        while (StaffForTheInvestors() || PutIdleWorkerToWork() || HireForAVacancy() || BuyRoomForAHire() || BuyAPosition()
+               || ReplaceAWeakWorker())
         {
         }
-        if (CardsArePoor() && UIWorkerHireManager.m_iRemainResetDay > 0)
+        if ((CardsArePoor() || (IsShortOfInvestorStaff() && CheapestCard() == 0)) && UIWorkerHireManager.m_iRemainResetDay > 0)
         {
             StaffOffice.RedrawWithWeeklyReset();
-            while (HireForAVacancy() || BuyRoomForAHire())
+            while (StaffForTheInvestors() || HireForAVacancy() || BuyRoomForAHire())
             {
             }
         }

@@ -10,9 +10,10 @@ namespace Brinewick.Game.Day;
 /// </summary>
 /// <remarks>
 /// It opens whenever the heart pays for the day, and rests when it does not. On days where a vacation costs
-/// nothing (weekends, holidays, investment days) it also rests while the heart is below
-/// <see cref="RestingHeart"/>, keeping enough for the weekdays ahead, where vacations are counted and can run out;
-/// a weekday too tired to open once they have run out is spent in the small hospital.
+/// nothing (weekends, holidays) it also rests while the heart is below <see cref="RestingHeart"/>, keeping enough
+/// for the weekdays ahead, where vacations are counted and can run out; a weekday too tired to open once they have
+/// run out is spent in the small hospital. Investors are let in only when the aquarium passes them; otherwise their
+/// day, whose vacation is free, is a rest. Between days it readies the next investment: staff, upgrades, fish.
 /// </remarks>
 public sealed partial class Autoplay : Component
 {
@@ -99,6 +100,7 @@ public sealed partial class Autoplay : Component
         if (!CanStartDay(manager))
             return;
         ManageStaff();
+        BuyUpgrades();
         if (!FishBetweenDays())
             StartDay(manager);
     }
@@ -131,7 +133,8 @@ public sealed partial class Autoplay : Component
         var day = UIDayWorkPopup.PresentedDay(UICaldendar.GetCalendarDay());
         var cost = -manager.ApplyWeatherToHeartCost(UICaldendar.HEART_DECREASE[day]);
         var restIsFree = !CalendarRules.VacationUsesADay(CalendarRules.KindOf(day));
-        var rest = GameManager.m_iHeartValue < cost || (restIsFree && GameManager.m_iHeartValue < RestingHeart);
+        var rest = InvestorsComeToday(day) ? !PassesTheInvestors()
+            : GameManager.m_iHeartValue < cost || (restIsFree && GameManager.m_iHeartValue < RestingHeart);
         var today = new AutoplayDay(GameManager.m_iPlayDay, manager.GetTodayWeather(), Global.GetMyGold());
         _tally.Begin(today);
 

@@ -64,6 +64,21 @@ public static class CatchTable
         return first + MemberOf(e, FishManager.IsFishSpecies(first + 3) ? 4 : 3) - 1;
     }
 
+    /// <summary>
+    /// The species groups <paramref name="bait"/> reaches in zone <paramref name="zone"/> (0 lake, 1 ocean, 2 deep
+    /// sea), lowest first; none when the bait does not fish there.
+    /// </summary>
+    public static ImmutableArray<int> GroupsReached(int zone, int bait) =>
+        RowOf(ViewOf(zone), bait) is { } found ? found.Row.Groups : [];
+
+    private static UIManager.CURRENT_VIEW ViewOf(int zone) => zone switch
+    {
+        0 => FISING_LAKE,
+        1 => FISHING_OCEAN,
+        2 => FISHING_DEEPSEA,
+        _ => NONE,
+    };
+
     private static (int Zone, CatchRow Row)? RowOf(UIManager.CURRENT_VIEW view, int bait) => view switch
     {
         FISING_LAKE => (0, LakeRows[Math.Clamp(bait, 1, BaitsPerZone) - 1]),

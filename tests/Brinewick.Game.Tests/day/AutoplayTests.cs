@@ -6,6 +6,7 @@ using Brinewick.Game.Day;
 using Brinewick.Game.Fish;
 using Brinewick.Game.Foundation;
 using Brinewick.Game.UI;
+using Brinewick.Game.Visitors;
 
 namespace Brinewick.Game.Tests.Day;
 
@@ -70,6 +71,28 @@ public sealed class AutoplayTests
         Assert.Equal(6, lines.Count);
         Assert.Contains("1 hospital stays", lines[^1]);
         Assert.DoesNotContain("stopped", lines[^1]);
+    }
+
+    [Fact]
+    public void A_player_at_a_higher_rank_staffs_the_jobs_its_investors_ask_for_before_their_day()
+    {
+        // A returning player at rank 5 on calendar day 1, with all three hiring cards open and gold for the seats and
+        // positions, but no staff yet and no opened day whose earnings would carry the wages: the investors of day 5
+        // still find the three workers they ask for at work.
+        var lines = Play(seed: 3, days: 1, () =>
+        {
+            EncryptedPrefs.SetInt("NEW_PLAYER_01", 1);
+            EncryptedPrefs.SetString("MY_GOLD", "200000");
+            EncryptedPrefs.SetInt("INVEST_LEVEL", 5);
+            EncryptedPrefs.SetInt("PLAY_DAY", 1);
+            EncryptedPrefs.SetInt("HEART_VALUE", 150);
+            EncryptedPrefs.SetInt("WORKER_LOCK_SLOT_02", 1);
+            EncryptedPrefs.SetInt("WORKER_LOCK_SLOT_03", 1);
+        });
+
+        var words = lines[0].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var staff = int.Parse(words[Array.IndexOf(words, "staff") + 1], CultureInfo.InvariantCulture);
+        Assert.Equal(InvestRules.WorkersAt(5), staff);
     }
 
     private static List<string> Play(int seed, int days, Action? prepare = null)

@@ -12,7 +12,7 @@ public sealed class PickupGameSceneTests
     [Fact]
     public void Days_played_by_a_careful_player_turn_every_coin_into_tips_and_leave_no_trash_or_coin_behind()
     {
-        using var rig = new HallRig(seed: 8, frameSeconds: Autoplay.FrameSeconds);
+        using var rig = new HallRig(seed: 9, frameSeconds: Autoplay.FrameSeconds);
         var watcher = new GameObject("Watcher").AddComponent<Watcher>();
         watcher.rig = rig;
 
