@@ -48,8 +48,7 @@ public sealed partial class Autoplay
         if (!EquipsBait(views, chosen.Bait))
             return LeaveTheZone(views);
         _castsThisBreak++;
-        fishing.OnFishingGauge();
-        fishing.OffFishingGauge();
+        StartAiming(fishing);
         return true;
     }
 

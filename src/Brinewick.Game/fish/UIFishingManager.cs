@@ -97,6 +97,9 @@ public sealed partial class UIFishingManager : Component
     /// <summary>The needle's angle: 360 at rest, falling to 273 at the gauge's end.</summary>
     public float needleAngle => _needleAngle;
 
+    /// <summary>How far the needle has turned from rest, in the target mark's degrees: 0 at rest, −87 at the end.</summary>
+    public float needleTurn => _needleAngle - NeedleRest;
+
     // The cast step outlives scenes; a new game scene starts with no cast under way.
     protected override void Awake() => iFishingStep = StepIdle;
 

@@ -95,7 +95,26 @@ public sealed class AutoplayTests
         Assert.Equal(InvestRules.WorkersAt(5), staff);
     }
 
+    // A hand that lets go within three degrees either side of the mark lands on its 1.7 degrees about 57 % of the
+    // time; letting go at once, or a frame late, would hardly ever land there.
+    [Fact]
+    public void Aimed_casts_land_on_the_target_mark_about_half_the_time()
+    {
+        var player = PlayPlayer(seed: 5, days: 40, out _);
+
+        Assert.True(player.CastsMade >= 20, $"{player.CastsMade} casts");
+        Assert.InRange((double)player.TargetsHit / player.CastsMade, 0.35, 0.85);
+    }
+
     private static List<string> Play(int seed, int days, Action? prepare = null)
+    {
+        PlayPlayer(seed, days, out var lines, prepare);
+        return lines;
+    }
+
+    // Plays the days; the lines end with the summary, read while the game still runs.
+
+    private static Autoplay PlayPlayer(int seed, int days, out List<string> lines, Action? prepare = null)
     {
         using var host = new HeadlessHost(FrameSeconds);
         SettingsStore.Use(new InMemoryKeyValueStore());
@@ -104,10 +123,11 @@ public sealed class AutoplayTests
         GameScene.Register(host.Runtime.Scenes);
         BootScenes.Start(host.Runtime.Scenes, GameScene.SceneName);
 
-        var lines = new List<string>();
-        var player = Autoplay.Play(host, days, lines.Add);
-        lines.Add(player.Summary());
-        return lines;
+        var played = new List<string>();
+        var player = Autoplay.Play(host, days, played.Add);
+        played.Add(player.Summary());
+        lines = played;
+        return player;
     }
 
     private sealed record DayLine(string Choice, long Heart, long Gold, long Sales, long Tips, long Wages, long Net);

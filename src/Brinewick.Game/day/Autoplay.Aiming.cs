@@ -1,0 +1,81 @@
+using Brinewick.Engine.Core;
+
+namespace Brinewick.Game.Day;
+
+public sealed partial class Autoplay
+{
+    /// <summary>How far from the target mark, in degrees either way, the player's hand lets the needle go.</summary>
+    public const float AimError = 3f;
+
+    // The needle's speed grows by this many degrees a second each second while the button is held.
+    private const float NeedleSpeedGrowth = 55f;
+
+    // Degrees short of the aim that count as there, so a rounding remainder never asks for one more tiny frame.
+    private const float AimReached = 0.05f;
+    private const float MinimumFrame = 1e-3f;
+
+    [NotCopied] private float _aim;
+    [NotCopied] private float? _speedBeforeAim;
+
+    /// <summary>Casts the player has let go so far.</summary>
+    public int CastsMade { get; private set; }
+
+    /// <summary>Casts let go with the needle on the target mark.</summary>
+    public int TargetsHit { get; private set; }
+
+    /// <summary>
+    /// Holds the cast button, meaning to let go over the target mark: a careful hand stops the needle within
+    /// <see cref="AimError"/> degrees of it, which lands on the mark about half the time.
+    /// </summary>
+    private void StartAiming(UIFishingManager fishing)
+    {
+        _aim = fishing.FishingPointValue + GameRandom.Range(-AimError, AimError);
+        fishing.OnFishingGauge();
+    }
+
+    /// <summary>
+    /// After every component's step of the frame, with the needle where this frame left it: lets go once it has
+    /// reached the aim. A played run steps in frames far coarser than a player's screen, where the needle would jump
+    /// several degrees a frame; so the frame that reaches the aim is shortened to end on it, as the finer frames a
+    /// player watches would.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (UIFishingManager.iFishingStep != UIFishingManager.StepSweeping
+            || UIManager._incetance is not { _uiFishingManager: { } fishing })
+            return;
+        var left = fishing.needleTurn - _aim;
+        if (!fishing.bFishingGuageState || left <= AimReached)
+        {
+            LetGo(fishing);
+            return;
+        }
+        var clock = Runtime.Clock;
+        _speedBeforeAim ??= clock.timeScale;
+        var nextFrame = Math.Max(Time.unscaledDeltaTime, MinimumFrame) * _speedBeforeAim.Value;
+        var needed = SecondsToTurn(left, fishing.fGaugeSpeed);
+        clock.timeScale = needed >= nextFrame ? _speedBeforeAim.Value : _speedBeforeAim.Value * needed / nextFrame;
+    }
+
+    // Seconds the needle takes for `degrees` from `speed`, growing as it does within one frame step.
+    private static float SecondsToTurn(float degrees, float speed) =>
+        (-speed + MathF.Sqrt(speed * speed + 4 * NeedleSpeedGrowth * degrees)) / (2 * NeedleSpeedGrowth);
+
+    // The needle stops where it is; the angler casts in its step of the next frame.
+    private void LetGo(UIFishingManager fishing)
+    {
+        fishing.OffFishingGauge();
+        CastsMade++;
+        if (UIFishingManager.IsTargetHit(fishing.needleAngle, fishing.FishingPointValue))
+            TargetsHit++;
+        RestoreSpeedAfterAim();
+    }
+
+    private void RestoreSpeedAfterAim()
+    {
+        if (_speedBeforeAim is not { } speed)
+            return;
+        Runtime.Clock.timeScale = speed;
+        _speedBeforeAim = null;
+    }
+}
