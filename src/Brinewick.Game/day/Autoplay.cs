@@ -114,6 +114,7 @@ public sealed partial class Autoplay : Component
             settlement.HideCalculate();
             return;
         }
+        CloseInvestResults();
         if (GameManager.m_iPlayDay == today.Day || !CanStartDay(manager))
             return;
         EndDay(today);
