@@ -19,6 +19,8 @@ internal static class BuiltInPictures
         CollectionPictures.Register,
         VisitorPictures.Register,
         WorkerPictures.Register,
+        InvestorPictures.Register,
+        InvestorPanelPictures.Register,
         StaffPanelPictures.Register,
         FacilityPictures.Register,
         FishingPictures.Register,

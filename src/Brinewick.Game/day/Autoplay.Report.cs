@@ -19,6 +19,7 @@ public sealed partial class Autoplay
         public int Day { get; } = day;
         public WeatherType Weather { get; } = weather;
         public long GoldBefore { get; } = goldBefore;
+        public int RankBefore { get; } = UIInvestManager.m_iInvestLevel;
         public AutoplayChoice choice { get; set; }
         public int Visitors { get; private set; }
         public int Tips { get; set; }
@@ -57,14 +58,14 @@ public sealed partial class Autoplay
             _choices[(int)day.choice]++;
             var net = gold - day.GoldBefore;
             return string.Create(Invariant,
-                $"day {day.Day,5}  {WeatherName(day.Weather),-6}  {ChoiceName(day.choice),-9}  heart {heart,4}  gold {gold,14:N0}  visitors {day.Visitors,4}  sales {day.Sales,9:N0}  tips {day.Tips,9:N0}  clean {day.Cleanliness,3}  wages {day.Wages,9:N0}  staff {day.Workers,2}  net {Signed(net),12}");
+                $"day {day.Day,5}  {WeatherName(day.Weather),-6}  {ChoiceName(day),-9}  heart {heart,4}  gold {gold,14:N0}  visitors {day.Visitors,4}  sales {day.Sales,9:N0}  tips {day.Tips,9:N0}  clean {day.Cleanliness,3}  wages {day.Wages,9:N0}  staff {day.Workers,2}  net {Signed(net),12}  rank {UIInvestManager.m_iInvestLevel,2}");
         }
 
         public string Summary(int heart, long gold, string? stopReason)
         {
             var start = _goldAtStart ?? gold;
             var text = string.Create(Invariant,
-                $"autoplay: {Days} days ({_choices[(int)AutoplayChoice.Opened]} opened, {_choices[(int)AutoplayChoice.Vacation]} vacations, {_choices[(int)AutoplayChoice.Hospital]} hospital stays, {_choices[(int)AutoplayChoice.Investors]} investment days), {_visitors:N0} visitors, {_tips:N0} gold in tips, {_wages:N0} gold in wages, {_workers} workers at work, gold {start:N0} -> {gold:N0} (net {Signed(gold - start)}), heart {heart}");
+                $"autoplay: {Days} days ({_choices[(int)AutoplayChoice.Opened]} opened, {_choices[(int)AutoplayChoice.Vacation]} vacations, {_choices[(int)AutoplayChoice.Hospital]} hospital stays, {_choices[(int)AutoplayChoice.Investors]} investment days), {_visitors:N0} visitors, {_tips:N0} gold in tips, {_wages:N0} gold in wages, {_workers} workers at work, gold {start:N0} -> {gold:N0} (net {Signed(gold - start)}), heart {heart}, rank {UIInvestManager.m_iInvestLevel}");
             return stopReason is null ? text : text + "; stopped: " + stopReason;
         }
 
@@ -77,12 +78,13 @@ public sealed partial class Autoplay
             _ => "-",
         };
 
-        private static string ChoiceName(AutoplayChoice choice) => choice switch
+        // An investment day shows its verdict: the rank rose or it did not.
+        private static string ChoiceName(AutoplayDay day) => day.choice switch
         {
             AutoplayChoice.Opened => "opened",
             AutoplayChoice.Vacation => "vacation",
             AutoplayChoice.Hospital => "hospital",
-            _ => "investors",
+            _ => UIInvestManager.m_iInvestLevel > day.RankBefore ? "invest+" : "invest-",
         };
     }
 }

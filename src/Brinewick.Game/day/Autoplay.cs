@@ -116,6 +116,7 @@ public sealed partial class Autoplay : Component
             settlement.HideCalculate();
             return;
         }
+        CloseInvestResults();
         if (GameManager.m_iPlayDay == today.Day || !CanStartDay(manager))
             return;
         EndDay(today);
@@ -158,7 +159,9 @@ public sealed partial class Autoplay : Component
             manager.SetDayOpen();
         if (manager.bDayOpenState)
             return AutoplayChoice.Opened;
-        return GameManager.m_iPlayDay != today.Day ? AutoplayChoice.Investors : null;
+        // The investors' visit blocks the screen until the last one leaves and the day moves on.
+        var investorsCame = GameManager.m_iPlayDay != today.Day || manager.g_GameTouchBlock is { activeSelf: true };
+        return investorsCame ? AutoplayChoice.Investors : null;
     }
 
     private AutoplayChoice? TakeVacation(GameManager manager, AutoplayDay today)

@@ -10,7 +10,7 @@ namespace Brinewick.Game.Day;
 /// Whoever builds an owner replaces its members with the real calls.
 /// </summary>
 /// <remarks>
-/// Not built yet, so left out of the calls below: investors and the streaming event; the park (show popularity
+/// Not built yet, so left out of the calls below: the streaming event; the park (show popularity
 /// values, ending the show); interiors; the story comic; the tutorial and guides.
 /// A vacation is shown to the scene's <see cref="IVacationPanel"/>, and the month's vacation count is the vacation
 /// panel's. The
@@ -82,9 +82,14 @@ public sealed partial class GameManager
         lst_PickGold.Clear();
     }
 
-    // Without investors the investment day passes at once, as the investor routine ends it when they leave.
+    // The investors come and the last one out ends the day. A day whose verdict is already stored (the game ended
+    // between the verdict and the next day) passes without them, and so does a scene without investors.
     private void MakeHumanInvest()
     {
+        if (UIInvestManager.IsJudged(m_iPlayDay))
+            UIInvestManager.LogJudgedDayPasses(m_iPlayDay);
+        else if (HumanManager._incetance?.MakeHumanInvest() == true)
+            return;
         g_GameTouchBlock?.SetActive(false);
         SetDayClose_EventEnd();
     }

@@ -133,7 +133,8 @@ public sealed partial class GameManager
         StartCoroutine(dayOpenButton());
         SetWeatherMiniIcon(true);
 
-        if (CalendarRules.InvestorsCome(day, UIInvestManager.m_iInvestLevel))
+        // A day judged before the game ended is the investment day it was, even when its success reached the top rank.
+        if (CalendarRules.InvestorsCome(day, UIInvestManager.m_iInvestLevel) || UIInvestManager.IsJudged(m_iPlayDay))
         {
             SetInvestDay();
             return;

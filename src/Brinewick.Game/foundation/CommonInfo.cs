@@ -91,6 +91,18 @@ public sealed partial class CommonInfo : Component
     }
 
     /// <summary>
+    /// Shows <paramref name="jewel"/> pearls gained that are already stored, written in one go with what paid them:
+    /// the HUD follows the store and celebrates as <see cref="SetPearl"/> does, without a second write.
+    /// </summary>
+    public void ShowStoredPearlGain(int jewel)
+    {
+        Wallet.Pearls.Value = Global.MY_JEWEL;
+        if (jewel >= 1)
+            CelebratePearls();
+        Pulse(lbl_myPearl);
+    }
+
+    /// <summary>
     /// Adds <paramref name="_manageValue"/> to the aquarium's manage value, which the HUD shows (for a change of 0 it
     /// shows it again), and reprices the ticket.
     /// </summary>

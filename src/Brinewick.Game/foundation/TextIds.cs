@@ -284,4 +284,61 @@ public static class TextIds
 
     /// <summary>"The picture could not be saved."</summary>
     public const int PictureNotSaved = 905;
+
+    /// <summary>"Saltwater Tank Open!".</summary>
+    public const int SaltwaterTankOpen = 70;
+
+    /// <summary>"Deepsea tank open!".</summary>
+    public const int DeepseaTankOpen = 422;
+
+    /// <summary>"Ticket revenue is too low".</summary>
+    public const int TicketRevenueTooLow = 236;
+
+    /// <summary>"Please pay more attention to the fish tank".</summary>
+    public const int MindTheFishTank = 2362;
+
+    /// <summary>"Management must be at least {value01} or above".</summary>
+    public const int ManagementAtLeast = 2363;
+
+    /// <summary>"This is worth investing in!".</summary>
+    public const int WorthInvestingIn = 237;
+
+    /// <summary>"You need to hire more staff".</summary>
+    public const int HireMoreStaff = 238;
+
+    /// <summary>"Don’t you need more staff?".</summary>
+    public const int NeedMoreStaff = 2382;
+
+    /// <summary>"I think there needs to be at least {value01} staff or above".</summary>
+    public const int StaffAtLeast = 2383;
+
+    /// <summary>"The staff service is excellent".</summary>
+    public const int StaffServiceExcellent = 239;
+
+    /// <summary>"Cleanliness should be your top priority".</summary>
+    public const int CleanlinessFirst = 240;
+
+    /// <summary>"Not sure if this is an aquarium or a dump".</summary>
+    public const int AquariumOrDump = 2402;
+
+    /// <summary>"You need at least 0 or more cleanliness points".</summary>
+    public const int CleanlinessAtLeastZero = 2403;
+
+    /// <summary>"I like how clean it is".</summary>
+    public const int LikeHowClean = 241;
+
+    /// <summary>"Investment Evaluation in Progress".</summary>
+    public const int EvaluationInProgress = 309;
+
+    /// <summary>"Checking Aquarium Management Status".</summary>
+    public const int CheckingManagement = 310;
+
+    /// <summary>"Checking customer satisfaction".</summary>
+    public const int CheckingSatisfaction = 311;
+
+    /// <summary>"Checking account balance".</summary>
+    public const int CheckingBalance = 312;
+
+    /// <summary>"Checking Revenue".</summary>
+    public const int CheckingRevenue = 313;
 }

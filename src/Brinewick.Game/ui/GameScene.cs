@@ -49,6 +49,8 @@ public sealed class GameScene
         // After the panels: the trash-can and promotion panels own the workers on the map.
         new("workers on the map", BuildStaffOnMap),
         new("main menu", scene => UIMainMenu.Create(scene.hudLayer!, scene.views!)),
+        // After the views' zone cards, which it marks, and the menu, whose marks a new rank shows.
+        new("investors' panels", scene => UIInvestManager.Create(scene.canvas, scene.views)),
         new("system popup", scene => SaveNotices.ShowWaitingIn(SystempPopup.Create(scene.canvas))),
     ];
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Brinewick.Engine.Rendering;
 
 namespace Brinewick.Game.UI;
@@ -73,4 +74,12 @@ public static class Palette
 
     /// <summary>The orange of the best skills in the staff room and on the job panels.</summary>
     public static readonly Color SkillBestInRoom = Color.FromBytes(250, 100, 30);
+
+    /// <summary>The ink of the rank number beside each medal 0..8 (ranks 1–2, 3–4, … 17–19).</summary>
+    public static readonly ImmutableArray<Color> RankInk =
+    [
+        Color.FromBytes(100, 98, 91), Color.FromBytes(145, 83, 69), Color.FromBytes(140, 135, 128),
+        Color.FromBytes(228, 134, 0), Color.FromBytes(162, 200, 255), Color.FromBytes(255, 125, 147),
+        Color.FromBytes(0, 223, 33), Color.FromBytes(0, 78, 255), Color.FromBytes(255, 31, 0),
+    ];
 }

@@ -4,12 +4,11 @@ namespace Brinewick.Game.UI;
 /// Every call of the view manager into a part of the game that is not built yet, in one place. Each member does
 /// what the game does while that part is missing, so the views still work: no opening comic, no tutorial or
 /// guide (their stored flags are read and written all the same), no furniture, tank or decoration
-/// marks, no investors' new-zone marks,
-/// and the streaming audience wears the review page's faces. Whoever builds the owner replaces its members
-/// with the real calls:
+/// marks, and the streaming audience wears the review page's faces. Whoever builds the owner replaces its
+/// members with the real calls:
 /// the story comic (<c>UIToonManager</c>); the tutorial and the guides (<c>UITutorialManager</c>,
-/// <c>UIGuideManager</c>); the furniture list and the tank panel; the investors' panel; the
-/// visitors' heads (<c>HumanManager</c>). The fishing manager and the bait list are called here already.
+/// <c>UIGuideManager</c>); the furniture list and the tank panel; the visitors' heads (<c>HumanManager</c>).
+/// The fishing manager, the bait list and the investors' panel are called here already.
 /// </summary>
 public sealed partial class UIManager
 {
@@ -61,7 +60,7 @@ public sealed partial class UIManager
 
     private void EquipStoredBait() => _uiBaitList?.InitEquipBait(UIBaitList.BAIT_EQUIP_INDEX);
 
-    private static void HideNewZoneMark(int zone) { }
+    private void HideNewZoneMark(int zone) => _uiInvestManager?.HideNewZoneMark(zone);
 
     private static IReadOnlyList<string?> VisitorHeadPictures(IEnumerable<int> heads) => [.. heads.Select(HumanAI.HeadPicture)];
 }

@@ -20,7 +20,7 @@ public sealed partial class HumanManager
     /// <summary>
     /// Builds the visitor manager in the hall <paramref name="hall"/> (the hall view's scrolling content): one layer
     /// in hall units holding the booth with its queue, the dropped trash and coins, the visitors and their floating
-    /// texts, and the hidden templates of visitors and workers; park visitors walk in a layer of <paramref name="park"/> when there is a park
+    /// texts, and the hidden templates of visitors, investors and workers; park visitors walk in a layer of <paramref name="park"/> when there is a park
     /// view. The game manager <paramref name="game"/> learns the exit's reference point and, where it has none, the
     /// floating texts shown at an object and those centred on a point.
     /// </summary>
@@ -43,6 +43,7 @@ public sealed partial class HumanManager
 
         manager._humanAI = HumanAI.BuildTemplates(layer.transform);
         manager._humanWorker = HumanWorker.BuildTemplates(layer.transform);
+        manager._humanInvest = [.. HumanInvest.BuildTemplates(layer.transform).Skip(1)];
         BuildPickupTemplates(manager, Node(layer.transform, "PickupTemplates", Vector3.Zero));
         if (game is not null)
         {

@@ -35,8 +35,8 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
         Assert.All(_run.Days, day => Assert.True(day.LeftOvers.Count == 0, $"day {day.Day}: {string.Join(", ", day.LeftOvers)}"));
     }
 
-    // The fish the player exhibits and the workers it puts to work are the only things meant to stay: while the
-    // tanks hold the same fish and the same workers hold the positions, the runtime counts nothing more than it did
+    // The fish the player exhibits, the workers it puts to work and what a new rank opens are the only things meant
+    // to stay: while the tanks hold the same fish, the same workers hold the positions and the rank holds, the runtime counts nothing more than it did
     // the quiet moment before, apart from the pooled objects (the tanks' bubbles) that happen to be in flight.
     [Fact]
     public void The_runtime_holds_no_more_objects_routines_tweens_or_calls_from_day_to_day()
@@ -46,7 +46,7 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
         {
             Assert.Equal(before.Pools, after.Pools);
             Assert.Equal(0, after.Runtime.PendingDestroys);
-            if (before.Exhibit != after.Exhibit || before.Staff != after.Staff)
+            if (before.Exhibit != after.Exhibit || before.Staff != after.Staff || before.Rank != after.Rank)
                 continue;
             comparable++;
             Assert.True(before.Settled == after.Settled, $"day {before.Day}: {before.Settled}\nday {after.Day}: {after.Settled}");
@@ -72,7 +72,8 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
         string Exhibit,
         string Staff,
         string Pools,
-        IReadOnlyList<string> LeftOvers)
+        IReadOnlyList<string> LeftOvers,
+        int Rank)
     {
         /// <summary>The census without the frame calls of pooled objects in flight.</summary>
         public RuntimeCensus Settled => Runtime with { UpdatingComponents = Runtime.UpdatingComponents - PooledUpdating };
@@ -130,7 +131,8 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
             Exhibit(),
             Staff(),
             Pools(),
-            LeftOvers());
+            LeftOvers(),
+            UIInvestManager.m_iInvestLevel);
 
         // How many of each species swim in the tanks.
         private static string Exhibit()

@@ -10,15 +10,15 @@ using Brinewick.Game.UI;
 namespace Brinewick.Game.Tests.Visitors;
 
 /// <summary>
-/// The game scene on a fresh in-memory store (start-up load and a new player), stepped headlessly at a fixed frame,
+/// The game scene on a fresh in-memory store, or on the store of an earlier run (start-up load and a new player), stepped headlessly at a fixed frame,
 /// with a seeded random and a log that keeps problems; helpers that look at the visitor manager and the booth.
 /// </summary>
 internal sealed class HallRig : IDisposable
 {
-    public HallRig(int seed = 7, float frameSeconds = 0.05f)
+    public HallRig(int seed = 7, float frameSeconds = 0.05f, IKeyValueStore? store = null)
     {
         Gallery = new GalleryRig();
-        SettingsStore.Use(new InMemoryKeyValueStore());
+        SettingsStore.Use(store ?? new InMemoryKeyValueStore());
         Gallery.Host.FrameSeconds = frameSeconds;
         StartupLoad.Run();
         GameRandom.InitState(seed);
