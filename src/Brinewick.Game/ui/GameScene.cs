@@ -49,6 +49,8 @@ public sealed class GameScene
         // After the panels: the trash-can and promotion panels own the workers on the map.
         new("workers on the map", BuildStaffOnMap),
         new("main menu", scene => UIMainMenu.Create(scene.hudLayer!, scene.views!)),
+        new("guide", scene => UIGuideManager.Create(scene.canvas, scene.hudLayer!)),
+        new("tutorial", scene => UITutorialManager.Create(scene.canvas)),
         new("system popup", scene => SaveNotices.ShowWaitingIn(SystempPopup.Create(scene.canvas))),
     ];
 
