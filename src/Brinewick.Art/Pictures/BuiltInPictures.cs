@@ -25,5 +25,6 @@ internal static class BuiltInPictures
         FacilityPictures.Register,
         FishingPictures.Register,
         MenuPictures.Register,
+        TutorialPictures.Register,
     ];
 }

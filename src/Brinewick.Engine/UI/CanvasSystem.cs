@@ -88,7 +88,7 @@ public sealed class CanvasSystem : IFrameSystem, IInputListener
             for (var i = layer.Start + layer.Count - 1; i >= layer.Start; i--)
                 if (IsHit(entries[i], canvasPoint))
                     return entries[i].Widget;
-            if (layer.Panel is { modal: true })
+            if (layer.Panel is { } panel && panel.Blocks(canvasPoint))
                 return null;
         }
         return null;

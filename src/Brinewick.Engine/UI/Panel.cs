@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Rendering;
 
@@ -37,6 +38,16 @@ public sealed class Panel : Component, ITintable
 
     /// <summary>A modal panel takes every press that misses its own widgets, so nothing beneath it can be pressed.</summary>
     public bool modal { get; set; }
+
+    /// <summary>
+    /// A rectangle in canvas units where a modal panel lets presses that miss its own widgets through to what lies
+    /// beneath, so that one control under a blocking layer stays usable; <c>null</c> lets nothing through.
+    /// </summary>
+    public RectF? modalOpening { get; set; }
+
+    /// <summary>Whether a press at <paramref name="canvasPoint"/> that misses this panel's widgets stops here.</summary>
+    internal bool Blocks(Vector2 canvasPoint) =>
+        modal && !(modalOpening is { } opening && opening.Contains(canvasPoint.X, canvasPoint.Y));
 
     /// <summary>The button <see cref="CanvasSystem.PressDefaultButton"/> presses while this is the top-most panel that has one.</summary>
     public Button? defaultButton { get; set; }

@@ -90,6 +90,7 @@ public sealed partial class Autoplay : Component
             return;
         if (manager != _scene)
             FindPanels(manager);
+        FollowTutorialAndGuide();
         if (_today is { } today)
         {
             SellTickets();

@@ -11,7 +11,7 @@ namespace Brinewick.Game.Day;
 /// </summary>
 /// <remarks>
 /// Not built yet, so left out of the calls below: the streaming event; the park (show popularity
-/// values, ending the show); interiors; the story comic; the tutorial and guides.
+/// values, ending the show); interiors; the story comic.
 /// A vacation is shown to the scene's <see cref="IVacationPanel"/>, and the month's vacation count is the vacation
 /// panel's. The
 /// tank levels come from the tank upgrades; <c>InitBowl</c> takes the zone's number (0 lake, 1 ocean, 2 deep sea).
@@ -150,11 +150,11 @@ public sealed partial class GameManager
 
     private static bool StoryComicSeen() => false;
 
-    private static void AdvanceTutorialFrom(int step) { }
+    private static void AdvanceTutorialFrom(int step) => UITutorialManager.AdvanceFrom(step);
 
-    private static void FinishTutorial() { }
+    private static void FinishTutorial() => UITutorialManager.TUTORIAL_FLAG = 1;
 
-    private static void ClearGuide(int guide) { }
+    private static void ClearGuide(int guide) => UIGuideManager.ClearGuide(guide);
 
     private static void SceneFade() => UIManager._incetance?.SceneFade();
 

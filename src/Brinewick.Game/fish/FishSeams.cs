@@ -3,18 +3,18 @@ namespace Brinewick.Game.Fish;
 /// <summary>
 /// Every call of the fish stock, its panel and its action button into a part of the game that is not built yet,
 /// in one place. Each member does what the game does while that part is missing, so fish can still be exhibited
-/// and sold: the tutorial and guides do not react, and the button kinds of panels that are missing do nothing.
-/// Whoever builds the owner replaces its members with the real calls: the tutorial and guides
-/// (<c>UITutorialManager.m_iTutorialStep</c>, <c>UIGuideManager.ClearGuide</c>); decorations (<c>DECO_EXHIBIT</c>,
-/// <c>UIDecoList</c>) and interiors (<c>INTERIOR_BUY</c>, <c>INTERIOR_EQUIP</c>, <c>UIInteriorList</c>).
+/// and sold: the button kinds of panels that are missing do nothing. Whoever builds the owner replaces its members
+/// with the real calls: decorations (<c>DECO_EXHIBIT</c>,
+/// <c>UIDecoList</c>) and interiors (<c>INTERIOR_BUY</c>, <c>INTERIOR_EQUIP</c>, <c>UIInteriorList</c>). The tutorial
+/// and the guide are called here already.
 /// </summary>
 internal static class FishSeams
 {
     private const int DisplayGuide = 1;
 
-    public static int TutorialStep() => 0;
+    public static int TutorialStep() => UITutorialManager.m_iTutorialStep;
 
-    public static void ShowTutorialStep(int step) { }
+    public static void ShowTutorialStep(int step) => UITutorialManager.SetTutorialStep(step, refresh: true);
 
     /// <summary>Clears the guide goal "Display a Fish".</summary>
     public static void ClearDisplayGuide() => ClearGuide(DisplayGuide);
@@ -25,5 +25,5 @@ internal static class FishSeams
 
     public static void InteriorEquip() { }
 
-    private static void ClearGuide(int guide) { }
+    private static void ClearGuide(int guide) => UIGuideManager.ClearGuide(guide);
 }

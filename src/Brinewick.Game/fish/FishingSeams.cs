@@ -5,13 +5,11 @@ namespace Brinewick.Game.Fish;
 /// <summary>
 /// Every call of the bait list and the fishing trips into a part of the game that is not built yet, in one place.
 /// Each member does what the game does while that part is missing, so fishing still works end to end: the
-/// tutorial and guides do not react, and the decorations are their catalog rows alone, with the pieces caught
-/// stored under their own keys so the decorations find them once they exist. Whoever builds the owner replaces
-/// its members with the real calls: the tutorial and guides (<c>UITutorialManager.m_iTutorialStep</c>,
-/// <c>UIGuideManager.ClearGuide</c>); the decorations
+/// decorations are their catalog rows alone, with the pieces caught stored under their own keys so the decorations
+/// find them once they exist. Whoever builds the owner replaces its members with the real calls: the decorations
 /// (<c>DecoManager.GetDecoName</c>, <c>GetDecoMakeCount</c>, <c>GetDecoManageValue</c>, <c>IsDecoPearl</c>,
 /// <c>GetDecoExhibitState</c>, <c>GetDecoPieceCount</c>, <c>SetDecoPieceCount</c>, <c>sprite_Deco</c>) and the
-/// tank panel's tab and decoration-button marks.
+/// tank panel's tab and decoration-button marks. The tutorial and the guide are called here already.
 /// </summary>
 internal static class FishingSeams
 {
@@ -36,14 +34,14 @@ internal static class FishingSeams
     private static readonly StoredIntFamily StoredPieceCounts = new("DECO_PIECE_", Decos.ContainsKey);
     private static readonly StoredIntFamily StoredExhibitStates = new("DECO_EXHIBIT_", Decos.ContainsKey);
 
-    /// <summary>The tutorial's step; the tutorial never runs while it is missing.</summary>
-    public static int TutorialStep() => 0;
+    /// <summary>The tutorial's step.</summary>
+    public static int TutorialStep() => UITutorialManager.m_iTutorialStep;
 
     /// <summary>Moves the tutorial to <paramref name="step"/> and shows it.</summary>
-    public static void ShowTutorialStep(int step) { }
+    public static void ShowTutorialStep(int step) => UITutorialManager.SetTutorialStep(step, refresh: true);
 
     /// <summary>Clears guide goal <paramref name="guide"/>.</summary>
-    public static void ClearGuide(int guide) { }
+    public static void ClearGuide(int guide) => UIGuideManager.ClearGuide(guide);
 
     /// <summary>Refreshes the collection book after a first catch.</summary>
     public static void RefleshFishCollect() => UIManager._incetance?._uiCollectManager?.RefleshFishCollect();

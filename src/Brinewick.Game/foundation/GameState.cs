@@ -68,6 +68,9 @@ public sealed class GameState
     /// <summary>The interface's managers and popups.</summary>
     public UIState UI { get; } = new();
 
+    /// <summary>The tutorial's step and the guide's goal.</summary>
+    public TutorialState Tutorial { get; } = new();
+
     /// <summary>The effect player.</summary>
     public PresentationState Presentation { get; } = new();
 

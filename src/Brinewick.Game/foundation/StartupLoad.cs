@@ -43,6 +43,8 @@ public static partial class StartupLoad
         new("staff-room repair", RepairStaffRoom),
         new("staff save check", StaffSaveRepair.RepairStoredStaff),
         new("hospital stay count", UIHospital.RepairStoredStays),
+        new("tutorial step", UITutorialManager.LoadTutorialStep),
+        new("guide goal", UIGuideManager.LoadGuide),
     ];
 
     /// <summary>

@@ -132,6 +132,27 @@ public static class TextIds
 
     /// <summary>"Let's start by going fishing!".</summary>
     public const int StartByGoingFishing = 106;
+
+    /// <summary>"Buy some bait".</summary>
+    public const int BuySomeBait = 107;
+
+    /// <summary>"Hold the button and release it to cast your line".</summary>
+    public const int HoldAndReleaseToCast = 108;
+
+    /// <summary>"Keep the fish you caught".</summary>
+    public const int KeepTheFishYouCaught = 109;
+
+    /// <summary>"Put your fish on display in the tank".</summary>
+    public const int PutYourFishOnDisplay = 110;
+
+    /// <summary>"Open the aquarium for the day".</summary>
+    public const int OpenTheAquariumForTheDay = 111;
+
+    /// <summary>"Tap a visitor's ticket to sell it".</summary>
+    public const int TapATicketToSellIt = 112;
+
+    /// <summary>"Tutorial Complete!".</summary>
+    public const int TutorialComplete = 113;
     public const int TryChangingTheGameSpeed = 114;
 
     /// <summary>"- Increases the chance of catching Special Fish".</summary>
@@ -247,7 +268,29 @@ public static class TextIds
     /// <summary>"Deepsea tank (Lv.{value01})".</summary>
     public const int DeepseaTankLevel = 421;
 
+    public const int CatchAFish = 445;
     public const int DisplayAFish = 446;
+    public const int OpenTheAquarium = 447;
+    public const int TapToCollectTickets = 448;
+    public const int HireAWorker = 449;
+    public const int AssignATicketWorker = 450;
+    public const int PickUpTrash = 451;
+
+    /// <summary>"Place an Aquatic Plant in the Tank".</summary>
+    public const int PlaceAnAquaticPlant = 452;
+    public const int ReachRank2 = 453;
+    public const int UpgradeTankSize = 454;
+    public const int AssignACleaningWorker = 455;
+    public const int BuyWallpaper = 456;
+    public const int CollectHeartsFromGuests = 457;
+    public const int BuyATrashBin = 458;
+    public const int ReachRank3 = 459;
+    public const int CatchASpecialFish = 460;
+    public const int CollectTipsFromGuests = 461;
+    public const int AssignAPromotionWorker = 462;
+    public const int OpenAShopInThePark = 463;
+    public const int Assign2TicketWorkers = 464;
+    public const int ReachRank5 = 465;
     public const int ClaimReward = 466;
     public const int Guide = 477;
 

@@ -6,26 +6,20 @@ namespace Brinewick.Game.Staff;
 /// is missing; whoever builds such a part replaces its member with the real call.
 /// </summary>
 /// <remarks>
-/// Not built yet: the guide (<c>UIGuideManager.m_iGuideIndex</c> and <c>ClearGuide</c>), so no goal is cleared and,
-/// with no goal to reach, every job tab is open; the tutorial (<c>UITutorialManager.TUTORIAL_FLAG</c>), whose stored
-/// flag is read by its key; rewarded advertisements (<c>AdManager</c>), so the redraw by advertisement is not
+/// The guide's goal opens the job tabs one by one, and the guide and the tutorial are called here. Not built yet:
+/// rewarded advertisements (<c>AdManager</c>), so the redraw by advertisement is not
 /// offered at all (it would call <see cref="UIWorkerHireManager.ResetHireWorker"/> with −1).
 /// </remarks>
 internal static class StaffSeams
 {
-    private const string TutorialFlagKey = "TUTORIAL_FLAG";
-
-    // The last guide goal: without a guide every goal counts as reached.
-    private const int GoalWithoutGuide = 22;
-
     /// <summary>The guide's current goal, which opens the job tabs one by one.</summary>
-    public static int GuideIndex() => GoalWithoutGuide;
+    public static int GuideIndex() => UIGuideManager.m_iGuideIndex;
 
     /// <summary>Clears guide goal <paramref name="guide"/>.</summary>
-    public static void ClearGuide(int guide) { }
+    public static void ClearGuide(int guide) => UIGuideManager.ClearGuide(guide);
 
     /// <summary>Greater than 0 once the tutorial is over.</summary>
-    public static int TutorialFlag() => EncryptedPrefs.GetInt(TutorialFlagKey);
+    public static int TutorialFlag() => UITutorialManager.TUTORIAL_FLAG;
 
     /// <summary>Seats the booth's sellers anew from the ticket positions.</summary>
     public static void SeatTicketWorkers() => HumanManager._incetance?._ticketBooth?.InitTicketWorker();

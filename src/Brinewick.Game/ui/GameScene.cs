@@ -51,6 +51,8 @@ public sealed class GameScene
         new("main menu", scene => UIMainMenu.Create(scene.hudLayer!, scene.views!)),
         // After the views' zone cards, which it marks, and the menu, whose marks a new rank shows.
         new("investors' panels", scene => UIInvestManager.Create(scene.canvas, scene.views)),
+        new("guide", scene => UIGuideManager.Create(scene.canvas, scene.hudLayer!)),
+        new("tutorial", scene => UITutorialManager.Create(scene.canvas)),
         new("system popup", scene => SaveNotices.ShowWaitingIn(SystempPopup.Create(scene.canvas))),
     ];
 

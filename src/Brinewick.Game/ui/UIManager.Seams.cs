@@ -2,35 +2,41 @@ namespace Brinewick.Game.UI;
 
 /// <summary>
 /// Every call of the view manager into a part of the game that is not built yet, in one place. Each member does
-/// what the game does while that part is missing, so the views still work: no opening comic, no tutorial or
-/// guide (their stored flags are read and written all the same), no furniture, tank or decoration
-/// marks, and the streaming audience wears the review page's faces. Whoever builds the owner replaces its
-/// members with the real calls:
-/// the story comic (<c>UIToonManager</c>); the tutorial and the guides (<c>UITutorialManager</c>,
-/// <c>UIGuideManager</c>); the furniture list and the tank panel; the visitors' heads (<c>HumanManager</c>).
-/// The fishing manager, the bait list and the investors' panel are called here already.
+/// what the game does while that part is missing, so the views still work: no opening comic, no furniture, tank or
+/// decoration marks, and the streaming audience wears the review page's faces. Whoever builds the owner replaces its
+/// members with the real calls: the story comic (<c>UIToonManager</c>); the furniture list and the tank panel; the
+/// visitors' heads (<c>HumanManager</c>). The fishing manager, the bait list, the investors' panel, the tutorial and
+/// the guide are called here already.
 /// </summary>
 public sealed partial class UIManager
 {
-    private const string TutorialFlagKey = "TUTORIAL_FLAG";
-    private const string GuideIndexKey = "GUIDE_INDEX";
     private const string ToonFlagKey = "TOON_FLAG";
 
     private static void StartToon() { }
 
-    private static int TutorialFlag() => EncryptedPrefs.GetInt(TutorialFlagKey);
+    private static int TutorialFlag() => UITutorialManager.TUTORIAL_FLAG;
 
-    private static void SetTutorialFlag(int flag) => EncryptedPrefs.SetInt(TutorialFlagKey, flag);
+    private static void SetTutorialFlag(int flag) => UITutorialManager.TUTORIAL_FLAG = flag;
 
-    private static void SetTutorial() { }
+    // At the scene's start: a new player's tutorial from its first page, a tutorial left half-way where it stood.
+    private static void SetTutorial() => UITutorialManager._incetance?.ResumeTutorial();
 
-    private static int TutorialStep() => 0;
+    private static int TutorialStep() => UITutorialManager.m_iTutorialStep;
 
-    private static void AdvanceTutorialStep(int step) { }
+    private static void AdvanceTutorialStep(int step) => UITutorialManager.SetTutorialStep(step, refresh: true);
 
-    private static int GuideIndex() => EncryptedPrefs.GetInt(GuideIndexKey);
+    // Whether a tutorial was there to do its step.
+    private static bool RunTutorialStep()
+    {
+        if (UITutorialManager._incetance is not { } tutorial)
+            return false;
+        tutorial.SetTutorial();
+        return true;
+    }
 
-    private static void ShowGuide() { }
+    private static int GuideIndex() => UIGuideManager.m_iGuideIndex;
+
+    private static void ShowGuide() => UIGuideManager._incetance?.ShowGuide();
 
     private static bool StoryComicSeen() => EncryptedPrefs.GetInt(ToonFlagKey) == 1;
 

@@ -28,6 +28,7 @@ public sealed partial class UIManager
     private const int AquariumMusic = 1;
 
     private const int TutorialStepLeavingFishing = 10;
+    private const int TutorialStepGoingFishing = 4;
 
     private static readonly WaitForSeconds ZoneSwitchWait = new(ZoneSwitchSeconds);
 
@@ -64,6 +65,9 @@ public sealed partial class UIManager
     public void GotoTheFishingPark()
     {
         if (_currentView == CURRENT_VIEW.FISHING_PARK || _atFishingPark)
+            return;
+        // The tutorial's first pointer is on this button, and its step makes the walk itself.
+        if (TutorialStep() == TutorialStepGoingFishing && RunTutorialStep())
             return;
         BeginMove();
         LeaveHall();

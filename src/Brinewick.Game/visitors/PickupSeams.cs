@@ -4,9 +4,9 @@ namespace Brinewick.Game.Visitors;
 
 /// <summary>
 /// Every call of the trash, the coins and the pearl shells into parts of the game that are not built yet, in one
-/// place. Each member does what the game does while that part is missing: no guides to clear; the pearl shells on
-/// display as the tanks read them. Whoever builds an owner replaces its members with the real calls:
-/// <c>DecoManager.GetDecoExhibitState</c> and <c>UIGuideManager.ClearGuide</c>.
+/// place. Each member does what the game does while that part is missing: the pearl shells on display as the tanks
+/// read them. Whoever builds an owner replaces its members with the real calls: <c>DecoManager.GetDecoExhibitState</c>.
+/// The guide is called here already.
 /// </summary>
 internal static class PickupSeams
 {
@@ -14,7 +14,7 @@ internal static class PickupSeams
     public static bool PearlShellOnDisplay(int zone) => TankSeams.PearlShellOnDisplay(zone);
 
     /// <summary>Marks guide <paramref name="guide"/> as done.</summary>
-    public static void ClearGuide(int guide) { }
+    public static void ClearGuide(int guide) => UIGuideManager.ClearGuide(guide);
 
     /// <summary>The day's settlement, which collects the tips.</summary>
     public static UICalculate? DaySettlement() =>

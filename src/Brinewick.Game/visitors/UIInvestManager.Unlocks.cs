@@ -37,7 +37,7 @@ public sealed partial class UIInvestManager
         foreach (var (guideLevel, guide) in GuidesByLevel)
         {
             if (guideLevel == level)
-                InvestSeams.ClearGuide(guide);
+                UIGuideManager.ClearGuide(guide);
         }
     }
 

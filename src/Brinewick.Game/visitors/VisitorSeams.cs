@@ -10,7 +10,7 @@ namespace Brinewick.Game.Visitors;
 /// <remarks>
 /// Not built yet, so left out: the event balloons (no balloon is raised, so a chosen event only counts and shows
 /// the event face; nobody is the streamer), the park (no shop is built, no corners or shops to walk to, no show
-/// runs), the furniture bonuses (0 %), the tutorial and the guides.
+/// runs), the furniture bonuses (0 %). The tutorial and the guide are called here already.
 /// </remarks>
 internal static class VisitorSeams
 {
@@ -61,9 +61,9 @@ internal static class VisitorSeams
     public static float GetFunitureValue(int bonus) => 0f;
 
     // Tutorial and guides.
-    public static int TutorialStep() => 0;
+    public static int TutorialStep() => UITutorialManager.m_iTutorialStep;
 
-    public static void SetTutorialStep(int step, bool refresh) { }
+    public static void SetTutorialStep(int step, bool refresh) => UITutorialManager.SetTutorialStep(step, refresh);
 
-    public static void ClearGuide(int guide) { }
+    public static void ClearGuide(int guide) => UIGuideManager.ClearGuide(guide);
 }

@@ -62,6 +62,21 @@ public class HitTestTests
     }
 
     [Theory]
+    [InlineData(0f, "front")]          // inside the opening: the widget beneath takes it
+    [InlineData(300f, "popup-button")] // the panel's own widget still comes first
+    [InlineData(-300f, null)]          // outside the opening: blocked as before
+    public void A_modal_panel_lets_presses_through_its_opening_only(float x, string? expected)
+    {
+        using var rig = Overlapping();
+        var popup = rig.AddPanel("popup", depth: 20);
+        popup.modal = true;
+        popup.modalOpening = new Brinewick.Engine.Rendering.RectF(-20, -20, 40, 40);
+        rig.Add<Image>("popup-button", popup.transform, x: 300, width: 40, height: 40);
+
+        Assert.Equal(expected, rig.System.Raycast(new Vector2(x, 0))?.name);
+    }
+
+    [Theory]
     [InlineData(0f, 90f, true)]    // along the turned long side
     [InlineData(90f, 0f, false)]   // where the unturned bar would be
     [InlineData(15f, 0f, true)]    // doubled thickness: 40 wide after the turn

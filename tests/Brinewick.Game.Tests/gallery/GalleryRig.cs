@@ -32,9 +32,11 @@ internal sealed class GalleryRig : IDisposable
     /// <summary>
     /// A run of the game over <paramref name="store"/> in English, its dice started from <paramref name="seed"/> if
     /// one is given: the start-up load, then the game scene, stepped at a twentieth of a second a frame and settled
-    /// for a few frames.
+    /// for a few frames. Unless <paramref name="tutorialDone"/> is false the player has been through the tutorial, so
+    /// its pointers block nothing the test presses.
     /// </summary>
-    public static GalleryRig StartGame(IKeyValueStore store, IPictureCatalog? pictures = null, int? seed = null)
+    public static GalleryRig StartGame(IKeyValueStore store, IPictureCatalog? pictures = null, int? seed = null,
+        bool tutorialDone = true)
     {
         var rig = new GalleryRig(pictures);
         SettingsStore.Use(store);
@@ -42,7 +44,7 @@ internal sealed class GalleryRig : IDisposable
             rig.Host.Runtime.Seed(value);
         rig.Host.FrameSeconds = 0.05f;
         StartupLoad.Run();
-        rig.LoadGameScene();
+        rig.LoadGameScene(tutorialDone);
         return rig;
     }
 
@@ -61,9 +63,14 @@ internal sealed class GalleryRig : IDisposable
         return List.Commands;
     }
 
-    /// <summary>Registers and loads the game scene, then lets it settle for a few frames.</summary>
-    public void LoadGameScene()
+    /// <summary>
+    /// Registers and loads the game scene, then lets it settle for a few frames; unless <paramref name="tutorialDone"/>
+    /// is false, for a player who has been through the tutorial.
+    /// </summary>
+    public void LoadGameScene(bool tutorialDone = true)
     {
+        if (tutorialDone)
+            UITutorialManager.TUTORIAL_FLAG = 1;
         GameScene.Register(Host.Runtime.Scenes);
         Host.Runtime.Scenes.LoadScene(GameScene.SceneName);
         Host.RunFrames(3);

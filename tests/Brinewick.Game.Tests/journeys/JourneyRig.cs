@@ -33,6 +33,7 @@ internal sealed class JourneyRig : IDisposable
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "brinewick-journey-" + Guid.NewGuid().ToString("N"));
     private readonly List<string> _problemsOfEarlierRuns = [];
     private SqliteKeyValueStore? _store;
+    private bool _tutorialDone = true;
     private GalleryRig? _scene;
 
     public SqliteKeyValueStore Store => _store ?? throw new InvalidOperationException("the game is not running");
@@ -54,15 +55,19 @@ internal sealed class JourneyRig : IDisposable
 
     /// <summary>
     /// Opens the save and starts a run at the logo, as the game's command starts it, on a device set to
-    /// <paramref name="deviceLanguage"/>.
+    /// <paramref name="deviceLanguage"/>. Unless <paramref name="tutorialDone"/> is false, this run and every restart
+    /// are of a player who has been through the tutorial, so its pointers block nothing the journey presses.
     /// </summary>
-    public JourneyRig Launch(string deviceLanguage = "English")
+    public JourneyRig Launch(string deviceLanguage = "English", bool tutorialDone = true)
     {
+        _tutorialDone = tutorialDone;
         _scene = new GalleryRig();
         _store = SqliteKeyValueStore.Open(_folder).Store;
         SettingsStore.Use(_store);
         _scene.Host.FrameSeconds = FrameSeconds;
         GameRandom.InitState(7);
+        if (_tutorialDone)
+            UITutorialManager.TUTORIAL_FLAG = 1;
         DeviceInfo.systemLanguage = deviceLanguage;
         var scenes = _scene.Host.Runtime.Scenes;
         BootScenes.Register(scenes);
@@ -89,7 +94,7 @@ internal sealed class JourneyRig : IDisposable
     public JourneyRig Restart()
     {
         Quit();
-        return Launch().StartFromTitle();
+        return Launch(tutorialDone: _tutorialDone).StartFromTitle();
     }
 
     public void Run(float seconds) => Scene.Host.RunSeconds(seconds);

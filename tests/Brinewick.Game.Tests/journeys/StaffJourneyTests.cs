@@ -25,8 +25,9 @@ public sealed class StaffJourneyTests : IDisposable
         _game.Tap(_game.Menu.g_LockCover[(int)WORKER_MANAGER]);
         _game.Run(0.3f);
         Assert.Equal(JourneyRig.Text(TextIds.RankTooLow), _game.Toast());
-        // What the first investment and a few good days leave behind.
+        // What the first investment, a few good days and the guide's goals up to the last leave behind.
         UIInvestManager.INVEST_LEVEL = 2;
+        UIGuideManager.GUIDE_INDEX = GuideGoals.LastGoal;
         _game.Hud.SetGold(40_000);
         _game.Restart();
 

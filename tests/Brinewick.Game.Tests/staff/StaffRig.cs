@@ -11,7 +11,8 @@ using Brinewick.Game.Visitors;
 namespace Brinewick.Game.Tests.Staff;
 
 /// <summary>
-/// The game scene of a player past the first rank (the menu's lock lifted, the tutorial over), with the gold, pearls
+/// The game scene of a player past the first rank (the menu's lock lifted, the tutorial over, the guide at its last
+/// goal, so every job tab is open), with the gold, pearls
 /// and staff the test arranges through the game's own setters after the start-up load, as a save would hold them.
 /// Presses land where the widgets are drawn.
 /// </summary>
@@ -25,6 +26,7 @@ internal sealed class StaffRig : IDisposable
         UserInfo.m_szUserLanguage = "English";
         UIInvestManager.INVEST_LEVEL = 2;
         UIInvestManager.m_iInvestLevel = 2;
+        UIGuideManager.m_iGuideIndex = GuideGoals.LastGoal;
         Global.MY_GOLD = gold.ToString(CultureInfo.InvariantCulture);
         Global.MY_JEWEL = pearls;
         arrange?.Invoke();
