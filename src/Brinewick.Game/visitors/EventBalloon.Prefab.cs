@@ -85,7 +85,7 @@ public sealed partial class EventBalloon
         var dialog = Node(root, "BalloonInfo", DialogAt);
         dialog.AddComponent<Panel>().depth = HumanManager.VisitorDepth;
         var frame = Part(dialog.transform, "Frame", "balloon/dialog", Vector3.Zero, DialogSize);
-        (frame.type, frame.raycastTarget) = (ImageType.Sliced, true);
+        frame.raycastTarget = true;
         Part(dialog.transform, "Tail", "balloon/dialog_tail", TailAt, TailSize);
         balloon.text_BallonInfoText = Text(dialog.transform, "Question", QuestionAt, QuestionSize, QuestionFont, Palette.Navy);
         balloon.text_BallonInfoText.wrap = true;
@@ -112,7 +112,6 @@ public sealed partial class EventBalloon
     private static void BuildBubble(EventBalloon balloon, Transform root)
     {
         var bubble = Part(root, "DefaultTalk", "balloon/speech", BubbleAt, BubbleSize);
-        bubble.type = ImageType.Sliced;
         bubble.gameObject.AddComponent<Panel>().depth = HumanManager.VisitorDepth;
         balloon.text_DefaultTalk = Text(bubble.transform, "Talk", new Vector3(0, 4, 0), BubbleTextSize, 19, Palette.Navy);
         Hidden(bubble.gameObject);
