@@ -18,6 +18,8 @@ internal static class BuiltInPictures
         TankPictures.Register,
         CollectionPictures.Register,
         VisitorPictures.Register,
+        BalloonPictures.Register,
+        EventCharacterPictures.Register,
         WorkerPictures.Register,
         InvestorPictures.Register,
         InvestorPanelPictures.Register,

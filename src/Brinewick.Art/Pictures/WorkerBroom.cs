@@ -24,7 +24,7 @@ internal static class WorkerBroom
         // The handle runs on past the upper grip and stops where the bristles begin.
         var top = new SKPoint(upper.X - unit.X * 10, upper.Y - unit.Y * 10);
         var neck = new SKPoint(foot.X - unit.X * 12.5f, foot.Y - unit.Y * 12.5f);
-        VisitorTops.Limb(c, S.At(top), S.At(neck), 3.6f, Handle);
+        VisitorTops.Limb(c, S.At(top), S.At(neck), 4f, Handle);
 
         var angle = MathF.Atan2(-(foot.Y - neck.Y), foot.X - neck.X) * 180 / MathF.PI;
         var at = S.At(neck);

@@ -95,6 +95,7 @@ public sealed partial class Autoplay : Component
         {
             SellTickets();
             PickUp(manager);
+            AnswerBalloons(HumanManager._incetance);
             FollowDay(manager, _settlement, today);
             return;
         }

@@ -10,8 +10,8 @@ namespace Brinewick.Game.Day;
 /// Whoever builds an owner replaces its members with the real calls.
 /// </summary>
 /// <remarks>
-/// Not built yet, so left out of the calls below: the streaming event; the park (show popularity
-/// values, ending the show); interiors; the story comic.
+/// Not built yet, so left out of the calls below: the park (show popularity values, ending the show); interiors; the
+/// story comic.
 /// A vacation is shown to the scene's <see cref="IVacationPanel"/>, and the month's vacation count is the vacation
 /// panel's. The
 /// tank levels come from the tank upgrades; <c>InitBowl</c> takes the zone's number (0 lake, 1 ocean, 2 deep sea).
@@ -94,11 +94,12 @@ public sealed partial class GameManager
         SetDayClose_EventEnd();
     }
 
-    private static int StreamingStep() => 0;
+    private static int StreamingStep() => EventBalloon.m_iStreamingStep;
 
-    private static void StartStreamingEvent() { }
+    private static void StartStreamingEvent() => EventBalloon.m_iStreamingStep = EventBalloon.StreamingDayStep;
 
-    private static void AdvanceStreamingEvent() { }
+    private static void AdvanceStreamingEvent() =>
+        EventBalloon.m_iStreamingStep = EventBalloon.StreamingStepAfterClose(EventBalloon.m_iStreamingStep);
 
     private static void OpenTicketBooth() => HumanManager._incetance?._ticketBooth?.TicketBoothOpen();
 

@@ -134,7 +134,7 @@ public sealed partial class GameManager
     {
         var layer = Node(parent, "CameraShutterFade", Vector2.Zero);
         layer.AddComponent<Panel>().depth = ShutterDepth;
-        var flash = Plate(layer.transform, "Flash", Vector2.Zero, Canvas.referenceSize, "ui/white");
+        var flash = Plate(layer.transform, "Flash", Vector2.Zero, Canvas.referenceSize, "effect/shutter_flash");
         var fade = flash.gameObject.AddComponent<TweenAlpha>();
         (fade.from, fade.to, fade.duration, fade.method, fade.ignoreTimeScale) = (1f, 0f, ShutterSeconds, EaseMethod.EaseIn, true);
         fade.AddOnFinished(manager.ShutterFadeOff);

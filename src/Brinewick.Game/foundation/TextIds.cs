@@ -260,10 +260,24 @@ public static class TextIds
     /// <summary>"({value01})", a worker's age after the name.</summary>
     public const int AgeInBrackets = 320;
 
+    /// <summary>"Thank you!!".</summary>
+    public const int ThankYou = 354;
+
     public const int ImageSaved = 355;
 
     /// <summary>"Cannot be changed while open".</summary>
     public const int CannotBeChangedWhileOpen = 357;
+
+    public const int PhotoReward = 359;
+
+    /// <summary>"I am a big fan of Aqua TV!".</summary>
+    public const int BigFanOfAquaTv = 361;
+
+    public const int Save = 370;
+    public const int ReturnWallet = 372;
+
+    /// <summary>"Subscribe and Like Please ^^".</summary>
+    public const int SubscribeAndLike = 373;
 
     /// <summary>"Deepsea tank (Lv.{value01})".</summary>
     public const int DeepseaTankLevel = 421;

@@ -82,6 +82,7 @@ public sealed partial class UIManager
         manager._streamingChar = BuildAudience(canvasRoot);
         manager._tweenAlpha_FadeView = BuildFade(canvasRoot);
         manager.sprite_Currency = ["icon/gold", "icon/pearl"];
+        manager.sprite_GuestEventBalloon = EventBalloon.BalloonPictures();
 
         manager._eventAcuaPark.Add(manager.CompleteAcuaPark);
         manager._eventAcuarium.Add(manager.CompleteAcuarium);

@@ -18,7 +18,6 @@ public sealed partial class HumanAI
     private const float BalloonFinished = 999f;
     private const float HeartTappedFaceDelay = 0.8f;
     private const float LateLookSecond = 440f;
-    private const int FanTextBalloon = 33;
     private const int FanTextChance = 30;
     private const int StreamingShowStep = 3;
 
@@ -30,19 +29,23 @@ public sealed partial class HumanAI
 
     private IEnumerator _lookAround()
     {
-        VisitorSeams.ResetBalloonEventIndex(this);
+        var balloon = _eventBalloon;
+        if (balloon is not null)
+            balloon.iEventIndex = 0;
         PlayAnimation_Idle();
         var eventIndex = ChooseEvent(GameRandom.Range(0, 100));
-        if (eventIndex != 0 && VisitorSeams.ShowEventBalloon(this, eventIndex))
+        if (eventIndex != 0 && balloon is not null)
         {
+            balloon.ShowEventBalloon(eventIndex);
             eventDelayTime = 0;
             yield return StartCoroutine(eventDelay());
         }
 
-        var faceDelay = VisitorSeams.BalloonEventIndex(this) >= 1 ? HeartTappedFaceDelay : GameRandom.Range(1f, 3.5f);
-        VisitorSeams.CloseEventBalloon(this);
-        if (VisitorSeams.StreamingStep() == StreamingShowStep && Utility.bProbability(FanTextChance) && eventIndex == 0)
-            VisitorSeams.ShowDefaultBalloonText(this, FanTextBalloon);
+        var faceDelay = BalloonEventIndex() >= 1 ? HeartTappedFaceDelay : GameRandom.Range(1f, 3.5f);
+        balloon?.HideEventBalloon(iGuestFloor);
+        balloon?.EventInvoke_Bad();
+        if (EventBalloon.m_iStreamingStep == StreamingShowStep && Utility.bProbability(FanTextChance) && eventIndex == 0)
+            balloon?.ShowDefaultBalloonText(EventBalloon.FanLine);
         yield return new WaitForSeconds(faceDelay);
 
         ShowLookFace(eventIndex);
@@ -53,7 +56,7 @@ public sealed partial class HumanAI
         else
             yield return null;
         ShowLookFace(eventIndex);
-        VisitorSeams.HideDefaultBalloonText(this);
+        balloon?.HideDefaultBalloonText();
         moveHuman_03();
     }
 
@@ -65,9 +68,14 @@ public sealed partial class HumanAI
             eventDelayTime += Time.deltaTime;
             yield return null;
         }
-        while (VisitorSeams.BalloonEventIndex(this) >= 2)
+        while (BalloonEventIndex() >= 2)
             yield return null;
     }
+
+    private int BalloonEventIndex() => _eventBalloon?.iEventIndex ?? 0;
+
+    /// <summary>Whether this visitor is the day's streamer: it carries the streaming camera.</summary>
+    public bool IsStreamer => _eventBalloon?.g_SteamCamera is { activeSelf: true };
 
     /// <summary>Ends the balloon's wait at once: a heart was tapped or a dialog answered.</summary>
     public void FinishEventDelay() => eventDelayTime = BalloonFinished;
@@ -82,7 +90,7 @@ public sealed partial class HumanAI
         var counts = GameManager._incetance?.m_iGuestEventCount;
         if (counts is null)
             return 0;
-        if (VisitorSeams.IsStreamer(this))
+        if (IsStreamer)
         {
             counts[SpecialCounter] += 1;
             return StreamerEvent;
@@ -116,8 +124,8 @@ public sealed partial class HumanAI
         counts[SpecialCounter] += 1;
         if (GameRandom.Range(0, 5) != 0)
             return SpecialEvents[GameRandom.Range(0, SpecialEvents.Length)];
-        var walletStep = VisitorSeams.WalletStep();
-        VisitorSeams.SetWalletStep(0);
+        var walletStep = EventBalloon.m_iWalletStep;
+        EventBalloon.m_iWalletStep = 0;
         return walletStep switch
         {
             0 => WalletEvent,

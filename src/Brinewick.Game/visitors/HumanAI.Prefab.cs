@@ -75,6 +75,7 @@ public sealed partial class HumanAI
         visitor._Hat.gameObject.SetActive(false);
 
         visitor._humanTicket = HumanTicket.Create(root.transform, GaugeAt, visitor);
+        visitor._eventBalloon = EventBalloon.Create(root.transform, visitor);
         return visitor;
     }
 

@@ -56,6 +56,9 @@ public sealed partial class HumanAI : Component, IIntroGuest
     /// <summary>The ticket gauge above the visitor.</summary>
     public HumanTicket? _humanTicket;
 
+    /// <summary>The visitor's event balloon, its story dialog and speech bubble.</summary>
+    public EventBalloon? _eventBalloon;
+
     /// <summary>Queue walking speed in units per second, before the speed factor.</summary>
     public float fMoveSpeed = 90f;
 
@@ -133,10 +136,10 @@ public sealed partial class HumanAI : Component, IIntroGuest
         manager.lst_makeHumanY.Add(fDestinationY);
         manager.lst_makeHumanY.Sort();
         manager.lst_makeHumanY.Reverse();
-        if (VisitorSeams.StreamingStep() == 1)
+        if (EventBalloon.m_iStreamingStep == 1)
         {
-            VisitorSeams.SetStreamingStep(-1);
-            VisitorSeams.TakeStreamerCamera(this);
+            EventBalloon.m_iStreamingStep = -1;
+            _eventBalloon?.g_SteamCamera?.SetActive(true);
         }
         PlayWalkAnimation();
         StartGuest();

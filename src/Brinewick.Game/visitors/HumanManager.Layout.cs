@@ -19,8 +19,9 @@ public sealed partial class HumanManager
 
     /// <summary>
     /// Builds the visitor manager in the hall <paramref name="hall"/> (the hall view's scrolling content): one layer
-    /// in hall units holding the booth with its queue, the dropped trash and coins, the visitors and their floating
-    /// texts, and the hidden templates of visitors, investors and workers; park visitors walk in a layer of <paramref name="park"/> when there is a park
+    /// in hall units holding the booth with its queue, the dropped trash and coins, the event day's mascots, the
+    /// visitors and their floating texts, and the hidden templates of visitors, investors and workers; park visitors
+    /// walk in a layer of <paramref name="park"/> when there is a park
     /// view. The game manager <paramref name="game"/> learns the exit's reference point and, where it has none, the
     /// floating texts shown at an object and those centred on a point.
     /// </summary>
@@ -35,6 +36,7 @@ public sealed partial class HumanManager
         manager._ticketBooth = TicketBooth.Create(layer.transform, places);
         manager.t_HumanTicketPos01 = Node(places, "ExitReference", ExitReference).transform;
         manager.t_ObjectContainer = Node(layer.transform, "ObjectContainer", Vector3.Zero).transform;
+        HumanEventCrew.Create(layer.transform);
         manager.t_HumanContainer = Node(layer.transform, "HumanContainer", Vector3.Zero).transform;
         var texts = FloatingTextPrefabs.Pool(layer.transform, "ItemTexts", FloatingTextCount, FloatingTextPrefabs.ItemText);
         var centred = FloatingTextPrefabs.Pool(layer.transform, "ItemTexts_Center", CentredTextCount, FloatingTextPrefabs.ItemTextCentre);

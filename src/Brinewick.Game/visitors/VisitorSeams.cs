@@ -8,39 +8,11 @@ namespace Brinewick.Game.Visitors;
 /// with the real call.
 /// </summary>
 /// <remarks>
-/// Not built yet, so left out: the event balloons (no balloon is raised, so a chosen event only counts and shows
-/// the event face; nobody is the streamer), the park (no shop is built, no corners or shops to walk to, no show
-/// runs), the furniture bonuses (0 %). The tutorial and the guide are called here already.
+/// Not built yet, so left out: the park (no shop is built, no corners or shops to walk to, no show runs), the
+/// furniture bonuses (0 %). The tutorial and the guide are called here already.
 /// </remarks>
 internal static class VisitorSeams
 {
-    // Event balloons.
-    public static bool IsStreamer(HumanAI visitor) => false;
-
-    public static void TakeStreamerCamera(HumanAI visitor) { }
-
-    public static int StreamingStep() => 0;
-
-    public static void SetStreamingStep(int step) { }
-
-    public static int WalletStep() => 0;
-
-    public static void SetWalletStep(int step) { }
-
-    /// <summary>Raises the visitor's balloon of <paramref name="eventIndex"/>; whether one is shown.</summary>
-    public static bool ShowEventBalloon(HumanAI visitor, int eventIndex) => false;
-
-    /// <summary>The balloon's event state: 0 none, 1 heart tapped, 2 or more a dialog is open.</summary>
-    public static int BalloonEventIndex(HumanAI visitor) => 0;
-
-    public static void ResetBalloonEventIndex(HumanAI visitor) { }
-
-    public static void CloseEventBalloon(HumanAI visitor) { }
-
-    public static void ShowDefaultBalloonText(HumanAI visitor, int textIndex) { }
-
-    public static void HideDefaultBalloonText(HumanAI visitor) { }
-
     /// <summary>Opens the staff panel at the ticket positions.</summary>
     public static void ShowTicketManager() => UIManager._incetance?._uiWorkerContainer?.ShowPanel(UIWorkerContainer.TicketTab);
 

@@ -1,8 +1,8 @@
 namespace Brinewick.Game.Visitors;
 
 /// <summary>
-/// The visitors' part of the game state: the aquarium's rank and its last evaluation, whether the player is cleaning trash, and the scene's
-/// <see cref="HumanManager"/>.
+/// The visitors' part of the game state: the aquarium's rank and its last evaluation, whether the player is cleaning
+/// trash, the two story chains of the event balloons, and the scene's <see cref="HumanManager"/>.
 /// </summary>
 public sealed class VisitorState
 {
@@ -14,6 +14,12 @@ public sealed class VisitorState
 
     /// <summary>The player is cleaning a piece of trash; see <see cref="PickTrash.m_bUserPickTrashState"/>.</summary>
     public bool PlayerCleansTrash { get; set; }
+
+    /// <summary>The wallet chain: 0 nobody kept a wallet, 1 one was kept; see <see cref="EventBalloon.m_iWalletStep"/>.</summary>
+    public int WalletStep { get; set; }
+
+    /// <summary>The streaming chain's step; see <see cref="EventBalloon.m_iStreamingStep"/>.</summary>
+    public int StreamingStep { get; set; }
 
     /// <summary>The game scene's visitor keeper; see <see cref="HumanManager._incetance"/>.</summary>
     public HumanManager? Manager { get; set; }

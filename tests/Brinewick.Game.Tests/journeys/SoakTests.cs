@@ -1,6 +1,7 @@
 using System.Reflection;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Diagnostics;
+using Brinewick.Engine.Tweens;
 using Brinewick.Game.Tests.Visitors;
 using Brinewick.Game.Day;
 using Brinewick.Game.Fish;
@@ -73,10 +74,18 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
         string Staff,
         string Pools,
         IReadOnlyList<string> LeftOvers,
-        int Rank)
+        int Rank,
+        int Tweeners)
     {
-        /// <summary>The census without the frame calls of pooled objects in flight.</summary>
-        public RuntimeCensus Settled => Runtime with { UpdatingComponents = Runtime.UpdatingComponents - PooledUpdating };
+        /// <summary>
+        /// The census without the frame calls of pooled objects in flight, and without the tweens, which an object
+        /// gets the first time it moves (a HUD value pulsing for the first time, say) and keeps for the next time.
+        /// </summary>
+        public RuntimeCensus Settled => Runtime with
+        {
+            UpdatingComponents = Runtime.UpdatingComponents - PooledUpdating,
+            Components = Runtime.Components - Tweeners,
+        };
     }
 
     /// <summary>The days played once for the whole class, at the scripted player's frame step.</summary>
@@ -132,7 +141,8 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
             Staff(),
             Pools(),
             LeftOvers(),
-            UIInvestManager.m_iInvestLevel);
+            UIInvestManager.m_iInvestLevel,
+            Component.FindObjectsOfType<Tweener>(includeInactive: true).Length);
 
         // How many of each species swim in the tanks.
         private static string Exhibit()

@@ -1,5 +1,6 @@
 using Brinewick.Engine.Core;
 using Brinewick.Game.Day;
+using Brinewick.Game.Fish;
 using Brinewick.Game.Foundation;
 using Brinewick.Game.Staff;
 using Brinewick.Game.Tests.Visitors;
@@ -60,11 +61,14 @@ public sealed class StaffSoakTests : IDisposable
         Assert.Equal(StaffPayroll.WorkersAtWork(), Component.FindObjectsOfType<HumanWorker>().Length);
     }
 
-    // Counted once the last day's leaving visitors are gone; the workers' figures, hidden templates aside, are counted apart.
+    // Counted once the last day's leaving visitors are gone; the workers' figures, hidden templates aside, and the fish
+    // on show, which grow as the player exhibits better ones, are counted apart.
     private int ObjectsBesidesWorkers()
     {
         _rig.Host.RunSeconds(10);
         var workers = Component.FindObjectsOfType<HumanWorker>().Sum(figure => figure.GetComponentsInChildren<Transform>(includeInactive: true).Length);
-        return Component.FindObjectsOfType<Transform>(includeInactive: true).Length - workers;
+        var fish = Component.FindObjectsOfType<FishAI>(includeInactive: true)
+            .Sum(swimmer => swimmer.GetComponentsInChildren<Transform>(includeInactive: true).Length);
+        return Component.FindObjectsOfType<Transform>(includeInactive: true).Length - workers - fish;
     }
 }

@@ -2,6 +2,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Game.Day;
+using Brinewick.Game.Fish;
 using Brinewick.Game.UI;
 using Brinewick.Game.Staff;
 using Brinewick.Game.Visitors;
@@ -30,12 +31,15 @@ public sealed class HallAutoplayTests : IDisposable
     }
 
     // Counted once the visitors sent home at the last close have walked out. The workers at work on the map stay
-    // from day to day, and more join as the player hires: they are counted apart.
+    // from day to day, and more join as the player hires; the fish in the tanks grow as the player exhibits more:
+    // both are counted apart.
     private int SceneObjects()
     {
         _host.RunSeconds(10);
         var workers = WorkersOnTheMap().Sum(worker => worker.GetComponentsInChildren<Transform>(includeInactive: true).Length);
-        return Component.FindObjectsOfType<Transform>(includeInactive: true).Length - workers;
+        var fish = Component.FindObjectsOfType<FishAI>(includeInactive: true)
+            .Sum(swimmer => swimmer.GetComponentsInChildren<Transform>(includeInactive: true).Length);
+        return Component.FindObjectsOfType<Transform>(includeInactive: true).Length - workers - fish;
     }
 
     // The figures of the templates are hidden; those at work are shown.
