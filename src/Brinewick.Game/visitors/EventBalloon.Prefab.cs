@@ -24,8 +24,8 @@ public sealed partial class EventBalloon
     /// <summary>The speech bubble's frame.</summary>
     public static readonly Vector2 BubbleSize = new(236, 60);
 
-    private const float QuestionFont = 22;
-    private const float CaptionFont = 21;
+    private const float QuestionFont = 27;
+    private const float CaptionFont = 26;
     private const float SmallestFont = 13;
     private static readonly Vector3 BalloonAt = new(0, 170, 0);
     private static readonly Vector3 DialogAt = new(0, 236, 0);
