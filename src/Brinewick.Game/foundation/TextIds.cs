@@ -80,6 +80,12 @@ public static class TextIds
 
     public const int InviteACelebrityForAShow = 47;
 
+    /// <summary>"Investment Failed...".</summary>
+    public const int InvestmentFailed = 71;
+
+    /// <summary>"Investment Secured!".</summary>
+    public const int InvestmentSecured = 72;
+
     /// <summary>"[Invest]".</summary>
     public const int InvestTag = 48;
 

@@ -21,7 +21,7 @@ public sealed partial class HumanInvest
     private static readonly Vector2 BriefcaseSize = new(30, 26);
     private static readonly Vector3 TwinkleAt = new(12, 90, 0);
     private static readonly Vector2 TwinkleSize = new(22, 22);
-    private static readonly Vector3 CaptionAt = new(0, 178, 0);
+    private static readonly Vector3 CaptionAt = new(0, 152, 0);
     private static readonly Vector2 CaptionSize = new(560, 64);
 
     // A measured, unhurried walk; the suit barely bobs.

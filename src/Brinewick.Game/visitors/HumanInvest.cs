@@ -24,7 +24,8 @@ public sealed partial class HumanInvest : Component
     /// <summary>Seconds the walk in takes, whatever the distance.</summary>
     public const float WalkInSeconds = 9.5f;
 
-    private const float PlaceY = -280f;
+    // The row stands at the back of the visitors' floor, where the menu bar never hides it.
+    private const float PlaceY = -215f;
     private const float ExitSecondsPerUnit = 0.007f;
     private const float CaptionStepSeconds = 0.45f;
     private const float BeforeCaptionSeconds = 1.35f;

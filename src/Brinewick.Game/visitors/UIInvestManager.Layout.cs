@@ -20,6 +20,8 @@ public sealed partial class UIInvestManager
     private static readonly Vector2 CommentRowSize = new(540, 92);
     private static readonly Vector2 NewMarkAt = new(-130, 96);
     private static readonly Vector2 NewMarkSize = new(72, 36);
+    private const float TitleFont = 34;
+    private const float OkFont = 48;
 
     /// <summary>
     /// Builds the investors' panels under <paramref name="canvas"/>, hidden: the success panel (medal, rank number,
@@ -47,7 +49,8 @@ public sealed partial class UIInvestManager
     }
 
     // A result window under its ribbon, on a modal backdrop, that scales in each time it is shown.
-    private static (GameObject Popup, Transform Window) ResultPopup(Transform parent, string name, string ribbon, Vector2 size)
+    private static (GameObject Popup, Transform Window) ResultPopup(Transform parent, string name, string ribbon, Vector2 size,
+        int? title = null)
     {
         var popup = Child(parent, name);
         AddModalPanel(popup, PanelDepth);
@@ -55,13 +58,15 @@ public sealed partial class UIInvestManager
         var (window, open) = ScalingWindow(popup.transform, Vector2.Zero, size);
         popup.AddComponent<Presentation.TweenReset>().ts = open;
         Picture(window.transform, ribbon, new Vector2(0, size.Y / 2 + 6), RibbonSize).raycastTarget = false;
+        if (title is { } text)
+            Title(window.transform, text, size);
         popup.SetActive(false);
         return (popup, window.transform);
     }
 
     private static GameObject BuildSuccess(UIInvestManager panel, Transform root)
     {
-        var (popup, window) = ResultPopup(root, "g_InvestSuccess", "investor/success_ribbon", ResultWindow);
+        var (popup, window) = ResultPopup(root, "g_InvestSuccess", "investor/success_ribbon", ResultWindow, TextIds.InvestmentSecured);
         Picture(window, "investor/success_shine", new Vector2(0, 70), new Vector2(340, 340)).raycastTarget = false;
         panel.image_Rank = Picture(window, MedalPictures[0], new Vector2(-70, 70), new Vector2(128, 160));
         panel.lbl_myRank = Text(window, "1", new Vector2(70, 64), new Vector2(160, 120), 96, Palette.RankInk[0]);
@@ -77,7 +82,7 @@ public sealed partial class UIInvestManager
 
     private static GameObject BuildFailure(UIInvestManager panel, Transform root)
     {
-        var (popup, window) = ResultPopup(root, "g_InvestFail", "investor/fail_ribbon", ResultWindow);
+        var (popup, window) = ResultPopup(root, "g_InvestFail", "investor/fail_ribbon", ResultWindow, TextIds.InvestmentFailed);
         for (var row = 0; row < ConditionCount; row++)
         {
             var at = new Vector2(0, 130 - row * 110);
@@ -128,10 +133,20 @@ public sealed partial class UIInvestManager
             popup.SetActive(false);
     }
 
+    // The verdict in words, just under the ribbon, in the language of the moment it is built.
+    private static void Title(Transform window, int text, Vector2 windowSize)
+    {
+        var title = Text(window, Cs_Localization_UITEXT.GetGameText(text, "", "", ""), new Vector2(0, windowSize.Y / 2 - 66),
+            new Vector2(windowSize.X - 80, 46), TitleFont, Palette.Navy);
+        (title.overflow, title.minFontSize, title.wrap) = (TextOverflow.Shrink, 16, false);
+    }
+
     private static void OkButton(Transform window, Vector2 windowSize, Action pressed)
     {
         var ok = Button(window, "confirm", Cs_Localization_UITEXT.GetGameText(TextIds.Ok, "", "", ""),
             new Vector2(0, -windowSize.Y / 2 + 62), OkButtonSize);
+        if (ok.GetComponentInChildren<Label>(includeInactive: true) is { } caption)
+            caption.fontSize = OkFont;
         ok.onClick += pressed;
     }
 
