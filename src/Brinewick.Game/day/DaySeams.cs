@@ -11,7 +11,7 @@ namespace Brinewick.Game.Day;
 /// </summary>
 /// <remarks>
 /// Not built yet, so left out of the calls below: investors and the streaming event; the park (show popularity
-/// values, ending the show); interiors; the story comic; the tutorial and guides.
+/// values, ending the show); interiors; the tutorial and guides.
 /// A vacation is shown to the scene's <see cref="IVacationPanel"/>, and the month's vacation count is the vacation
 /// panel's. The
 /// tank levels come from the tank upgrades; <c>InitBowl</c> takes the zone's number (0 lake, 1 ocean, 2 deep sea).
@@ -143,7 +143,7 @@ public sealed partial class GameManager
 
     private static void ShowEquippedInterior() { }
 
-    private static bool StoryComicSeen() => false;
+    private static bool StoryComicSeen() => UIToonManager.TOON_FLAG == 1;
 
     private static void AdvanceTutorialFrom(int step) { }
 

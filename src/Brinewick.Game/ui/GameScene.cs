@@ -49,6 +49,7 @@ public sealed class GameScene
         // After the panels: the trash-can and promotion panels own the workers on the map.
         new("workers on the map", BuildStaffOnMap),
         new("main menu", scene => UIMainMenu.Create(scene.hudLayer!, scene.views!)),
+        new("story comics", BuildComics),
         new("system popup", scene => SaveNotices.ShowWaitingIn(SystempPopup.Create(scene.canvas))),
     ];
 
@@ -167,6 +168,12 @@ public sealed class GameScene
         var hospital = UIHospital.Create(scene.canvas, scene.hud);
         scene.views._uiHospital = hospital;
         UIHospital.CreateOpenButton(scene.hudLayer!, hospital);
+    }
+
+    private static void BuildComics(GameScene scene)
+    {
+        scene.views!._uiToonManager = UIToonManager.Create(scene.canvas);
+        scene.views._uiToonEnding = UIToonEnding.Create(scene.canvas);
     }
 
     private static void BuildSettlement(GameScene scene)

@@ -2,22 +2,22 @@ namespace Brinewick.Game.UI;
 
 /// <summary>
 /// Every call of the view manager into a part of the game that is not built yet, in one place. Each member does
-/// what the game does while that part is missing, so the views still work: no opening comic, no tutorial or
+/// what the game does while that part is missing, so the views still work: no tutorial or
 /// guide (their stored flags are read and written all the same), no furniture, tank or decoration
 /// marks, no investors' new-zone marks,
 /// and the streaming audience wears the review page's faces. Whoever builds the owner replaces its members
 /// with the real calls:
-/// the story comic (<c>UIToonManager</c>); the tutorial and the guides (<c>UITutorialManager</c>,
+/// the tutorial and the guides (<c>UITutorialManager</c>,
 /// <c>UIGuideManager</c>); the furniture list and the tank panel; the investors' panel; the
-/// visitors' heads (<c>HumanManager</c>). The fishing manager and the bait list are called here already.
+/// visitors' heads (<c>HumanManager</c>). The fishing manager, the bait list and the opening comic are called here
+/// already.
 /// </summary>
 public sealed partial class UIManager
 {
     private const string TutorialFlagKey = "TUTORIAL_FLAG";
     private const string GuideIndexKey = "GUIDE_INDEX";
-    private const string ToonFlagKey = "TOON_FLAG";
 
-    private static void StartToon() { }
+    private void StartToon() => _uiToonManager?.StartToon();
 
     private static int TutorialFlag() => EncryptedPrefs.GetInt(TutorialFlagKey);
 
@@ -33,7 +33,7 @@ public sealed partial class UIManager
 
     private static void ShowGuide() { }
 
-    private static bool StoryComicSeen() => EncryptedPrefs.GetInt(ToonFlagKey) == 1;
+    private static bool StoryComicSeen() => UIToonManager.TOON_FLAG == 1;
 
     private void RefleshFishCollect() => _uiCollectManager?.RefleshFishCollect();
 

@@ -61,9 +61,14 @@ internal sealed class GalleryRig : IDisposable
         return List.Commands;
     }
 
-    /// <summary>Registers and loads the game scene, then lets it settle for a few frames.</summary>
-    public void LoadGameScene()
+    /// <summary>
+    /// Registers and loads the game scene, then lets it settle for a few frames. The player is past the opening comic
+    /// (its flag is stored), unless <paramref name="openingComic"/> asks for a player who has not finished it yet.
+    /// </summary>
+    public void LoadGameScene(bool openingComic = false)
     {
+        if (!openingComic)
+            UIToonManager.TOON_FLAG = 1;
         GameScene.Register(Host.Runtime.Scenes);
         Host.Runtime.Scenes.LoadScene(GameScene.SceneName);
         Host.RunFrames(3);
