@@ -23,5 +23,6 @@ internal static class BuiltInPictures
         FacilityPictures.Register,
         FishingPictures.Register,
         MenuPictures.Register,
+        ComicPictures.Register,
     ];
 }

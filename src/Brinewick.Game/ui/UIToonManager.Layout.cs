@@ -60,9 +60,9 @@ public sealed partial class UIToonManager
     ];
 
     // Where the hero's growing line and the sigh go on the decision page's second panel.
-    private static readonly Vector2 GrowingLineAt = new(60, 88);
+    private static readonly Vector2 GrowingLineAt = new(70, 85);
     private static readonly Vector2 GrowingLineSize = new(440, 96);
-    private static readonly Vector2 SighAt = new(-176, -4);
+    private static readonly Vector2 SighAt = new(-112, -12);
     private static readonly Vector2 SighSize = new(120, 96);
 
     // Where the lamp's light falls on the desk panel.
