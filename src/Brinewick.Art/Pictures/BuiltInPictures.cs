@@ -28,5 +28,6 @@ internal static class BuiltInPictures
         FishingPictures.Register,
         MenuPictures.Register,
         TutorialPictures.Register,
+        ComicPictures.Register,
     ];
 }

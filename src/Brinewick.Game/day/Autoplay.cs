@@ -86,7 +86,7 @@ public sealed partial class Autoplay : Component
 
     protected override void Update()
     {
-        if (IsFinished || GameManager._incetance is not { } manager)
+        if (IsFinished || GameManager._incetance is not { } manager || ReadOpeningComic())
             return;
         if (manager != _scene)
             FindPanels(manager);

@@ -10,8 +10,7 @@ namespace Brinewick.Game.Day;
 /// Whoever builds an owner replaces its members with the real calls.
 /// </summary>
 /// <remarks>
-/// Not built yet, so left out of the calls below: the park (show popularity values, ending the show); interiors; the
-/// story comic.
+/// Not built yet, so left out of the calls below: the park (show popularity values, ending the show); interiors.
 /// A vacation is shown to the scene's <see cref="IVacationPanel"/>, and the month's vacation count is the vacation
 /// panel's. The
 /// tank levels come from the tank upgrades; <c>InitBowl</c> takes the zone's number (0 lake, 1 ocean, 2 deep sea).
@@ -149,7 +148,7 @@ public sealed partial class GameManager
 
     private static void ShowEquippedInterior() { }
 
-    private static bool StoryComicSeen() => false;
+    private static bool StoryComicSeen() => UIToonManager.TOON_FLAG == 1;
 
     private static void AdvanceTutorialFrom(int step) => UITutorialManager.AdvanceFrom(step);
 

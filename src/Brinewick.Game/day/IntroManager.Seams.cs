@@ -12,10 +12,7 @@ namespace Brinewick.Game.Day;
 /// </remarks>
 public sealed partial class IntroManager
 {
-    // Stored by the story comics; read here by its key until that part owns it.
-    private const string OpeningComicSeenKey = "TOON_FLAG";
-
-    private static bool OpeningComicWillPlay() => EncryptedPrefs.GetInt(OpeningComicSeenKey) == 0;
+    private static bool OpeningComicWillPlay() => UIToonManager.TOON_FLAG == 0;
 
     // The desktop has no ad network and no platform game services; both only say so.
     private static void StartAdNetwork() => Log.Info("rewarded ads: no ad network on this platform");

@@ -126,6 +126,18 @@ public static class TextIds
 
     public const int OnVacation = 89;
 
+    /// <summary>"Another year gone, just studying for exams...", the opening comic's first caption.</summary>
+    public const int AnotherYearOfExams = 90;
+
+    /// <summary>"Failed again... What am I even doing?".</summary>
+    public const int FailedAgain = 91;
+
+    /// <summary>"I've loved fish ever since I was little...".</summary>
+    public const int LovedFishSinceLittle = 92;
+
+    /// <summary>"Yeah... I'm done with this exhausting exam life".</summary>
+    public const int ImDoneWithExamLife = 93;
+
     public const int Popularity = 99;
     public const int OpenAquarium = 101;
     public const int ManageValue = 102;
@@ -288,6 +300,9 @@ public static class TextIds
     /// <summary>"Deepsea tank (Lv.{value01})".</summary>
     public const int DeepseaTankLevel = 421;
 
+    /// <summary>"Wow, I am impressed.", the first of the five congratulation lines of the ending comic.</summary>
+    public const int WowIAmImpressed = 424;
+
     public const int CatchAFish = 445;
     public const int DisplayAFish = 446;
     public const int OpenTheAquarium = 447;
@@ -404,4 +419,38 @@ public static class TextIds
 
     /// <summary>"Checking Revenue".</summary>
     public const int CheckingRevenue = 313;
+
+    /// <summary>"An old aquarium by the sea, closed for years...", the comic's caption of the empty aquarium.</summary>
+    public const int ComicOldAquarium = 916;
+
+    /// <summary>"It's empty... but it could be wonderful!".</summary>
+    public const int ComicItCouldBeWonderful = 917;
+
+    public const int ComicGotOne = 918;
+
+    /// <summary>"Welcome! You're my very first fish.".</summary>
+    public const int ComicMyVeryFirstFish = 919;
+
+    /// <summary>"And so, a new aquarium opened its doors.".</summary>
+    public const int ComicAquariumOpens = 920;
+
+    /// <summary>"Design", a role in the credits.</summary>
+    public const int CreditDesign = 921;
+
+    /// <summary>"Code", a role in the credits.</summary>
+    public const int CreditCode = 922;
+
+    public const int CreditArtByCode = 923;
+    public const int CreditMusicByCode = 924;
+
+    /// <summary>"The Brinewick team", who holds every role in the credits.</summary>
+    public const int CreditTeam = 925;
+
+    public const int ThankYouForPlaying = 926;
+
+    /// <summary>"Tap here to return to your aquarium", the credits' closing line.</summary>
+    public const int ReturnToYourAquarium = 927;
+
+    /// <summary>"Let's start over", the second line of the hero's decision.</summary>
+    public const int LetsStartOver = 931;
 }

@@ -53,6 +53,7 @@ public sealed class GameScene
         new("investors' panels", scene => UIInvestManager.Create(scene.canvas, scene.views)),
         new("guide", scene => UIGuideManager.Create(scene.canvas, scene.hudLayer!)),
         new("tutorial", scene => UITutorialManager.Create(scene.canvas)),
+        new("story comics", BuildComics),
         new("system popup", scene => SaveNotices.ShowWaitingIn(SystempPopup.Create(scene.canvas))),
     ];
 
@@ -171,6 +172,12 @@ public sealed class GameScene
         var hospital = UIHospital.Create(scene.canvas, scene.hud);
         scene.views._uiHospital = hospital;
         UIHospital.CreateOpenButton(scene.hudLayer!, hospital);
+    }
+
+    private static void BuildComics(GameScene scene)
+    {
+        scene.views!._uiToonManager = UIToonManager.Create(scene.canvas);
+        scene.views._uiToonEnding = UIToonEnding.Create(scene.canvas);
     }
 
     private static void BuildSettlement(GameScene scene)

@@ -78,4 +78,10 @@ public sealed partial class UIManager
 
     /// <summary>The promotion job panel, owner of the promoters on the map.</summary>
     public UIPromotionManager? _uiPromotionManager;
+
+    /// <summary>The opening comic.</summary>
+    public UIToonManager? _uiToonManager;
+
+    /// <summary>The ending comic, played when the final investment is won.</summary>
+    public UIToonEnding? _uiToonEnding;
 }

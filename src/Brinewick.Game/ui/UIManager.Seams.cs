@@ -2,17 +2,14 @@ namespace Brinewick.Game.UI;
 
 /// <summary>
 /// Every call of the view manager into a part of the game that is not built yet, in one place. Each member does
-/// what the game does while that part is missing, so the views still work: no opening comic, no furniture, tank or
-/// decoration marks, and the streaming audience wears the review page's faces. Whoever builds the owner replaces its
-/// members with the real calls: the story comic (<c>UIToonManager</c>); the furniture list and the tank panel; the
-/// visitors' heads (<c>HumanManager</c>). The fishing manager, the bait list, the investors' panel, the tutorial and
-/// the guide are called here already.
+/// what the game does while that part is missing, so the views still work: no furniture, tank or decoration marks,
+/// and the streaming audience wears the review page's faces. Whoever builds the owner replaces its members with the
+/// real calls: the furniture list and the tank panel; the visitors' heads (<c>HumanManager</c>). The fishing manager,
+/// the bait list, the investors' panel, the tutorial, the guide and the opening comic are called here already.
 /// </summary>
 public sealed partial class UIManager
 {
-    private const string ToonFlagKey = "TOON_FLAG";
-
-    private static void StartToon() { }
+    private void StartToon() => _uiToonManager?.StartToon();
 
     private static int TutorialFlag() => UITutorialManager.TUTORIAL_FLAG;
 
@@ -38,7 +35,7 @@ public sealed partial class UIManager
 
     private static void ShowGuide() => UIGuideManager._incetance?.ShowGuide();
 
-    private static bool StoryComicSeen() => EncryptedPrefs.GetInt(ToonFlagKey) == 1;
+    private static bool StoryComicSeen() => UIToonManager.TOON_FLAG == 1;
 
     private void RefleshFishCollect() => _uiCollectManager?.RefleshFishCollect();
 

@@ -155,7 +155,7 @@ public sealed partial class UIManager : Component
         StartToon();
         LockMenuForNewAquarium();
         if (TutorialFlag() == 0)
-            SetTutorial();
+            AfterOpeningComic(SetTutorial);
         RefleshFishCollect();
         ShowFunitureObject();
         if (GuideIndex() is >= 1 and <= 21)
@@ -179,6 +179,19 @@ public sealed partial class UIManager : Component
 
     /// <summary>Closes the new-zone popup.</summary>
     public void HideOceanOpenPopup() => g_NewOceanOpenPopup?.SetActive(false);
+
+    /// <summary>
+    /// Runs <paramref name="action"/> once the opening comic is over: at once when it does not show, else when the
+    /// player turns its last page. The tutorial starts here, so it never plays under the comic.
+    /// </summary>
+    public void AfterOpeningComic(Action action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        if (_uiToonManager is { } toon)
+            toon.AfterToon(action);
+        else
+            action();
+    }
 
     // An aquarium past its first rank has been through the tutorial, whatever its stored flag says.
     private void LockMenuForNewAquarium()

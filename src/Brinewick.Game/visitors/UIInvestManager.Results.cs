@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Brinewick.Engine.Core;
+using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Rendering;
 using Brinewick.Engine.Scheduling;
 
@@ -76,7 +77,8 @@ public sealed partial class UIInvestManager
         var level = m_iInvestLevel;
         if (level >= MaxInvestLevel)
         {
-            InvestSeams.ShowToonEnding();
+            Log.Info($"The aquarium reached rank {level}: the ending starts.");
+            Views?._uiToonEnding?.ShowToonEnding();
             return;
         }
         PlaySound(s => s._ButtonReward02);

@@ -6,11 +6,11 @@ public sealed class TextTableTests
 {
     private const string Header = "id\tKorean\tJapanese\tChineseSimplified\tChineseTraditional\tEnglish";
 
-    // The save notices and the failed picture took a few numbers of the otherwise empty block 524..930.
+    // The save notices, the failed picture and the comics' own lines took numbers of the otherwise empty block 524..930.
     private static bool IsDeclaredEmpty(int number)
     {
         return (number is 358 or (>= 374 and <= 380) or (>= 418 and <= 420) or 429 or 430 or (>= 524 and <= 930))
-            && !SaveNotices.Texts.Contains(number) && number != TextIds.PictureNotSaved;
+            && !SaveNotices.Texts.Contains(number) && number != TextIds.PictureNotSaved && !ToonTexts.Own.Contains(number);
     }
 
     private static IEnumerable<int> NumberSpace()

@@ -44,7 +44,7 @@ internal sealed class GalleryRig : IDisposable
             rig.Host.Runtime.Seed(value);
         rig.Host.FrameSeconds = 0.05f;
         StartupLoad.Run();
-        rig.LoadGameScene(tutorialDone);
+        rig.LoadGameScene(tutorialDone: tutorialDone);
         return rig;
     }
 
@@ -65,12 +65,15 @@ internal sealed class GalleryRig : IDisposable
 
     /// <summary>
     /// Registers and loads the game scene, then lets it settle for a few frames; unless <paramref name="tutorialDone"/>
-    /// is false, for a player who has been through the tutorial.
+    /// is false, for a player who has been through the tutorial, and unless <paramref name="openingComic"/> asks for a
+    /// player who has not finished the opening comic yet, for one past it (its flag is stored).
     /// </summary>
-    public void LoadGameScene(bool tutorialDone = true)
+    public void LoadGameScene(bool tutorialDone = true, bool openingComic = false)
     {
         if (tutorialDone)
             UITutorialManager.TUTORIAL_FLAG = 1;
+        if (!openingComic)
+            UIToonManager.TOON_FLAG = 1;
         GameScene.Register(Host.Runtime.Scenes);
         Host.Runtime.Scenes.LoadScene(GameScene.SceneName);
         Host.RunFrames(3);

@@ -27,6 +27,9 @@ internal sealed class JourneyRig : IDisposable
     // whole days steps the host with longer frames.
     private const float FrameSeconds = 0.05f;
 
+    // Longer than the longest page of the opening comic takes to offer its button.
+    private const float ComicPageSeconds = 10f;
+
     // Longer than a slide along the strip and than the fade that covers a zone's switch and takes presses meanwhile.
     private const float SlideSeconds = 2f;
 
@@ -87,7 +90,24 @@ internal sealed class JourneyRig : IDisposable
         Tap(title.g_GameStart[0]);
         Run(0.5f);
         Assert.Equal(GameScene.SceneName, ActiveScene);
+        ReadOpeningComic();
         return this;
+    }
+
+    /// <summary>
+    /// Reads the opening comic through, as long as it shows (a new player's first start): turns each page as soon as
+    /// its button shows, and returns the number of pages turned.
+    /// </summary>
+    public int ReadOpeningComic()
+    {
+        var pages = 0;
+        while (Views._uiToonManager is { IsShowing: true } toon)
+        {
+            Assert.True(RunUntil(() => toon.g_ToonNextBTN!.activeInHierarchy, ComicPageSeconds), "no page button");
+            Tap(toon.g_ToonNextBTN);
+            pages++;
+        }
+        return pages;
     }
 
     /// <summary>Quits and starts the game again over the same save, through the logo and the title.</summary>

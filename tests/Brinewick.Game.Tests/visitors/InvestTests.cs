@@ -154,6 +154,7 @@ public sealed class InvestTests : IDisposable
         Assert.False(Panel.g_InvestSuccess!.activeSelf);
         Assert.False(Panel.g_Invest_OpenBait!.activeSelf);
         Assert.Contains(said, line => line.Contains("rank 19: the ending starts", StringComparison.Ordinal));
+        Assert.True(_rig.Gallery.State.UI.Manager!._uiToonEnding!.gameObject.activeSelf);
     }
 
     [Fact]
