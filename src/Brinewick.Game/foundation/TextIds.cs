@@ -303,6 +303,9 @@ public static class TextIds
     /// <summary>"Wow, I am impressed.", the first of the five congratulation lines of the ending comic.</summary>
     public const int WowIAmImpressed = 424;
 
+    /// <summary>"Are you enjoying your aquarium?\nPlease leave us a review in the store!", the store-review request.</summary>
+    public const int EnjoyingYourAquarium = 429;
+
     public const int CatchAFish = 445;
     public const int DisplayAFish = 446;
     public const int OpenTheAquarium = 447;

@@ -99,8 +99,13 @@ public sealed partial class UIInvestManager
             ShowNewZonePopup(zone);
         if (Global.REVIEW_CHK <= 0 && UserInfo.m_szUserLanguage == "Korean"
             && level is KoreanReviewFirstLevel or KoreanReviewSecondLevel)
-            InvestSeams.ShowStoreReview(Views);
+            AskForStoreReview();
     }
+
+    // Confirming opens the store page and stores that the player was asked; closing asks again at the next chance.
+    private static void AskForStoreReview() =>
+        SystempPopup._systemPopup?.ShowPopup(SystempPopup.PopupType.TypeA, SystemPopupConfirm.PopupConfirm.REVIEW_GO,
+            Cs_Localization_UITEXT.GetGameText(TextIds.EnjoyingYourAquarium, "", "", ""), SystempPopup.CurrencyType.GOLD, 0);
 
     /// <summary>The failure panel's button: closes it.</summary>
     public void HideInvestFail() => g_InvestFail?.SetActive(false);

@@ -9,7 +9,7 @@ public sealed class TextTableTests
     // The save notices, the failed picture and the comics' own lines took numbers of the otherwise empty block 524..930.
     private static bool IsDeclaredEmpty(int number)
     {
-        return (number is 358 or (>= 374 and <= 380) or (>= 418 and <= 420) or 429 or 430 or (>= 524 and <= 930))
+        return (number is 358 or (>= 374 and <= 380) or (>= 418 and <= 420) or 430 or (>= 524 and <= 930))
             && !SaveNotices.Texts.Contains(number) && number != TextIds.PictureNotSaved && !ToonTexts.Own.Contains(number);
     }
 

@@ -5,6 +5,7 @@ using Brinewick.Engine.Storage;
 using Brinewick.Game.Day;
 using Brinewick.Game.Fish;
 using Brinewick.Game.Foundation;
+using Brinewick.Game.Services;
 using Brinewick.Game.Staff;
 using Brinewick.Game.UI;
 using Brinewick.Game.Visitors;
@@ -194,6 +195,44 @@ public sealed class InvestTests : IDisposable
         Assert.True(Panel.g_NewBowlThumb[zone - 1]!.activeSelf);
         Assert.False(Panel.g_NewBowlThumb[2 - zone]!.activeSelf);
         Assert.True(UIManager.ZoneOpen(zone + 1));
+    }
+
+    // A Korean player who has never reviewed is asked once at the ranks 3 and 8; confirming opens the store page.
+    [Theory]
+    [InlineData(2, "Korean", 0, true)]
+    [InlineData(7, "Korean", 0, true)]
+    [InlineData(3, "Korean", 0, false)]
+    [InlineData(2, "English", 0, false)]
+    [InlineData(2, "Korean", 1, false)]
+    public void The_ranks_3_and_8_ask_a_Korean_player_for_a_store_review(int level, string language, int reviewed, bool asked)
+    {
+        var opened = new List<string>();
+        _rig.Host.Runtime.Services.Add<IUrlOpener>(new RecordingOpener(opened));
+        UserInfo.m_szUserLanguage = language;
+        Global.REVIEW_CHK = reviewed;
+        Aquarium(level, InvestRules.ManageValueAt(level), InvestRules.WorkersAt(level), 1);
+        UIInvestManager.InvestState();
+        Panel.SetInvestSuccess();
+        Panel.SetInvestOpenBait();
+        Panel.HideInvestBait();
+
+        var popup = SystempPopup._systemPopup!;
+        Assert.Equal(asked, popup.g_SystemPopup[0]!.activeSelf);
+        if (!asked)
+            return;
+        Assert.Equal(Cs_Localization_UITEXT.GetGameText(TextIds.EnjoyingYourAquarium, "", "", ""), popup.lbl_Text[0]!.text);
+        popup._systemPopupConfirm[0]!.OnClick();
+        Assert.Equal([AppServices.StorePageUrl], opened);
+        Assert.Equal(1, Global.REVIEW_CHK);
+    }
+
+    private sealed class RecordingOpener(List<string> opened) : IUrlOpener
+    {
+        public bool OpenURL(string url)
+        {
+            opened.Add(url);
+            return true;
+        }
     }
 
     private static void Aquarium(int level, int manageValue, int workers, int cleanliness)
