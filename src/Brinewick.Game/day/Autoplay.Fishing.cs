@@ -5,10 +5,10 @@ namespace Brinewick.Game.Day;
 public sealed partial class Autoplay
 {
     /// <summary>The heart above which the player goes fishing between days: what is left still opens the coming days.</summary>
-    public const int FishingHeart = 60;
+    public const int FishingHeart = 40;
 
     /// <summary>Casts the player makes between two days at most.</summary>
-    public const int CastsPerBreak = 10;
+    public const int CastsPerBreak = 40;
 
     // The fishing view of each zone: lake, ocean, deep sea.
     private static readonly UIManager.CURRENT_VIEW[] FishingViews =

@@ -28,6 +28,7 @@ public sealed partial class Autoplay
         public int Cleanliness { get; set; }
         public int Wages { get; set; }
         public int Workers { get; set; }
+        public int Casts { get; set; }
 
         // The settlement starts its count again from zero when it settles, so the day's count is the highest seen.
         public void NoteVisitors(int count) => Visitors = Math.Max(Visitors, count);
@@ -59,14 +60,14 @@ public sealed partial class Autoplay
             _choices[(int)day.choice]++;
             var net = gold - day.GoldBefore;
             return string.Create(Invariant,
-                $"day {day.Day,5}  {WeatherName(day.Weather),-6}  {ChoiceName(day),-9}  heart {heart,4}  gold {gold,14:N0}  visitors {day.Visitors,4}  sales {day.Sales,9:N0}  tips {day.Tips,9:N0}  stories {day.Stories,7:N0}  clean {day.Cleanliness,3}  wages {day.Wages,9:N0}  staff {day.Workers,2}  net {Signed(net),12}  rank {UIInvestManager.m_iInvestLevel,2}");
+                $"day {day.Day,5}  {WeatherName(day.Weather),-6}  {ChoiceName(day),-9}  heart {heart,4}  gold {gold,14:N0}  visitors {day.Visitors,4}  sales {day.Sales,9:N0}  tips {day.Tips,9:N0}  stories {day.Stories,7:N0}  clean {day.Cleanliness,3}  wages {day.Wages,9:N0}  staff {day.Workers,2}  net {Signed(net),12}  manage {GameManager.m_iManageValue,6:N0}  pearls {Global.MY_JEWEL,3}  casts {day.Casts,3}  tanks {UIBowlManager.GetTankLevel(0)}{UIBowlManager.GetTankLevel(1)}{UIBowlManager.GetTankLevel(2)}  rod {EtcUpgradeManager.GetEtcUpgrade(EtcUpgradeManager.FishingRod),2}  rank {UIInvestManager.m_iInvestLevel,2}");
         }
 
-        public string Summary(int heart, long gold, string? stopReason)
+        public string Summary(int heart, long gold, int largeStays, string? stopReason)
         {
             var start = _goldAtStart ?? gold;
             var text = string.Create(Invariant,
-                $"autoplay: {Days} days ({_choices[(int)AutoplayChoice.Opened]} opened, {_choices[(int)AutoplayChoice.Vacation]} vacations, {_choices[(int)AutoplayChoice.Hospital]} hospital stays, {_choices[(int)AutoplayChoice.Investors]} investment days), {_visitors:N0} visitors, {_tips:N0} gold in tips, {_wages:N0} gold in wages, {_workers} workers at work, gold {start:N0} -> {gold:N0} (net {Signed(gold - start)}), heart {heart}, rank {UIInvestManager.m_iInvestLevel}");
+                $"autoplay: {Days} days ({_choices[(int)AutoplayChoice.Opened]} opened, {_choices[(int)AutoplayChoice.Vacation]} vacations, {_choices[(int)AutoplayChoice.Hospital]} hospital stays, {largeStays} large-hospital stays, {_choices[(int)AutoplayChoice.Investors]} investment days), {_visitors:N0} visitors, {_tips:N0} gold in tips, {_wages:N0} gold in wages, {_workers} workers at work, gold {start:N0} -> {gold:N0} (net {Signed(gold - start)}), heart {heart}, rank {UIInvestManager.m_iInvestLevel}");
             return stopReason is null ? text : text + "; stopped: " + stopReason;
         }
 

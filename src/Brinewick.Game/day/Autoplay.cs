@@ -18,7 +18,7 @@ namespace Brinewick.Game.Day;
 public sealed partial class Autoplay : Component
 {
     /// <summary>The heart below which a free vacation is taken rather than opening.</summary>
-    public const int RestingHeart = 120;
+    public const int RestingHeart = 60;
 
     /// <summary>
     /// The frame a played run steps at: a quarter of a second moves the day clock under two game seconds a frame,
@@ -37,6 +37,7 @@ public sealed partial class Autoplay : Component
     public event Action<string>? dayPlayed;
 
     [NotCopied] private AutoplayDay? _today;
+    [NotCopied] private int _castsBefore;
     [NotCopied] private readonly AutoplayTally _tally = new();
 
     // The panels of the scene being played, looked up again only when a new game manager appears.
@@ -49,6 +50,9 @@ public sealed partial class Autoplay : Component
 
     /// <summary>Why the player stopped before its last day; <c>null</c> while it plays or once all days are played.</summary>
     public string? stopReason { get; private set; }
+
+    /// <summary>Large-hospital stays taken so far.</summary>
+    public int LargeStays { get; private set; }
 
     /// <summary>Days played so far.</summary>
     public int DaysPlayed => _tally.Days;
@@ -82,7 +86,7 @@ public sealed partial class Autoplay : Component
     }
 
     /// <summary>The closing line: the days played, what was done with them and how the wallet and heart ended.</summary>
-    public string Summary() => _tally.Summary(GameManager.m_iHeartValue, Global.GetMyGold(), stopReason);
+    public string Summary() => _tally.Summary(GameManager.m_iHeartValue, Global.GetMyGold(), LargeStays, stopReason);
 
     protected override void Update()
     {
@@ -103,6 +107,11 @@ public sealed partial class Autoplay : Component
             return;
         ManageStaff();
         BuyUpgrades();
+        if (TakeLargeHospital())
+        {
+            LargeStays++;
+            return;
+        }
         if (!FishBetweenDays())
             StartDay(manager);
     }
@@ -180,6 +189,8 @@ public sealed partial class Autoplay : Component
         _today = null;
         today.Cleanliness = GameManager.m_iCleanValue;
         today.Workers = StaffPayroll.WorkersAtWork();
+        today.Casts = CastsMade - _castsBefore;
+        _castsBefore = CastsMade;
         NoteEarnings(today);
         var line = _tally.Add(today, GameManager.m_iHeartValue, Global.GetMyGold());
         dayPlayed?.Invoke(line);

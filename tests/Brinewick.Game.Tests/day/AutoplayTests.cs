@@ -52,18 +52,13 @@ public sealed class AutoplayTests
     [Fact]
     public void A_player_too_tired_on_a_weekday_without_vacations_spends_the_day_in_the_small_hospital_and_plays_on()
     {
-        // A returning player on calendar day 2, a weekday, with 5 heart, the month's vacations used up and one fish
-        // on show, whose manage value prices the stay as no day has been settled since the start.
+        // A returning player on calendar day 2, a weekday, with 5 heart, the month's vacations used up, its free
+        // large-hospital stay taken and no pearls for the next, and one fish on show, whose manage value prices the
+        // stay as no day has been settled since the start.
         var lines = Play(seed: 1, days: 5, () =>
         {
-            EncryptedPrefs.SetInt("NEW_PLAYER_01", 1);
-            EncryptedPrefs.SetString("MY_GOLD", "500");
-            EncryptedPrefs.SetInt("INVEST_LEVEL", 1);
-            EncryptedPrefs.SetInt("PLAY_DAY", 2);
-            EncryptedPrefs.SetInt("HEART_VALUE", 5);
-            EncryptedPrefs.SetInt("HOLYDAY_COUNT", 0);
-            EncryptedPrefs.SetInt("FISH_MAKE_22", 1);
-            EncryptedPrefs.SetInt("FISH_EXHIBIT_22", 1);
+            PrepareTiredPlayer();
+            EncryptedPrefs.SetInt("PAID_HOSPITAL_COUNT", 1);
         });
         var price = 10 * FishManager.GetFishManageValue(22);
 
@@ -74,6 +69,16 @@ public sealed class AutoplayTests
         Assert.Equal(6, lines.Count);
         Assert.Contains("1 hospital stays", lines[^1]);
         Assert.DoesNotContain("stopped", lines[^1]);
+    }
+
+    // The same tired player with its free large-hospital stay still to take checks in there and opens the day.
+    [Fact]
+    public void A_tired_player_with_a_large_hospital_stay_in_reach_takes_it_and_opens()
+    {
+        var lines = Play(seed: 1, days: 2, PrepareTiredPlayer);
+
+        Assert.Equal("opened", Parse(lines[0]).Choice);
+        Assert.Contains("0 hospital stays, 1 large-hospital stays", lines[^1]);
     }
 
     [Fact]
@@ -107,6 +112,18 @@ public sealed class AutoplayTests
 
         Assert.True(player.CastsMade >= 20, $"{player.CastsMade} casts");
         Assert.InRange((double)player.TargetsHit / player.CastsMade, 0.35, 0.85);
+    }
+
+    private static void PrepareTiredPlayer()
+    {
+        EncryptedPrefs.SetInt("NEW_PLAYER_01", 1);
+        EncryptedPrefs.SetString("MY_GOLD", "500");
+        EncryptedPrefs.SetInt("INVEST_LEVEL", 1);
+        EncryptedPrefs.SetInt("PLAY_DAY", 2);
+        EncryptedPrefs.SetInt("HEART_VALUE", 5);
+        EncryptedPrefs.SetInt("HOLYDAY_COUNT", 0);
+        EncryptedPrefs.SetInt("FISH_MAKE_22", 1);
+        EncryptedPrefs.SetInt("FISH_EXHIBIT_22", 1);
     }
 
     private static List<string> Play(int seed, int days, Action? prepare = null)
