@@ -34,7 +34,8 @@ public sealed partial class Autoplay
     /// </summary>
     private void ManageStaff()
     {
-        if (_staffedOnDay == GameManager.m_iPlayDay)
+        // A player reaches the staff panels only through the menu, which keeps them locked until the first rise.
+        if (_staffedOnDay == GameManager.m_iPlayDay || UIMainMenu.IsLocked(UIMainMenu.ButtonKind.WORKER_MANAGER, UIManager._incetance))
             return;
         _staffedOnDay = GameManager.m_iPlayDay;
         StaffOffice.DrawFirstCandidates();

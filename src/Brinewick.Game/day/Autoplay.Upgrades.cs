@@ -48,8 +48,11 @@ public sealed partial class Autoplay
         }
     }
 
+    // The tank and facility pages open from the menu, which keeps them locked until the first rise.
     private static bool ExpandAFullTank(UIManager views)
     {
+        if (UIMainMenu.IsLocked(UIMainMenu.ButtonKind.BOWL_MANAGER, views))
+            return false;
         for (var zone = 0; zone < FishManager.ZoneCount; zone++)
         {
             if (ExpansionAwaited(zone) is not { } price || Global.GetMyGold() - ReserveGold() < price)
@@ -70,7 +73,7 @@ public sealed partial class Autoplay
 
     private static bool BuyAFacility(UIManager views)
     {
-        if (views._uiAcuaEtcList is not { } list)
+        if (UIMainMenu.IsLocked(UIMainMenu.ButtonKind.INTEGRATION_MANAGER, views) || views._uiAcuaEtcList is not { } list)
             return false;
         foreach (var (upgrade, cover) in FacilitiesByWorth)
         {

@@ -88,6 +88,12 @@ public sealed partial class UIMainMenu : Component
         ShowBadgesUnlessLocked();
     }
 
+    /// <summary>
+    /// Whether <paramref name="kind"/>'s button lies under the lock of the first days, so its panel cannot be opened.
+    /// </summary>
+    public static bool IsLocked(ButtonKind kind, UIManager? views) =>
+        LockedKinds.Contains(kind) && views?.g_CommonButtonLock is { activeSelf: true };
+
     private void ShowBadgesUnlessLocked()
     {
         var locked = _uiManager?.g_CommonButtonLock is { activeSelf: true };
