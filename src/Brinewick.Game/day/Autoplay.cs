@@ -81,8 +81,8 @@ public sealed partial class Autoplay : Component
         return player;
     }
 
-    /// <summary>The closing line: the days played, what was done with them and how the wallet and heart ended.</summary>
-    public string Summary() => _tally.Summary(GameManager.m_iHeartValue, Global.GetMyGold(), stopReason);
+    /// <summary>The closing line: the days played, what was done with them, how the wallet and heart ended and the guide goal reached.</summary>
+    public string Summary() => _tally.Summary(GameManager.m_iHeartValue, Global.GetMyGold(), GuideGoalReached, stopReason);
 
     protected override void Update()
     {
@@ -90,7 +90,9 @@ public sealed partial class Autoplay : Component
             return;
         if (manager != _scene)
             FindPanels(manager);
-        FollowTutorialAndGuide();
+        if (FollowTutorialAndGuide())
+            return;
+        _today ??= DayOpenedByTutorial(manager);
         if (_today is { } today)
         {
             SellTickets();
@@ -151,6 +153,17 @@ public sealed partial class Autoplay : Component
         }
         today.choice = choice.Value;
         _today = today;
+    }
+
+    // The tutorial leads a new player to open the first day with the pointed buttons; that day is followed like
+    // any other. Opening spends heart, not gold, so the gold it began with is still the wallet's.
+    private AutoplayDay? DayOpenedByTutorial(GameManager manager)
+    {
+        if (!manager.bDayOpenState)
+            return null;
+        var today = new AutoplayDay(GameManager.m_iPlayDay, manager.GetTodayWeather(), Global.GetMyGold()) { choice = AutoplayChoice.Opened };
+        _tally.Begin(today);
+        return today;
     }
 
     private AutoplayChoice? OpenTheDay(GameManager manager, AutoplayDay today)
