@@ -107,7 +107,11 @@ internal static class TutorialPictures
     {
         var frame = new SKRect(14, 14, 82, 82);
         using var path = Shapes.RoundRect(frame, 16);
+        // The glow stays outside the frame: inside it would wash out the very control the player must see.
+        c.Save();
+        c.ClipPath(path, SKClipOperation.Difference, antialias: true);
         Painter.Glow(c, path, Palette.Fade(SKColors.White, 0.9f), 6);
+        c.Restore();
         using (var glow = Painter.Stroke(Palette.Fade(Palette.Gold, 0.85f), 5f))
             c.DrawPath(path, glow);
         using var line = Painter.Stroke(SKColors.White, 2.5f);

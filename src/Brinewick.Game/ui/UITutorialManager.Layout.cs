@@ -87,8 +87,8 @@ public sealed partial class UITutorialManager
         _ => 0,
     };
 
-    // The caption plate sits on the pointer's layer, outside the cut-out's dimming, and takes no presses.
-    private static void AddCaption(TutorialPointer pointer, int text)
+    /// <summary>Gives <paramref name="pointer"/> the caption of text <paramref name="text"/> (none for 0): a plate over the dimming that takes no presses.</summary>
+    internal static void AddCaption(TutorialPointer pointer, int text)
     {
         if (text == 0)
             return;
