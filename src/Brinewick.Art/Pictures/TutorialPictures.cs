@@ -7,7 +7,8 @@ namespace Brinewick.Art.Pictures;
 /// <summary>
 /// The tutorial and the guide: the pointing hand in three frames of a tap, the guide's bouncing arrow in two, the
 /// bright frame around the spotlight's cut-out, the three explanation pages (opening the aquarium, a fish on
-/// display, fishing at the lake), the pages' next button, and the guide's panel, help mark and reward button.
+/// display, fishing at the lake), the pages' next button, the plate of a pointer's caption, and the guide's panel,
+/// help mark and reward button.
 /// </summary>
 internal static class TutorialPictures
 {
@@ -40,6 +41,7 @@ internal static class TutorialPictures
         r.Add("tutorial/page_exhibit", PageWidth, PageHeight, ExhibitPage);
         r.Add("tutorial/page_fishing", PageWidth, PageHeight, FishingPage);
         r.Add("tutorial/next", 96, 96, NextButton);
+        r.Add("tutorial/caption", 96, 64, new SliceBorder(30, 30, 30, 30), CaptionPlate);
         r.Add("tutorial/guide_panel", 128, 128, new SliceBorder(40, 48, 40, 28), GuidePanel);
         r.Add("tutorial/guide_help", 48, 48, HelpMark);
         r.Add("tutorial/guide_reward", 128, 64, new SliceBorder(30, 30, 30, 30), c => PushButton.Draw(c, 128, 64, Palette.Confirm, pressed: false));
@@ -105,7 +107,11 @@ internal static class TutorialPictures
     {
         var frame = new SKRect(14, 14, 82, 82);
         using var path = Shapes.RoundRect(frame, 16);
+        // The glow stays outside the frame: inside it would wash out the very control the player must see.
+        c.Save();
+        c.ClipPath(path, SKClipOperation.Difference, antialias: true);
         Painter.Glow(c, path, Palette.Fade(SKColors.White, 0.9f), 6);
+        c.Restore();
         using (var glow = Painter.Stroke(Palette.Fade(Palette.Gold, 0.85f), 5f))
             c.DrawPath(path, glow);
         using var line = Painter.Stroke(SKColors.White, 2.5f);
@@ -295,6 +301,18 @@ internal static class TutorialPictures
             c.DrawRect(new SKRect(0, 0, 128, 38), band);
         c.Restore();
         using var edge = Painter.Stroke(Palette.CreamEdge, 3.5f);
+        c.DrawPath(path, edge);
+    }
+
+    // The pointer's caption: a navy plate with a cream rim, dark enough for white letters in every script.
+    private static void CaptionPlate(SKCanvas c)
+    {
+        var body = new SKRect(4, 4, 92, 58);
+        using var path = Shapes.RoundRect(body, 20);
+        Painter.Shadow(c, path, 3, 2.5f, 0.3f);
+        using (var fill = Painter.Vertical(body, Palette.Lighten(Palette.Navy, 0.18f), Palette.Navy))
+            c.DrawPath(path, fill);
+        using var edge = Painter.Stroke(Palette.Cream, 3f);
         c.DrawPath(path, edge);
     }
 

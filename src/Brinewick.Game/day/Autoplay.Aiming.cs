@@ -61,10 +61,14 @@ public sealed partial class Autoplay
     private static float SecondsToTurn(float degrees, float speed) =>
         (-speed + MathF.Sqrt(speed * speed + 4 * NeedleSpeedGrowth * degrees)) / (2 * NeedleSpeedGrowth);
 
-    // The needle stops where it is; the angler casts in its step of the next frame.
+    // The needle stops where it is; the angler casts in its step of the next frame. A finger on the cast button
+    // comes up at the start of that frame, before the needle moves again.
     private void LetGo(UIFishingManager fishing)
     {
-        fishing.OffFishingGauge();
+        if (_holdsCast && _held is { } button)
+            LetGoOf(button);
+        else
+            fishing.OffFishingGauge();
         CastsMade++;
         if (UIFishingManager.IsTargetHit(fishing.needleAngle, fishing.FishingPointValue))
             TargetsHit++;

@@ -34,7 +34,7 @@ public sealed partial class Autoplay
     /// free position, else a card's candidate hired for one, else a seat in the staff room or a position bought with
     /// the gold beyond the reserve. Whether it changed anything.
     /// </summary>
-    private static bool StaffForTheInvestors()
+    private bool StaffForTheInvestors()
     {
         if (!IsShortOfInvestorStaff())
             return false;
@@ -60,13 +60,14 @@ public sealed partial class Autoplay
         return false;
     }
 
-    // The cheapest candidate will do: the investors count heads, not skills.
-    private static bool HireForAnyPosition()
+    // The cheapest candidate will do: the investors count heads, not skills. A hire that cleared the guide's goal
+    // goes to work once its reward is collected.
+    private bool HireForAnyPosition()
     {
         if (Vacancy() is null || WorkerManager.GetEmptyWorkerSlot() == 0)
             return false;
         var card = CheapestCard();
-        return card != 0 && StaffOffice.Hire(card) && PutIdleWorkerOnAnyPosition();
+        return card != 0 && StaffOffice.Hire(card) && (CanCollectGuideReward() || PutIdleWorkerOnAnyPosition());
     }
 
     private static bool BuyNeededSeat()

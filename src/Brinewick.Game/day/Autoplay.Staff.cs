@@ -30,7 +30,8 @@ public sealed partial class Autoplay
     /// unlocked once the pearls cover them, the workers the investors ask for at this rank, idle workers put on free
     /// positions, candidates hired for the free positions their best skill suits while the wages stay within what
     /// the days earn, the weekly reset used when no card suits or none is left for the investors, staff-room slots
-    /// and positions bought when they are well within the gold, and a weak worker replaced by a better candidate.
+    /// and positions bought when they are well within the gold, and a weak worker replaced by a better candidate. An order
+    /// that clears a guide goal pauses the staff until its reward is collected.
     /// </summary>
     private void ManageStaff()
     {
@@ -40,9 +41,16 @@ public sealed partial class Autoplay
         _staffedOnDay = GameManager.m_iPlayDay;
         StaffOffice.DrawFirstCandidates();
         UnlockCards();
-        while (StaffForTheInvestors() || PutIdleWorkerToWork() || HireForAVacancy() || BuyRoomForAHire() || BuyAPosition()
-               || ReplaceAWeakWorker())
+        while (!CanCollectGuideReward() && (StaffForTheInvestors() || PutIdleWorkerToWork() || HireForAVacancy()
+               || BuyRoomForAHire() || BuyAPosition() || ReplaceAWeakWorker()))
         {
+        }
+        // An order cleared a guide goal: its reward is collected first, since the next goal may ask for the next order
+        // (a hire, then a seller), and the staff is taken up again in a later frame.
+        if (CanCollectGuideReward())
+        {
+            _staffedOnDay = 0;
+            return;
         }
         if ((CardsArePoor() || (IsShortOfInvestorStaff() && CheapestCard() == 0)) && UIWorkerHireManager.m_iRemainResetDay > 0)
         {
@@ -94,7 +102,8 @@ public sealed partial class Autoplay
         return false;
     }
 
-    // The hired worker sits in the first free slot and goes straight to the position it was hired for.
+    // The hired worker sits in the first free slot and goes straight to the position it was hired for; a hire that
+    // cleared the guide's goal first waits for its reward to be collected, and idle goes to work after it.
     private bool HireForAVacancy()
     {
         var card = SuitedCard();
@@ -102,7 +111,9 @@ public sealed partial class Autoplay
         if (card == 0 || slot == 0)
             return false;
         var job = BestJobOf(UIWorkerHireManager.m_iWorkerHireSlot[card]);
-        return StaffOffice.Hire(card) && FreePosition(job) is { } position && StaffOffice.Assign(slot, job, position);
+        if (!StaffOffice.Hire(card))
+            return false;
+        return CanCollectGuideReward() || FreePosition(job) is { } position && StaffOffice.Assign(slot, job, position);
     }
 
     // A suited candidate waits for a seat in the staff room: the cheapest locked slot is bought when comfortable.

@@ -27,8 +27,10 @@ public sealed partial class Autoplay : Component
     public const float FrameSeconds = 0.25f;
 
     // Real seconds the player allows for one day before it gives up: the longest open day (85 s at the top rank)
-    // with room for closing, the settlement and the frames between days.
-    private const float LongestDaySeconds = 120f;
+    // with room for closing, the settlement and the frames between days, and a full fishing break before it, each
+    // cast at most its sweep, its swing and the longest bite with room for the catch's popups.
+    private const float LongestDaySeconds = 120f + CastsPerBreak * LongestCastSeconds;
+    private const float LongestCastSeconds = 12f;
 
     /// <summary>How many days to play before finishing.</summary>
     public int m_iDaysToPlay;
@@ -85,8 +87,8 @@ public sealed partial class Autoplay : Component
         return player;
     }
 
-    /// <summary>The closing line: the days played, what was done with them and how the wallet and heart ended.</summary>
-    public string Summary() => _tally.Summary(GameManager.m_iHeartValue, Global.GetMyGold(), LargeStays, stopReason);
+    /// <summary>The closing line: the days played, what was done with them, how the wallet and heart ended and the guide goal reached.</summary>
+    public string Summary() => _tally.Summary(GameManager.m_iHeartValue, Global.GetMyGold(), LargeStays, GuideGoalReached, stopReason);
 
     protected override void Update()
     {
@@ -94,7 +96,9 @@ public sealed partial class Autoplay : Component
             return;
         if (manager != _scene)
             FindPanels(manager);
-        FollowTutorialAndGuide();
+        if (FollowTutorialAndGuide())
+            return;
+        _today ??= DayOpenedByTutorial(manager);
         if (_today is { } today)
         {
             SellTickets();
@@ -160,6 +164,17 @@ public sealed partial class Autoplay : Component
         }
         today.choice = choice.Value;
         _today = today;
+    }
+
+    // The tutorial leads a new player to open the first day with the pointed buttons; that day is followed like
+    // any other. Opening spends heart, not gold, so the gold it began with is still the wallet's.
+    private AutoplayDay? DayOpenedByTutorial(GameManager manager)
+    {
+        if (!manager.bDayOpenState)
+            return null;
+        var today = new AutoplayDay(GameManager.m_iPlayDay, manager.GetTodayWeather(), Global.GetMyGold()) { choice = AutoplayChoice.Opened };
+        _tally.Begin(today);
+        return today;
     }
 
     private AutoplayChoice? OpenTheDay(GameManager manager, AutoplayDay today)

@@ -9,10 +9,16 @@ namespace Brinewick.Game.Staff;
 /// a card, redraw the cards with the weekly reset, buy a staff-room slot or a job position, put an idle worker on a
 /// position, take one off it and fire one. Each order checks what it needs, says a refusal in a toast and then
 /// changes nothing, books what it costs once however often it is given, writes through the staff's state and keys,
-/// and has the map's figures follow. Sounds, guides and the panels' own refreshes are the panels' part.
+/// has the map's figures follow, and clears the guide goal it reaches. Sounds and the panels' own refreshes are the
+/// panels' part.
 /// </summary>
 public static class StaffOffice
 {
+    // The guide goals of a hire, a cleaner and a promoter; the sellers' goals are the booth's (UITicketManager).
+    private const int HireGuide = 4;
+    private const int CleanerGuide = 11;
+    private const int PromoterGuide = 19;
+
     private static StaffState State => GameState.Running.Staff;
 
     /// <summary>The first look at the hiring screen draws its first three candidates, once per game; whether it did.</summary>
@@ -65,6 +71,7 @@ public static class StaffOffice
         UIWorkerHireManager.SetHireSlot(card, -candidate);
         WorkerManager.m_iWorkerTotalHaveCount += 1;
         WorkerManager.SetMyHaveWorker(slot, candidate);
+        StaffSeams.ClearGuide(HireGuide);
         return true;
     }
 
@@ -135,6 +142,7 @@ public static class StaffOffice
         UIWorkerWaitRoom.SetWorkingState(slot, code);
         positions.WaitRoomSlots[position - 1] = slot;
         FollowOnMap(job, position);
+        ClearGuideOf(job);
         return true;
     }
 
@@ -152,6 +160,7 @@ public static class StaffOffice
         positions.WaitRoomSlots[position - 1] = 0;
         UIWorkerWaitRoom.SetWorkingState(slot, UIWorkerWaitRoom.Idle);
         FollowOnMap(job, position);
+        ClearGuideOf(job);
         return true;
     }
 
@@ -215,5 +224,13 @@ public static class StaffOffice
             return wallet.TrySpendGold(price);
         Log.Warning("A staff purchase cannot be made without the game scene's wallet.");
         return false;
+    }
+
+    private static void ClearGuideOf(StaffJob job)
+    {
+        if (job == StaffJob.Ticket)
+            UITicketManager.ClearSellerGuides();
+        else
+            StaffSeams.ClearGuide(job == StaffJob.TrashCan ? CleanerGuide : PromoterGuide);
     }
 }

@@ -23,8 +23,6 @@ public sealed class UIWorkerButtonManager : Component
 
     // The tutorial's stored flag while it runs; firing waits for its end.
     private const int TutorialRunning = 0;
-    private const int CleanerGuide = 11;
-    private const int PromoterGuide = 19;
 
     /// <summary>The button's kind.</summary>
     public ButtonKind _buttonKind;
@@ -69,12 +67,10 @@ public sealed class UIWorkerButtonManager : Component
             case ButtonKind.WORKER_ASSIGN_TRASHCAN:
                 _uiWorkerWaitRoom?.SetWorkerAssign_TRASHCAN();
                 StaffSeams.Play(sounds => sounds._Equip);
-                StaffSeams.ClearGuide(CleanerGuide);
                 break;
             case ButtonKind.WORKER_ASSIGN_PROMOTION:
                 _uiWorkerWaitRoom?.SetWorkerAssign_PROMOTION();
                 StaffSeams.Play(sounds => sounds._Equip);
-                StaffSeams.ClearGuide(PromoterGuide);
                 break;
             case ButtonKind.WORKER_RELEASE:
                 if (RefusedWhileOpen())

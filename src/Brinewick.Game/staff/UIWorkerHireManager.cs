@@ -18,7 +18,6 @@ public sealed partial class UIWorkerHireManager
     // Draw reasons from this one on only refresh the reset dialog.
     private const int RefreshOnly = 2;
 
-    private const int HireGuide = 4;
     private const float CardTurnStagger = 0.12f;
 
     // The guide goals after which the job tabs open: tickets after hiring, cleaning after goal 10, promotion from 19.
@@ -101,7 +100,6 @@ public sealed partial class UIWorkerHireManager
         _uiWorkerHireInfo[card - 1]?.InitInfo(m_iWorkerHireSlot[card]);
         g_Guide?.SetActive(false);
         StaffSeams.Play(sounds => sounds._ButtonReward01);
-        StaffSeams.ClearGuide(HireGuide);
     }
 
     /// <summary>

@@ -7,7 +7,6 @@ public sealed partial class UIWorkerWaitRoom
     {
         if (!Assign(StaffJob.Ticket))
             return;
-        UITicketManager.ClearSellerGuides();
         _uiTicketManager?.InitTicketManager();
     }
 

@@ -7,8 +7,8 @@ namespace Brinewick.Game.UI;
 
 /// <summary>
 /// A hand (or an arrow) that taps on one control: every frame it finds its control, follows it wherever the
-/// control moves and shows while the control is on screen. A pointer whose control is not on screen (another view,
-/// a panel not open yet) waits unseen.
+/// control moves and shows while the control is on screen, with its caption (what to do) beside it. A pointer whose
+/// control is not on screen (another view, a panel not open yet) waits unseen.
 /// </summary>
 public sealed class TutorialPointer : Component
 {
@@ -17,6 +17,9 @@ public sealed class TutorialPointer : Component
 
     // Below this height a hand would reach off the screen's foot, so it points down from above instead.
     private const float LowestUpwardHand = -230;
+
+    // The caption keeps this far from the control, the hand and the screen's edges.
+    private const float CaptionGap = 12;
 
     /// <summary>Finds the control pointed at; <c>null</c> while there is none.</summary>
     [NotCopied] public Func<GameObject?>? target;
@@ -32,6 +35,9 @@ public sealed class TutorialPointer : Component
 
     /// <summary>Whether the pointer dims the screen and lets presses reach its control alone.</summary>
     public bool bBlocksOthers = true;
+
+    /// <summary>The plate of the pointer's caption, shown beside its control; none for a pointer without one.</summary>
+    public Image? image_Caption;
 
     /// <summary>The control pointed at while it is on screen.</summary>
     public GameObject? TargetOnScreen()
@@ -68,13 +74,30 @@ public sealed class TutorialPointer : Component
             return;
         var area = TargetOnScreen() is { } control ? AreaOf(control) : null;
         image_Hand.gameObject.SetActive(area is not null);
+        image_Caption?.gameObject.SetActive(area is not null);
         if (area is not { } at)
             return;
         var centre = new Vector2(at.X + at.Width / 2, at.Y + at.Height / 2);
         transform.position = new Vector3(centre, 0);
         var fromAbove = centre.Y < LowestUpwardHand;
-        transform.localEulerAngles = new Vector3(0, 0, fromAbove ? 180 : 0);
+        image_Hand.transform.localEulerAngles = new Vector3(0, 0, fromAbove ? 180 : 0);
         if (sprite_Frames.Length > 0)
             image_Hand.sprite = sprite_Frames[(int)(Time.unscaledTime / fFrameSeconds) % sprite_Frames.Length];
+        PlaceCaption(at, centre, fromAbove);
+    }
+
+    // Over the control, clear of the hand (which hangs below the fingertip, or stands over it when it points down);
+    // under the hand when the top of the screen leaves no room. Always wholly on screen.
+    private void PlaceCaption(RectF control, Vector2 tip, bool fromAbove)
+    {
+        if (image_Caption is not { } plate)
+            return;
+        var (half, hand) = (plate.size / 2, image_Hand?.size.Y ?? 0);
+        var top = fromAbove ? tip.Y + hand : control.Top;
+        var y = top + CaptionGap + half.Y;
+        if (y + half.Y > Screen.Top - CaptionGap)
+            y = (fromAbove ? control.Y : tip.Y - hand) - CaptionGap - half.Y;
+        var x = Math.Clamp(tip.X, Screen.X + half.X + CaptionGap, Screen.Right - half.X - CaptionGap);
+        plate.transform.position = new Vector3(x, y, 0);
     }
 }

@@ -22,6 +22,7 @@ public sealed partial class UITutorialManager
     private static readonly Vector2 PageSize = new(760, 500);
     private static readonly Vector2 PagePictureSize = new(680, 330);
     private static readonly Vector2 NextButtonSize = new(96, 96);
+    private static readonly Vector2 CaptionSize = new(420, 80);
 
     // Each page: its illustration and its line.
     private static readonly ImmutableArray<(string Picture, int Text)> Pages =
@@ -44,9 +45,13 @@ public sealed partial class UITutorialManager
         for (var pointer = 1; pointer < PointerCount; pointer++)
         {
             var at = pointer;
-            tutorial.g_TutorialPoint[at] = MakePointer(spotlight.transform, $"Point{at}", () => TutorialTargets.OfPointer(at)).gameObject;
+            var hand = MakePointer(spotlight.transform, $"Point{at}", () => TutorialTargets.OfPointer(at));
+            AddCaption(hand, CaptionOf(at));
+            tutorial.g_TutorialPoint[at] = hand.gameObject;
         }
-        tutorial.g_TutorialPoint02[2] = MakePointer(spotlight.transform, "Point02_2", () => TutorialTargets.OfSecondPointer(2)).gameObject;
+        var bait = MakePointer(spotlight.transform, "Point02_2", () => TutorialTargets.OfSecondPointer(2));
+        AddCaption(bait, TextIds.BuySomeBait);
+        tutorial.g_TutorialPoint02[2] = bait.gameObject;
         spotlight.pointers = () => tutorial.Pointers();
         BuildPages(tutorial, root.transform);
         return tutorial;
@@ -64,6 +69,36 @@ public sealed partial class UITutorialManager
         (pointer.target, pointer.image_Hand, pointer.sprite_Frames, pointer.bBlocksOthers) = (target, hand, [.. HandFrames], blocks);
         node.SetActive(false);
         return pointer;
+    }
+
+    /// <summary>
+    /// The caption of the chain's pointer <paramref name="index"/>: what to do with the control it taps on, for the
+    /// pointers of the bait, the cast, the catch, the exhibit, the day and the ticket; 0 for the pointers whose way
+    /// the pages have told (to the lake, back to the hall, the game speed).
+    /// </summary>
+    public static int CaptionOf(int index) => index switch
+    {
+        3 => TextIds.BuySomeBait,
+        4 => TextIds.HoldAndReleaseToCast,
+        5 => TextIds.KeepTheFishYouCaught,
+        7 or 8 => TextIds.PutYourFishOnDisplay,
+        9 or 10 => TextIds.OpenTheAquariumForTheDay,
+        11 => TextIds.TapATicketToSellIt,
+        _ => 0,
+    };
+
+    /// <summary>Gives <paramref name="pointer"/> the caption of text <paramref name="text"/> (none for 0): a plate over the dimming that takes no presses.</summary>
+    internal static void AddCaption(TutorialPointer pointer, int text)
+    {
+        if (text == 0)
+            return;
+        var plate = Picture(pointer.transform, "tutorial/caption", Vector2.Zero, CaptionSize, ImageType.Sliced);
+        (plate.name, plate.raycastTarget) = ("Caption", false);
+        var line = Text(plate.transform, Cs_Localization_UITEXT.GetGameText(text, "", "", ""), Vector2.Zero,
+            CaptionSize - new Vector2(36, 16), 26, Color.white);
+        (line.overflow, line.minFontSize, line.outlineColor, line.outlineWidth, line.raycastTarget) =
+            (TextOverflow.Shrink, 14, Palette.DeepWater, 2, false);
+        pointer.image_Caption = plate;
     }
 
     private IEnumerable<TutorialPointer> Pointers() =>

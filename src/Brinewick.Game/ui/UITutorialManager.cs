@@ -125,6 +125,14 @@ public sealed partial class UITutorialManager : Component
         g_TutorialLockNext is { activeSelf: true } || g_TutorialPoint.Any(p => p is { activeSelf: true })
         || g_TutorialPoint02.Any(p => p is { activeSelf: true });
 
+    /// <summary>
+    /// The control the leading pointer taps on while it is on screen: the one control the dimmed screen lets a
+    /// press reach; <c>null</c> while no pointer's control is on screen.
+    /// </summary>
+    public GameObject? PointedControl() =>
+        Pointers().Where(pointer => pointer.bBlocksOthers && pointer.TargetArea() is not null)
+            .Select(pointer => pointer.TargetOnScreen()).FirstOrDefault(control => control is not null);
+
     // The pages' buttons and page 1's tap area move the pages on; a press after the pages are gone does nothing.
     private void OnPageButton()
     {

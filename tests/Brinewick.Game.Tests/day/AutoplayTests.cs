@@ -52,9 +52,9 @@ public sealed class AutoplayTests
     [Fact]
     public void A_player_too_tired_on_a_weekday_without_vacations_spends_the_day_in_the_small_hospital_and_plays_on()
     {
-        // A returning player on calendar day 2, a weekday, with 5 heart, the month's vacations used up, its free
-        // large-hospital stay taken and no pearls for the next, and one fish on show, whose manage value prices the
-        // stay as no day has been settled since the start.
+        // A returning player past the tutorial on calendar day 2, a weekday, with 5 heart, the month's vacations used
+        // up, its free large-hospital stay taken and no pearls for the next, and one fish on show, whose manage value
+        // prices the stay as no day has been settled since the start.
         var lines = Play(seed: 1, days: 5, () =>
         {
             PrepareTiredPlayer();
@@ -117,6 +117,7 @@ public sealed class AutoplayTests
     private static void PrepareTiredPlayer()
     {
         EncryptedPrefs.SetInt("NEW_PLAYER_01", 1);
+        EncryptedPrefs.SetInt("TUTORIAL_FLAG", 1);
         EncryptedPrefs.SetString("MY_GOLD", "500");
         EncryptedPrefs.SetInt("INVEST_LEVEL", 1);
         EncryptedPrefs.SetInt("PLAY_DAY", 2);
@@ -126,15 +127,48 @@ public sealed class AutoplayTests
         EncryptedPrefs.SetInt("FISH_EXHIBIT_22", 1);
     }
 
+    [Fact]
+    public void A_new_player_is_led_through_the_tutorial_by_pressing_its_pointed_controls_and_collects_guide_rewards()
+    {
+        var (step, flag, pearls) = (0, 0, 0);
+        var player = PlayPlayer(seed: 5, days: 4, out var lines, finished: () =>
+            (step, flag, pearls) = (UITutorialManager.m_iTutorialStep, UITutorialManager.TUTORIAL_FLAG, Global.MY_JEWEL));
+
+        Assert.Equal((UITutorialManager.LastStep, 1), (step, flag));
+        // Three pages, then the chain's thirteen pointed presses (the exhibit's two among them).
+        Assert.True(player.Presses >= 16, $"{player.Presses} presses");
+        var goal = int.Parse(lines[^1].Split("guide goal ")[1], CultureInfo.InvariantCulture);
+        Assert.True(goal >= 3, lines[^1]);
+        Assert.True(pearls >= goal * GuideGoals.RewardPearls, $"{pearls} pearls at goal {goal}");
+        Assert.DoesNotContain("stopped", lines[^1]);
+    }
+
+    // The tutorial's open-day pointer leaves only the open button to press, which a heart too low refuses: the
+    // player stops following it after a while rather than stalling the day.
+    [Fact]
+    public void A_tutorial_step_the_player_cannot_pass_holds_the_player_only_for_a_while()
+    {
+        var lines = Play(seed: 1, days: 2, () =>
+        {
+            EncryptedPrefs.SetInt("NEW_PLAYER_01", 1);
+            EncryptedPrefs.SetString("MY_GOLD", "500");
+            EncryptedPrefs.SetInt("PLAY_DAY", 2);
+            EncryptedPrefs.SetInt("HEART_VALUE", 5);
+            EncryptedPrefs.SetInt("HOLYDAY_COUNT", 0);
+        });
+
+        Assert.Equal(3, lines.Count);
+        Assert.DoesNotContain("stopped", lines[^1]);
+    }
+
     private static List<string> Play(int seed, int days, Action? prepare = null)
     {
         PlayPlayer(seed, days, out var lines, prepare);
         return lines;
     }
 
-    // Plays the days; the lines end with the summary, read while the game still runs.
-
-    private static Autoplay PlayPlayer(int seed, int days, out List<string> lines, Action? prepare = null)
+    // Plays the days; the lines end with the summary, read while the game still runs, as is what `finished` reads.
+    private static Autoplay PlayPlayer(int seed, int days, out List<string> lines, Action? prepare = null, Action? finished = null)
     {
         using var host = new HeadlessHost(FrameSeconds);
         SettingsStore.Use(new InMemoryKeyValueStore());
@@ -146,6 +180,7 @@ public sealed class AutoplayTests
         var played = new List<string>();
         var player = Autoplay.Play(host, days, played.Add);
         played.Add(player.Summary());
+        finished?.Invoke();
         lines = played;
         return player;
     }
