@@ -154,6 +154,8 @@ public sealed partial class GameManager
 
     private static void FinishTutorial() => UITutorialManager.TUTORIAL_FLAG = 1;
 
+    private static void StandAsideTutorial() => UITutorialManager._incetance?.StandAsideFromRefusedOpening();
+
     private static void ClearGuide(int guide) => UIGuideManager.ClearGuide(guide);
 
     private static void SceneFade() => UIManager._incetance?.SceneFade();

@@ -120,6 +120,7 @@ public sealed partial class GameManager
             PulseUniform(text_HeartValue);
             ShowHospitalNotice(true);
             ShowToast(Cs_Localization_UITEXT.GetGameText(TextIds.TooTired, "", "", ""));
+            StandAsideTutorial();
             return;
         }
 

@@ -120,6 +120,20 @@ public sealed partial class UITutorialManager : Component
             SetTutorialStep(step + 1, refresh: true);
     }
 
+    /// <summary>
+    /// The day the open-day pointer leads to cannot be opened (the heart is short): the pointer would leave nothing
+    /// else to press, so the tutorial ends here and the player rests or goes to the hospital as usual.
+    /// </summary>
+    public void StandAsideFromRefusedOpening()
+    {
+        if (m_iTutorialStep is < OpenDayStep or >= LastStep)
+            return;
+        foreach (var pointer in g_TutorialPoint.Concat(g_TutorialPoint02))
+            pointer?.SetActive(false);
+        SetTutorialStep(LastStep, refresh: false);
+        TUTORIAL_FLAG = 1;
+    }
+
     /// <summary>Whether a pointer of the chain or a page shows, so the player is being led.</summary>
     public bool IsLeading =>
         g_TutorialLockNext is { activeSelf: true } || g_TutorialPoint.Any(p => p is { activeSelf: true })

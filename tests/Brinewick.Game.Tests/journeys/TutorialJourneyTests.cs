@@ -2,6 +2,7 @@ using Brinewick.Engine.Core;
 using Brinewick.Engine.Input;
 using Brinewick.Game.Day;
 using Brinewick.Game.Fish;
+using Brinewick.Game.Foundation;
 using Brinewick.Game.UI;
 using Brinewick.Game.Visitors;
 
@@ -82,6 +83,27 @@ public sealed class TutorialJourneyTests : IDisposable
 
         Assert.Equal(resumed, UITutorialManager.m_iTutorialStep);
         Assert.True(Tutorial.IsLeading);
+    }
+
+    // The open-day pointer leaves only the open button, which a short heart refuses: the tutorial steps aside so the
+    // player can rest instead of facing a screen where nothing works.
+    [Fact]
+    public void A_tutorial_whose_day_the_heart_cannot_open_steps_aside_for_a_vacation()
+    {
+        _game.Launch(tutorialDone: false).StartFromTitle();
+        UITutorialManager.TUTORIAL_STEP = 13;
+        EncryptedPrefs.SetInt("HEART_VALUE", 5);
+        _game.Restart();
+
+        PressPointed(9);
+        PressPointed(10);
+
+        Assert.False(Tutorial.IsLeading);
+        Assert.Equal(1, UITutorialManager.TUTORIAL_FLAG);
+        var day = GameManager.m_iPlayDay;
+        _game.Tap(_game.Scene.State.UI.Manager!._uiDayWorkPopup!.g_VacationBTN);
+        _game.Run(2f);
+        Assert.Equal(day + 1, GameManager.m_iPlayDay);
     }
 
     [Fact]
