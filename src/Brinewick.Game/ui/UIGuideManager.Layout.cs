@@ -12,7 +12,8 @@ public sealed partial class UIGuideManager
     /// <summary>The hint pointers draw over the panels they point into, under the tutorial's spotlight.</summary>
     public const int HintDepth = 395;
 
-    private static readonly Vector2 PanelAt = new(-522, 128);
+    // On the right, clear of the hall's notices on the left and of the HUD's rows and arrows.
+    private static readonly Vector2 PanelAt = new(522, 128);
     private static readonly Vector2 PanelSize = new(224, 150);
     private static readonly Vector2 RewardSize = new(196, 54);
 
