@@ -6,6 +6,6 @@ namespace Brinewick.Art;
 /// </summary>
 internal static class ArtVersion
 {
-    public const int Drawing = 16;
+    public const int Drawing = 17;
     public const int Sound = 2;
 }

@@ -347,13 +347,14 @@ internal static class TutorialPictures
         c.DrawPath(pane, edge);
     }
 
+    // The cord sags only as far as the flags keep clear of the "OPEN" sign below them.
     private static void Bunting(SKCanvas c)
     {
         using (var cord = Painter.Stroke(Palette.Navy, 2f))
         {
             using var path = new SKPath();
             path.MoveTo(150, 96);
-            path.QuadTo(340, 140, 530, 96);
+            path.QuadTo(340, 128, 530, 96);
             c.DrawPath(path, cord);
         }
         SKColor[] flags = [Palette.Coral, Palette.Gold, Palette.Confirm, Palette.Plain];
@@ -361,7 +362,7 @@ internal static class TutorialPictures
         {
             var t = (i + 0.5f) / 9;
             var x = 150 + 380 * t;
-            var y = 96 + 4 * 44 * t * (1 - t) - 2;
+            var y = 96 + 4 * 16 * t * (1 - t) - 2;
             using var flag = new SKPath();
             flag.MoveTo(x - 9, y);
             flag.LineTo(x + 9, y);
