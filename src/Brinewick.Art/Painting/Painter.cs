@@ -71,6 +71,26 @@ internal static class Painter
         canvas.Restore();
     }
 
+    /// <summary>
+    /// A scene inside a rounded picture of <paramref name="body"/>: a soft shadow, a vertical fill from
+    /// <paramref name="top"/> to <paramref name="bottom"/>, whatever <paramref name="paint"/> draws clipped to the
+    /// rounded shape, and a cream edge of <paramref name="edgeWidth"/> over it.
+    /// </summary>
+    public static void FramedScene(SKCanvas canvas, SKRect body, float radius, float shadowBlur, float shadowAlpha,
+        SKColor top, SKColor bottom, float edgeWidth, Action<SKCanvas> paint)
+    {
+        using var path = Shapes.RoundRect(body, radius);
+        Shadow(canvas, path, 3, shadowBlur, shadowAlpha);
+        using (var fill = Vertical(body, top, bottom))
+            canvas.DrawPath(path, fill);
+        canvas.Save();
+        canvas.ClipPath(path, antialias: true);
+        paint(canvas);
+        canvas.Restore();
+        using var edge = Stroke(Palette.CreamEdge, edgeWidth);
+        canvas.DrawPath(path, edge);
+    }
+
     /// <summary>A soft shadow of a shape, offset downwards.</summary>
     public static void Shadow(SKCanvas canvas, SKPath path, float dy, float blur, float alpha = 0.25f)
     {

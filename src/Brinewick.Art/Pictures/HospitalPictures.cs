@@ -39,16 +39,7 @@ internal static class HospitalPictures
     private static void Scene(SKCanvas c, SKColor top, SKColor bottom, Action<SKCanvas> paint)
     {
         var body = new SKRect(4, 4, ChoiceWidth - 4, ChoiceHeight - 6);
-        using var path = Shapes.RoundRect(body, 22);
-        Painter.Shadow(c, path, 3, 2.5f, 0.28f);
-        using (var fill = Painter.Vertical(body, top, bottom))
-            c.DrawPath(path, fill);
-        c.Save();
-        c.ClipPath(path, antialias: true);
-        paint(c);
-        c.Restore();
-        using var edge = Painter.Stroke(Palette.CreamEdge, 4f);
-        c.DrawPath(path, edge);
+        Painter.FramedScene(c, body, 22, 2.5f, 0.28f, top, bottom, 4f, paint);
         using var inner = Shapes.RoundRect(new SKRect(body.Left + 5, body.Top + 5, body.Right - 5, body.Bottom - 5), 18);
         using var line = Painter.Stroke(Palette.Fade(SKColors.White, 0.7f), 2f);
         c.DrawPath(inner, line);

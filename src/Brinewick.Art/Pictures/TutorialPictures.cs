@@ -119,20 +119,8 @@ internal static class TutorialPictures
     }
 
     // A rounded picture with a cream border, the scene clipped inside it.
-    private static void Illustration(SKCanvas c, SKColor top, SKColor bottom, Action<SKCanvas> paint)
-    {
-        var body = new SKRect(4, 4, PageWidth - 4, PageHeight - 6);
-        using var path = Shapes.RoundRect(body, 26);
-        Painter.Shadow(c, path, 3, 3f, 0.25f);
-        using (var fill = Painter.Vertical(body, top, bottom))
-            c.DrawPath(path, fill);
-        c.Save();
-        c.ClipPath(path, antialias: true);
-        paint(c);
-        c.Restore();
-        using var edge = Painter.Stroke(Palette.CreamEdge, 5f);
-        c.DrawPath(path, edge);
-    }
+    private static void Illustration(SKCanvas c, SKColor top, SKColor bottom, Action<SKCanvas> paint) =>
+        Painter.FramedScene(c, new SKRect(4, 4, PageWidth - 4, PageHeight - 6), 26, 3f, 0.25f, top, bottom, 5f, paint);
 
     // The aquarium on its opening day: the building with its wave roof, the door open under an "OPEN" sign, a
     // queue of visitors, bunting and the sun.
