@@ -15,6 +15,19 @@ public sealed partial class PearlInfo
     /// <summary>The open shell's picture.</summary>
     public const string OpenPicture = "tank/pearl_shell_open";
 
+    /// <summary>The closed shell of zone <paramref name="iPearIndex"/> (1 lake, 2 ocean, 3 deep sea), each in its own shade.</summary>
+    public static string ClosedPictureOf(int iPearIndex) => ShellPicture(iPearIndex, "closed");
+
+    /// <summary>The open shell of zone <paramref name="iPearIndex"/>.</summary>
+    public static string OpenPictureOf(int iPearIndex) => ShellPicture(iPearIndex, "open");
+
+    private static string ShellPicture(int iPearIndex, string state) => iPearIndex switch
+    {
+        2 => "tank/pearl_shell_ocean_" + state,
+        3 => "tank/pearl_shell_deepsea_" + state,
+        _ => "tank/pearl_shell_" + state,
+    };
+
     private const float BalloonSeconds = 1.4f;
     private const float BalloonPopSeconds = 0.3f;
 
@@ -46,8 +59,8 @@ public sealed partial class PearlInfo
 
         var shell = Node(decoForward, "PearlShell", at);
         shell.AddComponent<Image>().size = ShellSize;
-        var closed = Part(shell.transform, "CloseClam", ClosedPicture, Vector3.Zero, ShellSize);
-        var open = Part(shell.transform, "OpenClam", OpenPicture, Vector3.Zero, ShellSize);
+        var closed = Part(shell.transform, "CloseClam", ClosedPictureOf(iPearIndex), Vector3.Zero, ShellSize);
+        var open = Part(shell.transform, "OpenClam", OpenPictureOf(iPearIndex), Vector3.Zero, ShellSize);
         var count = Text(open.transform, "PearlCount", CountPosition, new Vector2(70, 34), 26);
         (count.color, count.outlineColor, count.outlineWidth) = (Palette.Cream, PearlPink, 3);
         open.gameObject.SetActive(false);
