@@ -60,7 +60,8 @@ public sealed partial class DecoManager
     {
         var back = Node(tank, "DecoBack", Vector2.Zero).transform;
         var forward = Node(tank, "DecoForward", Vector2.Zero);
-        forward.AddComponent<Panel>();
+        // At the depth of the layer the tank is drawn in, so it comes right after the tank's own panel.
+        forward.AddComponent<Panel>().depth = EnclosingDepth(tank);
         foreach (var deco in DecoCatalog.IndexesOf(zone))
         {
             if (DecoCatalog.IsPearlShell(deco))
@@ -83,6 +84,16 @@ public sealed partial class DecoManager
         behind.SetActive(false);
         shell.SetActive(false);
         (manager.g_DecoPearl_Back[zone], manager.g_DecoPearl_Object[zone]) = (behind, shell);
+    }
+
+    private static int EnclosingDepth(Transform tank)
+    {
+        for (var at = tank; at is not null; at = at.parent)
+        {
+            if (at.GetComponent<Panel>() is { } panel)
+                return panel.depth;
+        }
+        return 0;
     }
 
     private static GameObject Art(Transform layer, string picture, int deco)
