@@ -4,6 +4,7 @@ using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Tweens;
 using Brinewick.Game.Tests.Visitors;
 using Brinewick.Game.Day;
+using Brinewick.Game.Decor;
 using Brinewick.Game.Fish;
 using Brinewick.Game.Foundation;
 using Brinewick.Game.Presentation;
@@ -36,7 +37,7 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
         Assert.All(_run.Days, day => Assert.True(day.LeftOvers.Count == 0, $"day {day.Day}: {string.Join(", ", day.LeftOvers)}"));
     }
 
-    // The fish the player exhibits, the workers it puts to work and what a new rank opens are the only things meant
+    // The fish and pearl shells the player exhibits, the workers it puts to work and what a new rank opens are the only things meant
     // to stay: while the tanks hold the same fish, the same workers hold the positions and the rank holds, the runtime counts nothing more than it did
     // the quiet moment before, apart from the pooled objects (the tanks' bubbles) that happen to be in flight.
     [Fact]
@@ -144,11 +145,14 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
             UIInvestManager.m_iInvestLevel,
             Component.FindObjectsOfType<Tweener>(includeInactive: true).Length);
 
-        // How many of each species swim in the tanks.
+        // How many of each species swim in the tanks, and which pearl shells grow pearls in them (a decoration of
+        // pieces only shows a picture built with the tank; a shell brings its gauge to life).
         private static string Exhibit()
         {
             var fish = FishManager._incetance!.lst_currentFishAI;
-            return string.Join(",", fish.Select((live, index) => (live.Count, index)).Where(f => f.Count > 0).Select(f => $"{f.index}x{f.Count}"));
+            var shells = DecoCatalog.Indexes.Where(deco => DecoManager.IsDecoPearl(deco) && DecoManager.GetDecoExhibitState(deco) >= 1);
+            return string.Join(",", fish.Select((live, index) => (live.Count, index)).Where(f => f.Count > 0).Select(f => $"{f.index}x{f.Count}"))
+                + " shells " + string.Join(",", shells);
         }
 
         // The worker at each position of each job.
