@@ -16,6 +16,7 @@ internal static class BuiltInPictures
         ViewPictures.Register,
         Fish.FishPictures.Register,
         TankPictures.Register,
+        DecorationPictures.Register,
         CollectionPictures.Register,
         VisitorPictures.Register,
         BalloonPictures.Register,

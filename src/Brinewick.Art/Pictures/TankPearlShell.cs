@@ -5,8 +5,9 @@ namespace Brinewick.Art.Pictures;
 
 /// <summary>
 /// The pearl shell kept in every tank, seen from the front: "tank/pearl_shell_closed" while its pearls grow, and
-/// "tank/pearl_shell_open" when they are ready, its upper valve raised to show the nacre and a pearl. Both are the
-/// same size with the hinge in the same place, so swapping them does not make the shell jump.
+/// "tank/pearl_shell_open" when they are ready, its upper valve raised to show the nacre and a pearl; the ocean's
+/// and the deep sea's shells are "tank/pearl_shell_ocean_…" and "tank/pearl_shell_deepsea_…". All are the same
+/// size with the hinge in the same place, so swapping them does not make the shell jump.
 /// </summary>
 internal static class TankPearlShell
 {
@@ -15,30 +16,38 @@ internal static class TankPearlShell
     private const float HingeX = Width / 2f;
     private const float LipY = 50;
 
-    private static readonly SKColor Shell = SKColor.Parse("#F2C8D8");
+    // Each zone's shell has its own shade: the lake's rosy, the ocean's sea blue, the deep sea's dusky violet.
+    public static readonly (string Suffix, SKColor Shell)[] Zones =
+    [
+        ("", SKColor.Parse("#F2C8D8")), ("_ocean", SKColor.Parse("#A9D4F2")), ("_deepsea", SKColor.Parse("#9C8CC8")),
+    ];
     private static readonly SKColor Nacre = SKColor.Parse("#FBEFFF");
     private static readonly SKColor Rock = SKColor.Parse("#8E949A");
 
     public static void Register(PictureRegistry r)
     {
-        r.Add("tank/pearl_shell_closed", Width, Height, Closed);
-        r.Add("tank/pearl_shell_open", Width, Height, Open);
+        foreach (var (suffix, shell) in Zones)
+        {
+            r.Add($"tank/pearl_shell{suffix}_closed", Width, Height, c => Closed(c, shell));
+            r.Add($"tank/pearl_shell{suffix}_open", Width, Height, c => Open(c, shell));
+        }
     }
 
-    private static void Closed(SKCanvas c)
+    /// <summary>The closed shell in <paramref name="shell"/>'s shade.</summary>
+    public static void Closed(SKCanvas c, SKColor shell)
     {
         Base(c);
-        LowerValve(c);
+        LowerValve(c, shell);
         using var upper = Fan(HingeX, LipY + 2, 36, 30);
-        Painter.Shape(c, upper, Shell, outline: 2.2f, lightTop: 0.35f);
-        Ribs(c, upper, HingeX, LipY + 2, 36);
+        Painter.Shape(c, upper, shell, outline: 2.2f, lightTop: 0.35f);
+        Ribs(c, upper, HingeX, LipY + 2, 36, shell);
         Painter.Gloss(c, upper, 0.5f, 0.4f, 4f);
         // A pearly glint escapes along the closed lip.
         using var seam = Painter.Stroke(Palette.Fade(Palette.PearlSheen, 0.9f), 1.6f);
         c.DrawLine(HingeX - 28, LipY + 1, HingeX + 28, LipY + 1, seam);
     }
 
-    private static void Open(SKCanvas c)
+    private static void Open(SKCanvas c, SKColor shell)
     {
         Base(c);
         // The raised upper valve stands behind, showing its shining inner face.
@@ -49,11 +58,11 @@ internal static class TankPearlShell
                 [Nacre, Palette.Pearl, Palette.PearlSheen, SKColor.Parse("#C9B4EE")], [0f, 0.4f, 0.75f, 1f], SKShaderTileMode.Clamp);
             c.DrawPath(upper, inside);
         }
-        using (var edge = Painter.Stroke(Palette.Shade(Shell, 0.7f), 2.2f))
+        using (var edge = Painter.Stroke(Palette.Shade(shell, 0.7f), 2.2f))
             c.DrawPath(upper, edge);
-        Ribs(c, upper, HingeX, LipY - 8, 36, alpha: 0.25f);
+        Ribs(c, upper, HingeX, LipY - 8, 36, shell, alpha: 0.25f);
 
-        LowerValve(c);
+        LowerValve(c, shell);
         using (var bed = new SKPath())
         {
             bed.AddOval(new SKRect(HingeX - 27, LipY - 6, HingeX + 27, LipY + 6));
@@ -75,15 +84,15 @@ internal static class TankPearlShell
     }
 
     // The lower valve: a ribbed bowl below the lip.
-    private static void LowerValve(SKCanvas c)
+    private static void LowerValve(SKCanvas c, SKColor shell)
     {
         using var bowl = new SKPath();
         bowl.MoveTo(HingeX - 36, LipY);
         bowl.CubicTo(HingeX - 34, LipY + 16, HingeX + 34, LipY + 16, HingeX + 36, LipY);
         bowl.QuadTo(HingeX, LipY + 4, HingeX - 36, LipY);
         bowl.Close();
-        Painter.Shape(c, bowl, Palette.Shade(Shell, 0.95f), outline: 2f, lightTop: 0.2f);
-        using var rib = Painter.Stroke(Palette.Fade(Palette.Shade(Shell, 0.7f), 0.7f), 1.1f);
+        Painter.Shape(c, bowl, Palette.Shade(shell, 0.95f), outline: 2f, lightTop: 0.2f);
+        using var rib = Painter.Stroke(Palette.Fade(Palette.Shade(shell, 0.7f), 0.7f), 1.1f);
         for (var i = -3; i <= 3; i++)
             c.DrawLine(HingeX + i * 9, LipY + 3, HingeX + i * 7, LipY + 11, rib);
     }
@@ -106,11 +115,11 @@ internal static class TankPearlShell
         return path;
     }
 
-    private static void Ribs(SKCanvas c, SKPath valve, float cx, float baseY, float halfWidth, float alpha = 0.6f)
+    private static void Ribs(SKCanvas c, SKPath valve, float cx, float baseY, float halfWidth, SKColor shell, float alpha = 0.6f)
     {
         c.Save();
         c.ClipPath(valve, antialias: true);
-        using var rib = Painter.Stroke(Palette.Fade(Palette.Shade(Shell, 0.68f), alpha), 1.4f);
+        using var rib = Painter.Stroke(Palette.Fade(Palette.Shade(shell, 0.68f), alpha), 1.4f);
         for (var i = 1; i < 9; i++)
         {
             var a = MathF.PI + i * MathF.PI / 9;

@@ -92,7 +92,7 @@ public static class CatchTable
     {
         for (var deco = zone * 10 + 11; deco <= zone * 10 + 10 + row.Decorations; deco++)
         {
-            if (FishingSeams.GetDecoPieceCount(deco) < FishingSeams.GetDecoMakeCount(deco))
+            if (DecoManager.GetDecoPieceCount(deco) < DecoManager.GetDecoMakeCount(deco))
                 return deco;
         }
         return null;

@@ -4,8 +4,7 @@ namespace Brinewick.Game.Fish;
 /// Every call of the fish stock, its panel and its action button into a part of the game that is not built yet,
 /// in one place. Each member does what the game does while that part is missing, so fish can still be exhibited
 /// and sold: the button kinds of panels that are missing do nothing. Whoever builds the owner replaces its members
-/// with the real calls: decorations (<c>DECO_EXHIBIT</c>,
-/// <c>UIDecoList</c>) and interiors (<c>INTERIOR_BUY</c>, <c>INTERIOR_EQUIP</c>, <c>UIInteriorList</c>). The tutorial
+/// with the real calls: interiors (<c>INTERIOR_BUY</c>, <c>INTERIOR_EQUIP</c>, <c>UIInteriorList</c>). The tutorial
 /// and the guide are called here already.
 /// </summary>
 internal static class FishSeams
@@ -18,8 +17,6 @@ internal static class FishSeams
 
     /// <summary>Clears the guide goal "Display a Fish".</summary>
     public static void ClearDisplayGuide() => ClearGuide(DisplayGuide);
-
-    public static void DecoExhibit() { }
 
     public static void InteriorBuy() { }
 

@@ -42,7 +42,7 @@ public sealed partial class UIBowlManager
     public static int? Refusal(int upgrade, int level)
     {
         var track = TrackOf(upgrade);
-        if (track != 1 && !TankSeams.PearlShellOnDisplay(ZoneOf(upgrade)))
+        if (track != 1 && DecoManager.GetDecoExhibitState(DecoCatalog.PearlShellOf(ZoneOf(upgrade))) < 1)
             return TextIds.DisplayThePearlShellFirst;
         if (level >= TankUpgradeTable.MaxLevelOf(upgrade))
             return TextIds.CannotUpgradeFurther;
@@ -82,7 +82,7 @@ public sealed partial class UIBowlManager
         if (TrackOf(upgrade) != 1)
             return;
         GameManager._incetance?.InitBowl(zone);
-        TankSeams.MakeDeco();
+        DecoManager._incetance?.MakeDeco();
         TankSeams.ShowEquippedInterior();
         if (upgrade == TankUpgradeIndex(0))
             TankSeams.ClearGuide(ExpandLakeGuide);

@@ -45,8 +45,8 @@ public sealed partial class UIBowlManager : Component
     public UIBowlManagerContainer? _uiBowlManagerContainer;
     public UIBowlUpgradeList? _uiBowlUpgradeList;
 
-    /// <summary>The zone's decoration list; set once decorations exist.</summary>
-    public Component? _uiDecoList;
+    /// <summary>The zone's decoration list, the page's first tab.</summary>
+    public UIDecoList? _uiDecoList;
 
     private int zone => (int)_bowlType;
 
@@ -70,7 +70,7 @@ public sealed partial class UIBowlManager : Component
         SetText(text_BowlDetail, Cs_Localization_UITEXT.GetGameText(TextIds.CanDisplayFish,
             Number(FishManager.m_iFishTotalExhibitCount[zone]), Number(GetExhibitLimit(zone)), ""));
         SetText(text_BowlFishManage, "+" + Utility.SetComma(FishManager.m_iFishManageValue[zone]));
-        SetText(text_BowlDecoManage, "+" + Utility.SetComma(TankSeams.DecoManageValue(zone)));
+        SetText(text_BowlDecoManage, "+" + Utility.SetComma(DecoManager.m_iDecoManageValue[zone]));
         SetText(text_BowlPearlCount, Cs_Localization_UITEXT.GetGameText(TextIds.Obtained,
             Number(PearlsPerCollection(zone)), "", ""));
         SetText(text_BowlPearlDelay, Cs_Localization_UITEXT.GetGameText(TextIds.GenerationTime,
@@ -86,6 +86,44 @@ public sealed partial class UIBowlManager : Component
         var icon = _price >= 0 ? 0 : 1;
         image_DescriptionpriceIcon.sprite = icons is { Length: 2 } && icons[icon] is { } picture ? picture : FallbackCurrency[icon];
         image_DescriptionpriceIcon.SetNativeSize();
+    }
+
+    /// <summary>Shows the decoration's art in the description, as large as its box allows without stretching it.</summary>
+    public void ShowDecoPreview(int decoIndex)
+    {
+        if (image_DecoPreview is null)
+            return;
+        var size = DecoPlacement.SizeOf(decoIndex);
+        var picture = DecoCatalog.IsPearlShell(decoIndex) ? DecoManager.PiecePicture(decoIndex) : DecoManager.BackPicture(decoIndex);
+        image_DecoPreview.sprite = picture;
+        image_DecoPreview.size = size.X > 0 ? size * MathF.Min(PreviewBox.X / size.X, PreviewBox.Y / size.Y) : PreviewBox;
+        image_DecoPreview.gameObject.SetActive(true);
+    }
+
+    /// <summary>Puts the upgrade's parts back in the description in place of a decoration's.</summary>
+    public void ShowUpgradeDescription()
+    {
+        image_DecoPreview?.gameObject.SetActive(false);
+        text_DecoPrice?.transform.parent?.gameObject.SetActive(false);
+        text_DescriptionPrice?.transform.parent?.gameObject.SetActive(true);
+    }
+
+    /// <summary>A pearl shell is bought: "Buy" on the exhibit button; a decoration of pieces is placed: its icon.</summary>
+    public void SetDecoExhibitCaption(bool pearlShell)
+    {
+        g_DecoPlaceIcon?.SetActive(!pearlShell);
+        if (text_DecoExhibit is null)
+            return;
+        text_DecoExhibit.text = pearlShell ? Cs_Localization_UITEXT.GetGameText(TextIds.Buy, "", "", "") : "";
+        text_DecoExhibit.fontSlot = UserInfo.m_CurrentFont.slot;
+    }
+
+    // A list tab pressed: its click, and its list shown in the middle column.
+    private void PressListTab(int tab)
+    {
+        var sounds = Sound_EffectManager._incetance;
+        sounds?.PlaySound(sounds._ButtonTab01);
+        _listTabs?.SetTab(tab);
     }
 
     /// <summary>The tank's name with its level as players count it (level 0 reads "Lv.1").</summary>

@@ -61,7 +61,7 @@ public sealed partial class UIBowlManagerContainer : Component
             if (_uiBowlManager[zone]?.g_TabNoticeImage is { Length: > 1 } pageMarks)
                 pageMarks[1]?.SetActive(true);
         }
-        TankSeams.AllDecoNotice();
+        UIManager._incetance?._uiFishingManager?.AllDecoNotice();
     }
 
     /// <summary>

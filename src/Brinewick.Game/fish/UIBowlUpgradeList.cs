@@ -83,6 +83,7 @@ public sealed partial class UIBowlUpgradeList : Component
         var level = UIBowlManager.GetBowlUpgradeLevel(_upgradeIndex);
         var price = TankUpgradeTable.PriceOf(_upgradeIndex, level);
         page.g_PearlNoticeInfo?.SetActive(false);
+        page.ShowUpgradeDescription();
         page.text_DescriptionNotice?.gameObject.SetActive(true);
         page.SetCurrencyIcon(price);
         DescribeLevel(page, _upgradeIndex, level, price);

@@ -41,6 +41,9 @@ public sealed class UIFishButtonMng : Component
     /// <summary>The bait list whose selected bait the bait kind buys.</summary>
     public UIBaitList? _uiBaitList;
 
+    /// <summary>The decoration keeper the decoration kind exhibits with; the scene's one when not set.</summary>
+    public DecoManager? _decoManager;
+
     /// <summary>The facility upgrade page whose selection the facility kind buys.</summary>
     public UIAcuaEtcList? _uiAcuaEtcList;
 
@@ -74,7 +77,7 @@ public sealed class UIFishButtonMng : Component
                 FishKeeper()?.ExhibitFish(UIFishList.m_iCurrentSelectFishIndex);
                 break;
             case ButtonKind.DECO_EXHIBIT:
-                FishSeams.DecoExhibit();
+                (_decoManager is { IsAlive: true } keeper ? keeper : DecoManager._incetance)?.SetDecoExhibit();
                 break;
             case ButtonKind.ETC_UPGRADE:
                 _uiAcuaEtcList?.BuyEtcUpgrade();

@@ -117,10 +117,10 @@ public sealed partial class UIFishResult : Component
         g_SellBTN?.SetActive(false);
         g_SaveBTN?.SetActive(true);
         g_SaveBTN?.transform.localPosition = KeepAlone;
-        SetLabel(text_Name, FishingSeams.GetDecoName(deco));
+        SetLabel(text_Name, DecoManager.GetDecoName(deco));
         SetLabel(text_SellPrice, "");
-        SetLabel(text_ManageValue, "+" + Utility.SetComma(FishingSeams.GetDecoManageValue(deco)));
-        ShowThumb(FishingSeams.DecoPicture(deco), 0);
+        SetLabel(text_ManageValue, "+" + Utility.SetComma(DecoManager.GetDecoManageValue(deco)));
+        ShowThumb(DecoManager.PiecePicture(deco), 0);
     }
 
     // An empty line: only the sell button, which closes the panel.

@@ -106,18 +106,19 @@ public sealed partial class UIFishingManager
     /// </summary>
     public void ShowDecoNotice(int _decoIndex)
     {
-        var pieces = FishingSeams.GetDecoPieceCount(_decoIndex);
-        if (FishingSeams.IsDecoPearl(_decoIndex) || pieces < 1 || pieces < FishingSeams.GetDecoMakeCount(_decoIndex)
-            || FishingSeams.GetDecoExhibitState(_decoIndex) != 0)
+        var pieces = DecoManager.GetDecoPieceCount(_decoIndex);
+        if (DecoManager.IsDecoPearl(_decoIndex) || pieces < 1 || pieces < DecoManager.GetDecoMakeCount(_decoIndex)
+            || DecoManager.GetDecoExhibitState(_decoIndex) != 0)
             return;
-        (_uiManager ?? UIManager._incetance)?.g_BowlManagerNoticeImage?.SetActive(true);
-        FishingSeams.ShowDecoReadyMarks(_decoIndex, DecoZone(_decoIndex));
+        var views = _uiManager ?? UIManager._incetance;
+        views?.g_BowlManagerNoticeImage?.SetActive(true);
+        views?._uiBowlManagerContainer?.ShowDecoReadyMarks(_decoIndex);
     }
 
     /// <summary>Raises the ready marks of every decoration that is complete and not on display.</summary>
     public void AllDecoNotice()
     {
-        for (var deco = 0; deco < FishingSeams.DecoIndexCount; deco++)
+        for (var deco = 0; deco < DecoManager.m_iDecoExhibitState.Length; deco++)
             ShowDecoNotice(deco);
     }
 
@@ -164,17 +165,16 @@ public sealed partial class UIFishingManager
 
     private void KeepPiece(int deco)
     {
-        var pieces = FishingSeams.GetDecoPieceCount(deco);
+        var pieces = DecoManager.GetDecoPieceCount(deco);
         if (pieces == 0)
         {
-            (_uiManager ?? UIManager._incetance)?.g_BowlManagerNewImage?.SetActive(true);
-            FishingSeams.ShowDecoNewMarks(deco, DecoZone(deco));
+            var views = _uiManager ?? UIManager._incetance;
+            views?.g_BowlManagerNewImage?.SetActive(true);
+            views?._uiBowlManagerContainer?.ShowDecoNewMarks(deco);
         }
-        FishingSeams.SetDecoPieceCount(deco, pieces + 1);
+        DecoManager.SetDecoPieceCount(deco, pieces + 1);
         ShowDecoNotice(deco);
     }
-
-    private static int DecoZone(int deco) => deco >= 30 ? 2 : deco >= 20 ? 1 : 0;
 
     private static int ZoneTab(UIManager.CURRENT_VIEW view) => view switch
     {

@@ -59,6 +59,9 @@ public sealed class GameState
     /// <summary>The fish stock, baits, tanks, facilities, the book and the fishing trip.</summary>
     public FishState Fish { get; }
 
+    /// <summary>The decorations' pieces and exhibit states, the zones' sums and the decoration pages' selections.</summary>
+    public DecoState Deco { get; } = new();
+
     /// <summary>The rank and the hall's visitors.</summary>
     public VisitorState Visitors { get; } = new();
 

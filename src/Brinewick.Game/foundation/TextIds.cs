@@ -200,6 +200,11 @@ public static class TextIds
     /// <summary>"On Display: {value01} (Owned: {value02})".</summary>
     public const int OnDisplayOwned = 149;
 
+    public const int RequirementsNotMet = 150;
+
+    /// <summary>"The fish tank is too small".</summary>
+    public const int TankTooSmall = 151;
+
     public const int NotEnoughBait = 152;
 
     /// <summary>"Too tired... Not enough Heart".</summary>
@@ -348,6 +353,9 @@ public static class TextIds
 
     /// <summary>"{value01} (Owned {value02})".</summary>
     public const int CountOwned = 513;
+
+    /// <summary>"Grows pearls over time\nTap it when it opens to collect them".</summary>
+    public const int PearlShellGrowsPearls = 515;
 
     public const int DisplayThePearlShellFirst = 516;
 

@@ -285,4 +285,15 @@ public sealed partial class UIHospital : Component
     private static Sound_EffectManager? Sounds => Sound_EffectManager._incetance;
 
     private static void PlaySound(string? clip) => Sounds?.PlaySound(clip);
+
+    // The manage value of the three tanks' fish and decorations together.
+    private static long ManageValueSum()
+    {
+        long sum = 0;
+        foreach (var value in FishManager.m_iFishManageValue)
+            sum += value;
+        foreach (var value in DecoManager.m_iDecoManageValue)
+            sum += value;
+        return sum;
+    }
 }

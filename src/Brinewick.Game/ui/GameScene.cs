@@ -35,7 +35,7 @@ public sealed class GameScene
         new("tanks and the tank panel", UIBowlHall.Build),
         new("visitors and the ticket booth", scene => HumanManager.Create(scene.views!.rect_MainGameContent!, scene.views.Panel_AcuaParks.FirstOrDefault()?.transform, GameManager._incetance)),
         new("trash's cleanliness texts", _ => PickTrash.AddCleanlinessTexts()),
-        new("pearl shells in the tanks", _ => PearlInfo.PlaceInTanks()),
+        new("decorations and pearl shells in the tanks", DecoManager.Build),
         new("update notice", scene => GameManager.AddUpdateNotice(scene.views!.rect_MainGameContent!, GameManager._incetance!)),
         new("calendar", scene => scene.views!._uicalendar = UICaldendar.Create(scene.hudLayer!)),
         new("decision popup", BuildDecisionPopup),

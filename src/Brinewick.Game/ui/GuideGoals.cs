@@ -63,7 +63,7 @@ public static class GuideGoals
     /// </summary>
     public static bool AlreadyDone(int goal) => goal switch
     {
-        7 => FishingSeams.GetDecoExhibitState(11) > 0 || FishingSeams.GetDecoExhibitState(12) > 0,
+        7 => DecoManager.GetDecoExhibitState(11) > 0 || DecoManager.GetDecoExhibitState(12) > 0,
         8 or 16 or 22 => UIInvestManager.m_iInvestLevel >= RankOf(goal),
         9 => UIBowlManager.GetBowlUpgradeLevel(1) > 0,
         12 => GuideSeams.WallOwned(12),

@@ -15,9 +15,20 @@ public sealed partial class PearlInfo
     /// <summary>The open shell's picture.</summary>
     public const string OpenPicture = "tank/pearl_shell_open";
 
+    /// <summary>The closed shell of zone <paramref name="iPearIndex"/> (1 lake, 2 ocean, 3 deep sea), each in its own shade.</summary>
+    public static string ClosedPictureOf(int iPearIndex) => ShellPicture(iPearIndex, "closed");
+
+    /// <summary>The open shell of zone <paramref name="iPearIndex"/>.</summary>
+    public static string OpenPictureOf(int iPearIndex) => ShellPicture(iPearIndex, "open");
+
+    private static string ShellPicture(int iPearIndex, string state) => iPearIndex switch
+    {
+        2 => "tank/pearl_shell_ocean_" + state,
+        3 => "tank/pearl_shell_deepsea_" + state,
+        _ => "tank/pearl_shell_" + state,
+    };
+
     private const float BalloonSeconds = 1.4f;
-    private const float ShellFromRightWall = 110f;
-    private const float ShellAboveFloor = 4f;
     private const float BalloonPopSeconds = 0.3f;
 
     private static readonly Vector2 ShellSize = new(84, 72);
@@ -35,40 +46,6 @@ public sealed partial class PearlInfo
     private static readonly Color PearlPink = Color.FromHex("#C04A8A");
 
     /// <summary>
-    /// The game scene's step for the pearl shells: each zone's shell on display goes into its tank, on the floor
-    /// near the right wall, with a layer behind the tank's fish and one in front of them.
-    /// </summary>
-    /// <remarks>The shell keeps its place when its tank grows during the run; the bounds only widen, so it stays inside.</remarks>
-    public static void PlaceInTanks()
-    {
-        if (FindObjectOfType<UIBowlHall>(includeInactive: true) is not { } hall)
-            return;
-        for (var zone = 0; zone < hall.t_Tank.Length; zone++)
-        {
-            if (hall.t_Tank[zone] is { } tank && PickupSeams.PearlShellOnDisplay(zone))
-                PlaceInTank(tank, zone);
-        }
-    }
-
-    // The fish come into the tank later, so a layer added now lies behind them; the front layer is a panel of its
-    // own, which draws after the hall's pictures and fish.
-    private static PearlInfo PlaceInTank(Transform tank, int zone)
-    {
-        var back = Node(tank, "DecoBack", Vector3.Zero).transform;
-        var forward = Node(tank, "DecoForward", Vector3.Zero);
-        forward.AddComponent<Panel>();
-        return Create(back, forward.transform, zone + 1, ShellPlace(zone, UIBowlManager.GetTankLevel(zone)));
-    }
-
-    /// <summary>Where zone <paramref name="zone"/>'s shell lies in its tank at <paramref name="level"/>: on the floor, 110 in from the right wall.</summary>
-    public static Vector2 ShellPlace(int zone, int level)
-    {
-        var bounds = zone == 2 ? GameManager.BowlSize03 : GameManager.BowlSize;
-        var row = Math.Clamp(level, 0, bounds.GetLength(0) - 1);
-        return new Vector2(bounds[row, 2] - ShellFromRightWall, bounds[row, 3] + ShellAboveFloor);
-    }
-
-    /// <summary>
     /// Builds the pearl shell of zone <paramref name="iPearIndex"/> (1 lake, 2 ocean, 3 deep sea) at
     /// <paramref name="position"/> of a tank whose decoration layers behind and in front of the fish are
     /// <paramref name="decoBack"/> and <paramref name="decoForward"/> (both at the same place): the shell, closed and
@@ -82,8 +59,8 @@ public sealed partial class PearlInfo
 
         var shell = Node(decoForward, "PearlShell", at);
         shell.AddComponent<Image>().size = ShellSize;
-        var closed = Part(shell.transform, "CloseClam", ClosedPicture, Vector3.Zero, ShellSize);
-        var open = Part(shell.transform, "OpenClam", OpenPicture, Vector3.Zero, ShellSize);
+        var closed = Part(shell.transform, "CloseClam", ClosedPictureOf(iPearIndex), Vector3.Zero, ShellSize);
+        var open = Part(shell.transform, "OpenClam", OpenPictureOf(iPearIndex), Vector3.Zero, ShellSize);
         var count = Text(open.transform, "PearlCount", CountPosition, new Vector2(70, 34), 26);
         (count.color, count.outlineColor, count.outlineWidth) = (Palette.Cream, PearlPink, 3);
         open.gameObject.SetActive(false);

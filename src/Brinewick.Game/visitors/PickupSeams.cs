@@ -3,16 +3,11 @@ using Brinewick.Engine.Core;
 namespace Brinewick.Game.Visitors;
 
 /// <summary>
-/// Every call of the trash, the coins and the pearl shells into parts of the game that are not built yet, in one
-/// place. Each member does what the game does while that part is missing: the pearl shells on display as the tanks
-/// read them. Whoever builds an owner replaces its members with the real calls: <c>DecoManager.GetDecoExhibitState</c>.
-/// The guide is called here already.
+/// The calls of the trash, the coins and the pearl shells into the guide, the day's settlement, the wallet and the
+/// view manager's gauges, in one place.
 /// </summary>
 internal static class PickupSeams
 {
-    /// <summary>Whether zone <paramref name="zone"/>'s pearl shell decoration is on display.</summary>
-    public static bool PearlShellOnDisplay(int zone) => TankSeams.PearlShellOnDisplay(zone);
-
     /// <summary>Marks guide <paramref name="guide"/> as done.</summary>
     public static void ClearGuide(int guide) => UIGuideManager.ClearGuide(guide);
 

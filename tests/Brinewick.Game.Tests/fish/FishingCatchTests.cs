@@ -2,6 +2,7 @@ using System.Globalization;
 using Brinewick.Engine.Core;
 using static Brinewick.Game.UI.UIManager.CURRENT_VIEW;
 using Brinewick.Game.UI;
+using Brinewick.Game.Decor;
 using Brinewick.Game.Fish;
 
 namespace Brinewick.Game.Tests.Fish;
@@ -74,14 +75,14 @@ public sealed class FishingCatchTests : IDisposable
     public void Pieces_come_from_the_row_s_first_incomplete_decoration_and_stop_once_all_are_complete()
     {
         FishManager.m_iFishTotalHaveCount[0] = 1;
-        FishingSeams.SetDecoPieceCount(21, 6);
-        FishingSeams.SetDecoPieceCount(22, 7);
+        DecoManager.SetDecoPieceCount(21, 6);
+        DecoManager.SetDecoPieceCount(22, 7);
 
         var partly = Shares(() => CatchTable.DecideCatch(FISHING_OCEAN, 8, 0, 0));
         Assert.InRange(partly[-22], 0.35 - Margin, 0.35 + Margin);
         Assert.DoesNotContain(-21, partly.Keys);
 
-        FishingSeams.SetDecoPieceCount(22, 8);
+        DecoManager.SetDecoPieceCount(22, 8);
         var complete = Shares(() => CatchTable.DecideCatch(FISHING_OCEAN, 8, 0, 0));
         Assert.All(complete.Keys, result => Assert.True(result > 0, $"piece {result} of a complete row"));
     }

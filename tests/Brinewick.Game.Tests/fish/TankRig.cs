@@ -2,6 +2,7 @@ using System.Globalization;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
 using Brinewick.Game.Tests.Gallery;
+using Brinewick.Game.Decor;
 using Brinewick.Game.Fish;
 using Brinewick.Game.Foundation;
 using Brinewick.Game.UI;
@@ -28,7 +29,7 @@ internal sealed class TankRig : IDisposable
         foreach (var (upgrade, level) in levels ?? [])
             UIBowlManager.SetBowlUpgradeLevel(upgrade, level);
         foreach (var zone in shells ?? [])
-            EncryptedPrefs.SetInt($"DECO_EXHIBIT_{(zone + 1) * 10}", 1);
+            DecoManager.SetDecoExhibitState(DecoCatalog.PearlShellOf(zone), 1);
         UIInvestManager.m_iInvestLevel = rank;
 
         Gallery.LoadGameScene();

@@ -1,6 +1,7 @@
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Game.Day;
+using Brinewick.Game.Decor;
 using Brinewick.Game.Fish;
 using Brinewick.Game.Foundation;
 using Brinewick.Game.Tests.Presentation;
@@ -79,6 +80,9 @@ public sealed class ForgedValueTests : IDisposable
         { "FISH_MAKE_11", -2, 0 },
         { "FISH_EXHIBIT_11", FishOwned + 1, FishOwned },
         { "FISH_EXHIBIT_11", -1, 0 },
+        { "DECO_PIECE_12", -3, 0 },
+        { "DECO_EXHIBIT_10", 2, 1 },
+        { "DECO_EXHIBIT_11", -1, 0 },
     };
 
     [Theory]
@@ -141,6 +145,9 @@ public sealed class ForgedValueTests : IDisposable
         "BAIT_EQUIP_INDEX" => UIBaitList.EquippedBait(),
         "FISH_MAKE_11" => FishManager.GetFishHaveCount(11),
         "FISH_EXHIBIT_11" => FishManager.GetFishExhibitCount(11),
+        "DECO_PIECE_12" => DecoManager.GetDecoPieceCount(12),
+        "DECO_EXHIBIT_10" => DecoManager.GetDecoExhibitState(10),
+        "DECO_EXHIBIT_11" => DecoManager.GetDecoExhibitState(11),
         _ => null,
     };
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brinewick.Engine.Storage;
+using Brinewick.Game.Decor;
 using Brinewick.Game.Fish;
 using Brinewick.Game.Foundation;
 using Brinewick.Game.Staff;
@@ -19,7 +20,8 @@ public sealed class StoredFamilyKeysTests : IDisposable
         ["fish owned"] = (FishManager.FishIndexCount, FishManager.SetFishHaveCount),
         ["fish exhibited"] = (FishManager.FishIndexCount, FishManager.SetFishExhibitCount),
         ["fish discovered"] = (FishManager.FishIndexCount, FishManager.SetFishNewCheck),
-        ["decoration pieces"] = (FishingSeams.DecoIndexCount, FishingSeams.SetDecoPieceCount),
+        ["decoration pieces"] = (DecoCatalog.IndexCount, DecoManager.SetDecoPieceCount),
+        ["decoration exhibits"] = (DecoCatalog.IndexCount, DecoManager.SetDecoExhibitState),
         ["collection sets"] = (UICollectManager.SetIndexCount, UICollectManager.SetFishCollectState),
         ["tank upgrades"] = (UIBowlManager.m_iBowlUpgradeLevel.Length, UIBowlManager.SetBowlUpgradeLevel),
         ["facility upgrades"] = (EtcUpgradeManager.m_iUpgradeLevel.Length, EtcUpgradeManager.SetEtcUpgrade),
@@ -49,6 +51,7 @@ public sealed class StoredFamilyKeysTests : IDisposable
         { "fish exhibited", Keys("FISH_EXHIBIT_", SpeciesNumbers()) },
         { "fish discovered", Keys("FISH_NEW_", SpeciesNumbers()) },
         { "decoration pieces", Keys("DECO_PIECE_", [.. Plain(10, 16), .. Plain(20, 27), .. Plain(30, 36)]) },
+        { "decoration exhibits", Keys("DECO_EXHIBIT_", [.. Plain(10, 16), .. Plain(20, 27), .. Plain(30, 36)]) },
         { "collection sets", Keys("FISH_COLLECT_", [.. Plain(11, 16), .. Plain(21, 26), .. Plain(31, 36)]) },
         { "tank upgrades", Keys("BOWL_UPGRADE_", ["01", "02", "03", "11", "12", "13", "21", "22", "23"]) },
         { "facility upgrades", Keys("UPGRADE_LEVEL_", TwoDigits(1, 8)) },

@@ -4,10 +4,12 @@ using Brinewick.Engine.Diagnostics;
 using Brinewick.Engine.Tweens;
 using Brinewick.Game.Tests.Visitors;
 using Brinewick.Game.Day;
+using Brinewick.Game.Decor;
 using Brinewick.Game.Fish;
 using Brinewick.Game.Foundation;
 using Brinewick.Game.Presentation;
 using Brinewick.Game.Staff;
+using Brinewick.Game.UI;
 using Brinewick.Game.Visitors;
 
 namespace Brinewick.Game.Tests.Journeys;
@@ -36,9 +38,11 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
         Assert.All(_run.Days, day => Assert.True(day.LeftOvers.Count == 0, $"day {day.Day}: {string.Join(", ", day.LeftOvers)}"));
     }
 
-    // The fish the player exhibits, the workers it puts to work and what a new rank opens are the only things meant
-    // to stay: while the tanks hold the same fish, the same workers hold the positions and the rank holds, the runtime counts nothing more than it did
-    // the quiet moment before, apart from the pooled objects (the tanks' bubbles) that happen to be in flight.
+    // The fish and pearl shells the player exhibits, the workers it puts to work, what a new rank opens and the menu's
+    // buttons as they appear (the collection book's with its first set) are the only things meant
+    // to stay: leaving the fish aside, which come and go as the player shows better ones, while the same shells grow
+    // pearls, the same workers hold the positions and the rank holds, the runtime counts nothing more than it did the
+    // quiet moment before, apart from the pooled objects (the tanks' bubbles) that happen to be in flight.
     [Fact]
     public void The_runtime_holds_no_more_objects_routines_tweens_or_calls_from_day_to_day()
     {
@@ -47,13 +51,13 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
         {
             Assert.Equal(before.Pools, after.Pools);
             Assert.Equal(0, after.Runtime.PendingDestroys);
-            if (before.Exhibit != after.Exhibit || before.Staff != after.Staff || before.Rank != after.Rank)
+            if (before.Shells != after.Shells || before.Staff != after.Staff || before.Rank != after.Rank || before.Menu != after.Menu)
                 continue;
             comparable++;
             Assert.True(before.Settled == after.Settled, $"day {before.Day}: {before.Settled}\nday {after.Day}: {after.Settled}");
         }
-        // Tanks fill within the first days; from then on the exhibit holds and nearly every day is compared.
-        Assert.True(comparable >= SoakRun.DayCount / 2, $"only {comparable} days kept the exhibit of the day before");
+        // Hires and shells come within the first days; from then on nearly every day is compared.
+        Assert.True(comparable >= SoakRun.DayCount / 2, $"only {comparable} days kept the staff, shells and rank of the day before");
     }
 
     [Fact]
@@ -70,21 +74,26 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
         string? StopReason,
         RuntimeCensus Runtime,
         int PooledUpdating,
-        string Exhibit,
+        RuntimeCensus Swimmers,
+        string Shells,
         string Staff,
         string Pools,
         IReadOnlyList<string> LeftOvers,
         int Rank,
-        int Tweeners)
+        int Tweeners,
+        string Menu)
     {
         /// <summary>
-        /// The census without the frame calls of pooled objects in flight, and without the tweens, which an object
-        /// gets the first time it moves (a HUD value pulsing for the first time, say) and keeps for the next time.
+        /// The census without the fish on show, without the frame calls of pooled objects in flight, and without the
+        /// tweens, which an object gets the first time it moves (a HUD value pulsing for the first time, say) and keeps
+        /// for the next time.
         /// </summary>
         public RuntimeCensus Settled => Runtime with
         {
-            UpdatingComponents = Runtime.UpdatingComponents - PooledUpdating,
-            Components = Runtime.Components - Tweeners,
+            SceneObjects = Runtime.SceneObjects - Swimmers.SceneObjects,
+            UpdatingComponents = Runtime.UpdatingComponents - PooledUpdating - Swimmers.UpdatingComponents,
+            Components = Runtime.Components - Tweeners - Swimmers.Components,
+            PendingDelayedCalls = Runtime.PendingDelayedCalls - Swimmers.PendingDelayedCalls,
         };
     }
 
@@ -137,18 +146,37 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
             player.stopReason,
             _rig.Host.Runtime.TakeCensus(),
             PooledUpdating(),
-            Exhibit(),
+            Swimmers(),
+            Shells(),
             Staff(),
             Pools(),
             LeftOvers(),
             UIInvestManager.m_iInvestLevel,
-            Component.FindObjectsOfType<Tweener>(includeInactive: true).Length);
+            Component.FindObjectsOfType<Tweener>(includeInactive: true).Length,
+            Menu());
 
-        // How many of each species swim in the tanks.
-        private static string Exhibit()
+        // Which of the main menu's buttons show.
+        private static string Menu() => string.Join(",", Component.FindObjectsOfType<UIMainMenu>()
+            .SelectMany(menu => menu.g_MenuButton).Select(button => button is { activeSelf: true } ? 1 : 0));
+
+        // Which pearl shells grow pearls in the tanks: a decoration of pieces only shows a picture built with the
+        // tank, a shell brings its gauge to life.
+        private static string Shells() => string.Join(",",
+            DecoCatalog.Indexes.Where(deco => DecoManager.IsDecoPearl(deco) && DecoManager.GetDecoExhibitState(deco) >= 1));
+
+        // The objects, components, frame calls and bubble timers of the fish swimming in the tanks.
+        private static RuntimeCensus Swimmers()
         {
-            var fish = FishManager._incetance!.lst_currentFishAI;
-            return string.Join(",", fish.Select((live, index) => (live.Count, index)).Where(f => f.Count > 0).Select(f => $"{f.index}x{f.Count}"));
+            var fish = Component.FindObjectsOfType<FishAI>(includeInactive: true);
+            var parts = fish.Select(swimmer => swimmer.GetComponentsInChildren<Component>(includeInactive: true)).ToList();
+            return new RuntimeCensus(
+                parts.Sum(components => components.OfType<Transform>().Count()),
+                parts.Sum(components => components.Length),
+                parts.Sum(components => components.Where(c => c.isActiveAndEnabled).Sum(c => Overrides(c, "Update") + Overrides(c, "LateUpdate"))),
+                0,
+                fish.Count(swimmer => swimmer.IsInvoking()),
+                0,
+                0);
         }
 
         // The worker at each position of each job.

@@ -2,6 +2,7 @@ using System.Globalization;
 using Brinewick.Engine.Core;
 using Brinewick.Game.Visitors;
 using Brinewick.Game.Day;
+using Brinewick.Game.Decor;
 using Brinewick.Game.Fish;
 using Brinewick.Game.Foundation;
 
@@ -34,18 +35,22 @@ public sealed class PickupGameSceneTests
     public void The_pearl_shells_on_display_lie_in_their_tanks()
     {
         using var rig = new HallRig();
-        Assert.Empty(Component.FindObjectsOfType<PearlInfo>(includeInactive: true));
+        var shells = Component.FindObjectsOfType<PearlInfo>(includeInactive: true);
+        Assert.DoesNotContain(shells, OnDisplay);
 
-        EncryptedPrefs.SetInt("DECO_EXHIBIT_20", 1);
-        PearlInfo.PlaceInTanks();
+        DecoManager.SetDecoExhibitState(20, 1);
+        DecoManager._incetance!.MakeDeco();
 
-        var shell = Assert.Single(Component.FindObjectsOfType<PearlInfo>(includeInactive: true));
+        var shell = Assert.Single(shells, OnDisplay);
         var tanks = Component.FindObjectOfType<UIBowlHall>()!.t_Tank;
 
         Assert.Equal(2, shell.iPearIndex);
         Assert.True(shell.t_PearlParent!.IsChildOf(tanks[1]!));
         Assert.NotNull(rig.Game._poolStateText);
     }
+
+    // A shell is on display while the place it lies in, in its tank, is shown.
+    private static bool OnDisplay(PearlInfo shell) => shell.transform.parent!.gameObject.activeSelf;
 
     private static int Tips(string line)
     {

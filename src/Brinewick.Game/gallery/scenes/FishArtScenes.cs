@@ -156,7 +156,7 @@ internal sealed class FishArtScenes : IGallerySceneSource
         if (tank.SetNativeSize())
             tank.size /= scale;
 
-        var shell = AddImage(container.transform, "tank/pearl_shell_closed", PearlInfo.ShellPlace(zone, level), Vector2.One);
+        var shell = AddImage(container.transform, "tank/pearl_shell_closed", DecoPlacement.PlaceOf(DecoCatalog.PearlShellOf(zone), level), Vector2.One);
         shell.SetNativeSize();
         var open = false;
         MotionGalleryTicker.Every(shell.gameObject, 2f, () =>

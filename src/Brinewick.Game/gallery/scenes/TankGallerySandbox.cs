@@ -13,6 +13,7 @@ internal sealed class TankGallerySandbox : GallerySandbox
     private int[] _previousSelections = [];
     private int[] _previousExhibitTotals = [];
     private int[] _previousFishManage = [];
+    private int[] _previousDecoExhibits = [];
 
     /// <summary>Switches to a fresh in-memory store in <paramref name="language"/>, at rank <paramref name="rank"/>, with every tank upgrade at 0.</summary>
     public void Enter(string language, int rank)
@@ -22,11 +23,13 @@ internal sealed class TankGallerySandbox : GallerySandbox
         _previousSelections = [.. UIBowlUpgradeList.m_iCurrentSelectUpgradeIndex];
         _previousExhibitTotals = [.. FishManager.m_iFishTotalExhibitCount];
         _previousFishManage = [.. FishManager.m_iFishManageValue];
+        _previousDecoExhibits = [.. DecoManager.m_iDecoExhibitState];
 
         UseFreshStore();
         ShowIn(language);
         UIInvestManager.m_iInvestLevel = rank;
         UIBowlManager.LoadBowlUpgradeLevels();
+        DecoManager.LoadDecos();
         Array.Clear(UIBowlUpgradeList.m_iCurrentSelectUpgradeIndex);
     }
 
@@ -37,5 +40,6 @@ internal sealed class TankGallerySandbox : GallerySandbox
         _previousSelections.CopyTo(UIBowlUpgradeList.m_iCurrentSelectUpgradeIndex, 0);
         _previousExhibitTotals.CopyTo(FishManager.m_iFishTotalExhibitCount, 0);
         _previousFishManage.CopyTo(FishManager.m_iFishManageValue, 0);
+        _previousDecoExhibits.CopyTo(DecoManager.m_iDecoExhibitState, 0);
     }
 }

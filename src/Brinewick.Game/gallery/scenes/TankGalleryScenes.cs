@@ -124,10 +124,10 @@ internal sealed class TankGalleryScenes : IGallerySceneSource
         Refresh();
     }
 
-    // The shells are decorations; their stored exhibit state is what the pearl tracks look at.
+    // The shells are decorations; their exhibit state is what the pearl tracks look at.
     private static void ShowShells()
     {
-        foreach (var shell in new[] { 10, 20, 30 })
-            EncryptedPrefs.SetInt("DECO_EXHIBIT_" + shell.ToString(CultureInfo.InvariantCulture), 1);
+        foreach (var zone in Enumerable.Range(0, 3))
+            DecoManager.SetDecoExhibitState(DecoCatalog.PearlShellOf(zone), 1);
     }
 }
