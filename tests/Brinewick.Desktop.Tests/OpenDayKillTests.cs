@@ -33,10 +33,12 @@ public sealed class OpenDayKillTests : IDisposable
         var (day, heartLeft, heartTaken, heartAtLastDayEnd) = KillInAnOpenDay();
         var heartBefore = heartLeft + heartTaken;
         Assert.True(heartTaken > 0, "the opening took no heart");
-        // Between two days the player fishes a few casts at most, one heart each, before opening; in the killed day
-        // it may have tapped heart balloons, whose hearts stay with the save like every value changed on the way.
+        // Between two days the player fishes a few casts at most, one heart each, and may check into the large
+        // hospital before opening; in the killed day it may have tapped heart balloons, whose hearts stay with the save
+        // like every value changed on the way.
         var tappedAtMost = Brinewick.Game.Visitors.HumanAI.HeartBalloonsPerDay(Brinewick.Game.Visitors.UIInvestManager.MaxInvestLevel);
-        Assert.InRange(heartBefore, heartAtLastDayEnd - Autoplay.CastsPerBreak, heartAtLastDayEnd + tappedAtMost);
+        Assert.InRange(heartBefore, heartAtLastDayEnd - Autoplay.CastsPerBreak,
+            heartAtLastDayEnd + Brinewick.Game.Staff.HospitalRules.LargeStayHeart + tappedAtMost);
 
         using (var restart = DesktopChild.Start(_folder, ["--headless", "--scene", "Game", "--frames", "10", "--data-dir", Saves]))
         {
