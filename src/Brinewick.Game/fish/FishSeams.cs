@@ -5,7 +5,7 @@ namespace Brinewick.Game.Fish;
 /// in one place. Each member does what the game does while that part is missing, so fish can still be exhibited
 /// and sold: the button kinds of panels that are missing do nothing. Whoever builds the owner replaces its members
 /// with the real calls: decorations (<c>DECO_EXHIBIT</c>,
-/// <c>UIDecoList</c>) and interiors (<c>INTERIOR_BUY</c>, <c>INTERIOR_EQUIP</c>, <c>UIInteriorList</c>). The tutorial
+/// <c>UIDecoList</c>). The tutorial
 /// and the guide are called here already.
 /// </summary>
 internal static class FishSeams
@@ -20,10 +20,6 @@ internal static class FishSeams
     public static void ClearDisplayGuide() => ClearGuide(DisplayGuide);
 
     public static void DecoExhibit() { }
-
-    public static void InteriorBuy() { }
-
-    public static void InteriorEquip() { }
 
     private static void ClearGuide(int guide) => UIGuideManager.ClearGuide(guide);
 }

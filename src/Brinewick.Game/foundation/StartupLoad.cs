@@ -34,6 +34,8 @@ public static partial class StartupLoad
         new("worker roster", WorkerManager.LoadMyHaveWorker),
         new("collection", UICollectManager.LoadFishCollect),
         new("fish stock", FishManager.LoadFishStock),
+        new("interiors", UIInteriorList.LoadInteriors),
+        new("furniture", UIFunitureList.LoadFunitures),
         new("bait", UIBaitList.LoadBait),
         new("ticket positions", UITicketManager.LoadTicketSlots),
         new("trash-can positions", UITrashCanManager.LoadTrashCanSlots),

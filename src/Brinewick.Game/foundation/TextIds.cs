@@ -453,4 +453,19 @@ public static class TextIds
 
     /// <summary>"Let's start over", the second line of the hero's decision.</summary>
     public const int LetsStartOver = 931;
+
+    /// <summary>"Wallpaper", the caption of the wallpaper page.</summary>
+    public const int WallpaperCaption = 1150;
+
+    /// <summary>"Floor", the caption of the floor page.</summary>
+    public const int FloorCaption = 1151;
+
+    /// <summary>"Furniture", the caption of the furniture page.</summary>
+    public const int FurnitureCaption = 1152;
+
+    /// <summary>"Equip", the button that puts an owned wallpaper or floor in the hall.</summary>
+    public const int Equip = 1153;
+
+    /// <summary>"In Use", said of the wallpaper or floor in the hall.</summary>
+    public const int InUse = 1154;
 }
