@@ -7,7 +7,7 @@ namespace Brinewick.Art.Pictures;
 /// The hall's furniture, each kind at its three pieces, plainer to grander: "interior/funiture_K_P" for kind K
 /// (1 trash bin 64 × 88, 2 bench 176 × 96, 3 mini cactus 60 × 80, 4 potted monstera 104 × 156) and piece P (1..3),
 /// standing with its feet on the bottom edge and a soft shadow under it; and "interior/funiture_icon_K" (96 × 96),
-/// the first piece centred for lists.
+/// the third piece, the kind at its grandest, centred for lists.
 /// </summary>
 internal static class FurniturePictures
 {
@@ -33,10 +33,10 @@ internal static class FurniturePictures
 
     private static void Icon(SKCanvas c, int kind, int width, int height)
     {
-        var scale = MathF.Min(84f / width, 84f / height);
+        var scale = MathF.Min(92f / width, 92f / height);
         c.Translate(48 - width * scale / 2, 48 - height * scale / 2);
         c.Scale(scale);
-        Draw(c, kind, 1, width, height);
+        Draw(c, kind, 3, width, height);
     }
 
     private static void Draw(SKCanvas c, int kind, int piece, float width, float height)
