@@ -103,6 +103,7 @@ public sealed partial class Autoplay : Component
             return;
         ManageStaff();
         BuyUpgrades();
+        BuyInterior();
         if (!FishBetweenDays())
             StartDay(manager);
     }

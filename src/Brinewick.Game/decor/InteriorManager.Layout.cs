@@ -25,8 +25,8 @@ public sealed partial class InteriorManager
     private static readonly ImmutableArray<(float Dx, float Feet, Vector2 Size)> Places =
     [
         (300, 552, new Vector2(64, 88)),
-        (-160, 556, new Vector2(176, 96)),
-        (124, 548, new Vector2(60, 80)),
+        (-240, 556, new Vector2(176, 96)),
+        (190, 548, new Vector2(60, 80)),
         (440, 544, new Vector2(104, 156)),
     ];
 
