@@ -71,7 +71,7 @@ public sealed partial class UIInteriorList
         if (m_iInteriorHaveCount[design] == 1)
             return;
         Log.Warning(string.Create(CultureInfo.InvariantCulture,
-            $"The saved interior {design} is not owned, though every aquarium starts with it; it is owned again."));
+            $"The saved value {StoredHaveCounts.KeyOf(design)} reads 0, though every aquarium starts with that design; it is owned again."));
         SetInteriorHaveCount(design, 1);
     }
 
