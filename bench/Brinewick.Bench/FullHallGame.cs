@@ -3,6 +3,7 @@ using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
 using Brinewick.Game;
 using Brinewick.Game.Day;
+using Brinewick.Game.Decor;
 using Brinewick.Game.Fish;
 using Brinewick.Game.Foundation;
 using Brinewick.Game.Staff;
@@ -29,18 +30,22 @@ internal static class FullHallGame
     // A long game's wallet, which carries a full staff's wages for as long as a benchmark plays.
     private const string LongGameGold = "98765432100";
 
+    /// <param name="furnished">Every piece of furniture owned and the top wallpaper (with its garland) and floor equipped.</param>
     /// <param name="prepare">Runs on the new host before the scene loads (to give its canvas pictures and a text measurer).</param>
-    public static HeadlessHost Start(float frameSeconds, bool fullTanks = false, bool fullStaff = false, Action<HeadlessHost>? prepare = null)
+    public static HeadlessHost Start(float frameSeconds, bool fullTanks = false, bool fullStaff = false, bool furnished = false,
+        Action<HeadlessHost>? prepare = null)
     {
         var host = new HeadlessHost(frameSeconds);
         SettingsStore.Use(new InMemoryKeyValueStore());
         GameRandom.InitState(1);
-        if (fullTanks || fullStaff)
+        if (fullTanks || fullStaff || furnished)
             StartupLoad.Run();
         if (fullTanks)
             FillTanks();
         if (fullStaff)
             FillStaff();
+        if (furnished)
+            Furnish();
         prepare?.Invoke(host);
         GameScene.Register(host.Runtime.Scenes);
         BootScenes.Start(host.Runtime.Scenes, GameScene.SceneName);
@@ -90,6 +95,16 @@ internal static class FullHallGame
             }
         }
         WorkerManager.m_iWorkerTotalHaveCount = WorkerManager.CountSeatedWorkers();
+    }
+
+    // The garland's wallpaper draws the most of the seven, so it stands for all of them.
+    private static void Furnish()
+    {
+        foreach (var design in InteriorTable.Designs)
+            UIInteriorList.SetInteriorHaveCount(design, 1);
+        (UIInteriorList.WALL_EQUIP_INDEX, UIInteriorList.FLOOR_EQUIP_INDEX) = (InteriorTable.DecoratedWall, InteriorTable.LastFloor);
+        for (var kind = 1; kind <= FunitureTable.KindCount; kind++)
+            UIFunitureList.SetFunitureCount(kind, FunitureTable.MaxCount);
     }
 
     // A new player's state with every tank expanded to the top and stocked to its exhibit limit.

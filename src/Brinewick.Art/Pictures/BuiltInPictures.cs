@@ -14,6 +14,8 @@ internal static class BuiltInPictures
         SettlementPictures.Register,
         DayLoopPictures.Register,
         ViewPictures.Register,
+        InteriorPictures.Register,
+        FurniturePictures.Register,
         Fish.FishPictures.Register,
         TankPictures.Register,
         DecorationPictures.Register,

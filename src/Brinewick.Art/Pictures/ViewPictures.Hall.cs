@@ -19,12 +19,10 @@ internal static partial class ViewPictures
 
     private const int HallWidth = 3200;
 
-    // Heights in pixels from the top. The floor begins at canvas y −150; visitors walk at y −195 .. −320.
-    private const float CeilingBottom = 62;
+    // Heights in pixels from the top. The wall and floor are the interior's; the floor begins at canvas y −150
+    // and visitors walk at y −195 .. −320.
     private const float WallTop = 76;
-    private const float RailY = 430;
-    private const float BubblesTop = 126;
-    private const float FloorTop = 510;
+    private const float FloorTop = InteriorPictures.WallHeight;
 
     // The three tank places, at hall x 100, 980 and 1860: a recess 760 wide from canvas y 260 down to a plinth
     // whose top is at canvas y −120. Freshwater, saltwater and deep sea, in that order.
@@ -40,24 +38,35 @@ internal static partial class ViewPictures
     private const float BoothLeft = 130;
     private const float BoothRight = 350;
 
-    private static readonly SKColor WallTopColour = SKColor.Parse("#C9EEF2");
+    // The niches' back walls are set into every wallpaper in one tone.
     private static readonly SKColor WallBottomColour = SKColor.Parse("#9AD6E2");
-    private static readonly SKColor PanelWood = SKColor.Parse("#C99562");
     private static readonly SKColor Stone = SKColor.Parse("#F1E4C8");
     private static readonly SKColor Brass = SKColor.Parse("#D9A441");
 
     private static void RegisterHall(PictureRegistry r)
     {
         foreach (var (name, left, width) in HallTiles)
-            r.Add(name, width, Height, c => HallTile(c, left));
+        {
+            r.Add(name, width, Height, c => HallTile(c, left, width));
+            r.Add(FixturesOf(name), width, Height, c => HallFixtures(c, left));
+        }
     }
 
-    private static void HallTile(SKCanvas c, int left)
+    // "view/aquarium_hall_2" → "view/hall_fixtures_2": the same stretch of the hall without its wall and floor.
+    private static string FixturesOf(string tile) => tile.Replace("view/aquarium_hall", "view/hall_fixtures", StringComparison.Ordinal);
+
+    // The hall as a new aquarium has it: the first wallpaper and floor under the fixed parts.
+    private static void HallTile(SKCanvas c, int left, int width)
+    {
+        InteriorPictures.LayRoom(c, 11, 21, left, width);
+        HallFixtures(c, left);
+    }
+
+    // Everything of the hall that stays whatever wallpaper and floor it has; clear elsewhere, so they show through.
+    private static void HallFixtures(SKCanvas c, int left)
     {
         c.Translate(-left, 0);
-        HallWall(c);
-        HallCeiling(c);
-        HallFloor(c);
+        FloorLight(c);
         Entrance(c);
         BoothPlace(c);
         for (var zone = 0; zone < AlcoveCentres.Length; zone++)
@@ -72,82 +81,9 @@ internal static partial class ViewPictures
         c.DrawRect(new SKRect(HallWidth - 90, 0, HallWidth, Height), corner);
     }
 
-    private static void HallWall(SKCanvas c)
+    // The tanks' light spills onto whatever floor lies in front of them, under the baseboard's shade.
+    private static void FloorLight(SKCanvas c)
     {
-        FillVertical(c, new SKRect(0, WallTop, HallWidth, RailY), WallTopColour, WallBottomColour);
-        // Faint rising bubbles in the wallpaper, below the HUD's second row so they do not show through its plates.
-        using (var bubble = Painter.Stroke(Palette.Fade(SKColors.White, 0.28f), 2f))
-        {
-            for (var i = 0; i < 90; i++)
-            {
-                var x = HallWidth * Scatter(11, i);
-                var y = BubblesTop + (RailY - BubblesTop - 20) * Scatter(12, i);
-                c.DrawCircle(x, y, 4 + 9 * Scatter(13, i), bubble);
-            }
-        }
-        using (var wave = Painter.Stroke(Palette.Fade(SKColors.White, 0.22f), 3f))
-        using (var line = new SKPath())
-        {
-            for (var x = 0f; x <= HallWidth; x += 40)
-            {
-                var y = RailY - 26 + 6 * MathF.Sin(x / 40 * MathF.PI);
-                if (x == 0)
-                    line.MoveTo(x, y);
-                else
-                    line.LineTo(x, y);
-            }
-            c.DrawPath(line, wave);
-        }
-
-        var wainscot = new SKRect(0, RailY, HallWidth, FloorTop);
-        FillVertical(c, wainscot, Palette.Lighten(PanelWood, 0.12f), Palette.Shade(PanelWood, 0.88f));
-        using (var seam = Painter.Stroke(Palette.Fade(Palette.Shade(PanelWood, 0.62f), 0.6f), 2f))
-        using (var shine = Painter.Stroke(Palette.Fade(SKColors.White, 0.18f), 2f))
-        {
-            for (var x = 80f; x < HallWidth; x += 160)
-            {
-                c.DrawRoundRect(new SKRect(x - 66, RailY + 16, x + 66, FloorTop - 12), 6, 6, seam);
-                c.DrawLine(x - 60, RailY + 19, x + 60, RailY + 19, shine);
-            }
-        }
-        using var rail = Shapes.RoundRect(new SKRect(-4, RailY - 6, HallWidth + 4, RailY + 8), 5);
-        Painter.Shape(c, rail, Palette.Wood, 2.5f, lightTop: 0.35f);
-    }
-
-    private static void HallCeiling(SKCanvas c)
-    {
-        // The HUD lies over the ceiling band on every screen of the hall, so the band stays plain: no lamp or
-        // pattern shows through the HUD's plates. The light comes from a cove hidden in the moulding.
-        FillVertical(c, new SKRect(0, 0, HallWidth, CeilingBottom), Palette.Shade(Palette.Navy, 0.75f), Palette.Navy);
-        using var moulding = Shapes.RoundRect(new SKRect(-4, CeilingBottom - 2, HallWidth + 4, WallTop + 2), 4);
-        Painter.Shape(c, moulding, Palette.Wood, 2.5f, lightTop: 0.3f);
-        // The cove light washes the top of the wall, brighter where each hidden lamp sits.
-        FillVertical(c, new SKRect(0, WallTop, HallWidth, WallTop + 40), Palette.Fade(SKColor.Parse("#FFF8DE"), 0.45f), SKColors.Transparent);
-        for (var x = 100f; x < HallWidth; x += 200)
-            LightCone(c, new SKPoint(x, WallTop + 2), 60, 170, 150, SKColor.Parse("#FFF8DE"), 0.22f);
-    }
-
-    private static void HallFloor(SKCanvas c)
-    {
-        var floor = new SKRect(0, FloorTop, HallWidth, Height);
-        FillVertical(c, floor, Palette.Lighten(Palette.Sand, 0.35f), Palette.Shade(Palette.Sand, 0.9f));
-
-        // Tile rows grow towards the viewer, and so does each tile.
-        float[] rows = [FloorTop, 528, 550, 576, 607, 643, 684, 730];
-        using var joint = Painter.Stroke(Palette.Fade(Palette.Shade(Palette.Sand, 0.7f), 0.55f), 2f);
-        using var gleam = Painter.Stroke(Palette.Fade(SKColors.White, 0.3f), 1.5f);
-        for (var row = 0; row + 1 < rows.Length; row++)
-        {
-            var (top, bottom) = (rows[row], rows[row + 1]);
-            c.DrawLine(0, bottom, HallWidth, bottom, joint);
-            c.DrawLine(0, top + 2.5f, HallWidth, top + 2.5f, gleam);
-            var tile = (bottom - top) * 4.2f;
-            var offset = row % 2 == 0 ? 0 : tile / 2;
-            for (var x = offset; x < HallWidth; x += tile)
-                c.DrawLine(x, top, x, bottom, joint);
-        }
-
-        // The tanks' light spills onto the floor in front of them.
         foreach (var cx in AlcoveCentres)
             Glow(c, cx, FloorTop + 46, 420, 48, Palette.LightWater, 0.32f);
 

@@ -29,7 +29,7 @@ internal static partial class ViewPictures
     }
 
     /// <summary>A stable pseudo-random number in [0, 1) for scattering details: the same picture on every run.</summary>
-    private static float Scatter(int seed, int index)
+    internal static float Scatter(int seed, int index)
     {
         var h = (uint)(seed * 374761393 + index * 668265263);
         h = (h ^ (h >> 13)) * 1274126177;
@@ -38,19 +38,19 @@ internal static partial class ViewPictures
     }
 
     /// <summary>The colour <paramref name="t"/> of the way from <paramref name="a"/> to <paramref name="b"/>.</summary>
-    private static SKColor Mix(SKColor a, SKColor b, float t) => new(
+    internal static SKColor Mix(SKColor a, SKColor b, float t) => new(
         (byte)MathF.Round(a.Red + (b.Red - a.Red) * t),
         (byte)MathF.Round(a.Green + (b.Green - a.Green) * t),
         (byte)MathF.Round(a.Blue + (b.Blue - a.Blue) * t),
         (byte)MathF.Round(a.Alpha + (b.Alpha - a.Alpha) * t));
 
-    private static void FillVertical(SKCanvas c, SKRect rect, SKColor top, SKColor bottom)
+    internal static void FillVertical(SKCanvas c, SKRect rect, SKColor top, SKColor bottom)
     {
         using var paint = Painter.Vertical(rect, top, bottom);
         c.DrawRect(rect, paint);
     }
 
-    private static void FillVertical(SKCanvas c, SKRect rect, SKColor[] colours, float[] stops)
+    internal static void FillVertical(SKCanvas c, SKRect rect, SKColor[] colours, float[] stops)
     {
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom), colours, stops, SKShaderTileMode.Clamp);
@@ -58,7 +58,7 @@ internal static partial class ViewPictures
     }
 
     /// <summary>A soft round pool of light (or shade) fading out to nothing; cheaper than a blur on a canvas this size.</summary>
-    private static void Glow(SKCanvas c, float cx, float cy, float rx, float ry, SKColor colour, float alpha)
+    internal static void Glow(SKCanvas c, float cx, float cy, float rx, float ry, SKColor colour, float alpha)
     {
         var radius = MathF.Max(rx, ry);
         using var paint = Painter.Radial(new SKPoint(cx, cy), radius, Palette.Fade(colour, alpha), Palette.Fade(colour, 0f));
@@ -69,7 +69,7 @@ internal static partial class ViewPictures
     }
 
     /// <summary>A beam of light widening downwards from <paramref name="top"/>, fading as it falls.</summary>
-    private static void LightCone(SKCanvas c, SKPoint top, float topWidth, float bottomWidth, float length, SKColor colour, float alpha)
+    internal static void LightCone(SKCanvas c, SKPoint top, float topWidth, float bottomWidth, float length, SKColor colour, float alpha)
     {
         using var cone = new SKPath();
         cone.MoveTo(top.X - topWidth / 2, top.Y);

@@ -111,6 +111,7 @@ public sealed partial class Autoplay : Component
             return;
         ManageStaff();
         BuyUpgrades();
+        BuyInterior();
         DecorateTanks();
         if (TakeLargeHospital())
         {

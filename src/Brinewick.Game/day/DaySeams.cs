@@ -10,7 +10,7 @@ namespace Brinewick.Game.Day;
 /// Whoever builds an owner replaces its members with the real calls.
 /// </summary>
 /// <remarks>
-/// Not built yet, so left out of the calls below: the park (show popularity values, ending the show); interiors.
+/// Not built yet, so left out of the calls below: the park (show popularity values, ending the show).
 /// A vacation is shown to the scene's <see cref="IVacationPanel"/>, and the month's vacation count is the vacation
 /// panel's. The
 /// tank levels come from the tank upgrades; <c>InitBowl</c> takes the zone's number (0 lake, 1 ocean, 2 deep sea).
@@ -140,13 +140,13 @@ public sealed partial class GameManager
 
     private static int TankLevel(int zone) => UIBowlManager.GetTankLevel(zone);
 
-    private static GameObject?[] InteriorWallPictures() => [];
+    private static GameObject?[] InteriorWallPictures() => InteriorManager._incetance?.g_InteriorWALL ?? [];
 
-    private static GameObject?[] InteriorFloorPictures() => [];
+    private static GameObject?[] InteriorFloorPictures() => InteriorManager._incetance?.g_InteriorFLOOR ?? [];
 
-    private static GameObject? InteriorWallDecoration() => null;
+    private static GameObject? InteriorWallDecoration() => InteriorManager._incetance?.g_InteriorWallDeco_06;
 
-    private static void ShowEquippedInterior() { }
+    private void ShowEquippedInterior() => SetInterior(UIInteriorList.WALL_EQUIP_INDEX, UIInteriorList.FLOOR_EQUIP_INDEX);
 
     private static bool StoryComicSeen() => UIToonManager.TOON_FLAG == 1;
 

@@ -1,11 +1,7 @@
 namespace Brinewick.Game.Fish;
 
 /// <summary>
-/// Every call of the fish stock, its panel and its action button into a part of the game that is not built yet,
-/// in one place. Each member does what the game does while that part is missing, so fish can still be exhibited
-/// and sold: the button kinds of panels that are missing do nothing. Whoever builds the owner replaces its members
-/// with the real calls: interiors (<c>INTERIOR_BUY</c>, <c>INTERIOR_EQUIP</c>, <c>UIInteriorList</c>). The tutorial
-/// and the guide are called here already.
+/// The fish stock's, its panel's and its action button's calls into the tutorial and the guide, in one place.
 /// </summary>
 internal static class FishSeams
 {
@@ -17,10 +13,6 @@ internal static class FishSeams
 
     /// <summary>Clears the guide goal "Display a Fish".</summary>
     public static void ClearDisplayGuide() => ClearGuide(DisplayGuide);
-
-    public static void InteriorBuy() { }
-
-    public static void InteriorEquip() { }
 
     private static void ClearGuide(int guide) => UIGuideManager.ClearGuide(guide);
 }

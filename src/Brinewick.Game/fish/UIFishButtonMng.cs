@@ -47,6 +47,9 @@ public sealed class UIFishButtonMng : Component
     /// <summary>The facility upgrade page whose selection the facility kind buys.</summary>
     public UIAcuaEtcList? _uiAcuaEtcList;
 
+    /// <summary>The wallpaper or floor page whose selection the interior kinds buy and equip.</summary>
+    public UIInteriorList? _uiInteriorList;
+
     [NotCopied] private float _acceptedAt = float.NegativeInfinity;
 
     protected override void Awake()
@@ -86,10 +89,10 @@ public sealed class UIFishButtonMng : Component
                 _uiBaitList?.BuyBait();
                 break;
             case ButtonKind.INTERIOR_BUY:
-                FishSeams.InteriorBuy();
+                _uiInteriorList?.BuyInterior();
                 break;
             case ButtonKind.INTERIOR_EQUIP:
-                FishSeams.InteriorEquip();
+                _uiInteriorList?.EquipInterior();
                 break;
         }
     }

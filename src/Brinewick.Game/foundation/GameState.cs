@@ -68,6 +68,9 @@ public sealed class GameState
     /// <summary>The staff room's roster and working states, the job positions and the hiring cards.</summary>
     public StaffState Staff { get; } = new();
 
+    /// <summary>The designs and furniture owned and equipped, and the panel's selections.</summary>
+    public InteriorState Interior { get; } = new();
+
     /// <summary>The interface's managers and popups.</summary>
     public UIState UI { get; } = new();
 

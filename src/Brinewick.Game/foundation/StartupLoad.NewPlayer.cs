@@ -1,19 +1,7 @@
-using System.Collections.Immutable;
-
 namespace Brinewick.Game.Foundation;
 
 public static partial class StartupLoad
 {
-    // First values of keys whose owners have no stored properties yet; an owner that gets its property takes
-    // its line over as a property call in SetUpNewPlayer.
-    private static readonly ImmutableArray<(string Key, int Value)> NewPlayerValues =
-    [
-        ("WALL_EQUIP_INDEX", 11),
-        ("FLOOR_EQUIP_INDEX", 21),
-        ("INTERIOR_HAVE_11", 1),
-        ("INTERIOR_HAVE_21", 1),
-    ];
-
     /// <summary>The staff-room slot a new player has open; every other slot starts locked.</summary>
     private const int FirstOpenStaffRoomSlot = 1;
 
@@ -33,8 +21,10 @@ public static partial class StartupLoad
         GameManager.HEART_VALUE = 200;
         GameManager.CLEAN_VALUE = 5;
         UIVacation.HOLYDAY_COUNT = UIVacation.VacationsPerMonth;
-        foreach (var (key, value) in NewPlayerValues)
-            EncryptedPrefs.SetInt(key, value);
+        UIInteriorList.WALL_EQUIP_INDEX = InteriorTable.FirstWall;
+        UIInteriorList.FLOOR_EQUIP_INDEX = InteriorTable.FirstFloor;
+        UIInteriorList.INTERIOR_HAVE_11 = 1;
+        UIInteriorList.INTERIOR_HAVE_21 = 1;
         for (var slot = 0; slot <= StaffState.SlotCount; slot++)
             UIWorkerWaitRoom.SetWorkingState(slot, slot == FirstOpenStaffRoomSlot ? UIWorkerWaitRoom.Idle : UIWorkerWaitRoom.Locked);
         Global.NEW_PLAYER_01 = 1;

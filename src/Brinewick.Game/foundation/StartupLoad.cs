@@ -35,6 +35,8 @@ public static partial class StartupLoad
         new("collection", UICollectManager.LoadFishCollect),
         new("fish stock", FishManager.LoadFishStock),
         new("decorations", DecoManager.LoadDecos),
+        new("interiors", UIInteriorList.LoadInteriors),
+        new("furniture", UIFunitureList.LoadFunitures),
         new("bait", UIBaitList.LoadBait),
         new("ticket positions", UITicketManager.LoadTicketSlots),
         new("trash-can positions", UITrashCanManager.LoadTrashCanSlots),

@@ -464,4 +464,19 @@ public static class TextIds
 
     /// <summary>"Let's start over", the second line of the hero's decision.</summary>
     public const int LetsStartOver = 931;
+
+    /// <summary>"Wallpaper", the caption of the wallpaper page.</summary>
+    public const int WallpaperCaption = 880;
+
+    /// <summary>"Floor", the caption of the floor page.</summary>
+    public const int FloorCaption = 881;
+
+    /// <summary>"Furniture", the caption of the furniture page.</summary>
+    public const int FurnitureCaption = 882;
+
+    /// <summary>"Equip", the button that puts an owned wallpaper or floor in the hall.</summary>
+    public const int Equip = 883;
+
+    /// <summary>"In Use", said of the wallpaper or floor in the hall.</summary>
+    public const int InUse = 884;
 }

@@ -33,6 +33,8 @@ public sealed class GameScene
         new("HUD", BuildHud),
         new("day loop", BuildDayLoop),
         new("tanks and the tank panel", UIBowlHall.Build),
+        // Over the tanks, under the visitors.
+        new("furniture in the hall", scene => InteriorManager._incetance?.PlaceFunitures(scene.views!.rect_MainGameContent!)),
         new("visitors and the ticket booth", scene => HumanManager.Create(scene.views!.rect_MainGameContent!, scene.views.Panel_AcuaParks.FirstOrDefault()?.transform, GameManager._incetance)),
         new("trash's cleanliness texts", _ => PickTrash.AddCleanlinessTexts()),
         new("decorations and pearl shells in the tanks", DecoManager.Build),
@@ -149,6 +151,7 @@ public sealed class GameScene
         var panel = UIIntegrationManager.Create(scene.canvas, scene.hud);
         scene.views!._uiIntegrationManager = panel;
         scene.views._uiAcuaEtcList = panel._uiAcuaEtcList;
+        scene.views._uiFunitureList = panel._uiFunitureList;
     }
 
     private static void BuildStaffPanels(GameScene scene)

@@ -15,10 +15,16 @@ public sealed partial class UIIntegrationManager
     /// <summary>One page of the panel: its tab caption (a text number) and the builder that fills its page object.</summary>
     private sealed record PageEntry(Page Page, int CaptionText, Action<Transform, UIIntegrationManager, CommonInfo?> Build);
 
-    /// <summary>The pages in tab order. The wallpaper, floor and furniture pages join this table as they are built.</summary>
+    /// <summary>The pages in tab order.</summary>
     private static readonly ImmutableArray<PageEntry> Pages =
     [
         new(Page.Facility, TextIds.Upgrade, (page, panel, wallet) => panel._uiAcuaEtcList = UIAcuaEtcList.Create(page, panel, wallet)),
+        new(Page.Wallpaper, TextIds.WallpaperCaption, (page, panel, wallet) =>
+            panel._uiInteriorLists[0] = UIInteriorList.Create(page, panel, wallet, UIInteriorList.INTERIOR_TYPE.WALL)),
+        new(Page.Floor, TextIds.FloorCaption, (page, panel, wallet) =>
+            panel._uiInteriorLists[1] = UIInteriorList.Create(page, panel, wallet, UIInteriorList.INTERIOR_TYPE.FLOOR)),
+        new(Page.Furniture, TextIds.FurnitureCaption, (page, panel, wallet) =>
+            panel._uiFunitureList = UIFunitureList.Create(page, panel, wallet)),
     ];
 
     private static readonly Vector2 WindowSize = new(980, 620);
@@ -53,6 +59,8 @@ public sealed partial class UIIntegrationManager
         BuildPages(manager, window, wallet);
         if (manager.g_EtcUpgradeBTN?.GetComponent<UIFishButtonMng>() is { } upgrade)
             upgrade._uiAcuaEtcList = manager._uiAcuaEtcList;
+        if (manager.g_FunitureBuyBTN?.GetComponent<Button>() is { } funiture)
+            funiture.onClick += () => manager._uiFunitureList?.SetBuyFuniture();
 
         var close = CloseMark(window, WindowSize);
         close.onClick += manager.HidePanel;
@@ -108,11 +116,41 @@ public sealed partial class UIIntegrationManager
             (TextOverflow.Shrink, 14, 1.15f);
 
         BuildPriceRow(manager, area, new Vector2(0, -128));
-        var upgrade = Button(area, "confirm", Cs_Localization_UITEXT.GetGameText(TextIds.Upgrade, "", "", ""),
-            new Vector2(0, -208), new Vector2(230, 66));
-        upgrade.name = "Upgrade";
-        upgrade.gameObject.AddComponent<UIFishButtonMng>()._buttonKind = UIFishButtonMng.ButtonKind.ETC_UPGRADE;
-        manager.g_EtcUpgradeBTN = upgrade.gameObject;
+        manager.g_EtcUpgradeBTN = KindButton(area, "Upgrade", TextIds.Upgrade, UIFishButtonMng.ButtonKind.ETC_UPGRADE);
+        manager.g_InteriorBuyBTN = KindButton(area, "InteriorBuy", TextIds.Buy, UIFishButtonMng.ButtonKind.INTERIOR_BUY);
+        manager.g_InteriorEquipBTN = KindButton(area, "InteriorEquip", TextIds.Equip, UIFishButtonMng.ButtonKind.INTERIOR_EQUIP);
+        manager.g_FunitureBuyBTN = ActionButton(area, "FunitureBuy", "confirm", Cs_Localization_UITEXT.GetGameText(TextIds.Buy, "", "", "")).gameObject;
+        manager.g_InteriorUsingBTN = Plate(area, "InteriorUsing", Cs_Localization_UITEXT.GetGameText(TextIds.InUse, "", "", ""));
+        manager.g_MaxBTN = Plate(area, "Max", "MAX");
+        manager.HideActions();
+        manager.g_EtcUpgradeBTN.SetActive(true);
+    }
+
+    // Every action sits in the same place under the price: a page shows only its own.
+    private static readonly Vector2 ActionPlace = new(0, -208);
+    private static readonly Vector2 ActionSize = new(230, 66);
+
+    private static GameObject KindButton(Transform area, string name, int caption, UIFishButtonMng.ButtonKind kind)
+    {
+        var button = ActionButton(area, name, "confirm", Cs_Localization_UITEXT.GetGameText(caption, "", "", ""));
+        button.gameObject.AddComponent<UIFishButtonMng>()._buttonKind = kind;
+        return button.gameObject;
+    }
+
+    private static Button ActionButton(Transform area, string name, string skin, string caption)
+    {
+        var button = Button(area, skin, caption, ActionPlace, ActionSize);
+        button.name = name;
+        return button;
+    }
+
+    // A greyed button face that says a state and takes no presses.
+    private static GameObject Plate(Transform area, string name, string caption)
+    {
+        var plate = Picture(area, "ui/button_disabled", ActionPlace, ActionSize, ImageType.Sliced);
+        plate.name = name;
+        Caption(plate.transform, caption, new Vector2(0, 3), ActionSize - new Vector2(24, 12));
+        return plate.gameObject;
     }
 
     private static (GameObject Gauge, Image Fill) LevelGauge(Transform area, Vector2 position)

@@ -5,8 +5,8 @@ using Brinewick.Engine.UI;
 namespace Brinewick.Game.UI;
 
 /// <summary>
-/// The aquarium-management panel: one window whose pages (the facility upgrades, and later the wallpapers, floors
-/// and furniture) share a description area on its right, with the selected item's picture, name, notice, detail,
+/// The aquarium-management panel: one window whose pages (the facility upgrades, the wallpapers, the floors and the
+/// furniture) share a description area on its right, with the selected item's picture, name, notice, detail,
 /// price and the action buttons. Each page fills that area for its own selection and shows only its own buttons.
 /// </summary>
 /// <remarks>The widget tree and the table of pages are built in UIIntegrationManager.Layout.</remarks>
@@ -15,7 +15,7 @@ public sealed partial class UIIntegrationManager : Component
     private const string GoldIcon = "icon/gold";
     private const string PearlIcon = "icon/pearl";
 
-    /// <summary>The pages of the panel, in the order of their tabs; a page without an owner yet has no tab.</summary>
+    /// <summary>The pages of the panel, in the order of their tabs.</summary>
     public enum Page
     {
         Facility = 1,
@@ -26,6 +26,15 @@ public sealed partial class UIIntegrationManager : Component
 
     /// <summary>The facility upgrade page, the panel's first.</summary>
     public UIAcuaEtcList? _uiAcuaEtcList;
+
+    /// <summary>The wallpaper page [0] and the floor page [1].</summary>
+    public UIInteriorList?[] _uiInteriorLists = new UIInteriorList?[2];
+
+    /// <summary>The design buttons of both interior pages, by interior index.</summary>
+    public UIInteriorSelect?[] _uiInteriorSelect = new UIInteriorSelect?[InteriorTable.IndexCount];
+
+    /// <summary>The furniture page.</summary>
+    public UIFunitureList? _uiFunitureList;
 
     /// <summary>The tabs, one per page that exists, tab 1 first.</summary>
     public UITabButton? _tabButton;
@@ -56,11 +65,19 @@ public sealed partial class UIIntegrationManager : Component
     /// <summary>Buys the next level of the selected facility upgrade.</summary>
     public GameObject? g_EtcUpgradeBTN;
 
-    // The interior and furniture pages bring these buttons with them; until then the facility page hides nothing.
+    /// <summary>Buys the selected wallpaper or floor.</summary>
     public GameObject? g_InteriorBuyBTN;
+
+    /// <summary>Equips the selected wallpaper or floor.</summary>
     public GameObject? g_InteriorEquipBTN;
+
+    /// <summary>Says the selected wallpaper or floor is in the hall; it takes no presses.</summary>
     public GameObject? g_InteriorUsingBTN;
+
+    /// <summary>Buys the next piece of the selected furniture.</summary>
     public GameObject? g_FunitureBuyBTN;
+
+    /// <summary>Says the selected furniture has all its pieces; it takes no presses.</summary>
     public GameObject? g_MaxBTN;
 
     /// <summary>The window, which scales in when the panel opens.</summary>
@@ -95,6 +112,37 @@ public sealed partial class UIIntegrationManager : Component
     public Page CurrentPage => _tabButton is { currentTab: var tab } && tab >= 1 && tab <= _pages.Length
         ? _pages[tab - 1]
         : Page.Facility;
+
+    /// <summary>The interior page in view or, on another page, the one shown last.</summary>
+    public UIInteriorList? _uiInteriorList => _uiInteriorLists[(int)UIInteriorList._currentInteriorType];
+
+    /// <summary>Hides every page's action buttons, the price row and the level gauge, for a page to show its own.</summary>
+    public void HideActions()
+    {
+        foreach (var action in (ReadOnlySpan<GameObject?>)[g_EtcUpgradeBTN, g_InteriorBuyBTN, g_InteriorEquipBTN,
+                     g_InteriorUsingBTN, g_FunitureBuyBTN, g_MaxBTN, g_PriceRow, g_LevelGauge])
+            action?.SetActive(false);
+    }
+
+    /// <summary>Sets the current font on the name, notice and detail.</summary>
+    public void SetFonts()
+    {
+        foreach (var label in (ReadOnlySpan<Label?>)[text_Name, text_Notice, text_Detail])
+        {
+            if (label is not null)
+                label.fontSlot = UserInfo.m_CurrentFont.slot;
+        }
+    }
+
+    /// <summary>Makes the buy and equip buttons act on <paramref name="list"/>'s selection.</summary>
+    public void UseInteriorList(UIInteriorList list)
+    {
+        foreach (var action in (ReadOnlySpan<GameObject?>)[g_InteriorBuyBTN, g_InteriorEquipBTN])
+        {
+            if (action?.GetComponent<UIFishButtonMng>() is { } button)
+                button._uiInteriorList = list;
+        }
+    }
 
     /// <summary>The gold icon for a price of 0 or more, the pearl icon for a negative one, at the icon's own size.</summary>
     public void SetCurrencyIcon(long _price)

@@ -24,12 +24,13 @@ public sealed partial class UIManager
     private static readonly Vector2 ViewSize = new(1280, 720);
     private static readonly Vector2 ViewBaseSize = new(1600, 720);
 
-    // The hall is three pictures side by side, from the lake section's left edge to the deep-sea tank's end wall.
+    // The hall's fixed parts (entrance, niches, pillars, end wall) are three pictures side by side, from the lake
+    // section's left edge to the deep-sea tank's end wall, over the interior's wall and floor.
     private static readonly ImmutableArray<(string Picture, float Left, float Width)> HallTiles =
     [
-        ("view/aquarium_hall", -640, 1280),
-        ("view/aquarium_hall_2", 640, 1280),
-        ("view/aquarium_hall_3", 1920, 640),
+        ("view/hall_fixtures", -640, 1280),
+        ("view/hall_fixtures_2", 640, 1280),
+        ("view/hall_fixtures_3", 1920, 640),
     ];
     private static readonly Vector2 HallSize = new(3200, 720);
     private const float HallLeft = -640;
@@ -111,6 +112,7 @@ public sealed partial class UIManager
         scroll.contentSize = HallSize;
         scroll.enabled = false;
         Picture(content.transform, "HallBase", "ui/white", new Vector2(HallSize.X / 2, -HallSize.Y / 2), HallSize).color = HallColor;
+        InteriorManager.Create(content.transform);
         foreach (var (picture, left, width) in HallTiles)
             Backdrop(content.transform, picture, new Vector2(left - HallLeft + width / 2, -HallSize.Y / 2), new Vector2(width, HallSize.Y));
         (manager._mainGameScrollRect, manager.rect_MainGameContent) = (scroll, content.transform);

@@ -31,6 +31,9 @@ public sealed partial class UIManager
     /// <summary>The aquarium-management panel.</summary>
     public UIIntegrationManager? _uiIntegrationManager;
 
+    /// <summary>The furniture page of the aquarium-management panel.</summary>
+    public UIFunitureList? _uiFunitureList;
+
     /// <summary>The main menu along the bottom of the screen.</summary>
     public UIMainMenu? _uiMainMenu;
 

@@ -2,9 +2,9 @@ namespace Brinewick.Game.UI;
 
 /// <summary>
 /// Every call of the view manager into a part of the game that is not built yet, in one place. Each member does
-/// what the game does while that part is missing, so the views still work: no furniture, tank or decoration marks,
+/// what the game does while that part is missing, so the views still work: no tank or decoration marks,
 /// and the streaming audience wears the review page's faces. Whoever builds the owner replaces its members with the
-/// real calls: the furniture list and the tank panel; the visitors' heads (<c>HumanManager</c>). The fishing manager,
+/// real calls: the tank panel; the visitors' heads (<c>HumanManager</c>). The furniture, the fishing manager,
 /// the bait list, the investors' panel, the tutorial, the guide and the opening comic are called here already.
 /// </summary>
 public sealed partial class UIManager
@@ -39,7 +39,7 @@ public sealed partial class UIManager
 
     private void RefleshFishCollect() => _uiCollectManager?.RefleshFishCollect();
 
-    private static void ShowFunitureObject() { }
+    private static void ShowFunitureObject() => UIFunitureList.ShowFunitureObject();
 
     private void ShowBowlButtonNotice() => _uiBowlManagerContainer?.ShowButtonNotice();
 

@@ -8,8 +8,8 @@ namespace Brinewick.Game.Visitors;
 /// with the real call.
 /// </summary>
 /// <remarks>
-/// Not built yet, so left out: the park (no shop is built, no corners or shops to walk to, no show runs), the
-/// furniture bonuses (0 %). The tutorial and the guide are called here already.
+/// Not built yet, so left out: the park (no shop is built, no corners or shops to walk to, no show runs). The
+/// furniture bonuses, the tutorial and the guide are called here already.
 /// </remarks>
 internal static class VisitorSeams
 {
@@ -30,7 +30,7 @@ internal static class VisitorSeams
     public static Vector3? ParkStage() => null;
 
     // Furniture bonus n (1..4) in percent.
-    public static float GetFunitureValue(int bonus) => 0f;
+    public static float GetFunitureValue(int bonus) => UIFunitureList.GetFunitureValue(bonus);
 
     // Tutorial and guides.
     public static int TutorialStep() => UITutorialManager.m_iTutorialStep;

@@ -5,6 +5,7 @@ using Brinewick.Game.Tests.Gallery;
 using Brinewick.Game.Fish;
 using Brinewick.Game.UI;
 using Brinewick.Game.Day;
+using Brinewick.Game.Decor;
 using Brinewick.Game.Foundation;
 using Brinewick.Game.Visitors;
 
@@ -35,6 +36,9 @@ internal sealed class FishingRig(IKeyValueStore? store = null) : GameRunRig<Fish
         Global.MY_GOLD = gold.ToString(System.Globalization.CultureInfo.InvariantCulture);
         UIInvestManager.INVEST_LEVEL = rank;
         GameManager.HEART_VALUE = heart;
+        // Every game's first set-up gives it the first wallpaper and floor, equipped.
+        (UIInteriorList.INTERIOR_HAVE_11, UIInteriorList.INTERIOR_HAVE_21) = (1, 1);
+        (UIInteriorList.WALL_EQUIP_INDEX, UIInteriorList.FLOOR_EQUIP_INDEX) = (11, 21);
         foreach (var (number, owned) in bait)
             UIBaitList.SetBaitHaveCount(number, owned);
         return this;

@@ -1,3 +1,4 @@
+using Brinewick.Game.Decor;
 using Brinewick.Game.Foundation;
 using Brinewick.Game.UI;
 namespace Brinewick.Game.Tests.Foundation;
@@ -10,7 +11,8 @@ public sealed class TextTableTests
     private static bool IsDeclaredEmpty(int number)
     {
         return (number is 358 or (>= 374 and <= 380) or (>= 418 and <= 420) or 430 or (>= 524 and <= 930))
-            && !SaveNotices.Texts.Contains(number) && number != TextIds.PictureNotSaved && !ToonTexts.Own.Contains(number);
+            && !SaveNotices.Texts.Contains(number) && number != TextIds.PictureNotSaved && !ToonTexts.Own.Contains(number)
+            && !InteriorTexts.Own.Contains(number);
     }
 
     private static IEnumerable<int> NumberSpace()
