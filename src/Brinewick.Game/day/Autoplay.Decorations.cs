@@ -23,7 +23,8 @@ public sealed partial class Autoplay
     /// </summary>
     private void DecorateTanks()
     {
-        if (_decoratedOnDay == GameManager.m_iPlayDay || UIManager._incetance is not { } views || DecoManager._incetance is not { } decorations)
+        if (_decoratedOnDay == GameManager.m_iPlayDay || UIManager._incetance is not { } views || DecoManager._incetance is not { } decorations
+            || UIMainMenu.IsLocked(UIMainMenu.ButtonKind.BOWL_MANAGER, views))
             return;
         _decoratedOnDay = GameManager.m_iPlayDay;
         for (var zone = 0; zone < FishManager.ZoneCount; zone++)

@@ -25,7 +25,8 @@ public sealed partial class Autoplay
     /// <summary>Once between two days: the next wallpaper and floor are bought and equipped, then the furniture, while the gold beyond the reserve pays.</summary>
     private void BuyInterior()
     {
-        if (_furnishedOnDay == GameManager.m_iPlayDay || UIManager._incetance?._uiIntegrationManager is not { } panel)
+        if (_furnishedOnDay == GameManager.m_iPlayDay || UIManager._incetance?._uiIntegrationManager is not { } panel
+            || UIMainMenu.IsLocked(UIMainMenu.ButtonKind.INTEGRATION_MANAGER, UIManager._incetance))
             return;
         _furnishedOnDay = GameManager.m_iPlayDay;
         while (BuyANextDesign(panel) || BuyAFuniture(panel))

@@ -63,11 +63,11 @@ public sealed partial class Autoplay
                 $"day {day.Day,5}  {WeatherName(day.Weather),-6}  {ChoiceName(day),-9}  heart {heart,4}  gold {gold,14:N0}  visitors {day.Visitors,4}  sales {day.Sales,9:N0}  tips {day.Tips,9:N0}  stories {day.Stories,7:N0}  clean {day.Cleanliness,3}  wages {day.Wages,9:N0}  staff {day.Workers,2}  net {Signed(net),12}  manage {GameManager.m_iManageValue,6:N0}  pearls {Global.MY_JEWEL,3}  casts {day.Casts,3}  tanks {UIBowlManager.GetTankLevel(0)}{UIBowlManager.GetTankLevel(1)}{UIBowlManager.GetTankLevel(2)}  rod {EtcUpgradeManager.GetEtcUpgrade(EtcUpgradeManager.FishingRod),2}  rank {UIInvestManager.m_iInvestLevel,2}");
         }
 
-        public string Summary(int heart, long gold, int largeStays, int guideGoal, string? stopReason)
+        public string Summary(int heart, long gold, int largeStays, int guideGoal, string exhibits, string? stopReason)
         {
             var start = _goldAtStart ?? gold;
             var text = string.Create(Invariant,
-                $"autoplay: {Days} days ({_choices[(int)AutoplayChoice.Opened]} opened, {_choices[(int)AutoplayChoice.Vacation]} vacations, {_choices[(int)AutoplayChoice.Hospital]} hospital stays, {largeStays} large-hospital stays, {_choices[(int)AutoplayChoice.Investors]} investment days), {_visitors:N0} visitors, {_tips:N0} gold in tips, {_wages:N0} gold in wages, {_workers} workers at work, gold {start:N0} -> {gold:N0} (net {Signed(gold - start)}), heart {heart}, rank {UIInvestManager.m_iInvestLevel}, guide goal {guideGoal}");
+                $"autoplay: {Days} days ({_choices[(int)AutoplayChoice.Opened]} opened, {_choices[(int)AutoplayChoice.Vacation]} vacations, {_choices[(int)AutoplayChoice.Hospital]} hospital stays, {largeStays} large-hospital stays, {_choices[(int)AutoplayChoice.Investors]} investment days), {_visitors:N0} visitors, {_tips:N0} gold in tips, {_wages:N0} gold in wages, {_workers} workers at work, gold {start:N0} -> {gold:N0} (net {Signed(gold - start)}), heart {heart}, rank {UIInvestManager.m_iInvestLevel}, guide goal {guideGoal}, {exhibits}");
             return stopReason is null ? text : text + "; stopped: " + stopReason;
         }
 

@@ -88,7 +88,10 @@ public sealed partial class Autoplay : Component
     }
 
     /// <summary>The closing line: the days played, what was done with them, how the wallet and heart ended and the guide goal reached.</summary>
-    public string Summary() => _tally.Summary(GameManager.m_iHeartValue, Global.GetMyGold(), LargeStays, GuideGoalReached, stopReason);
+    public string Summary() => _tally.Summary(GameManager.m_iHeartValue, Global.GetMyGold(), LargeStays, GuideGoalReached,
+        string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"{DecorationsExhibited} decorations and {PearlShellsBought} pearl shells on show, hall: {InteriorSummary()}"),
+        stopReason);
 
     protected override void Update()
     {

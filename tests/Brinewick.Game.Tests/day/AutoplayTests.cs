@@ -137,7 +137,7 @@ public sealed class AutoplayTests
         Assert.Equal((UITutorialManager.LastStep, 1), (step, flag));
         // Three pages, then the chain's thirteen pointed presses (the exhibit's two among them).
         Assert.True(player.Presses >= 16, $"{player.Presses} presses");
-        var goal = int.Parse(lines[^1].Split("guide goal ")[1], CultureInfo.InvariantCulture);
+        var goal = int.Parse(lines[^1].Split("guide goal ")[1].Split(",")[0], CultureInfo.InvariantCulture);
         Assert.True(goal >= 3, lines[^1]);
         Assert.True(pearls >= goal * GuideGoals.RewardPearls, $"{pearls} pearls at goal {goal}");
         Assert.DoesNotContain("stopped", lines[^1]);
