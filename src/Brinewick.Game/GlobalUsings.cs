@@ -1,5 +1,6 @@
 // Every subsystem of the game sees the others by name, as the rules that span them are written.
 global using Brinewick.Game.Day;
+global using Brinewick.Game.Decor;
 global using Brinewick.Game.Fish;
 global using Brinewick.Game.Foundation;
 global using Brinewick.Game.Gallery;

@@ -34,6 +34,7 @@ public static partial class StartupLoad
         new("worker roster", WorkerManager.LoadMyHaveWorker),
         new("collection", UICollectManager.LoadFishCollect),
         new("fish stock", FishManager.LoadFishStock),
+        new("park shops", UIParkShopManager.LoadParkShopLevels),
         new("bait", UIBaitList.LoadBait),
         new("ticket positions", UITicketManager.LoadTicketSlots),
         new("trash-can positions", UITrashCanManager.LoadTrashCanSlots),

@@ -1,10 +1,10 @@
 namespace Brinewick.Game.UI;
 
 /// <summary>
-/// What the guide asks of parts of the game that are not built yet, in one place: whether wall 12 and furniture 1
-/// are owned and shop 1's level in the park, for the goals that count as cleared when these are already true. Each
-/// member answers as the game does while that part is missing (nothing owned, nothing built), so these goals wait
-/// to be cleared by their action. Whoever builds the interiors or the park replaces its member with the real call.
+/// What the guide asks of other parts of the game, in one place: whether wall 12 and furniture 1 are owned and shop
+/// 1's level in the park, for the goals that count as cleared when these are already true. The interiors are not
+/// built yet, so their members answer as the game does without them (nothing owned) and those goals wait to be
+/// cleared by their action; whoever builds them replaces the members with the real calls.
 /// </summary>
 internal static class GuideSeams
 {
@@ -15,5 +15,5 @@ internal static class GuideSeams
     public static bool FurnitureOwned(int furniture) => false;
 
     /// <summary>The level of park shop <paramref name="shop"/>; 0 while it is not built.</summary>
-    public static int ParkShopLevel(int shop) => 0;
+    public static int ParkShopLevel(int shop) => UIParkShopManager.GetParkShopLevel(shop);
 }
