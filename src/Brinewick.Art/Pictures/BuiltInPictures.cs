@@ -29,5 +29,7 @@ internal static class BuiltInPictures
         MenuPictures.Register,
         TutorialPictures.Register,
         ComicPictures.Register,
+        ParkShopPictures.Register,
+        ParkShowPictures.Register,
     ];
 }

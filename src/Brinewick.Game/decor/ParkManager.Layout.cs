@@ -22,7 +22,7 @@ public sealed partial class ParkManager
     private static readonly Vector2 StageAt = new(0, 120);
     private static readonly Vector2 StageLightsAt = new(0, 70);
     private static readonly Vector2 StageLightsSize = new(420, 320);
-    private static readonly Vector2 CrowdAt = new(0, -150);
+    private static readonly Vector2 CrowdAt = new(0, -128);
     private static readonly Vector2 CrowdSize = new(560, 110);
 
     // The visitors' layer sits lower than the view's centre, so the spawn point left of the park falls on the walk

@@ -17,7 +17,7 @@ public sealed partial class UINewParkShopNotice
 
     /// <summary>
     /// Builds the hidden notice under <paramref name="parent"/> (an object at the origin of a canvas): the whole
-    /// screen is its button, over a turning light, the shop's picture, name, daily pay and popularity; closing it
+    /// screen is its button, over a turning light, the shop's picture, its name on a banner, daily pay and popularity; closing it
     /// brings back <paramref name="panel"/>.
     /// </summary>
     public static UINewParkShopNotice Create(Transform parent, UIParkShopManager? panel)
@@ -38,11 +38,9 @@ public sealed partial class UINewParkShopNotice
         shine.raycastTarget = false;
         notice.t_Effect = shine.transform;
 
-        var banner = Picture(root.transform, ParkPictureNames.NoticeRibbon, new Vector2(0, 250), new Vector2(460, 100));
+        // The shop's name rides on the banner.
+        var banner = Picture(root.transform, ParkPictureNames.NoticeRibbon, new Vector2(0, -150), new Vector2(460, 100));
         banner.raycastTarget = false;
-        var title = Text(banner.transform, Cs_Localization_UITEXT.GetGameText(TextIds.NewShopOpened, "", "", ""), new Vector2(0, 6),
-            new Vector2(380, 60), 36, Color.white);
-        (title.outlineColor, title.outlineWidth, title.overflow, title.wrap) = (Palette.WarmOutline, 3, TextOverflow.Shrink, false);
 
         notice.image_Object = Picture(root.transform, ParkPictureNames.ShopIcon(1), new Vector2(0, 40), IconSize);
         notice.image_Object.raycastTarget = false;
@@ -50,8 +48,9 @@ public sealed partial class UINewParkShopNotice
         (pop.from, pop.to, pop.duration, pop.ignoreTimeScale) = (0f, 1f, 0.3f, true);
         notice.image_Object.gameObject.AddComponent<TweenReset>().ta = [pop];
 
-        notice.text_Name = Text(root.transform, "", new Vector2(0, -150), new Vector2(700, 60), 42, Palette.Cream);
-        (notice.text_Name.outlineColor, notice.text_Name.outlineWidth, notice.text_Name.overflow) = (Palette.Navy, 3, TextOverflow.Shrink);
+        notice.text_Name = Text(banner.transform, "", new Vector2(0, 6), new Vector2(370, 60), 36, Color.white);
+        (notice.text_Name.outlineColor, notice.text_Name.outlineWidth, notice.text_Name.overflow, notice.text_Name.wrap) =
+            (Palette.DeepWater, 3, TextOverflow.Shrink, false);
         notice.text_ShopDailyPay = Figure(root.transform, new Vector2(-130, -218), "icon/gold", Palette.PaleGold);
         notice.text_ShopGetParkManageValue = Figure(root.transform, new Vector2(130, -218), "icon/popular", Palette.Cream);
         root.SetActive(false);

@@ -116,9 +116,6 @@ public static class TextIds
     public const int BalloonStore = 246;
     public const int HatStore = 247;
     public const int GiftShop = 248;
-
-    /// <summary>"New Shop Opened!", the new-shop notice's banner.</summary>
-    public const int NewShopOpened = 940;
     public const int RentalFee = 54;
     public const int StaffWages = 55;
     public const int NetProfit = 56;
