@@ -298,7 +298,7 @@ internal static class ParkShopPictures
     {
         var card = new SKRect(3, 3, 93, 93);
         using var plate = Shapes.RoundRect(card, 18);
-        using (var fill = Painter.Vertical(card, Palette.Fade(Palette.Navy, 0.82f), Palette.Fade(Palette.DeepWater, 0.9f)))
+        using (var fill = Painter.Vertical(card, Palette.Fade(Palette.Navy, 0.96f), Palette.Fade(Palette.DeepWater, 0.98f)))
             c.DrawPath(plate, fill);
         using var dash = Painter.Stroke(Palette.Fade(SKColors.White, 0.55f), 2.5f);
         dash.PathEffect = SKPathEffect.CreateDash([9, 7], 0);

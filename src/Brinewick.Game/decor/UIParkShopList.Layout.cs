@@ -11,14 +11,17 @@ public sealed partial class UIParkShopList
     /// <summary>The size of a row's card.</summary>
     public static readonly Vector2 RowSize = new(460, 156);
 
+    /// <summary>The size the next step's currency icon is shown at on its button.</summary>
+    public static readonly Vector2 CurrencyIconSize = new(30, 30);
+
     private static readonly Vector2 PictureAt = new(-158, 8);
     private static readonly Vector2 PictureSize = new(124, 124);
     private static readonly Vector2 LevelAt = new(-158, -56);
-    private static readonly Vector2 NameAt = new(62, 50);
-    private static readonly Vector2 PayAt = new(10, 12);
-    private static readonly Vector2 PopularityAt = new(10, -20);
-    private static readonly Vector2 UpgradeAt = new(110, -48);
-    private static readonly Vector2 UpgradeSize = new(200, 52);
+    private static readonly Vector2 NameAt = new(62, 52);
+    private static readonly Vector2 PayAt = new(-30, 22);
+    private static readonly Vector2 PopularityAt = new(-30, -6);
+    private static readonly Vector2 UpgradeAt = new(100, -46);
+    private static readonly Vector2 UpgradeSize = new(220, 48);
     private static readonly Vector2 BuildAt = new(100, -40);
     private static readonly Vector2 BuildSize = new(220, 60);
 
@@ -48,10 +51,10 @@ public sealed partial class UIParkShopList
     // A line of the row: its icon, what it is and the value on the right.
     private static Label Figure(Transform card, Vector2 at, string icon, int caption, Color color)
     {
-        Picture(card, icon, at + new Vector2(-28, 0), new Vector2(26, 26)).raycastTarget = false;
-        var name = Text(card, Cs_Localization_UITEXT.GetGameText(caption, "", "", ""), at + new Vector2(44, 0), new Vector2(110, 26), 18, Palette.TextInk);
+        Picture(card, icon, at, new Vector2(24, 24)).raycastTarget = false;
+        var name = Text(card, Cs_Localization_UITEXT.GetGameText(caption, "", "", ""), at + new Vector2(66, 0), new Vector2(104, 26), 17, Palette.TextInk);
         (name.horizontalAlign, name.wrap, name.overflow) = (HorizontalAlign.Left, false, TextOverflow.Shrink);
-        var value = Text(card, "", at + new Vector2(170, 0), new Vector2(130, 28), 21, color);
+        var value = Text(card, "", at + new Vector2(186, 0), new Vector2(110, 28), 20, color);
         (value.horizontalAlign, value.wrap, value.overflow) = (HorizontalAlign.Right, false, TextOverflow.Shrink);
         return value;
     }
@@ -61,9 +64,9 @@ public sealed partial class UIParkShopList
         var button = Button(card, "confirm", null, UpgradeAt, UpgradeSize);
         button.name = "Upgrade";
         button.onClick += row.PressUpgrade;
-        row.image_upgradeCurrency = Picture(button.transform, "icon/gold", new Vector2(-70, 2), new Vector2(30, 30));
+        row.image_upgradeCurrency = Picture(button.transform, "icon/gold", new Vector2(-82, 2), CurrencyIconSize);
         row.image_upgradeCurrency.raycastTarget = false;
-        row.text_ShopUpgradePrice = Caption(button.transform, "", new Vector2(16, 3), new Vector2(140, 40));
+        row.text_ShopUpgradePrice = Caption(button.transform, "", new Vector2(14, 3), new Vector2(160, 38));
     }
 
     // The lot for sale covers the row until the shop is built: its name, the build price and the build button.

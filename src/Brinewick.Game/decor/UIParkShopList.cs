@@ -81,7 +81,7 @@ public sealed partial class UIParkShopList : Component
         var icons = UIManager._incetance?.sprite_Currency;
         var currency = price < 0 ? 1 : 0;
         image_upgradeCurrency.sprite = icons is { Length: 2 } ? icons[currency] : CurrencyPictures[currency];
-        image_upgradeCurrency.SetNativeSize();
+        image_upgradeCurrency.size = CurrencyIconSize;
     }
 
     private void ShowPicture(int level)
