@@ -41,6 +41,9 @@ public sealed partial class ParkManager
     {
         ArgumentNullException.ThrowIfNull(view);
         var park = view.gameObject.AddComponent<ParkManager>();
+        // The view is hidden until the player goes there, so its manager wakes only then; the day and the visitors
+        // reach it before that.
+        _incetance = park;
         (park._humanManager, park._gameManager) = (visitors, game);
         var scenery = Child(view, "ParkScenery").transform;
         BuildShops(park, scenery);
