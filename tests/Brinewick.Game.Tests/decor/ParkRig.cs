@@ -25,7 +25,7 @@ internal sealed class ParkRig : IDisposable
             GameManager.HEART_VALUE = heart;
             for (var shop = 1; levels is not null && shop <= levels.Length; shop++)
                 UIParkShopManager.SetParkShopLevel(shop, levels[shop - 1]);
-            GameManagerRig.SetMonthWeather(0, weather);
+            GameManagerRig.SetMonthWeather(UICaldendar.GetCalendarMonthIndex(1), weather);
         }
         Scene = GalleryRig.StartGame(store);
     }
