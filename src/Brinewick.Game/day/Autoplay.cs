@@ -103,7 +103,7 @@ public sealed partial class Autoplay : Component
             return;
         ManageStaff();
         BuyUpgrades();
-        if (!FishBetweenDays())
+        if (!FishBetweenDays() && !ManagePark(manager))
             StartDay(manager);
     }
 
