@@ -51,6 +51,7 @@ public sealed partial class ParkManager : Component
     public float fMakeHumanTime = FirstVisitorSeconds;
 
     private float _celebrityClock;
+    private int _celebrityFrame;
 
     protected override void Awake() => _incetance = this;
 
@@ -123,6 +124,7 @@ public sealed partial class ParkManager : Component
         (park.BookedEvent, park.BookedDay) = (0, 0);
         GameManager.m_iPopuplar_Event01 = 0;
         GameManager._incetance?.SetPopularValue();
+        GameManager._incetance?.SetTicketPrice();
     }
 
     /// <summary>The place of corner <paramref name="corner"/> in the visitors' layer; null without it.</summary>
@@ -141,6 +143,9 @@ public sealed partial class ParkManager : Component
             return;
         _celebrityClock += Time.deltaTime;
         var frame = (int)(_celebrityClock / CelebrityFrameSeconds) % 2;
+        if (frame == _celebrityFrame)
+            return;
+        _celebrityFrame = frame;
         for (var show = 1; show <= ParkEventTable.EventCount; show++)
         {
             if (g_EventStageCharacter[show - 1] is { activeSelf: true } celebrity && celebrity.GetComponent<Image>() is { } pose)

@@ -123,9 +123,16 @@ public sealed partial class UIParkEventList : Component
         var park = GameState.Running.Park;
         (park.BookedEvent, park.BookedDay) = (show, GameManager.m_iPlayDay);
         GameManager.m_iPopuplar_Event01 = ParkEventTable.PopularValue(show);
-        GameManager._incetance?.SetPopularValue();
+        ShowRaisedValues();
         (_parkManager ?? ParkManager._incetance)?.MakeEventHuman(show);
         return true;
+    }
+
+    // The HUD shows the popularity and the ticket price the show raises.
+    private static void ShowRaisedValues()
+    {
+        GameManager._incetance?.SetPopularValue();
+        GameManager._incetance?.SetTicketPrice();
     }
 
     private bool Pay(int pearls)
