@@ -59,9 +59,10 @@ public sealed partial class UINewParkShopNotice
 
     private static Label Figure(Transform root, Vector2 at, string icon, Color color)
     {
-        Picture(root, icon, at + new Vector2(-70, 0), new Vector2(40, 40)).raycastTarget = false;
-        var value = Text(root, "", at + new Vector2(20, 0), new Vector2(160, 44), 30, color);
+        Picture(root, icon, at + new Vector2(-60, 0), new Vector2(40, 40)).raycastTarget = false;
+        var value = Text(root, "", at + new Vector2(36, 0), new Vector2(150, 44), 30, color);
         (value.outlineColor, value.outlineWidth, value.wrap, value.overflow) = (Palette.Navy, 3, false, TextOverflow.Shrink);
+        value.horizontalAlign = HorizontalAlign.Left;
         return value;
     }
 }

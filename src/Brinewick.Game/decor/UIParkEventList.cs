@@ -55,6 +55,7 @@ public sealed partial class UIParkEventList : Component
     protected override void OnEnable()
     {
         m_iSelectEvent = 0;
+        g_HospitalNotice?.SetActive(false);
         ShowMessage(TextIds.NoCelebritySelected, "");
     }
 
