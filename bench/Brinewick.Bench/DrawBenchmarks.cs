@@ -10,8 +10,9 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Brinewick.Bench;
 
 /// <summary>
-/// One frame of a busy canvas (3,000 sprites and 300 labels of the UI kit, the three full tanks, or the game
-/// scene's first screen over a full hall, bare or with every piece of furniture and the top wallpaper and floor): the game's renderer walking the canvas tree into a draw list and
+/// One frame of a busy canvas (3,000 sprites and 300 labels of the UI kit, the three full tanks, the game scene's
+/// first screen over a full hall, bare or with every piece of furniture and the top wallpaper and floor, or the park
+/// view at its fullest): the game's renderer walking the canvas tree into a draw list and
 /// drawing it, against a bare sprite-batch loop over the same sprites and strings worked out in advance.
 /// Both run in this process on one real window (run under a virtual screen when there is no display); the
 /// ratio column is the renderer's cost over the bare loop's.
@@ -27,7 +28,7 @@ public class DrawBenchmarks : IDisposable
     private DrawBenchmarkBareFrame _bare = null!;
     private readonly DrawList _list = new();
 
-    [Params("widgets", "tanks", "hall", "furnished-hall")]
+    [Params("widgets", "tanks", "hall", "furnished-hall", "park")]
     public string Frame { get; set; } = "widgets";
 
     [GlobalSetup]
@@ -46,6 +47,7 @@ public class DrawBenchmarks : IDisposable
             "tanks" => new TankBenchmarkScene(art.Catalog, measurer),
             "hall" => new HallBenchmarkScene(art.Catalog, measurer),
             "furnished-hall" => new HallBenchmarkScene(art.Catalog, measurer, furnished: true),
+            "park" => new ParkBenchmarkScene(art.Catalog, measurer),
             _ => new DrawBenchmarkScene(art.Catalog, measurer),
         };
 

@@ -32,5 +32,7 @@ internal static class BuiltInPictures
         MenuPictures.Register,
         TutorialPictures.Register,
         ComicPictures.Register,
+        ParkShopPictures.Register,
+        ParkShowPictures.Register,
     ];
 }

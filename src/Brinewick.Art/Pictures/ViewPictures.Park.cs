@@ -30,11 +30,21 @@ internal static partial class ViewPictures
 
         FillVertical(c, new SKRect(0, 330, Width, Height), Palette.Lighten(Grass, 0.08f), Palette.Shade(Grass, 0.86f));
         GrassTufts(c, new SKRect(0, 340, Width, Height), 70, 9);
+        Links(c);
         Boulevard(c);
         Promenade(c);
         foreach (var x in ShopLots)
             Lot(c, x);
         Stage(c);
+        Fountain(c, 640, 624);
+        Bush(c, 40, 520, 46);
+        Bush(c, 1240, 520, 46);
+        Bush(c, 500, 690, 34);
+        Bush(c, 780, 690, 34);
+        Bench(c, 220, 556);
+        Bench(c, 1060, 556);
+        Bench(c, 420, 716);
+        Bench(c, 860, 716);
         Lamp(c, 150, 562);
         Lamp(c, 1130, 562);
         FlowerBed(c, 90, 668);
@@ -78,17 +88,87 @@ internal static partial class ViewPictures
         ring.AddOval(outer);
         ring.AddOval(inner);
         Painter.Shape(c, ring, Paving, 2.5f, lightTop: 0.15f, darkBottom: 0.9f);
-        foreach (var x in new[] { 300f, 980f })
-        {
-            using var link = Shapes.RoundRect(new SKRect(x - 24, LotFront + 40, x + 24, 536), 8);
-            Painter.Shape(c, link, Paving, 2.5f, lightTop: 0.15f);
-        }
         using var lawn = new SKPath();
         lawn.AddOval(inner);
         using (var fill = Painter.Vertical(inner, Palette.Lighten(Grass, 0.15f), Grass))
             c.DrawPath(lawn, fill);
         using var edge = Painter.Stroke(Palette.Shade(Paving, 0.66f), 2.5f);
         c.DrawPath(lawn, edge);
+    }
+
+    // The two paths from the walk down to the oval, drawn first so the walk and the oval lie over their ends.
+    private static void Links(SKCanvas c)
+    {
+        foreach (var x in new[] { 300f, 980f })
+        {
+            using var link = new SKPath();
+            link.MoveTo(x - 22, LotFront + 30);
+            link.LineTo(x + 22, LotFront + 30);
+            link.LineTo(x + 34, 560);
+            link.LineTo(x - 34, 560);
+            link.Close();
+            Painter.Shape(c, link, Paving, 2.5f, lightTop: 0.15f);
+        }
+    }
+
+    // The fountain in the middle of the oval lawn: a round basin, a pillar and a spray falling back.
+    private static void Fountain(SKCanvas c, float cx, float cy)
+    {
+        using var pool = new SKPath();
+        pool.AddOval(new SKRect(cx - 92, cy - 24, cx + 92, cy + 26));
+        Painter.Shadow(c, pool, 4, 4, 0.2f);
+        Painter.Shape(c, pool, Palette.Steel, 3f, lightTop: 0.3f);
+        using var water = new SKPath();
+        water.AddOval(new SKRect(cx - 80, cy - 18, cx + 80, cy + 16));
+        using (var fill = Painter.Vertical(water.Bounds, Palette.LightWater, Palette.Water))
+            c.DrawPath(water, fill);
+        using var ripple = Painter.Stroke(Palette.Fade(SKColors.White, 0.6f), 2f);
+        c.DrawOval(cx, cy, 50, 9, ripple);
+        c.DrawOval(cx, cy, 24, 4, ripple);
+        using var pillar = Shapes.RoundRect(new SKRect(cx - 9, cy - 58, cx + 9, cy), 4);
+        Painter.Shape(c, pillar, Palette.Steel, 2.5f, lightTop: 0.35f);
+        using var bowl = Shapes.RoundRect(new SKRect(cx - 30, cy - 64, cx + 30, cy - 52), 6);
+        Painter.Shape(c, bowl, Palette.Steel, 2.5f, lightTop: 0.35f);
+        using var spray = Painter.Stroke(Palette.Fade(Palette.LightWater, 0.85f), 4f);
+        spray.StrokeCap = SKStrokeCap.Round;
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var arc = new SKPath();
+            arc.MoveTo(cx, cy - 86);
+            arc.QuadTo(cx + side * 40, cy - 104, cx + side * 58, cy - 24);
+            c.DrawPath(arc, spray);
+        }
+        using var jet = Painter.Stroke(Palette.Fade(SKColors.White, 0.9f), 5f);
+        jet.StrokeCap = SKStrokeCap.Round;
+        c.DrawLine(cx, cy - 64, cx, cy - 92, jet);
+        Emblems.Sparkle(c, cx + 26, cy - 96, 6, SKColors.White);
+    }
+
+    // A wooden park bench on iron legs, seen from the front, its feet on (x, groundY).
+    private static void Bench(SKCanvas c, float x, float groundY)
+    {
+        using var legs = Painter.Stroke(Palette.Navy, 4f);
+        c.DrawLine(x - 36, groundY - 22, x - 38, groundY, legs);
+        c.DrawLine(x + 36, groundY - 22, x + 38, groundY, legs);
+        using var back = Shapes.RoundRect(new SKRect(x - 46, groundY - 48, x + 46, groundY - 32), 4);
+        Painter.Shape(c, back, Palette.Wood, 2.5f, lightTop: 0.3f);
+        using var seat = Shapes.RoundRect(new SKRect(x - 50, groundY - 28, x + 50, groundY - 18), 4);
+        Painter.Shape(c, seat, Palette.Shade(Palette.Wood, 0.92f), 2.5f, lightTop: 0.3f);
+        using var slat = Painter.Stroke(Palette.Fade(Palette.Shade(Palette.Wood, 0.6f), 0.5f), 1.5f);
+        c.DrawLine(x - 44, groundY - 40, x + 44, groundY - 40, slat);
+    }
+
+    private static void Bush(SKCanvas c, float x, float groundY, float size)
+    {
+        using var parts = new SKPath();
+        parts.AddCircle(x, groundY - size * 0.55f, size * 0.5f);
+        parts.AddCircle(x - size * 0.55f, groundY - size * 0.3f, size * 0.38f);
+        parts.AddCircle(x + size * 0.55f, groundY - size * 0.3f, size * 0.38f);
+        using var bush = parts.Simplify() ?? new SKPath(parts);
+        Painter.Shape(c, bush, Leaves, 2.5f, lightTop: 0.25f, darkBottom: 0.82f);
+        using var berry = Painter.Solid(Palette.Coral);
+        c.DrawCircle(x - size * 0.2f, groundY - size * 0.6f, 3, berry);
+        c.DrawCircle(x + size * 0.35f, groundY - size * 0.35f, 3, berry);
     }
 
     // An empty shop lot: a paved pad with a row of kerb stones, ready for a building.

@@ -121,7 +121,7 @@ public sealed partial class Autoplay : Component
             LargeStays++;
             return;
         }
-        if (!FishBetweenDays())
+        if (!FishBetweenDays() && !ManagePark(manager))
             StartDay(manager);
     }
 

@@ -10,7 +10,6 @@ namespace Brinewick.Game.Day;
 /// Whoever builds an owner replaces its members with the real calls.
 /// </summary>
 /// <remarks>
-/// Not built yet, so left out of the calls below: the park (show popularity values, ending the show).
 /// A vacation is shown to the scene's <see cref="IVacationPanel"/>, and the month's vacation count is the vacation
 /// panel's. The
 /// tank levels come from the tank upgrades; <c>InitBowl</c> takes the zone's number (0 lake, 1 ocean, 2 deep sea).
@@ -23,7 +22,7 @@ public sealed partial class GameManager
     [NotCopied] private ScenePanel<UIDayWorkPopup> _decisionPopup;
     [NotCopied] private ScenePanel<UICalculate> _settlement;
 
-    private static ReadOnlySpan<int> ShowPopularValues => [20, 50, 110];
+    private static ReadOnlySpan<int> ShowPopularValues => UIParkEventList.m_iEventPopularValue.AsSpan();
 
     private UICaldendar? Calendar() => UIManager._incetance?._uicalendar ?? _calendar.Find();
 
@@ -106,7 +105,14 @@ public sealed partial class GameManager
 
     private static void StopSellers() => HumanManager._incetance?._ticketBooth?.StopSellers();
 
-    private static void EndParkShow() { }
+    // Without a park scene the show still ends in the game's values.
+    private static void EndParkShow()
+    {
+        if (ParkManager._incetance is { } park)
+            park.EndEvent();
+        else
+            ParkManager.EndShow();
+    }
 
     private static int WorkerWages() => StaffPayroll.DayWages();
 

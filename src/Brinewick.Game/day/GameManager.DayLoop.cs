@@ -226,6 +226,8 @@ public sealed partial class GameManager
     public void SetDayClose_EventEnd()
     {
         ResetGameSpeed();
+        // A show booked for a day that passes without opening ends with it, rather than running into the next day.
+        EndParkShow();
         g_DayOpenButton01?.SetActive(true);
         MoveToNextDay();
         StoreAndShowNewDay();

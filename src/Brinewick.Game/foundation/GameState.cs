@@ -80,6 +80,9 @@ public sealed class GameState
     /// <summary>The effect player.</summary>
     public PresentationState Presentation { get; } = new();
 
+    /// <summary>The park's shops, the booked show and the park scene.</summary>
+    public ParkState Park { get; } = new();
+
     private static GameState Find(GameRuntime? runtime)
     {
         if (runtime is null)

@@ -37,6 +37,7 @@ public static partial class StartupLoad
         new("decorations", DecoManager.LoadDecos),
         new("interiors", UIInteriorList.LoadInteriors),
         new("furniture", UIFunitureList.LoadFunitures),
+        new("park shops", UIParkShopManager.LoadParkShopLevels),
         new("bait", UIBaitList.LoadBait),
         new("ticket positions", UITicketManager.LoadTicketSlots),
         new("trash-can positions", UITrashCanManager.LoadTrashCanSlots),

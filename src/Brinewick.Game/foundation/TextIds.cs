@@ -94,6 +94,28 @@ public static class TextIds
     public const int TicketSales = 51;
     public const int Tips = 52;
     public const int ParkIncome = 53;
+
+    /// <summary>"Park Shops", the shop panel's title.</summary>
+    public const int ParkShops = 39;
+
+    public const int ConvenienceStore = 40;
+    public const int DailyIncome = 41;
+    public const int MagicianLulu = 78;
+    public const int ChooseACelebrityToInvite = 79;
+    public const int IdolGroupWavelets = 80;
+    public const int TopStarRay = 81;
+
+    /// <summary>"[No Celebrity Selected]\nOpen anyway?".</summary>
+    public const int NoCelebritySelected = 242;
+
+    /// <summary>"Invite {value01}\nand open right away?".</summary>
+    public const int InviteAndOpenRightAway = 243;
+
+    public const int BurgerJoint = 244;
+    public const int IceCreamTruck = 245;
+    public const int BalloonStore = 246;
+    public const int HatStore = 247;
+    public const int GiftShop = 248;
     public const int RentalFee = 54;
     public const int StaffWages = 55;
     public const int NetProfit = 56;

@@ -42,6 +42,8 @@ public sealed class GameScene
         new("calendar", scene => scene.views!._uicalendar = UICaldendar.Create(scene.hudLayer!)),
         new("decision popup", BuildDecisionPopup),
         new("settlement", BuildSettlement),
+        // After the visitors, whose park layer it sits behind, and the decision popup, whose festival choice it serves.
+        new("park, its shops and shows", BuildPark),
         new("hospital and vacation", BuildRest),
         new("fish stock and its panel", scene => FishManager.Create(scene.canvas, scene.views)),
         new("aquarium-management panel", BuildIntegrationPanel),
@@ -175,6 +177,22 @@ public sealed class GameScene
         var hospital = UIHospital.Create(scene.canvas, scene.hud);
         scene.views._uiHospital = hospital;
         UIHospital.CreateOpenButton(scene.hudLayer!, hospital);
+    }
+
+    private static void BuildPark(GameScene scene)
+    {
+        var views = scene.views!;
+        if (views.Panel_AcuaParks.FirstOrDefault() is not { } view)
+            return;
+        var park = ParkManager.Create(view.transform, HumanManager._incetance, GameManager._incetance);
+        var shops = UIParkShopManager.Create(scene.canvas, park, scene.hud);
+        views._uiParkShopManager = shops;
+        views._uiNewParkShopNotice = shops._uiNewParkShopNotice = UINewParkShopNotice.Create(scene.canvas, shops);
+        UIParkShopManager.CreateOpenButton(view.transform, shops);
+        var popup = views._uiDayWorkPopup;
+        views._uiParkEventList = UIParkEventList.Create(scene.canvas, park, scene.hud, popup?.gameObject);
+        if (popup is not null)
+            popup.g_EventList = views._uiParkEventList.gameObject;
     }
 
     private static void BuildComics(GameScene scene)

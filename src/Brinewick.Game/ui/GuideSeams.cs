@@ -1,10 +1,8 @@
 namespace Brinewick.Game.UI;
 
 /// <summary>
-/// What the guide asks of other parts of the game, in one place: whether wall 12 and furniture 1 are owned and
-/// shop 1's level in the park, for the goals that count as cleared when these are already true. The park is not
-/// built yet: its member answers as the game does without it (nothing built), so its goal waits to be cleared by
-/// its action, until the park's builder replaces it with the real call.
+/// What the guide asks of other parts of the game, in one place: whether wall 12 and furniture 1 are owned and shop
+/// 1's level in the park, for the goals that count as cleared when these are already true.
 /// </summary>
 internal static class GuideSeams
 {
@@ -15,5 +13,5 @@ internal static class GuideSeams
     public static bool FurnitureOwned(int furniture) => UIFunitureList.GetFunitureCount(furniture) >= 1;
 
     /// <summary>The level of park shop <paramref name="shop"/>; 0 while it is not built.</summary>
-    public static int ParkShopLevel(int shop) => 0;
+    public static int ParkShopLevel(int shop) => UIParkShopManager.GetParkShopLevel(shop);
 }

@@ -82,6 +82,15 @@ public sealed partial class UIManager
     /// <summary>The promotion job panel, owner of the promoters on the map.</summary>
     public UIPromotionManager? _uiPromotionManager;
 
+    /// <summary>The park's shop panel.</summary>
+    public UIParkShopManager? _uiParkShopManager;
+
+    /// <summary>The celebration of a newly built park shop.</summary>
+    public UINewParkShopNotice? _uiNewParkShopNotice;
+
+    /// <summary>The park's show booking panel, opened by the decision popup's festival choice.</summary>
+    public UIParkEventList? _uiParkEventList;
+
     /// <summary>The opening comic.</summary>
     public UIToonManager? _uiToonManager;
 

@@ -8,8 +8,8 @@ namespace Brinewick.Game.Visitors;
 /// with the real call.
 /// </summary>
 /// <remarks>
-/// Not built yet, so left out: the park (no shop is built, no corners or shops to walk to, no show runs). The
-/// furniture bonuses, the tutorial and the guide are called here already.
+/// The park, the furniture bonuses, the tutorial and the guide are all called here already; without a park scene
+/// there are no corners, shops or stage to walk to.
 /// </remarks>
 internal static class VisitorSeams
 {
@@ -21,13 +21,13 @@ internal static class VisitorSeams
         window >= 2 && window < UITicketManager.m_iTicketLockSlot.Length && UITicketManager.m_iTicketLockSlot[window] > 0;
 
     // Park.
-    public static bool ParkShopBuilt(int shop) => false;
+    public static bool ParkShopBuilt(int shop) => UIParkShopManager.IsBuilt(shop);
 
-    public static Vector3? ParkCorner(int corner) => null;
+    public static Vector3? ParkCorner(int corner) => ParkManager._incetance?.CornerPosition(corner);
 
-    public static Vector3? ParkShop(int shop) => null;
+    public static Vector3? ParkShop(int shop) => ParkManager._incetance?.ShopPosition(shop);
 
-    public static Vector3? ParkStage() => null;
+    public static Vector3? ParkStage() => ParkManager._incetance?.StagePosition();
 
     // Furniture bonus n (1..4) in percent.
     public static float GetFunitureValue(int bonus) => UIFunitureList.GetFunitureValue(bonus);

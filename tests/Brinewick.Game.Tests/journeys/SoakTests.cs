@@ -38,11 +38,11 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
         Assert.All(_run.Days, day => Assert.True(day.LeftOvers.Count == 0, $"day {day.Day}: {string.Join(", ", day.LeftOvers)}"));
     }
 
-    // The fish and pearl shells the player exhibits, the workers it puts to work, what a new rank opens and the menu's
-    // buttons as they appear (the collection book's with its first set) are the only things meant
-    // to stay: leaving the fish aside, which come and go as the player shows better ones, while the same shells grow
-    // pearls, the same workers hold the positions and the rank holds, the runtime counts nothing more than it did the
-    // quiet moment before, apart from the pooled objects (the tanks' bubbles) that happen to be in flight.
+    // The fish and pearl shells the player exhibits, the workers it puts to work, the park shops it builds, what a new
+    // rank opens and the menu's buttons as they appear (the collection book's with its first set) are the only things
+    // meant to stay: leaving the fish aside, which come and go as the player shows better ones, while the same shells
+    // grow pearls, the same workers hold the positions, the shops stand and the rank holds, the runtime counts nothing
+    // more than it did the quiet moment before, apart from the pooled objects (the tanks' bubbles) in flight.
     [Fact]
     public void The_runtime_holds_no_more_objects_routines_tweens_or_calls_from_day_to_day()
     {
@@ -51,7 +51,8 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
         {
             Assert.Equal(before.Pools, after.Pools);
             Assert.Equal(0, after.Runtime.PendingDestroys);
-            if (before.Shells != after.Shells || before.Staff != after.Staff || before.Rank != after.Rank || before.Menu != after.Menu)
+            if (before.Shells != after.Shells || before.Staff != after.Staff || before.Rank != after.Rank || before.Menu != after.Menu
+                || before.Park != after.Park)
                 continue;
             comparable++;
             Assert.True(before.Settled == after.Settled, $"day {before.Day}: {before.Settled}\nday {after.Day}: {after.Settled}");
@@ -81,7 +82,8 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
         IReadOnlyList<string> LeftOvers,
         int Rank,
         int Tweeners,
-        string Menu)
+        string Menu,
+        string Park)
     {
         /// <summary>
         /// The census without the fish on show, without the frame calls of pooled objects in flight, and without the
@@ -153,7 +155,8 @@ public sealed class SoakTests : IClassFixture<SoakTests.SoakRun>
             LeftOvers(),
             UIInvestManager.m_iInvestLevel,
             Component.FindObjectsOfType<Tweener>(includeInactive: true).Length,
-            Menu());
+            Menu(),
+            string.Join(",", Enumerable.Range(1, ParkShopTable.ShopCount).Select(UIParkShopManager.GetParkShopLevel)));
 
         // Which of the main menu's buttons show.
         private static string Menu() => string.Join(",", Component.FindObjectsOfType<UIMainMenu>()
