@@ -32,6 +32,7 @@ internal static class BuiltInPictures
         MenuPictures.Register,
         TutorialPictures.Register,
         ComicPictures.Register,
+        ShopPictures.Register,
         ParkShopPictures.Register,
         ParkShowPictures.Register,
     ];

@@ -21,13 +21,20 @@ public sealed partial class Autoplay
 
     [NotCopied] private int _parkBoughtOnDay;
 
-    /// <summary>
-    /// The park's income of a day that was played as <paramref name="choice"/>: what the built shops pay at its
-    /// settlement, and nothing for a day that did not open. The shops change only between days, so it holds from the
-    /// settlement until the next day begins.
-    /// </summary>
-    public static int DayParkIncome(AutoplayChoice choice) =>
-        choice == AutoplayChoice.Opened ? UIParkShopManager.TotalDailyPay() : 0;
+    // A new shop pays for itself within a few weeks, faster than anything else the gold buys, so once half its price
+    // is in hand the rest is kept for it rather than spent on bait and upgrades.
+    private static long SavingForAParkShop()
+    {
+        var next = Enumerable.Range(1, ParkShopTable.ShopCount).FirstOrDefault(shop => !UIParkShopManager.IsBuilt(shop));
+        if (next == 0)
+            return 0;
+        var price = UIParkShopManager.iParkShopPrice(next, 0);
+        return Global.GetMyGold() * 2 >= price ? price : 0;
+    }
+
+    /// <summary>The level of each park shop, 0 for one not built, as "1/1/0/0/0/0".</summary>
+    public static string ParkSummary() =>
+        string.Join('/', Enumerable.Range(1, ParkShopTable.ShopCount).Select(UIParkShopManager.GetParkShopLevel));
 
     /// <summary>
     /// Between two days: the next shop is built as soon as the spare gold pays for it, and once all stand the

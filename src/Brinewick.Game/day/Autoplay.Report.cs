@@ -24,6 +24,7 @@ public sealed partial class Autoplay
         public int Visitors { get; private set; }
         public int Tips { get; set; }
         public long Stories { get; set; }
+        public int Park { get; set; }
         public int Sales { get; set; }
         public int Cleanliness { get; set; }
         public int Wages { get; set; }
@@ -60,7 +61,7 @@ public sealed partial class Autoplay
             _choices[(int)day.choice]++;
             var net = gold - day.GoldBefore;
             return string.Create(Invariant,
-                $"day {day.Day,5}  {WeatherName(day.Weather),-6}  {ChoiceName(day),-9}  heart {heart,4}  gold {gold,14:N0}  visitors {day.Visitors,4}  sales {day.Sales,9:N0}  tips {day.Tips,9:N0}  stories {day.Stories,7:N0}  clean {day.Cleanliness,3}  wages {day.Wages,9:N0}  staff {day.Workers,2}  net {Signed(net),12}  manage {GameManager.m_iManageValue,6:N0}  pearls {Global.MY_JEWEL,3}  casts {day.Casts,3}  tanks {UIBowlManager.GetTankLevel(0)}{UIBowlManager.GetTankLevel(1)}{UIBowlManager.GetTankLevel(2)}  rod {EtcUpgradeManager.GetEtcUpgrade(EtcUpgradeManager.FishingRod),2}  rank {UIInvestManager.m_iInvestLevel,2}");
+                $"day {day.Day,5}  {WeatherName(day.Weather),-6}  {ChoiceName(day),-9}  heart {heart,4}  gold {gold,14:N0}  visitors {day.Visitors,4}  sales {day.Sales,9:N0}  tips {day.Tips,9:N0}  stories {day.Stories,7:N0}  park {day.Park,9:N0}  clean {day.Cleanliness,3}  wages {day.Wages,9:N0}  staff {day.Workers,2}  net {Signed(net),12}  manage {GameManager.m_iManageValue,6:N0}  pearls {Global.MY_JEWEL,3}  casts {day.Casts,3}  tanks {UIBowlManager.GetTankLevel(0)}{UIBowlManager.GetTankLevel(1)}{UIBowlManager.GetTankLevel(2)}  rod {EtcUpgradeManager.GetEtcUpgrade(EtcUpgradeManager.FishingRod),2}  rank {UIInvestManager.m_iInvestLevel,2}");
         }
 
         public string Summary(int heart, long gold, int largeStays, int guideGoal, string exhibits, string? stopReason)

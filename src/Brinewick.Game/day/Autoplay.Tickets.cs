@@ -22,7 +22,9 @@ public sealed partial class Autoplay
     // The wages as settled (the settlement books them as a loss), read before it is confirmed.
     private static void NoteWages(AutoplayDay today)
     {
-        if (UICalculate.DaySettlement.Parse(UICalculate.CALC_SETTLEMENT) is { } settled && settled.Day == today.Day)
-            today.Wages = -settled.WorkerPay;
+        if (UICalculate.DaySettlement.Parse(UICalculate.CALC_SETTLEMENT) is not { } settled || settled.Day != today.Day)
+            return;
+        today.Wages = -settled.WorkerPay;
+        today.Park = settled.ParkProfit;
     }
 }

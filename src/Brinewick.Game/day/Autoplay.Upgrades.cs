@@ -35,7 +35,7 @@ public sealed partial class Autoplay
     /// The gold free for bait and facility upgrades: beyond the reserve, and beyond the price of the expansion a full
     /// tank waits for, since a tank with no room turns every good catch away.
     /// </summary>
-    public static long SpendableGold() => Global.GetMyGold() - ReserveGold() - SavingForATank();
+    public static long SpendableGold() => Global.GetMyGold() - ReserveGold() - SavingForATank() - SavingForAParkShop();
 
     /// <summary>Once between two days: a full tank is expanded when the rank and the gold allow, then the facilities that pay are bought.</summary>
     private void BuyUpgrades()
@@ -55,7 +55,7 @@ public sealed partial class Autoplay
             return false;
         for (var zone = 0; zone < FishManager.ZoneCount; zone++)
         {
-            if (ExpansionAwaited(zone) is not { } price || Global.GetMyGold() - ReserveGold() < price)
+            if (ExpansionAwaited(zone) is not { } price || Global.GetMyGold() - ReserveGold() - SavingForAParkShop() < price)
                 continue;
             if (views._uiBowlManagerContainer?._uiBowlManager[zone] is not { } page)
                 continue;

@@ -90,7 +90,7 @@ public sealed partial class Autoplay : Component
     /// <summary>The closing line: the days played, what was done with them, how the wallet and heart ended and the guide goal reached.</summary>
     public string Summary() => _tally.Summary(GameManager.m_iHeartValue, Global.GetMyGold(), LargeStays, GuideGoalReached,
         string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"{DecorationsExhibited} decorations and {PearlShellsBought} pearl shells on show, hall: {InteriorSummary()}"),
+            $"{DecorationsExhibited} decorations and {PearlShellsBought} pearl shells on show, hall: {InteriorSummary()}, park shops at levels {ParkSummary()}"),
         stopReason);
 
     protected override void Update()

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brinewick.Game.Day;
+using Brinewick.Game.Decor;
 using Brinewick.Game.Fish;
 using Brinewick.Game.Foundation;
 using Brinewick.Game.Staff;
@@ -56,12 +57,16 @@ public sealed class AutoplayChoiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 1_000, 700)]          // the least reserve of 300 gold
-    [InlineData(9, 100_000, 38_500)]     // three days of rank 9's rent of 20,500
-    public void The_reserve_is_kept_out_of_what_the_player_spends(int rank, long gold, long spendable)
+    [InlineData(1, 1_000, 0, 700)]            // the least reserve of 300 gold; the first shop's 30,000 far off
+    [InlineData(9, 100_000, 6, 38_500)]       // three days of rank 9's rent of 20,500, every shop built
+    [InlineData(9, 100_000, 1, -111_500)]     // half the second shop's 150,000 in hand: the whole price kept for it
+    [InlineData(9, 60_000, 1, -1_500)]        // less than half of it in hand: nothing kept yet
+    public void The_reserve_and_the_next_park_shop_are_kept_out_of_what_the_player_spends(int rank, long gold, int shopsBuilt, long spendable)
     {
         UIInvestManager.m_iInvestLevel = rank;
         Global.MY_GOLD = gold.ToString(CultureInfo.InvariantCulture);
+        for (var shop = 1; shop <= shopsBuilt; shop++)
+            UIParkShopManager.SetParkShopLevel(shop, 1);
 
         Assert.Equal(spendable, Autoplay.SpendableGold());
     }

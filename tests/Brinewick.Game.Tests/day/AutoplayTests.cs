@@ -39,7 +39,7 @@ public sealed class AutoplayTests
         // its settlement's net on top of what the break left, not a running sum of the nets alone.
         foreach (var day in days)
         {
-            Assert.Equal(day.Choice == "opened" ? day.Sales + day.Tips + day.Stories - SettlementRules.DailyRent(day.Rank) - day.Wages : day.Stories, day.Net);
+            Assert.Equal(day.Choice == "opened" ? day.Sales + day.Tips + day.Stories + day.Park - SettlementRules.DailyRent(day.Rank) - day.Wages : day.Stories, day.Net);
             Assert.True(day.Gold >= 0, $"day {day.Gold}");
             Assert.InRange(day.Heart, 0, 200);
         }
@@ -64,7 +64,7 @@ public sealed class AutoplayTests
 
         var hospitalDay = Parse(lines[0]);
         Assert.StartsWith("day     2", lines[0]);
-        Assert.Equal(new DayLine("hospital", 5 + 55, 500 - price, 0, 0, 0, 0, -price, 1), hospitalDay);
+        Assert.Equal(new DayLine("hospital", 5 + 55, 500 - price, 0, 0, 0, 0, 0, -price, 1), hospitalDay);
         Assert.Equal("opened", Parse(lines[1]).Choice);
         Assert.Equal(6, lines.Count);
         Assert.Contains("1 hospital stays", lines[^1]);
@@ -185,13 +185,13 @@ public sealed class AutoplayTests
         return player;
     }
 
-    private sealed record DayLine(string Choice, long Heart, long Gold, long Sales, long Tips, long Stories, long Wages, long Net, int Rank);
+    private sealed record DayLine(string Choice, long Heart, long Gold, long Sales, long Tips, long Stories, long Park, long Wages, long Net, int Rank);
 
-    // "day 3  sunny  opened  heart 156  gold 600  visitors 8  sales 400  tips 0  stories 0  clean 8  wages 100  staff 1  net +200  rank 1"
+    // "day 3  sunny  opened  heart 156  gold 600  visitors 8  sales 400  tips 0  stories 0  park 0  clean 8  wages 100  staff 1  net +200  rank 1"
     private static DayLine Parse(string line)
     {
         var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         long Number(string name) => long.Parse(words[Array.IndexOf(words, name) + 1].Replace(",", ""), CultureInfo.InvariantCulture);
-        return new DayLine(words[3], Number("heart"), Number("gold"), Number("sales"), Number("tips"), Number("stories"), Number("wages"), Number("net"), (int)Number("rank"));
+        return new DayLine(words[3], Number("heart"), Number("gold"), Number("sales"), Number("tips"), Number("stories"), Number("park"), Number("wages"), Number("net"), (int)Number("rank"));
     }
 }
