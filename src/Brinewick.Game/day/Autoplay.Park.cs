@@ -52,6 +52,8 @@ public sealed partial class Autoplay
             while (BuildNextShop(shops) || UpgradeAShop(shops))
             {
             }
+            // Done with the shops, the player closes their panel, which a new shop's notice brings back when it goes.
+            shops.HideParkShop();
         }
         return views._uiParkEventList is { } shows && OpenWithAShow(manager, shows);
     }

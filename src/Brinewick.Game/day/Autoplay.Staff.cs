@@ -25,6 +25,12 @@ public sealed partial class Autoplay
     [NotCopied] private int _staffedOnDay;
     [NotCopied] private readonly Queue<long> _earnings = new();
 
+    // The guide's goals that ask to put a worker on a job.
+    private const int GuideAssignSeller = 5;
+    private const int GuideAssignCleaner = 11;
+    private const int GuideAssignPromoter = 19;
+    private const int GuideAssignTwoSellers = 21;
+
     /// <summary>
     /// Once between two days, through the staff's own orders: the first look at the hiring screen, cards 2 and 3
     /// unlocked once the pearls cover them, the workers the investors ask for at this rank, idle workers put on free
@@ -41,6 +47,7 @@ public sealed partial class Autoplay
         _staffedOnDay = GameManager.m_iPlayDay;
         StaffOffice.DrawFirstCandidates();
         UnlockCards();
+        RedoAJobForTheGuide();
         while (!CanCollectGuideReward() && (StaffForTheInvestors() || PutIdleWorkerToWork() || HireForAVacancy()
                || BuyRoomForAHire() || BuyAPosition() || ReplaceAWeakWorker()))
         {
@@ -60,6 +67,31 @@ public sealed partial class Autoplay
             }
         }
     }
+
+    // A guide goal that asks to put a worker on a job counts the putting, so a job the staff already held before the
+    // goal came up never clears it: a careful player takes one of its workers off and puts them straight back.
+    private static void RedoAJobForTheGuide()
+    {
+        if (UIGuideManager.m_iGuideClearFlag > 0 || GuideJob(UIGuideManager.m_iGuideIndex) is not { } job)
+            return;
+        for (var slot = 1; slot <= StaffState.SlotCount; slot++)
+        {
+            var code = UIWorkerWaitRoom.GetWorkingState(slot);
+            if (StaffJob.OfCode(code) != job)
+                continue;
+            if (StaffOffice.Release(slot))
+                StaffOffice.Assign(slot, job, job.PositionOf(code));
+            return;
+        }
+    }
+
+    private static StaffJob? GuideJob(int goal) => goal switch
+    {
+        GuideAssignSeller or GuideAssignTwoSellers => StaffJob.Ticket,
+        GuideAssignCleaner => StaffJob.TrashCan,
+        GuideAssignPromoter => StaffJob.Promotion,
+        _ => null,
+    };
 
     // The cards are poor when a position waits and the least wage would be carried, but no card suits it.
     private bool CardsArePoor() => Vacancy() is not null && CanCarry(LeastWage) && SuitedCard() == 0;
