@@ -77,6 +77,9 @@ public sealed class GameState
     /// <summary>The effect player.</summary>
     public PresentationState Presentation { get; } = new();
 
+    /// <summary>The shop's part: the store's handles.</summary>
+    public ShopState Shop { get; } = new();
+
     private static GameState Find(GameRuntime? runtime)
     {
         if (runtime is null)
