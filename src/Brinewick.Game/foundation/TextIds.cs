@@ -489,11 +489,11 @@ public static class TextIds
     public const int LetsStartOver = 931;
 
     /// <summary>"Store", the title of the offline store's purchase dialog.</summary>
-    public const int Store = 970;
+    public const int Store = 860;
 
     /// <summary>"This build takes no payment.\nConfirm to receive it for free.", the offline store's statement.</summary>
-    public const int NoPaymentTaken = 971;
+    public const int NoPaymentTaken = 861;
 
     /// <summary>"Pearl Packs", the shop's first tab.</summary>
-    public const int PearlPacks = 972;
+    public const int PearlPacks = 862;
 }
