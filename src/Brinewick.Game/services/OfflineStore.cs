@@ -11,7 +11,7 @@ namespace Brinewick.Game.Services;
 /// in one go, and a purchase confirmed but never granted (the game was killed) is delivered again when purchasing is
 /// next made ready, exactly once, as a platform store redelivers pending consumables.
 /// </summary>
-/// <remarks>A confirmed purchase is delivered on the frame after the confirmation, as a store's answer arrives later.</remarks>
+/// <remarks>A confirmed purchase is delivered at the dialog's next frame step, not inside the confirming press, as a store's answer arrives later.</remarks>
 public sealed class OfflineStore : IStorePurchasing, IStoreController, IExtensionProvider
 {
     private readonly GameRuntime _runtime;
@@ -96,7 +96,7 @@ public sealed class OfflineStore : IStorePurchasing, IStoreController, IExtensio
         _dialog.Open(product);
     }
 
-    /// <summary>The player confirmed the purchase in the dialog: it is recorded as pending and delivered on the next frame.</summary>
+    /// <summary>The player confirmed the purchase in the dialog: it is recorded as pending, to be delivered at the next frame step.</summary>
     public void Confirm()
     {
         if (_inDialog is not { } product)
