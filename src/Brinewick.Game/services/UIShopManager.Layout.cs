@@ -28,16 +28,16 @@ public sealed partial class UIShopManager
     private static readonly int[] PackNames = [TextIds.HandfulOfPearls, TextIds.PouchOfPearls, TextIds.ChestOfPearls];
 
     /// <summary>
-    /// Builds the shop under <paramref name="parent"/> (an object at the origin of a canvas), paying into the HUD of
-    /// <paramref name="views"/>: an object that stays active, holding the hidden window with its two tabs, the three
+    /// Builds the shop under <paramref name="parent"/> (an object at the origin of a canvas), paying into
+    /// <paramref name="wallet"/>, else the HUD of <paramref name="views"/>: an object that stays active, holding the hidden window with its two tabs, the three
     /// packs and the free-pearl offer with its cooldown. Escape and the close mark close the window.
     /// </summary>
-    public static UIShopManager Create(Transform parent, UIManager? views)
+    public static UIShopManager Create(Transform parent, UIManager? views, CommonInfo? wallet = null)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = Child(parent, nameof(UIShopManager));
         var shop = root.AddComponent<UIShopManager>();
-        shop._uiManager = views;
+        (shop._uiManager, shop._commonInfo) = (views, wallet);
 
         var popup = Child(root.transform, "ShopWindow");
         popup.SetActive(false);

@@ -40,6 +40,9 @@ public sealed partial class UIShopManager : Component, IStoreListener
     /// <summary>The view manager, whose HUD the pearls are paid into.</summary>
     public UIManager? _uiManager;
 
+    /// <summary>The wallet the pearls are paid into; the view manager's HUD when not set.</summary>
+    public CommonInfo? _commonInfo;
+
     /// <summary>The shop's new mark, on what opens the shop.</summary>
     public GameObject? g_NewImage;
 
@@ -256,7 +259,7 @@ public sealed partial class UIShopManager : Component, IStoreListener
         }
     }
 
-    private CommonInfo? Wallet() => (_uiManager ?? UIManager._incetance)?._commonInfo;
+    private CommonInfo? Wallet() => _commonInfo ?? (_uiManager ?? UIManager._incetance)?._commonInfo;
 
     private static void Toast(int text) =>
         GlobalToast_UGUI._incetance?.ShowMessage(Cs_Localization_UITEXT.GetGameText(text, "", "", ""));
