@@ -42,6 +42,8 @@ internal sealed class ShopGalleryScenes : IGallerySceneSource
     {
         var shop = Shop(stage, "English");
         shop.ShowShop();
+        // Made ready now rather than at the shop's first frame, so the dialog opens with the scene.
+        shop.InitShop();
         shop.BuyTry(pack);
         AddButton(stage, "confirm", "Buy again", ButtonRow, ButtonSize, () => shop.BuyTry(pack));
     }
@@ -66,6 +68,7 @@ internal sealed class ShopGalleryScenes : IGallerySceneSource
     private sealed class Sandbox : GallerySandbox
     {
         private IStorePurchasing? _previousPurchasing;
+        private OfflineStore? _store;
         private (IStoreController?, IExtensionProvider?) _previousHandles;
 
         public void Enter(string language)
@@ -75,11 +78,14 @@ internal sealed class ShopGalleryScenes : IGallerySceneSource
             Runtime.Services.TryGet(out _previousPurchasing);
             _previousHandles = (UIShopManager.storeController, UIShopManager.extensionProvider);
             (UIShopManager.storeController, UIShopManager.extensionProvider) = (null, null);
-            StorePurchasing.Use(Runtime, new OfflineStore(Runtime));
+            _store = new OfflineStore(Runtime);
+            StorePurchasing.Use(Runtime, _store);
         }
 
         protected override void RestoreState()
         {
+            // The store's dialog lasts as long as its store, which goes with the scene.
+            Destroy(_store?.dialog?.gameObject);
             (UIShopManager.storeController, UIShopManager.extensionProvider) = _previousHandles;
             if (_previousPurchasing is null)
                 Runtime.Services.Remove<IStorePurchasing>();
