@@ -149,7 +149,7 @@ public sealed partial class UICollectManager : Component
             return;
         Global.BUTTON_NEW_NOTICE_FLAG_01 = 1;
         g_NewImage?.SetActive(true);
-        ShowShopNewMark();
+        views?._uiShopManager?.g_NewImage?.SetActive(true);
     }
 
     private void ShowRewardWaiting(int set)

@@ -83,6 +83,9 @@ public sealed class GameState
     /// <summary>The park's shops, the booked show and the park scene.</summary>
     public ParkState Park { get; } = new();
 
+    /// <summary>The shop's part: the store's handles.</summary>
+    public ShopState Shop { get; } = new();
+
     private static GameState Find(GameRuntime? runtime)
     {
         if (runtime is null)

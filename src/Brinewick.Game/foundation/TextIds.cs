@@ -160,6 +160,9 @@ public static class TextIds
     /// <summary>"Yeah... I'm done with this exhausting exam life".</summary>
     public const int ImDoneWithExamLife = 93;
 
+    /// <summary>"Pearl", the premium currency and the shop's title.</summary>
+    public const int Pearl = 95;
+
     public const int Popularity = 99;
     public const int OpenAquarium = 101;
     public const int ManageValue = 102;
@@ -364,6 +367,17 @@ public static class TextIds
 
     public const int RainIsExpectedToday = 493;
 
+    /// <summary>"Handful of Pearls", the shop's first pack.</summary>
+    public const int HandfulOfPearls = 494;
+
+    /// <summary>"Pouch of Pearls", the shop's second pack.</summary>
+    public const int PouchOfPearls = 495;
+
+    /// <summary>"Chest of Pearls", the shop's third pack.</summary>
+    public const int ChestOfPearls = 496;
+
+    public const int FreePearls = 497;
+
     public const int ResetAvailable = 505;
     public const int AvailableNow = 506;
 
@@ -372,6 +386,15 @@ public static class TextIds
 
     /// <summary>"Available in {value01} Days".</summary>
     public const int AvailableInDays = 509;
+
+    /// <summary>"Purchase was not reset\nPlease try again later": the store is not ready.</summary>
+    public const int PurchaseNotReady = 510;
+
+    /// <summary>"Product is not ready\nPlease try again later".</summary>
+    public const int ProductNotReady = 511;
+
+    /// <summary>"Purchase Complet!".</summary>
+    public const int PurchaseComplete = 512;
 
     /// <summary>"{value01} (Owned {value02})".</summary>
     public const int CountOwned = 513;
@@ -501,4 +524,13 @@ public static class TextIds
 
     /// <summary>"In Use", said of the wallpaper or floor in the hall.</summary>
     public const int InUse = 884;
+
+    /// <summary>"Store", the title of the offline store's purchase dialog.</summary>
+    public const int Store = 860;
+
+    /// <summary>"This build takes no payment.\nConfirm to receive it for free.", the offline store's statement.</summary>
+    public const int NoPaymentTaken = 861;
+
+    /// <summary>"Pearl Packs", the shop's first tab.</summary>
+    public const int PearlPacks = 862;
 }

@@ -50,6 +50,7 @@ public sealed class GameScene
         new("fishing and bait", scene => UIFishingManager.Create(scene.canvas, scene.views)),
         new("collection book", scene => scene.views!._uiCollectManager = UICollectManager.Create(scene.canvas, scene.hud)),
         new("staff panels and the staff room", BuildStaffPanels),
+        new("pearl shop", scene => scene.views!._uiShopManager = UIShopManager.Create(scene.canvas, scene.views)),
         // After the panels: the trash-can and promotion panels own the workers on the map.
         new("workers on the map", BuildStaffOnMap),
         new("main menu", scene => UIMainMenu.Create(scene.hudLayer!, scene.views!)),

@@ -33,6 +33,9 @@ public static class Palette
     /// <summary>Pearl.</summary>
     public static readonly Color Pearl = Color.FromHex("#F4F0FF");
 
+    /// <summary>The ink of pearl amounts on a light card.</summary>
+    public static readonly Color PearlInk = Color.FromHex("#8A5CC2");
+
     /// <summary>The cream of panels; also light text on dark plates.</summary>
     public static readonly Color Cream = Color.FromHex("#FFF7E6");
 

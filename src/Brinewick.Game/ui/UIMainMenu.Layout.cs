@@ -62,6 +62,12 @@ public sealed partial class UIMainMenu
             views.g_CollectButton = UICollectManager.CreateOpenButton(row, book, Vector2.Zero);
             return views.g_CollectButton;
         }
+        if (kind == ButtonKind.SHOP && views._uiShopManager is { } shop)
+        {
+            // The shop's own opener brings its new mark; it appears with the book's button.
+            views.g_ShopButton = UIShopManager.CreateOpenButton(row, shop);
+            return views.g_ShopButton;
+        }
         var button = Button(row, "plain", null, Vector2.Zero, ButtonSize);
         button.name = kind.ToString();
         Picture(button.transform, Icons[(int)kind], IconAt, IconSize).raycastTarget = false;

@@ -96,4 +96,7 @@ public sealed partial class UIManager
 
     /// <summary>The ending comic, played when the final investment is won.</summary>
     public UIToonEnding? _uiToonEnding;
+
+    /// <summary>The pearl shop.</summary>
+    public UIShopManager? _uiShopManager;
 }

@@ -54,6 +54,7 @@ internal sealed class MainMenuRig : IDisposable
         UIMainMenu.ButtonKind.INTEGRATION_MANAGER => Views._uiIntegrationManager?.gameObject,
         UIMainMenu.ButtonKind.COLLECT => Views._uiCollectManager?.gameObject,
         UIMainMenu.ButtonKind.WORKER_MANAGER => Views._uiWorkerContainer?.g_Panel,
+        UIMainMenu.ButtonKind.SHOP => Views._uiShopManager?.g_ShopWindow,
         _ => null,
     };
 

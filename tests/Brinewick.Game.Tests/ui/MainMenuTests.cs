@@ -19,7 +19,7 @@ public sealed class MainMenuTests
     // The lake's first group: finding all three opens the collection book.
     private static readonly int[] OpeningSet = [11, 12, 13];
 
-    public static TheoryData<UIMainMenu.ButtonKind> PanelKinds => [FISH_MANAGER, BOWL_MANAGER, INTEGRATION_MANAGER, COLLECT];
+    public static TheoryData<UIMainMenu.ButtonKind> PanelKinds => [FISH_MANAGER, BOWL_MANAGER, INTEGRATION_MANAGER, COLLECT, SHOP];
 
     [Theory]
     [MemberData(nameof(PanelKinds))]
@@ -153,6 +153,7 @@ public sealed class MainMenuTests
     [InlineData(FISH_MANAGER)]
     [InlineData(BOWL_MANAGER)]
     [InlineData(INTEGRATION_MANAGER)]
+    [InlineData(SHOP)]
     public void A_new_mark_goes_when_its_panel_is_opened(UIMainMenu.ButtonKind kind)
     {
         using var rig = new MainMenuRig(rank: 2);
@@ -160,6 +161,7 @@ public sealed class MainMenuTests
         {
             FISH_MANAGER => rig.Views.g_FishManagerNewImage!,
             BOWL_MANAGER => rig.Views.g_BowlManagerNewImage!,
+            SHOP => rig.Views._uiShopManager!.g_NewImage!,
             _ => rig.Views.g_IntegrationNewImage!,
         };
         mark.SetActive(true);
@@ -196,7 +198,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void Finding_the_first_set_adds_the_book_to_the_row_with_its_new_mark()
+    public void Finding_the_first_set_adds_the_book_and_the_shop_to_the_row_with_their_new_marks()
     {
         using var rig = new MainMenuRig(rank: 1);
         var trayBefore = rig.Menu.image_Tray!.size.X;
@@ -209,7 +211,9 @@ public sealed class MainMenuTests
         var button = rig.Views.g_CollectButton!;
         Assert.True(button.activeSelf);
         Assert.True(rig.Views._uiCollectManager.g_NewImage!.activeSelf);
-        Assert.Equal(trayBefore + 96 + 12, rig.Menu.image_Tray.size.X);
+        Assert.True(rig.Views.g_ShopButton!.activeSelf);
+        Assert.True(rig.Views._uiShopManager!.g_NewImage!.activeSelf);
+        Assert.Equal(trayBefore + 2 * (96 + 12), rig.Menu.image_Tray.size.X);
         rig.Scene.Tap(button.transform);
         Assert.True(rig.IsOpen(COLLECT));
     }
@@ -226,8 +230,8 @@ public sealed class MainMenuTests
         var tray = MainMenuRig.Bounds(rig.Menu.image_Tray!.gameObject);
         var openDay = MainMenuRig.Bounds(GameManager._incetance!.g_DayOpenButton01!);
 
-        // Fish, tanks, the aquarium, the staff and the book; the shop is not built yet.
-        Assert.Equal(5, shown.Length);
+        // Fish, tanks, the aquarium, the staff, the book and the shop.
+        Assert.Equal(6, shown.Length);
         for (var i = 0; i < shown.Length; i++)
         {
             for (var j = i + 1; j < shown.Length; j++)
