@@ -109,8 +109,12 @@ public sealed partial class UIGuideManager : Component
     /// <summary>Marks the current goal cleared when its condition already holds, unless its reward waits already.</summary>
     public static void CheckCurrentGuideAutoClear()
     {
+        // A reward still waiting from before a restart is a goal already done: its count reads full.
         if (m_iGuideClearFlag > 0)
+        {
+            m_iGuideClearCount = Math.Max(m_iGuideClearCount, GetConditionValue(m_iGuideIndex));
             return;
+        }
         var index = m_iGuideIndex;
         if (!IsGuideAlreadyCompleted(index) && m_iGuideClearCount < GetConditionValue(index))
             return;

@@ -57,6 +57,8 @@ public sealed class GuideTests : IDisposable
         _rig.Dispose();
         _rig = GalleryRig.StartGame(_store);
         var pearls = Global.MY_JEWEL;
+        Guide.ShowGuide();
+        Assert.EndsWith("(1/1)", Guide.text_GuideInfo!.text, StringComparison.Ordinal);
 
         Guide.CompleteGuide();
         _rig.Dispose();
