@@ -77,6 +77,9 @@ public sealed class GameState
     /// <summary>The effect player.</summary>
     public PresentationState Presentation { get; } = new();
 
+    /// <summary>The options screen, the backend's sign-in and the achievement window.</summary>
+    public OptionsState Options { get; } = new();
+
     private static GameState Find(GameRuntime? runtime)
     {
         if (runtime is null)
