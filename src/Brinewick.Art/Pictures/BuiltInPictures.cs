@@ -30,5 +30,6 @@ internal static class BuiltInPictures
         MenuPictures.Register,
         TutorialPictures.Register,
         ComicPictures.Register,
+        OptionsPictures.Register,
     ];
 }

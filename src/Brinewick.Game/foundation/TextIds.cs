@@ -492,23 +492,23 @@ public static class TextIds
     public const int InvalidCoupon = 523;
 
     /// <summary>"Support", the options button that writes to the support e-mail.</summary>
-    public const int Support = 960;
+    public const int Support = 932;
 
     /// <summary>"On", a switch's on side.</summary>
-    public const int SwitchOn = 961;
+    public const int SwitchOn = 933;
 
     /// <summary>"Off", a switch's off side.</summary>
-    public const int SwitchOff = 962;
+    public const int SwitchOff = 934;
 
     /// <summary>"Locked", an achievement not reached yet.</summary>
-    public const int AchievementLocked = 963;
+    public const int AchievementLocked = 935;
 
     /// <summary>"Achieved", an achievement reached.</summary>
-    public const int AchievementAchieved = 964;
+    public const int AchievementAchieved = 936;
 
     /// <summary>The first achievement's name ("First Catch"); the other four follow it.</summary>
-    public const int FirstAchievementName = 965;
+    public const int FirstAchievementName = 937;
 
     /// <summary>The first achievement's line ("Catch your first fish"); the other four follow it.</summary>
-    public const int FirstAchievementLine = 970;
+    public const int FirstAchievementLine = 942;
 }

@@ -55,7 +55,7 @@ public sealed partial class OptionManager
         var (screen, window) = Popup(root.transform, "g_OptionPanel", PanelDepth, WindowSize);
         manager.g_OptionPanel = screen;
         manager._openTween = window.GetComponent<Engine.Tweens.TweenScale>();
-        Localized(TitleLabel(window.GetChild(0), "", new Vector2(0, 2), new Vector2(260, 50)), TextIds.Options);
+        Localized(Title(window), TextIds.Options);
         CloseMark(window, WindowSize).onClick += manager.HidePanel;
 
         (manager.g_BGM_ON, manager.g_BGM_OFF) = SwitchRow(manager, window, MusicRow, "options/icon_music", TextIds.Music, OptionBtn.BUTTON_TYPE.BGM);
@@ -139,7 +139,7 @@ public sealed partial class OptionManager
     private static GameObject BuildCouponWindow(OptionManager manager, Transform parent)
     {
         var (popup, window) = Popup(parent, "g_Coupon", WindowDepth, CouponWindowSize);
-        Localized(TitleLabel(window.GetChild(0), "", new Vector2(0, 2), new Vector2(260, 50)), TextIds.Coupon);
+        Localized(Title(window), TextIds.Coupon);
         CloseMark(window, CouponWindowSize).onClick += manager.HideCoupon;
         manager._inputCoupon = Field(window, new Vector2(0, 30));
         var redeem = Button(window, "confirm", null, new Vector2(0, -100), new Vector2(240, 76));
@@ -201,4 +201,7 @@ public sealed partial class OptionManager
     }
 
     private static void Localized(Label label, int text) => UI_Localization_UITEXT.Attach(label, text);
+
+    /// <summary>The title label on the bar of a window made by the popup look.</summary>
+    internal static Label Title(Transform window) => window.GetChild(0).GetChild(0).GetComponent<Label>()!;
 }

@@ -25,7 +25,8 @@ public sealed partial class UIAchievementList
         var (popup, window) = Popup(parent, nameof(UIAchievementList), PanelDepth, WindowSize);
         var list = popup.AddComponent<UIAchievementList>();
         list._openTween = window.GetComponent<TweenScale>();
-        UI_Localization_UITEXT.Attach(TitleLabel(window.GetChild(0), "", new Vector2(0, 2), new Vector2(260, 50)), TextIds.Achievements);
+        UI_Localization_UITEXT.Attach(OptionManager.Title(window), TextIds.Achievements);
+        GameState.Running.Options.Achievements = list;
         CloseMark(window, WindowSize).onClick += list.HidePanel;
         for (var number = 1; number <= AchievementTable.Count; number++)
             Row(list, window, number, FirstRow - (number - 1) * RowStep - 20);

@@ -46,8 +46,6 @@ public sealed partial class UIAchievementList : Component
         }
     }
 
-    protected override void Awake() => GameState.Running.Options.Achievements = this;
-
     protected override void OnDestroy()
     {
         if (GameState.Running.Options.Achievements == this)
