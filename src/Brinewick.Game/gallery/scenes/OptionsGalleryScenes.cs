@@ -21,7 +21,8 @@ internal sealed class OptionsGalleryScenes : IGallerySceneSource
 
     private static OptionManager Screen(Transform stage)
     {
-        GlobalToast_UGUI.Create(stage);
+        var toast = GlobalToast_UGUI.Create(stage);
+        stage.gameObject.AddComponent<OptionsSandbox>().Enter(toast);
         UIAchievementList.Create(stage);
         var options = OptionManager.Create(stage);
         options.ShowPanel();
@@ -57,4 +58,31 @@ internal sealed class OptionsGalleryScenes : IGallerySceneSource
     }
 
     private static void AddNote(Transform stage, string text) => AddHeading(stage, text, new Vector2(-440, 318), 880);
+
+    // The switches store, the language notice quits and the support button opens mail: here the store is the
+    // scene's own, and quitting and the mail only say in a toast what the game would do.
+    private sealed class OptionsSandbox : GallerySandbox, IApplicationQuit, IUrlOpener
+    {
+        private IUrlOpener? _previousOpener;
+        private IApplicationQuit? _previousQuit;
+        private GlobalToast_UGUI? _toast;
+
+        public void Enter(GlobalToast_UGUI toast)
+        {
+            _toast = toast;
+            UseFreshStore();
+            (_previousOpener, _previousQuit) = (AppServices.UrlOpenerOf(Runtime), AppServices.ApplicationQuitOf(Runtime));
+            AppServices.Use(Runtime, this, this);
+        }
+
+        public void Quit() => _toast?.ShowMessage_GOOD("The game would end here.");
+
+        public bool OpenURL(string url)
+        {
+            _toast?.ShowMessage_GOOD(url.Split('?')[0]);
+            return true;
+        }
+
+        protected override void RestoreState() => AppServices.Use(Runtime, _previousOpener, _previousQuit);
+    }
 }
