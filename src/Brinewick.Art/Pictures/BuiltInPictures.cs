@@ -35,5 +35,6 @@ internal static class BuiltInPictures
         ShopPictures.Register,
         ParkShopPictures.Register,
         ParkShowPictures.Register,
+        OptionsPictures.Register,
     ];
 }

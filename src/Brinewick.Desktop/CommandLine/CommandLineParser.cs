@@ -35,6 +35,8 @@ internal static class CommandLineParser
             (o, v) => o.Language = ParseLanguage(v)),
         new("--scene", "NAME", $"start in the scene NAME ({string.Join(", ", BootScenes.Order)}) instead of the logo",
             (o, v) => o.Scene = ParseScene(v)),
+        new("--backend", "URL", $"talk to the game backend at URL (default: the {BackendAddress.Variable} variable, else none)",
+            (o, v) => o.Backend = BackendAddress.Parse(v)),
         OptionSpec.Switch("--autoplay", "with --headless: a scripted player plays a new game in memory (or the --data-dir save) and prints each day",
             o => o.Autoplay = true),
         new("--days", "N", $"days the autoplay plays ({LaunchOptions.DefaultDays})",

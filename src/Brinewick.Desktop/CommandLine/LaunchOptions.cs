@@ -32,6 +32,9 @@ internal sealed class LaunchOptions
     /// <summary>The first scene given with --scene; null starts at the logo.</summary>
     public string? Scene { get; set; }
 
+    /// <summary>The game backend's address given with --backend; null takes BRINEWICK_BACKEND_URL, else there is none.</summary>
+    public Uri? Backend { get; set; }
+
     /// <summary>A headless run played by the scripted player.</summary>
     public bool Autoplay { get; set; }
 

@@ -70,6 +70,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
         Window.KeyDown += OnKeyDown;
         Window.KeyUp += OnKeyUp;
+        Window.TextInput += OnTextInput;
     }
 
     /// <summary>Whether a smoke run wrote its screenshot.</summary>
@@ -88,6 +89,10 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Brinewick.Game.Services.AppServices.Use(_session.Runtime, new Brinewick.Game.Services.ShellUrlOpener(), new WindowQuit(this));
         _screenshots = new WindowScreenshotSaver(GraphicsDevice);
         Brinewick.Game.Services.AppServices.UseScreenshotSaver(_session.Runtime, _screenshots);
+        if (SdlClipboard.TryOpen() is { } clipboard)
+            _session.Runtime.Services.Add<IClipboard>(clipboard);
+        else
+            Log.Warning("clipboard: the window library's clipboard cannot be found; pasting does nothing");
         _pointerWatch = SdlPointerWatch.TryStart();
         if (_pointerWatch is null)
             Log.Warning("pointer: the window library's events cannot be watched; reading the mouse once a frame, so very short clicks may be missed");
@@ -202,6 +207,16 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     // Key events arrive while the window pumps its messages; they are handed to the game in the next frame.
     private void OnKeyDown(object? sender, InputKeyEventArgs e)
     {
+        var keyboard = Keyboard.GetState();
+        var gesture = KeyMap.WithModifier(e.Key, keyboard.IsKeyDown(Keys.LeftControl) || keyboard.IsKeyDown(Keys.RightControl),
+            keyboard.IsKeyDown(Keys.LeftShift) || keyboard.IsKeyDown(Keys.RightShift));
+        // A gesture is a press of its own each time, as the player repeats it.
+        if (gesture != Key.None)
+        {
+            _keyEvents.Add(InputEvent.Down(gesture));
+            _keyEvents.Add(InputEvent.Up(gesture));
+            return;
+        }
         var key = KeyMap.ToGame(e.Key);
         if (!_keys.Press(key))
             return;
@@ -210,6 +225,16 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             _fullScreenAsked = true;
         if (key == Key.F12)
             Brinewick.Game.Services.Screenshots.Take(_session?.Runtime);
+    }
+
+    // Typed characters come already laid out by the keyboard and the input method; editing keys and control
+    // characters arrive as keys, and a character typed with Ctrl held is a shortcut rather than text.
+    private void OnTextInput(object? sender, TextInputEventArgs e)
+    {
+        var keyboard = Keyboard.GetState();
+        if (char.IsControl(e.Character) || keyboard.IsKeyDown(Keys.LeftControl) || keyboard.IsKeyDown(Keys.RightControl))
+            return;
+        _keyEvents.Add(InputEvent.Typed(e.Character));
     }
 
     private void OnKeyUp(object? sender, InputKeyEventArgs e)

@@ -8,6 +8,7 @@ using Brinewick.Game;
 using Brinewick.Game.Day;
 using Brinewick.Game.Foundation;
 using Brinewick.Game.Gallery;
+using Brinewick.Game.Services;
 using Brinewick.Game.UI;
 
 namespace Brinewick.Desktop.Hosting;
@@ -24,6 +25,8 @@ internal static class GameStart
         if (options.Seed is { } seed)
             runtime.Seed(seed);
         DeviceInfo.systemLanguage = options.Language ?? DeviceLanguage.FromEnvironment(Environment.GetEnvironmentVariable);
+        if (BackendAddress.Resolve(options.Backend, Environment.GetEnvironmentVariable) is { } backend)
+            Backend.Use(runtime, new HttpBackendService(backend));
 
         var canvases = CanvasSystem.For(runtime);
         canvases.pictures = art.Catalog;

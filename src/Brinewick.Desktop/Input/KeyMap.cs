@@ -24,6 +24,18 @@ internal static class KeyMap
         [XnaKeys.Home] = Key.Home,
         [XnaKeys.End] = Key.End,
         [XnaKeys.F12] = Key.F12,
+        [XnaKeys.Delete] = Key.Delete,
+    };
+
+    /// <summary>
+    /// The game key for a desktop key pressed with the control or shift key held: the paste gesture (Ctrl+V,
+    /// Shift+Insert); <see cref="Key.None"/> for any other.
+    /// </summary>
+    public static Key WithModifier(XnaKeys key, bool control, bool shift) => key switch
+    {
+        XnaKeys.V when control => Key.Paste,
+        XnaKeys.Insert when shift => Key.Paste,
+        _ => Key.None,
     };
 
     /// <summary>The game key for a desktop key, or <see cref="Key.None"/> for keys the game ignores.</summary>

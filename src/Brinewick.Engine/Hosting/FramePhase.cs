@@ -13,7 +13,7 @@ public enum FramePhase
     Start,
     /// <summary>Update of enabled components.</summary>
     Update,
-    /// <summary>Frame routines and delayed calls.</summary>
+    /// <summary>Work posted to the game's thread, then frame routines and delayed calls.</summary>
     Routines,
     /// <summary>Registered frame systems such as tweens.</summary>
     Systems,

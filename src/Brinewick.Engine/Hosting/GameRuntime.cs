@@ -15,7 +15,7 @@ namespace Brinewick.Engine.Hosting;
 /// inside those calls, on that thread. Nothing is shared between runtimes: two in one process run side by side.
 /// </summary>
 /// <remarks>
-/// One frame runs: input → scene loads → Start of new components → Update → frame routines and delayed calls →
+/// One frame runs: input → scene loads → Start of new components → Update → posted work, frame routines and delayed calls →
 /// frame systems → LateUpdate → end-of-frame routines → deferred destroys. Drawing is the host's, after
 /// <see cref="Step"/> returns, walking <see cref="LoadedScenes"/>.
 /// </remarks>
@@ -52,6 +52,9 @@ public sealed class GameRuntime : IDisposable
     /// their game through it; components reach theirs through their own object.
     /// </summary>
     public static GameRuntime? Running => _onThisThread is { _disposed: false } runtime ? runtime : null;
+
+    /// <summary>Work posted from other threads, run on this runtime's thread in the next frame's routines phase.</summary>
+    public MainThreadDispatcher MainThread { get; } = new();
 
     /// <summary>The runtime's services: the host's platform services and the game's own state.</summary>
     public ServiceContainer Services { get; } = new();
@@ -159,12 +162,15 @@ public sealed class GameRuntime : IDisposable
         _stepping = true;
         var outer = _onThisThread;
         _onThisThread = this;
+        var outerContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
         try
         {
             RunFrame(frameSeconds);
         }
         finally
         {
+            SynchronizationContext.SetSynchronizationContext(outerContext);
             Phase = FramePhase.Idle;
             _stepping = false;
             _onThisThread = outer is { _disposed: false } ? outer : this;
@@ -204,6 +210,7 @@ public sealed class GameRuntime : IDisposable
         Phase = FramePhase.Update;
         Behaviours.RunUpdates();
         Phase = FramePhase.Routines;
+        MainThread.RunPending();
         Routines.Tick();
         DelayedCalls.Tick();
         Phase = FramePhase.Systems;

@@ -20,4 +20,8 @@ public enum Key
     Home,
     End,
     F12,
+    Delete,
+
+    /// <summary>The platform's paste gesture (Ctrl+V, Shift+Insert), which a focused text field answers from the clipboard.</summary>
+    Paste,
 }

@@ -13,6 +13,12 @@ public static class DeviceInfo
     /// </summary>
     public static string systemLanguage { get => State.SystemLanguage; set => State.SystemLanguage = value; }
 
+    /// <summary>The device's model name: this machine's, as its firmware names it, else its operating system.</summary>
+    public static string deviceModel { get => State.DeviceModel; set => State.DeviceModel = value; }
+
+    /// <summary>The app's version: this build's.</summary>
+    public static string appVersion { get => State.AppVersion; set => State.AppVersion = value; }
+
     /// <summary>Whether the game asked that the screen never dims or sleeps while it is played.</summary>
     public static bool neverSleep { get => State.NeverSleep; set => State.NeverSleep = value; }
 

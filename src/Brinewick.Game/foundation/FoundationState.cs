@@ -19,6 +19,12 @@ public sealed class FoundationState
     /// <summary>The device's language name; see <see cref="DeviceInfo.systemLanguage"/>.</summary>
     public string SystemLanguage { get; set; } = "English";
 
+    /// <summary>The device's model name; see <see cref="DeviceInfo.deviceModel"/>.</summary>
+    public string DeviceModel { get; set; } = ThisMachine.Model;
+
+    /// <summary>The app's version; see <see cref="DeviceInfo.appVersion"/>.</summary>
+    public string AppVersion { get; set; } = ThisMachine.AppVersion;
+
     /// <summary>Whether the game asked that the screen never sleeps; see <see cref="DeviceInfo.neverSleep"/>.</summary>
     public bool NeverSleep { get; set; }
 

@@ -86,6 +86,9 @@ public sealed class GameState
     /// <summary>The shop's part: the store's handles.</summary>
     public ShopState Shop { get; } = new();
 
+    /// <summary>The options screen, the backend's sign-in and the achievement window.</summary>
+    public OptionsState Options { get; } = new();
+
     private static GameState Find(GameRuntime? runtime)
     {
         if (runtime is null)

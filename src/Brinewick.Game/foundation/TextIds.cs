@@ -533,4 +533,51 @@ public static class TextIds
 
     /// <summary>"Pearl Packs", the shop's first tab.</summary>
     public const int PearlPacks = 862;
+
+    public const int Options = 75;
+    public const int Music = 76;
+    public const int SoundEffects = 77;
+    public const int Language = 82;
+    public const int Coupon = 83;
+
+    /// <summary>"The game will close to apply the language\nPlease start it again".</summary>
+    public const int LanguageAppliesAfterRestart = 517;
+
+    /// <summary>"The language is already applied".</summary>
+    public const int LanguageAlreadyApplied = 518;
+
+    /// <summary>"Enter a coupon code", the coupon field's hint.</summary>
+    public const int EnterCouponCode = 519;
+
+    /// <summary>"Redeem", the coupon window's confirm button.</summary>
+    public const int Redeem = 520;
+
+    public const int Achievements = 521;
+
+    /// <summary>"Invalid coupon code": the backend refused the code as malformed, expired or used.</summary>
+    public const int InvalidCouponCode = 522;
+
+    /// <summary>"Invalid coupon": the backend knows no such code.</summary>
+    public const int InvalidCoupon = 523;
+
+    /// <summary>"Support", the options button that writes to the support e-mail.</summary>
+    public const int Support = 932;
+
+    /// <summary>"On", a switch's on side.</summary>
+    public const int SwitchOn = 933;
+
+    /// <summary>"Off", a switch's off side.</summary>
+    public const int SwitchOff = 934;
+
+    /// <summary>"Locked", an achievement not reached yet.</summary>
+    public const int AchievementLocked = 935;
+
+    /// <summary>"Achieved", an achievement reached.</summary>
+    public const int AchievementAchieved = 936;
+
+    /// <summary>The first achievement's name ("First Catch"); the other four follow it.</summary>
+    public const int FirstAchievementName = 937;
+
+    /// <summary>The first achievement's line ("Catch your first fish"); the other four follow it.</summary>
+    public const int FirstAchievementLine = 942;
 }

@@ -31,7 +31,7 @@ internal sealed class TextTable
 
     internal const string Header = "id\tKorean\tJapanese\tChineseSimplified\tChineseTraditional\tEnglish";
 
-    internal const int DenseBlockLast = 931;
+    internal const int DenseBlockLast = 946;
 
     internal static readonly ImmutableArray<int> HighNumbers = [2362, 2363, 2382, 2383, 2402, 2403, 2888, 2988];
 

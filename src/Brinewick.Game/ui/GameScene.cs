@@ -54,6 +54,7 @@ public sealed class GameScene
         // After the panels: the trash-can and promotion panels own the workers on the map.
         new("workers on the map", BuildStaffOnMap),
         new("main menu", scene => UIMainMenu.Create(scene.hudLayer!, scene.views!)),
+        new("options screen, its button and the achievement list", BuildOptions),
         // After the views' zone cards, which it marks, and the menu, whose marks a new rank shows.
         new("investors' panels", scene => UIInvestManager.Create(scene.canvas, scene.views)),
         new("guide", scene => UIGuideManager.Create(scene.canvas, scene.hudLayer!)),
@@ -121,6 +122,13 @@ public sealed class GameScene
         _ = PopupManager.Instance;
         if (GlobalToast_UGUI._incetance is null)
             GlobalToast_UGUI.Create();
+        _ = BackendManager.Instance;
+    }
+
+    private static void BuildOptions(GameScene scene)
+    {
+        UIAchievementList.Create(scene.canvas);
+        OptionManager.CreateOpenButton(scene.hudLayer!, OptionManager.Create(scene.canvas));
     }
 
     private static void BuildHud(GameScene scene)

@@ -64,7 +64,7 @@ public sealed class TextTableTests
         { "number not an integer", Header + "\none\tㄱ\tあ\t简\t繁\tA\n" },
         { "signed number", Header + "\n+1\tㄱ\tあ\t简\t繁\tA\n" },
         { "number 0", Header + "\n0\tㄱ\tあ\t简\t繁\tA\n" },
-        { "number past the dense block", Header + "\n932\tㄱ\tあ\t简\t繁\tA\n" },
+        { "number past the dense block", Header + "\n947\tㄱ\tあ\t简\t繁\tA\n" },
         { "number between the high numbers", Header + "\n2364\tㄱ\tあ\t简\t繁\tA\n" },
         { "number repeated", Header + "\n7\tㄱ\tあ\t简\t繁\tA\n7\tㄴ\tい\t简\t繁\tB\n" },
         { "unknown escape", Header + "\n1\tㄱ\tあ\t简\t繁\tA\\tB\n" },

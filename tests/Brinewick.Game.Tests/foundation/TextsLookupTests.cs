@@ -25,7 +25,7 @@ public sealed class TextsLookupTests : IDisposable
     [InlineData(358)]
     [InlineData(600)]
     [InlineData(930)]
-    [InlineData(932)]
+    [InlineData(947)]
     [InlineData(2361)]
     [InlineData(2364)]
     [InlineData(2989)]
