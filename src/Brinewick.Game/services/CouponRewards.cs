@@ -8,12 +8,12 @@ public static class CouponRewards
     /// <summary>The item name whose line grants its own count of pearls.</summary>
     public const string PearlAmount = "Pearl_Amount";
 
-    // The sizes of the shop's three pearl packs.
+    // A coupon's pack grants what the shop's pack of that number holds.
     private static readonly FrozenDictionary<string, int> PackPearls = new Dictionary<string, int>
     {
-        ["Pearl_01"] = 22,
-        ["Pearl_02"] = 120,
-        ["Pearl_03"] = 260,
+        ["Pearl_01"] = UIShopManager.PEARL_GET_COUNT[0],
+        ["Pearl_02"] = UIShopManager.PEARL_GET_COUNT[1],
+        ["Pearl_03"] = UIShopManager.PEARL_GET_COUNT[2],
     }.ToFrozenDictionary(StringComparer.Ordinal);
 
     /// <summary>
