@@ -13,7 +13,7 @@ namespace Brinewick.Bench;
 /// <summary>
 /// Coupon redemption over loopback HTTP at 50 concurrent clients, each with its own account, against SQLite and
 /// PostgreSQL. One operation is one redemption (the mean's inverse is the throughput); every request's latency is
-/// kept, and the cleanup prints requests per second and the 99th percentile over all measured rounds.
+/// kept, and the cleanup prints requests per second and the 99th percentile over every round run, warm-up included.
 /// </summary>
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 2, iterationCount: 10)]
 public class CouponRedemptionBenchmarks : IAsyncDisposable

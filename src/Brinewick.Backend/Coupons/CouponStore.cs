@@ -12,8 +12,8 @@ public sealed class CouponStore(BackendDatabase database, TimeProvider clock)
     public async Task<bool> AddAsync(Coupon coupon, CancellationToken cancellationToken)
     {
         ArgumentNullException.ThrowIfNull(coupon);
-        await using var connection = await database.OpenAsync(cancellationToken).ConfigureAwait(false);
-        await using var transaction = await database.BeginWriteAsync(connection, cancellationToken).ConfigureAwait(false);
+        await using var write = await database.BeginWriteAsync(cancellationToken).ConfigureAwait(false);
+        var (connection, transaction) = (write.Connection, write.Transaction);
         var added = await connection.ExecuteAsync(transaction, """
             INSERT INTO coupons (code, total_uses, uses_per_account, used_count, expires_at, created_at)
             VALUES (@code, @total_uses, @uses_per_account, 0, @expires_at, @now)
@@ -31,7 +31,7 @@ public sealed class CouponStore(BackendDatabase database, TimeProvider clock)
                 cancellationToken, ("@code", coupon.Code), ("@line", line), ("@item_index", item.ItemIndex),
                 ("@item_name", item.ItemName), ("@item_count", item.ItemCount)).ConfigureAwait(false);
         }
-        await transaction.CommitAsync(cancellationToken).ConfigureAwait(false);
+        await write.CommitAsync(cancellationToken).ConfigureAwait(false);
         return true;
     }
 
@@ -61,10 +61,12 @@ public sealed class CouponStore(BackendDatabase database, TimeProvider clock)
     public async Task<Redemption> RedeemAsync(string code, string accountId, CancellationToken cancellationToken)
     {
         var now = Now();
-        await using var connection = await database.OpenAsync(cancellationToken).ConfigureAwait(false);
-        await using var transaction = await database.BeginWriteAsync(connection, cancellationToken).ConfigureAwait(false);
-        // Counting the use first takes the coupon row's lock, so concurrent redemptions of one code queue here
-        // and each sees the uses committed before it.
+        await using var write = await database.BeginWriteAsync(cancellationToken).ConfigureAwait(false);
+        var (connection, transaction) = (write.Connection, write.Transaction);
+        // The lines never change once stored; reading them before the coupon row is locked keeps the lock short.
+        var lines = await ReadLinesAsync(connection, transaction, code, cancellationToken).ConfigureAwait(false);
+        // Counting the use takes the coupon row's lock, so concurrent redemptions of one code queue here and each
+        // sees the uses committed before it.
         var usesPerAccount = await connection.ScalarAsync(transaction, """
             UPDATE coupons SET used_count = used_count + 1
             WHERE code = @code AND used_count < total_uses AND (expires_at IS NULL OR expires_at > @now)
@@ -73,18 +75,16 @@ public sealed class CouponStore(BackendDatabase database, TimeProvider clock)
         if (usesPerAccount is null)
             return Redemption.Refused(await WhyRefusedAsync(connection, transaction, code, now, cancellationToken).ConfigureAwait(false));
 
-        var usedByAccount = Convert.ToInt64(await connection.ScalarAsync(transaction,
-            "SELECT COUNT(*) FROM redemptions WHERE code = @code AND account_id = @account_id",
-            cancellationToken, ("@code", code), ("@account_id", accountId)).ConfigureAwait(false), CultureInfo.InvariantCulture);
-        if (usedByAccount >= Convert.ToInt64(usesPerAccount, CultureInfo.InvariantCulture))
-            return Redemption.Refused(RedemptionOutcome.UsedUp);
-
         var redemptionId = Guid.NewGuid().ToString();
-        await connection.ExecuteAsync(transaction,
-            "INSERT INTO redemptions (redemption_id, code, account_id, redeemed_at) VALUES (@redemption_id, @code, @account_id, @now)",
-            cancellationToken, ("@redemption_id", redemptionId), ("@code", code), ("@account_id", accountId), ("@now", now)).ConfigureAwait(false);
-        var lines = await ReadLinesAsync(connection, transaction, code, cancellationToken).ConfigureAwait(false);
-        await transaction.CommitAsync(cancellationToken).ConfigureAwait(false);
+        var recorded = await connection.ExecuteAsync(transaction, """
+            INSERT INTO redemptions (redemption_id, code, account_id, redeemed_at)
+            SELECT @redemption_id, @code, @account_id, @now
+            WHERE (SELECT COUNT(*) FROM redemptions WHERE code = @code AND account_id = @account_id) < @uses_per_account
+            """, cancellationToken, ("@redemption_id", redemptionId), ("@code", code), ("@account_id", accountId), ("@now", now),
+            ("@uses_per_account", Convert.ToInt32(usesPerAccount, CultureInfo.InvariantCulture))).ConfigureAwait(false);
+        if (recorded == 0)
+            return Redemption.Refused(RedemptionOutcome.UsedUp);
+        await write.CommitAsync(cancellationToken).ConfigureAwait(false);
         return new Redemption(RedemptionOutcome.Granted, redemptionId, lines);
     }
 

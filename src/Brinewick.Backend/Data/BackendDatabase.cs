@@ -24,10 +24,33 @@ public abstract class BackendDatabase : IAsyncDisposable
     public abstract Task<DbConnection> OpenAsync(CancellationToken cancellationToken);
 
     /// <summary>
-    /// Starts a transaction that will write: on SQLite it takes the write lock at once, so two redemptions never
-    /// interleave; on PostgreSQL the coupon row's lock taken by the first update does the same.
+    /// Starts a transaction that will write, on a new connection: on SQLite it takes the write lock at once, so two
+    /// redemptions never interleave; on PostgreSQL the coupon row's lock taken by the first update does the same.
     /// </summary>
-    public abstract Task<DbTransaction> BeginWriteAsync(DbConnection connection, CancellationToken cancellationToken);
+    public async Task<WriteTransaction> BeginWriteAsync(CancellationToken cancellationToken)
+    {
+        var writerSlot = await EnterWriterAsync(cancellationToken).ConfigureAwait(false);
+        DbConnection? connection = null;
+        try
+        {
+            connection = await OpenAsync(cancellationToken).ConfigureAwait(false);
+            var transaction = await BeginTransactionAsync(connection, cancellationToken).ConfigureAwait(false);
+            return new WriteTransaction(connection, transaction, writerSlot);
+        }
+        catch
+        {
+            if (connection is not null)
+                await connection.DisposeAsync().ConfigureAwait(false);
+            writerSlot?.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Begins the provider's write transaction on <paramref name="connection"/>.</summary>
+    protected abstract Task<DbTransaction> BeginTransactionAsync(DbConnection connection, CancellationToken cancellationToken);
+
+    /// <summary>Waits for this process's turn to write, where the database has a single writer; null where it has none.</summary>
+    protected virtual Task<IDisposable?> EnterWriterAsync(CancellationToken cancellationToken) => Task.FromResult<IDisposable?>(null);
 
     /// <summary>A statement run before the schema transaction, for settings that cannot change inside one.</summary>
     protected virtual string? BeforeSchemaSql => null;
@@ -38,14 +61,16 @@ public abstract class BackendDatabase : IAsyncDisposable
     /// <summary>Creates the tables that are missing; safe to run at every start of every copy.</summary>
     public async Task EnsureSchemaAsync(CancellationToken cancellationToken)
     {
-        await using var connection = await OpenAsync(cancellationToken).ConfigureAwait(false);
         if (BeforeSchemaSql is { } beforeSql)
+        {
+            await using var connection = await OpenAsync(cancellationToken).ConfigureAwait(false);
             await connection.ExecuteAsync(null, beforeSql, cancellationToken).ConfigureAwait(false);
-        await using var transaction = await BeginWriteAsync(connection, cancellationToken).ConfigureAwait(false);
+        }
+        await using var write = await BeginWriteAsync(cancellationToken).ConfigureAwait(false);
         if (SchemaLockSql is { } lockSql)
-            await connection.ExecuteAsync(transaction, lockSql, cancellationToken).ConfigureAwait(false);
-        await connection.ExecuteAsync(transaction, Schema.Sql, cancellationToken).ConfigureAwait(false);
-        await transaction.CommitAsync(cancellationToken).ConfigureAwait(false);
+            await write.Connection.ExecuteAsync(write.Transaction, lockSql, cancellationToken).ConfigureAwait(false);
+        await write.Connection.ExecuteAsync(write.Transaction, Schema.Sql, cancellationToken).ConfigureAwait(false);
+        await write.CommitAsync(cancellationToken).ConfigureAwait(false);
     }
 
     /// <inheritdoc />
