@@ -74,6 +74,8 @@ public static class Program
         int? notice = null;
         using var save = HeadlessRun.PlaysInMemory(options) ? null : OpenStore(options.DataDir, out notice);
         var store = (IKeyValueStore?)save ?? new InMemoryKeyValueStore();
+        using var backend = ServesItsOwnBackend(options, save) ? EmbeddedBackend.Start(StoreLocation.Resolve(options.DataDir)) : null;
+        options.Backend ??= backend?.Url;
         var art = ArtLibrary.Load(ArtLibrary.DefaultCacheDirectory());
         var code = options.Headless
             ? HeadlessRun.Run(options, art, store, Console.Out, stop, save)
@@ -82,6 +84,12 @@ public static class Program
             Log.Info($"Brinewick {reason}; the save is closed");
         return stop.ExitCode ?? code;
     }
+
+    // A window run over a save serves the coupons itself unless a backend is named; headless runs have no options
+    // screen to type a coupon into.
+    private static bool ServesItsOwnBackend(LaunchOptions options, SqliteKeyValueStore? save) =>
+        !options.Headless && save is not null
+        && BackendAddress.Resolve(options.Backend, Environment.GetEnvironmentVariable) is null;
 
     /// <param name="dataDirOption">The <c>--data-dir</c> option, or <see langword="null"/>.</param>
     /// <param name="notice">The text that tells the player the save was found damaged, or <see langword="null"/>.</param>

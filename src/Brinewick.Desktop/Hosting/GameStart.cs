@@ -26,7 +26,7 @@ internal static class GameStart
             runtime.Seed(seed);
         DeviceInfo.systemLanguage = options.Language ?? DeviceLanguage.FromEnvironment(Environment.GetEnvironmentVariable);
         if (BackendAddress.Resolve(options.Backend, Environment.GetEnvironmentVariable) is { } backend)
-            Backend.Use(runtime, new HttpBackendService(backend));
+            Game.Services.Backend.Use(runtime, new HttpBackendService(backend));
 
         var canvases = CanvasSystem.For(runtime);
         canvases.pictures = art.Catalog;

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Brinewick.Game.Services;
 
@@ -10,11 +11,18 @@ namespace Brinewick.Game.Services;
 /// <param name="StatusCode">The reply's HTTP status, or 0 when the backend could not be reached.</param>
 /// <param name="Text">The reply's body, or what went wrong, for the log.</param>
 /// <param name="Json">The reply's JSON value; <see langword="null"/> when it had none or it was not JSON.</param>
-public sealed record BackendResult(bool IsSuccess, int StatusCode, string Text, JsonNode? Json = null)
+public sealed partial record BackendResult(bool IsSuccess, int StatusCode, string Text, JsonNode? Json = null)
 {
     /// <summary>A call that got no answer (no backend, no connection, a time-out).</summary>
     public static BackendResult Unreachable(string why) => new(false, 0, why);
 
-    /// <inheritdoc/>
-    public override string ToString() => StatusCode == 0 ? Text : $"{StatusCode} {Text}";
+    /// <summary>The result as the log shows it: a session token the reply carried is hidden, since it signs its holder in.</summary>
+    public override string ToString()
+    {
+        var text = SessionToken().Replace(Text, "\"sessionToken\":\"[hidden]\"");
+        return StatusCode == 0 ? text : $"{StatusCode} {text}";
+    }
+
+    [GeneratedRegex("\"sessionToken\"\\s*:\\s*\"[^\"]*\"")]
+    private static partial Regex SessionToken();
 }

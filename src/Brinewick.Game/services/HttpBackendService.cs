@@ -12,8 +12,8 @@ namespace Brinewick.Game.Services;
 /// results, never as exceptions, so the game goes on whatever happens.
 /// </summary>
 /// <remarks>
-/// Routes: <c>GET /v1/status</c>; <c>POST /v1/auth/guest</c> {"deviceId", "label"}; <c>POST /v1/auth/signup</c> and
-/// <c>POST /v1/auth/login</c> {"id", "password"}, each answering {"accountId", "token"}; <c>POST /v1/coupons/redeem</c>
+/// Routes: <c>GET /v1/initialize</c>; <c>POST /v1/accounts/guest</c> {"deviceId"}; <c>POST /v1/accounts/sign-up</c> and
+/// <c>POST /v1/accounts/sign-in</c> {"id", "password"}, each answering {"accountId", "sessionToken"}; <c>POST /v1/coupons/redeem</c>
 /// {"code"} with the token, answering the coupon's reward lines, 404 for an unknown code and 400 for a malformed,
 /// expired or used one.
 /// </remarks>
@@ -35,19 +35,19 @@ public sealed class HttpBackendService : IBackendService, IDisposable
     }
 
     /// <inheritdoc/>
-    public Task<BackendResult> InitializeAsync() => SendAsync(new HttpRequestMessage(HttpMethod.Get, "v1/status"));
+    public Task<BackendResult> InitializeAsync() => SendAsync(new HttpRequestMessage(HttpMethod.Get, "v1/initialize"));
 
     /// <inheritdoc/>
     public Task<BackendResult> GuestLoginAsync(string deviceId, string label) =>
-        SignInAsync("v1/auth/guest", new JsonObject { ["deviceId"] = deviceId, ["label"] = label });
+        SignInAsync("v1/accounts/guest", new JsonObject { ["deviceId"] = deviceId });
 
     /// <inheritdoc/>
     public Task<BackendResult> CustomSignUpAsync(string id, string password) =>
-        SignInAsync("v1/auth/signup", new JsonObject { ["id"] = id, ["password"] = password });
+        SignInAsync("v1/accounts/sign-up", new JsonObject { ["id"] = id, ["password"] = password });
 
     /// <inheritdoc/>
     public Task<BackendResult> CustomLoginAsync(string id, string password) =>
-        SignInAsync("v1/auth/login", new JsonObject { ["id"] = id, ["password"] = password });
+        SignInAsync("v1/accounts/sign-in", new JsonObject { ["id"] = id, ["password"] = password });
 
     /// <inheritdoc/>
     public Task<BackendResult> UseCouponAsync(string code)
@@ -72,7 +72,7 @@ public sealed class HttpBackendService : IBackendService, IDisposable
     private async Task<BackendResult> SignInAsync(string route, JsonObject body)
     {
         var result = await SendAsync(Post(route, body)).ConfigureAwait(false);
-        if (result.IsSuccess && result.Json?["token"] is JsonValue token && token.TryGetValue<string>(out var text))
+        if (result.IsSuccess && result.Json?["sessionToken"] is JsonValue token && token.TryGetValue<string>(out var text))
             _token = text;
         return result;
     }

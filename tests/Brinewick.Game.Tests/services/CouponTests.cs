@@ -146,8 +146,8 @@ public sealed class CouponTests : IDisposable
     [Fact]
     public void The_guest_sign_in_keeps_its_device_and_coupons_go_as_the_account_signed_in()
     {
-        _backend.Answer("/v1/status", HttpStatusCode.OK, "{}")
-            .Answer("/v1/auth/guest", HttpStatusCode.OK, "{\"accountId\":\"a-1\",\"token\":\"t-1\"}")
+        _backend.Answer("/v1/initialize", HttpStatusCode.OK, "{}")
+            .Answer("/v1/accounts/guest", HttpStatusCode.OK, "{\"accountId\":\"a-1\",\"sessionToken\":\"t-1\"}")
             .Answer(Redeem, HttpStatusCode.OK, Reply(("Pearl_01", "1")));
 
         var signedIn = 0;
@@ -161,7 +161,7 @@ public sealed class CouponTests : IDisposable
         }
         Use("SPRING24");
 
-        var devices = _backend.Requests.Where(request => request.Route == "/v1/auth/guest").Select(request => request.Body).ToArray();
+        var devices = _backend.Requests.Where(request => request.Route == "/v1/accounts/guest").Select(request => request.Body).ToArray();
         // The game's own sign-in at start may have reached the backend too; every sign-in names the same device.
         Assert.True(devices.Length >= 2);
         Assert.Single(devices.Distinct());
