@@ -77,6 +77,9 @@ public sealed class GameState
     /// <summary>The effect player.</summary>
     public PresentationState Presentation { get; } = new();
 
+    /// <summary>The cooldowns of the rewarded advertisements.</summary>
+    public AdState Ads { get; } = new();
+
     private static GameState Find(GameRuntime? runtime)
     {
         if (runtime is null)

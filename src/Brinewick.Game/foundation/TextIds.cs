@@ -344,6 +344,7 @@ public static class TextIds
 
     public const int ResetAvailable = 505;
     public const int AvailableNow = 506;
+    public const int WatchAnAdToReset = 507;
 
     /// <summary>"{value01} Days Left".</summary>
     public const int DaysLeft = 508;
@@ -464,4 +465,15 @@ public static class TextIds
 
     /// <summary>"Let's start over", the second line of the hero's decision.</summary>
     public const int LetsStartOver = 931;
+
+    /// <summary>"Reward Break", the title of a house break.</summary>
+    public const int RewardBreak = 860;
+
+    /// <summary>"Reward in {value01} s", a break's countdown.</summary>
+    public const int RewardInSeconds = 861;
+
+    /// <summary>"Reward earned! Close to collect it".</summary>
+    public const int RewardEarnedCloseToCollect = 862;
+
+    public const int CloseNowAndTheRewardIsLost = 863;
 }

@@ -32,6 +32,7 @@ public sealed class GameScene
         new("views and navigation", scene => scene.views = UIManager.Create(scene.canvas)),
         new("HUD", BuildHud),
         new("day loop", BuildDayLoop),
+        new("rewarded ads", _ => GameManager._incetance!._adManager = AdManager._instance ?? AdManager.Create()),
         new("tanks and the tank panel", UIBowlHall.Build),
         new("visitors and the ticket booth", scene => HumanManager.Create(scene.views!.rect_MainGameContent!, scene.views.Panel_AcuaParks.FirstOrDefault()?.transform, GameManager._incetance)),
         new("trash's cleanliness texts", _ => PickTrash.AddCleanlinessTexts()),

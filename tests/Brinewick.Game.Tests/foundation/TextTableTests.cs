@@ -1,4 +1,5 @@
 using Brinewick.Game.Foundation;
+using Brinewick.Game.Services;
 using Brinewick.Game.UI;
 namespace Brinewick.Game.Tests.Foundation;
 
@@ -6,11 +7,13 @@ public sealed class TextTableTests
 {
     private const string Header = "id\tKorean\tJapanese\tChineseSimplified\tChineseTraditional\tEnglish";
 
-    // The save notices, the failed picture and the comics' own lines took numbers of the otherwise empty block 524..930.
+    // The save notices, the failed picture, the comics' own lines and the house breaks took numbers of the otherwise
+    // empty block 524..930.
     private static bool IsDeclaredEmpty(int number)
     {
         return (number is 358 or (>= 374 and <= 380) or (>= 418 and <= 420) or 430 or (>= 524 and <= 930))
-            && !SaveNotices.Texts.Contains(number) && number != TextIds.PictureNotSaved && !ToonTexts.Own.Contains(number);
+            && !SaveNotices.Texts.Contains(number) && number != TextIds.PictureNotSaved && !ToonTexts.Own.Contains(number)
+            && !HouseTexts.Own.Contains(number);
     }
 
     private static IEnumerable<int> NumberSpace()
