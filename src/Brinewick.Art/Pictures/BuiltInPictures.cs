@@ -30,5 +30,6 @@ internal static class BuiltInPictures
         MenuPictures.Register,
         TutorialPictures.Register,
         ComicPictures.Register,
+        BreakPictures.Register,
     ];
 }

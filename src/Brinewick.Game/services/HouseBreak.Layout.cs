@@ -34,9 +34,10 @@ public sealed partial class HouseBreak
     private static readonly Vector2 ProgressSize = new(940, 18);
 
     // The break's widgets on a canvas of its own, over the whole screen.
-    private static HouseBreak Create(HouseSpot spot, HouseSpotContent content)
+    private static HouseBreak Create(HouseSpot spot, HouseSpotContent content, Transform? parent)
     {
         var root = new GameObject(nameof(HouseBreak));
+        root.transform.SetParent(parent, worldPositionStays: false);
         root.AddComponent<Canvas>().sortingOrder = SortingOrder;
         var panel = AddModalPanel(root, 0);
         var view = root.AddComponent<HouseBreak>();
@@ -49,7 +50,7 @@ public sealed partial class HouseBreak
         {
             var shown = Picture(frame, feature, SpotAt + FeatureAt, FeatureBox);
             shown.raycastTarget = false;
-            UIFishManager.FitPicture(shown, feature, FeatureBox, maxGrowth: 2.4f);
+            UIFishManager.FitPicture(shown, feature, FeatureBox, maxGrowth: 4f);
         }
         Tag(frame);
         view.text_Title = TitleLabel(frame, content.Title, new Vector2(0, FrameSize.Y / 2 - 50), new Vector2(760, 56), 38);

@@ -56,13 +56,15 @@ public sealed partial class HouseBreak : Component
     /// <summary>
     /// Puts a break of <paramref name="seconds"/> real seconds with <paramref name="content"/> on screen and stops the
     /// game's time. <paramref name="ended"/> hears once, as it closes, whether it was watched to the end;
-    /// <paramref name="clicked"/> hears each press on the spot.
+    /// <paramref name="clicked"/> hears each press on the spot. The break is a root object of its own unless
+    /// <paramref name="parent"/> is given.
     /// </summary>
-    public static HouseBreak Open(HouseSpot spot, HouseSpotContent content, float seconds, Action<bool> ended, Action clicked)
+    public static HouseBreak Open(HouseSpot spot, HouseSpotContent content, float seconds, Action<bool> ended, Action clicked,
+        Transform? parent = null)
     {
         ArgumentNullException.ThrowIfNull(spot);
         ArgumentNullException.ThrowIfNull(content);
-        var view = Create(spot, content);
+        var view = Create(spot, content, parent);
         (view.spot, view._length, view._ended, view._clicked) = (spot, seconds, ended, clicked);
         view._pausedTimeScale = view.Runtime.Clock.timeScale;
         view.Runtime.Clock.timeScale = 0;
@@ -76,11 +78,14 @@ public sealed partial class HouseBreak : Component
     /// <summary>A press on the spot itself.</summary>
     public void OnSpotClick() => _clicked?.Invoke();
 
-    protected override void Update()
+    protected override void Update() => Watch(Runtime.Clock.unscaledDeltaTime);
+
+    /// <summary>Counts <paramref name="realSeconds"/> more of the break as watched.</summary>
+    internal void Watch(float realSeconds)
     {
         if (!isOpen || isWatchedToEnd)
             return;
-        _watched = Math.Min(_length, _watched + Runtime.Clock.unscaledDeltaTime);
+        _watched = Math.Min(_length, _watched + realSeconds);
         ShowTime();
     }
 
