@@ -7,7 +7,7 @@ namespace Brinewick.Game.Services;
 /// The game's own rewarded-ad network: a shown advertisement is a full-screen break drawn with the game's widgets,
 /// one spot of <see cref="HouseSpots"/> after another, that earns its reward only when it ran its whole length before
 /// the player closed it. A frequency cap lets only so many breaks start in any hour of real time; beyond it the
-/// network has no advertisement ready, as a network without fill.
+/// network has no advertisement ready, as a network without fill, until the oldest break of the hour is an hour old.
 /// </summary>
 /// <remarks>Everything happens on the game's thread: loads answer at once, a show answers when its break closes.</remarks>
 public sealed class HouseAdNetwork : IRewardedAdNetwork
@@ -87,11 +87,7 @@ public sealed class HouseAdNetwork : IRewardedAdNetwork
             _waitingLoads.Add((placementId, listener));
             return;
         }
-        if (breaksLeftThisHour == 0)
-        {
-            listener.OnFailedToLoad(placementId, AdError.NoFill, NoAdReady);
-            return;
-        }
+        // A loaded advertisement waits out the cap: it is only not ready while the hour's breaks are used up.
         _loaded.Add(placementId);
         listener.OnAdLoaded(placementId);
     }
