@@ -8,7 +8,8 @@ public sealed partial class Autoplay
 
     /// <summary>
     /// Between days, once the staff is managed: with the cards poor and the week's reset spent, a careful player
-    /// watches a rewarded break for a free redraw, once a day and only while its cooldown is over. The break is
+    /// watches a rewarded break for a free redraw, once a day and only while its cooldown is over and a network has
+    /// one ready. The break is
     /// watched to its end and closed; the staff is then managed again, so the new cards are weighed. Whether the
     /// break holds the player this frame.
     /// </summary>
@@ -28,12 +29,16 @@ public sealed partial class Autoplay
         }
         if (_breakTriedOnDay == GameManager.m_iPlayDay || _staffedOnDay != GameManager.m_iPlayDay || AdManager._instance is not { } ads)
             return false;
-        if (UIWorkerHireManager.m_iRemainResetDay > 0 || !AdManager.CanWatchWorkerResetAd() || !CardsArePoor())
+        if (UIWorkerHireManager.m_iRemainResetDay > 0 || !AdManager.CanWatchWorkerResetAd() || !BreakIsReady(ads) || !CardsArePoor())
             return false;
         _breakTriedOnDay = GameManager.m_iPlayDay;
         ads.ShowRewardAd_FreeWorkerReset();
         return ads.isShowingAd;
     }
+
+    // A player only presses for a break that a network has ready, not one held back by its hourly cap.
+    private bool BreakIsReady(AdManager ads) =>
+        ads.IsReady_Primary() || RewardedAdNetworks.Of(Runtime).fallback.IsReady(ads.fallbackRewardedAdUnitId);
 
     private HouseBreak? ShownBreak()
     {
