@@ -36,5 +36,6 @@ internal static class BuiltInPictures
         ParkShopPictures.Register,
         ParkShowPictures.Register,
         OptionsPictures.Register,
+        BreakPictures.Register,
     ];
 }

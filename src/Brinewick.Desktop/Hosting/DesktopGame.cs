@@ -71,6 +71,10 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.KeyDown += OnKeyDown;
         Window.KeyUp += OnKeyUp;
         Window.TextInput += OnTextInput;
+        // Leaving the window is the platform's pause; closing it, however asked, its quit.
+        Deactivated += (_, _) => _session?.Runtime.ReportPause(true);
+        Activated += (_, _) => _session?.Runtime.ReportPause(false);
+        Exiting += (_, _) => _session?.Runtime.ReportQuit();
     }
 
     /// <summary>Whether a smoke run wrote its screenshot.</summary>

@@ -49,7 +49,10 @@ internal static class HeadlessRun
         Brinewick.Game.Services.AppServices.UseScreenshotSaver(host.Runtime, new WindowlessScreenshotSaver());
         GameStart.Begin(host.Runtime, art, new FontTextMeasurer(fonts), store, options);
 
-        return options.Autoplay ? PlayDays(host, options.DaysOrDefault, output, stop) : RunFrames(host, options.FramesOrDefault, output, stop);
+        var exitCode = options.Autoplay ? PlayDays(host, options.DaysOrDefault, output, stop) : RunFrames(host, options.FramesOrDefault, output, stop);
+        // The run ends as a quit, so what the game keeps only at a quit is kept here too.
+        host.Runtime.ReportQuit();
+        return exitCode;
     }
 
     private static int RunFrames(HeadlessHost host, int frames, TextWriter output, RunStop stop)

@@ -26,6 +26,7 @@ public sealed class GameRuntime : IDisposable
     private bool _stepping;
     private bool _disposing;
     private bool _disposed;
+    private bool _quitReported;
 
     /// <summary>Creates the runtime and makes it <see cref="Running"/> on this thread.</summary>
     /// <param name="audio">The sound device; a <see cref="SilentAudioDevice"/> when omitted.</param>
@@ -177,6 +178,27 @@ public sealed class GameRuntime : IDisposable
         }
     }
 
+    /// <summary>
+    /// Raised between frames when the host's application is paused (<c>true</c>: it lost the player, its window was
+    /// left or hidden) or comes back (<c>false</c>). Components keep what must survive a process that never returns.
+    /// </summary>
+    public event Action<bool>? ApplicationPaused;
+
+    /// <summary>Raised once, between frames, when the application is about to end the usual way.</summary>
+    public event Action? ApplicationQuitting;
+
+    /// <summary>Tells the game the application was paused (<paramref name="paused"/>) or resumed; see <see cref="ApplicationPaused"/>.</summary>
+    public void ReportPause(bool paused) => Report(() => ApplicationPaused?.Invoke(paused), "pause");
+
+    /// <summary>Tells the game the application is about to end; only the first report is passed on.</summary>
+    public void ReportQuit()
+    {
+        if (_quitReported)
+            return;
+        _quitReported = true;
+        Report(() => ApplicationQuitting?.Invoke(), "quit");
+    }
+
     /// <summary>Makes this runtime <see cref="Running"/> on the calling thread, for work done between its frames.</summary>
     public void Enter()
     {
@@ -196,6 +218,27 @@ public sealed class GameRuntime : IDisposable
             DestructionQueue.DestroyNow(root);
         _disposed = true;
         _onThisThread = outer == this ? null : outer;
+    }
+
+    // The listeners run as this runtime's game, as in a frame; one that fails is logged, as a failing frame step is.
+    private void Report(Action raise, string what)
+    {
+        if (_disposed)
+            return;
+        var outer = _onThisThread;
+        _onThisThread = this;
+        try
+        {
+            raise();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"a {what} listener threw: {error}");
+        }
+        finally
+        {
+            _onThisThread = outer is { _disposed: false } ? outer : this;
+        }
     }
 
     private void RunFrame(float frameSeconds)

@@ -13,7 +13,8 @@ namespace Brinewick.Game.Day;
 /// nothing (weekends, holidays) it also rests while the heart is below <see cref="RestingHeart"/>, keeping enough
 /// for the weekdays ahead, where vacations are counted and can run out; a weekday too tired to open once they have
 /// run out is spent in the small hospital. Investors are let in only when the aquarium passes them; otherwise their
-/// day, whose vacation is free, is a rest. Between days it readies the next investment: staff, upgrades, fish.
+/// day, whose vacation is free, is a rest. Between days it readies the next investment: staff (with a rewarded
+/// break for new cards when they are poor and the week's reset is spent), upgrades, fish.
 /// </remarks>
 public sealed partial class Autoplay : Component
 {
@@ -113,6 +114,8 @@ public sealed partial class Autoplay : Component
         if (!CanStartDay(manager))
             return;
         ManageStaff();
+        if (WatchABreakForNewCards())
+            return;
         BuyUpgrades();
         BuyInterior();
         DecorateTanks();

@@ -173,6 +173,9 @@ public sealed partial class GameManager : Component
     /// <summary>The clock display of the HUD.</summary>
     public GameTimer? _gameTimer;
 
+    /// <summary>The rewarded advertisements, which live for the whole run.</summary>
+    public AdManager? _adManager;
+
     /// <summary>Floating item texts (gold, pearls, kindness) shown at an object.</summary>
     public ObjectPool? _poolItemText;
 

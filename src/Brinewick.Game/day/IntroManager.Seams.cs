@@ -14,8 +14,6 @@ public sealed partial class IntroManager
 {
     private static bool OpeningComicWillPlay() => UIToonManager.TOON_FLAG == 0;
 
-    // The desktop has no ad network and no platform game services; both only say so.
-    private static void StartAdNetwork() => Log.Info("rewarded ads: no ad network on this platform");
-
+    // The desktop has no platform game services; it only says so.
     private static void SignInToGameServices() => Log.Info("game services: no sign-in on this platform");
 }

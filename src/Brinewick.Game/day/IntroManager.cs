@@ -126,7 +126,7 @@ public sealed partial class IntroManager : Component
     protected override void Start()
     {
         KeepLongLivedObjects();
-        StartAdNetwork();
+        AdNetworkStart.Primary(Runtime);
         ApplySoundSwitches();
         EnableStartButton();
         BGM_Sound.Instance.PlaySound(BGM_Sound.Instance._bgm_Clip[0]);

@@ -89,6 +89,9 @@ public sealed class GameState
     /// <summary>The options screen, the backend's sign-in and the achievement window.</summary>
     public OptionsState Options { get; } = new();
 
+    /// <summary>The cooldowns of the rewarded advertisements.</summary>
+    public AdState Ads { get; } = new();
+
     private static GameState Find(GameRuntime? runtime)
     {
         if (runtime is null)

@@ -380,6 +380,7 @@ public static class TextIds
 
     public const int ResetAvailable = 505;
     public const int AvailableNow = 506;
+    public const int WatchAnAdToReset = 507;
 
     /// <summary>"{value01} Days Left".</summary>
     public const int DaysLeft = 508;
@@ -580,4 +581,15 @@ public static class TextIds
 
     /// <summary>The first achievement's line ("Catch your first fish"); the other four follow it.</summary>
     public const int FirstAchievementLine = 942;
+
+    /// <summary>"Reward Break", the title of a house break.</summary>
+    public const int RewardBreak = 885;
+
+    /// <summary>"Reward in {value01} s", a break's countdown.</summary>
+    public const int RewardInSeconds = 886;
+
+    /// <summary>"Reward earned! Close to collect it".</summary>
+    public const int RewardEarnedCloseToCollect = 887;
+
+    public const int CloseNowAndTheRewardIsLost = 888;
 }

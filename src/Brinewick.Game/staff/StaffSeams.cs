@@ -6,9 +6,8 @@ namespace Brinewick.Game.Staff;
 /// is missing; whoever builds such a part replaces its member with the real call.
 /// </summary>
 /// <remarks>
-/// The guide's goal opens the job tabs one by one, and the guide and the tutorial are called here. Not built yet:
-/// rewarded advertisements (<c>AdManager</c>), so the redraw by advertisement is not
-/// offered at all (it would call <see cref="UIWorkerHireManager.ResetHireWorker"/> with −1).
+/// The guide's goal opens the job tabs one by one, and the guide and the tutorial are called here. A watched
+/// advertisement's redraw comes back through <see cref="UIWorkerHireManager.ResetHireWorker"/> with −1.
 /// </remarks>
 internal static class StaffSeams
 {
@@ -40,6 +39,18 @@ internal static class StaffSeams
     {
         if (Sound_EffectManager._incetance is { } sounds)
             sounds.PlaySound(clip(sounds));
+    }
+
+    /// <summary>
+    /// Shows the rewarded advertisement whose reward redraws the hiring cards, when its cooldown is over; whether one
+    /// is on screen now.
+    /// </summary>
+    public static bool ShowResetAdvertisement()
+    {
+        if (AdManager._instance is not { } ads)
+            return false;
+        ads.ShowRewardAd_FreeWorkerReset();
+        return ads.isShowingAd;
     }
 
     /// <summary>Shows text <paramref name="text"/> in the toast, with its value.</summary>

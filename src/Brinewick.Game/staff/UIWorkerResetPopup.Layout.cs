@@ -12,13 +12,16 @@ public sealed partial class UIWorkerResetPopup
     /// <summary>The dialog's drawing depth: over the staff panel, under the system popups.</summary>
     public const int PopupDepth = 320;
 
-    private static readonly Vector2 WindowSize = new(600, 400);
-    private static readonly Vector2 ResetButtonAt = new(0, -60);
+    private static readonly Vector2 WindowSize = new(600, 500);
+    private static readonly Vector2 ResetButtonAt = new(0, 10);
     private static readonly Vector2 ResetButtonSize = new(300, 64);
+    private static readonly Vector2 AdButtonAt = new(0, -124);
+    private static readonly Vector2 AdButtonSize = new(360, 64);
 
     /// <summary>
     /// Builds the reset dialog, hidden, under <paramref name="canvas"/>: the resets left, the reset button with its
-    /// cover and the days until the next reset, the week's rule and the close mark, for <paramref name="screen"/>.
+    /// cover and the days until the next reset, the advertisement button with its cooldown, the week's rule and the
+    /// close mark, for <paramref name="screen"/>.
     /// </summary>
     public static UIWorkerResetPopup Create(Transform canvas, UIWorkerHireManager screen)
     {
@@ -28,12 +31,16 @@ public sealed partial class UIWorkerResetPopup
         if (window.GetComponentInChildren<Label>(includeInactive: true) is { } title)
             UI_Localization_UITEXT.Attach(title, TextIds.ResetCandidates);
 
-        dialog.text_ResetInfo = Line(window, new Vector2(0, 92), new Vector2(520, 44), 30, Palette.Navy);
+        dialog.text_ResetInfo = Line(window, new Vector2(0, 142), new Vector2(520, 44), 30, Palette.Navy);
         var reset = TextButton(window, "confirm", TextIds.ResetCandidates, ResetButtonAt, ResetButtonSize, 26);
         reset.onClick += dialog.UseReset;
         dialog.text_RemainResetDayInfo = Line(window, ResetButtonAt + new Vector2(0, 56), new Vector2(420, 34), 24, Palette.GainGreen);
         dialog.g_ResetLock = Cover(window, ResetButtonAt, ResetButtonSize);
-        Caption(window, TextIds.WeeklyResetsRefillEveryMonday, new Vector2(0, -150), new Vector2(540, 34), 22, Palette.TextInk);
+        var advertisement = TextButton(window, "plain", TextIds.WatchAnAdToReset, AdButtonAt, AdButtonSize, 26);
+        advertisement.onClick += dialog.WatchResetAd;
+        dialog.btn_AdReset = advertisement;
+        dialog.text_AdTimeText = Line(window, AdButtonAt + new Vector2(0, 54), new Vector2(420, 34), 24, Palette.GainGreen);
+        Caption(window, TextIds.WeeklyResetsRefillEveryMonday, new Vector2(0, -205), new Vector2(540, 34), 22, Palette.TextInk);
 
         var close = CloseMark(window, WindowSize);
         close.onClick += dialog.HidePopup;

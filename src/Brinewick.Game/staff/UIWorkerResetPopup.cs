@@ -5,8 +5,9 @@ using Brinewick.Engine.UI;
 namespace Brinewick.Game.Staff;
 
 /// <summary>
-/// The reset dialog of the hiring screen: how many weekly resets are left, and the reset button, covered with the
-/// days until the next week's reset while none is left.
+/// The reset dialog of the hiring screen: how many weekly resets are left, the reset button, covered with the
+/// days until the next week's reset while none is left, and the button that redraws the cards for a watched
+/// advertisement, with its cooldown.
 /// </summary>
 public sealed partial class UIWorkerResetPopup : Component
 {
@@ -21,6 +22,12 @@ public sealed partial class UIWorkerResetPopup : Component
 
     /// <summary>The cover over the reset button while no reset is left.</summary>
     public GameObject? g_ResetLock;
+
+    /// <summary>"Available Now" while the advertisement may be watched, else its cooldown left.</summary>
+    public Label? text_AdTimeText;
+
+    /// <summary>The advertisement button, which presses only while its cooldown is over.</summary>
+    public Button? btn_AdReset;
 
     /// <summary>The hiring screen whose cards the reset redraws.</summary>
     public UIWorkerHireManager? _uiWorkerHireManager;
@@ -48,6 +55,19 @@ public sealed partial class UIWorkerResetPopup : Component
             HidePopup();
     }
 
+    /// <summary>
+    /// The advertisement button: a break watched to the end redraws the cards and leaves the weekly reset alone. The
+    /// dialog makes way once a break started, so the new cards show as it ends.
+    /// </summary>
+    public void WatchResetAd()
+    {
+        StaffSeams.Play(sounds => sounds._ButtonBase01);
+        if (StaffSeams.ShowResetAdvertisement())
+            HidePopup();
+    }
+
+    protected override void Update() => ShowAdTime();
+
     /// <summary>Shows the resets left, then the reset button's state.</summary>
     public void InitPopup()
     {
@@ -73,5 +93,19 @@ public sealed partial class UIWorkerResetPopup : Component
             ? Cs_Localization_UITEXT.GetGameText(TextIds.ResetAvailable, "", "", "")
             : Cs_Localization_UITEXT.GetGameText(TextIds.DaysLeft, wait, "", "");
         text_RemainResetDayInfo.color = available ? Palette.GainGreen : Palette.CostRed;
+    }
+
+    private void ShowAdTime()
+    {
+        var available = AdManager.CanWatchWorkerResetAd();
+        if (btn_AdReset is not null)
+            btn_AdReset.isEnabled = available;
+        if (text_AdTimeText is null)
+            return;
+        text_AdTimeText.fontSlot = UserInfo.m_CurrentFont.slot;
+        text_AdTimeText.text = available
+            ? Cs_Localization_UITEXT.GetGameText(TextIds.AvailableNow, "", "", "")
+            : AdManager.GetRemainTimeText_WorkerResetAd();
+        text_AdTimeText.color = available ? Palette.GainGreen : Palette.TextInk;
     }
 }

@@ -32,6 +32,7 @@ public sealed class GameScene
         new("views and navigation", scene => scene.views = UIManager.Create(scene.canvas)),
         new("HUD", BuildHud),
         new("day loop", BuildDayLoop),
+        new("rewarded ads", _ => GameManager._incetance!._adManager = AdManager._instance ?? AdManager.Create()),
         new("tanks and the tank panel", UIBowlHall.Build),
         // Over the tanks, under the visitors.
         new("furniture in the hall", scene => InteriorManager._incetance?.PlaceFunitures(scene.views!.rect_MainGameContent!)),

@@ -1,5 +1,6 @@
 using Brinewick.Game.Decor;
 using Brinewick.Game.Foundation;
+using Brinewick.Game.Services;
 using Brinewick.Game.UI;
 namespace Brinewick.Game.Tests.Foundation;
 
@@ -7,13 +8,14 @@ public sealed class TextTableTests
 {
     private const string Header = "id\tKorean\tJapanese\tChineseSimplified\tChineseTraditional\tEnglish";
 
-    // The save notices, the failed picture, the comics' and the shop's own lines took numbers of the otherwise empty
-    // block 524..930.
+    // The save notices, the failed picture, and the comics', the interior's, the shop's and the house breaks' own lines
+    // took numbers of the otherwise empty block 524..930.
     private static bool IsDeclaredEmpty(int number)
     {
         return (number is 358 or (>= 374 and <= 380) or (>= 418 and <= 420) or 430 or (>= 524 and <= 930))
             && !SaveNotices.Texts.Contains(number) && number != TextIds.PictureNotSaved && !ToonTexts.Own.Contains(number)
-            && !InteriorTexts.Own.Contains(number) && number is not (TextIds.Store or TextIds.NoPaymentTaken or TextIds.PearlPacks);
+            && !InteriorTexts.Own.Contains(number) && number is not (TextIds.Store or TextIds.NoPaymentTaken or TextIds.PearlPacks)
+            && !HouseTexts.Own.Contains(number);
     }
 
     private static IEnumerable<int> NumberSpace()
