@@ -113,7 +113,7 @@ public sealed partial class UIShopManager
             new Vector2(460, 40), 28, Palette.Navy);
         (name.wrap, name.overflow, name.minFontSize) = (false, TextOverflow.Shrink, 14);
         Picture(card.transform, "shop/free_offer", new Vector2(-90, 40), OfferPictureSize).raycastTarget = false;
-        Amount(card.transform, ShopSeams.FreePearlReward, new Vector2(140, 40));
+        Amount(card.transform, AdManager.FreePearls, new Vector2(140, 40));
 
         var watch = Button(card.transform, "confirm", Cs_Localization_UITEXT.GetGameText(TextIds.Free, "", "", ""), new Vector2(0, -100), BuyButtonSize);
         watch.name = "WatchBreak";

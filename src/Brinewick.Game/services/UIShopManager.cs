@@ -90,7 +90,7 @@ public sealed partial class UIShopManager : Component, IStoreListener
         g_Restore_IOS?.SetActive(false);
     }
 
-    protected override void Update() => text_PearlAdsTime?.text = ShopSeams.PearlAdRemainTimeText();
+    protected override void Update() => text_PearlAdsTime?.text = AdManager.GetRemainTimeText_PearlAd();
 
     /// <summary>Makes the store ready, unless it already is.</summary>
     public void InitShop() => StartCoroutine(InitializeIAPAsync());
@@ -247,7 +247,7 @@ public sealed partial class UIShopManager : Component, IStoreListener
     {
         var sounds = Sound_EffectManager._incetance;
         sounds?.PlaySound(sounds._ButtonBase01);
-        ShopSeams.ShowFreePearlBreak();
+        AdManager._instance?.ShowRewardAd_FreePearl();
     }
 
     private void ShowPrices(IStoreController controller)

@@ -53,6 +53,31 @@ public sealed class ShopTests : IDisposable
         Assert.True(new PurchaseLedger(_save).IsCompleted(1));
     }
 
+    // The offer's button starts a rewarded break; watched to its end and closed, it pays and its cooldown shows.
+    [Fact]
+    public void The_free_pearl_offer_pays_4_pearls_for_a_break_watched_to_its_end()
+    {
+        // The title scene starts the break network, and this game began in the aquarium.
+        AdNetworkStart.Primary(_game.Host.Runtime);
+        _game.Host.RunFrames(2);
+        var before = Pearls;
+        Shop.ShowShop();
+        Shop._uiTabButton!.SetTab(2);
+        var watch = Shop.gameObject.GetComponentsInChildren<Brinewick.Engine.UI.Button>(includeInactive: true).Single(b => b.name == "WatchBreak");
+
+        watch.Click();
+        _game.Host.RunFrames(2);
+        var networks = RewardedAdNetworks.Of(_game.Host.Runtime);
+        var shown = (networks.primary as HouseAdNetwork)?.currentBreak ?? (networks.fallback as HouseAdNetwork)?.currentBreak;
+        Assert.NotNull(shown);
+        _game.Host.RunSeconds(16);
+        shown.btn_Close!.Click();
+        _game.Host.RunFrames(2);
+
+        Assert.Equal(before + AdManager.FreePearls, Pearls);
+        Assert.Equal("(10 : 00)", Shop.text_PearlAdsTime!.text);
+    }
+
     [Fact]
     public void The_pack_buttons_show_the_store_prices_and_a_double_press_starts_one_purchase()
     {
