@@ -29,8 +29,19 @@ public sealed class WindowRefusalTests : IDisposable
     public static TheoryData<string, string, Dictionary<string, string?>> Displays => new()
     {
         { "no display at all", "no display", new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEODRIVER"] = null } },
-        { "a display that is not there", "the window cannot be opened", new() { ["DISPLAY"] = ":77", ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEODRIVER"] = "x11" } },
+        { "a display that is not there", "the window cannot be opened", new() { ["DISPLAY"] = AbsentDisplay(), ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEODRIVER"] = "x11" } },
     };
+
+    // A display number no X server on this machine listens on: one with neither a socket nor a lock file, so a
+    // virtual screen someone happens to run does not open the window.
+    private static string AbsentDisplay()
+    {
+        for (var number = 77; ; number++)
+        {
+            if (!File.Exists($"/tmp/.X11-unix/X{number}") && !File.Exists($"/tmp/.X{number}-lock"))
+                return $":{number}";
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Displays))]
