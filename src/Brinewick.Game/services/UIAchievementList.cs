@@ -22,6 +22,7 @@ public sealed partial class UIAchievementList : Component
     public void ShowPanel()
     {
         gameObject.SetActive(true);
+        AchievementsEarned.ReportNew();
         Refresh();
         _openTween?.ResetToBeginning();
         _openTween?.Play(forward: true);

@@ -1,3 +1,6 @@
+using Brinewick.Game.Visitors;
+using Brinewick.Game.Staff;
+using Brinewick.Game.Fish;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Storage;
 using Brinewick.Engine.UI;
@@ -166,6 +169,43 @@ public sealed class OptionsScreenTests : IDisposable
         Assert.True(list.gameObject.activeSelf);
         Assert.Equal([false, true, false, false, false], list.text_State.Select(state => state!.text == achieved));
         Assert.Equal(100, EncryptedPrefs.GetInt("ACHIEVEMENT_2"));
+    }
+
+    // What the player has done is in the save; opening the list reports it, so an achievement earned before (or
+    // earned by a way the game does not announce) shows as achieved.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_list_shows_an_achievement_as_achieved_once_the_game_has_earned_it(int number)
+    {
+        var game = Start();
+        Earn(number);
+        Options.ShowPanel();
+
+        game.Tap(OptionButton(OptionBtn.BUTTON_TYPE.OPTION_ACHIEVEMENT));
+
+        var achieved = Cs_Localization_UITEXT.GetGameText(TextIds.AchievementAchieved, "", "", "");
+        var shown = game.State.Options.Achievements!.text_State.Select(state => state!.text == achieved).ToArray();
+        Assert.True(shown[number - 1], $"achievement {number}");
+        Assert.Equal(100, EncryptedPrefs.GetInt($"ACHIEVEMENT_{number}"));
+    }
+
+    private static void Earn(int number)
+    {
+        switch (number)
+        {
+            case 1: FishManager.SetFishNewCheck(11, 1); break;
+            case 2: EncryptedPrefs.SetInt("OPENED_DAY", 1); break;
+            case 3: WorkerManager.SetMyHaveWorker(1, 4); break;
+            case 4: UIInvestManager.m_iInvestLevel = 5; break;
+            default:
+                foreach (var species in FishManager.Species.Where(species => species.Index is >= 11 and <= 13))
+                    FishManager.SetFishNewCheck(species.Index, 1);
+                break;
+        }
     }
 
     [Theory]
