@@ -14,16 +14,10 @@ public sealed partial class UIFunitureInfo
     /// <summary>Builds the row of furniture <paramref name="index"/> at <paramref name="position"/> under <paramref name="parent"/>.</summary>
     public static UIFunitureInfo Create(Transform parent, UIFunitureList list, int index, Vector2 position)
     {
-        var face = Picture(parent, "ui/frame_cream", position, RowSize, ImageType.Sliced);
-        face.name = $"Funiture_{index}";
+        var (face, button, selection) = SelectableCard.Create(parent, $"Funiture_{index}", position, RowSize);
         var info = face.gameObject.AddComponent<UIFunitureInfo>();
-        (info._uiFunitureList, info.Index) = (list, index);
-        face.gameObject.AddComponent<Button>().onClick += info.OnClick;
-
-        var frame = Picture(face.transform, "facility/select_frame", Vector2.Zero, RowSize + new Vector2(10, 10), ImageType.Sliced);
-        (frame.name, frame.raycastTarget) = ("Selection", false);
-        info.g_SelectImage = frame.gameObject;
-        frame.gameObject.SetActive(false);
+        (info._uiFunitureList, info.Index, info.g_SelectImage) = (list, index, selection);
+        button.onClick += info.OnClick;
 
         Picture(face.transform, PictureOf(index), new Vector2(-RowSize.X / 2 + 52, 0), new Vector2(80, 80)).raycastTarget = false;
         info.text_Name = RowText(face.transform, new Vector2(-6, 0), new Vector2(220, 56), 25, Palette.Navy, HorizontalAlign.Left);

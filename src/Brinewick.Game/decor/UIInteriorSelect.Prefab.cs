@@ -20,16 +20,10 @@ public sealed partial class UIInteriorSelect
     /// </summary>
     public static UIInteriorSelect Create(Transform parent, UIInteriorList list, int interiorIndex, Vector2 position)
     {
-        var face = Picture(parent, "ui/frame_cream", position, CellSize, ImageType.Sliced);
-        face.name = $"Design_{interiorIndex}";
+        var (face, button, selection) = SelectableCard.Create(parent, $"Design_{interiorIndex}", position, CellSize);
         var select = face.gameObject.AddComponent<UIInteriorSelect>();
-        (select._uiInteriorList, select.m_iInteriorIndex) = (list, interiorIndex);
-        face.gameObject.AddComponent<Button>().onClick += select.OnClick;
-
-        var frame = Picture(face.transform, "facility/select_frame", Vector2.Zero, CellSize + new Vector2(10, 10), ImageType.Sliced);
-        (frame.name, frame.raycastTarget) = ("Selection", false);
-        select.g_SelectImage = frame.gameObject;
-        frame.gameObject.SetActive(false);
+        (select._uiInteriorList, select.m_iInteriorIndex, select.g_SelectImage) = (list, interiorIndex, selection);
+        button.onClick += select.OnClick;
 
         Picture(face.transform, PictureOf(interiorIndex), new Vector2(0, 18), ThumbSize).raycastTarget = false;
         var level = Text(face.transform, "Lv." + InteriorTable.LevelOf(interiorIndex).ToString(CultureInfo.InvariantCulture),
