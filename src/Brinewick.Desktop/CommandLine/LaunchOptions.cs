@@ -35,6 +35,9 @@ internal sealed class LaunchOptions
     /// <summary>The game backend's address given with --backend; null takes BRINEWICK_BACKEND_URL, else there is none.</summary>
     public Uri? Backend { get; set; }
 
+    /// <summary>The folder given with --write-icons; null when the run plays rather than writes the icons.</summary>
+    public string? IconFolder { get; set; }
+
     /// <summary>A headless run played by the scripted player.</summary>
     public bool Autoplay { get; set; }
 
