@@ -41,6 +41,9 @@ internal sealed class LaunchOptions
     /// <summary>A headless run played by the scripted player.</summary>
     public bool Autoplay { get; set; }
 
+    /// <summary>The CSV file given with --history that an autoplay run writes its days' history to; null writes none.</summary>
+    public string? HistoryFile { get; set; }
+
     /// <summary>Days the scripted player plays, given with --days.</summary>
     public int? Days { get; set; }
 
