@@ -1,4 +1,5 @@
 using Brinewick.Art;
+using Brinewick.Art.Icons;
 using Brinewick.Desktop.CommandLine;
 using Brinewick.Desktop.Diagnostics;
 using Brinewick.Desktop.Hosting;
@@ -27,6 +28,9 @@ public static class Program
             Console.Out.Write(CommandLineParser.Usage());
             return ExitCodes.Ok;
         }
+
+        if (options.IconFolder is { } iconFolder)
+            return WriteIcons(iconFolder);
 
         using var log = RunLog.Open(LogFolder.ResolveForThisUser(), DateTime.Now, Console.Error);
         Log.AddSink(log.Write);
@@ -57,6 +61,22 @@ public static class Program
         finally
         {
             Log.RemoveSink(log.Write);
+        }
+    }
+
+    // The installer asks the game itself for its icon, so the icon always matches the art kit of the build installed.
+    private static int WriteIcons(string folder)
+    {
+        try
+        {
+            foreach (var path in LauncherIcon.WriteTheme(folder, DesktopEntry.IconName))
+                Console.Out.WriteLine(path);
+            return ExitCodes.Ok;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Brinewick: the icons cannot be written under {folder}: {e.Message}");
+            return ExitCodes.Failure;
         }
     }
 

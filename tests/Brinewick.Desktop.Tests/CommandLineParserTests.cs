@@ -31,6 +31,8 @@ public class CommandLineParserTests
         { ["--headless", "--autoplay", "--days", "2147483647"], nameof(LaunchOptions.Days), int.MaxValue },
         { ["--gallery-scene", "UI kit/Buttons"], nameof(LaunchOptions.GalleryScene), "UI kit/Buttons" },
         { ["--gallery-scene", "UI kit/Buttons"], nameof(LaunchOptions.Gallery), true },
+        { ["--write-icons", "/tmp/icons"], nameof(LaunchOptions.IconFolder), "/tmp/icons" },
+        { ["--headless", "--autoplay", "--history", "days.csv"], nameof(LaunchOptions.HistoryFile), "days.csv" },
     };
 
     [Theory]
@@ -59,6 +61,9 @@ public class CommandLineParserTests
     [InlineData(new[] { "--headless=yes" }, "option '--headless' takes no value")]
     [InlineData(new[] { "--smoke", "a.png", "--headless" }, "option '--smoke' needs the window and cannot be used with '--headless'")]
     [InlineData(new[] { "--smoke=" }, "option '--smoke' needs a file name")]
+    [InlineData(new[] { "--write-icons=" }, "option '--write-icons' needs a folder name")]
+    [InlineData(new[] { "--headless", "--history", "days.csv" }, "option '--history' needs '--autoplay'")]
+    [InlineData(new[] { "--headless", "--autoplay", "--history=" }, "option '--history' needs a file name")]
     [InlineData(new[] { "--language", "Klingon" }, "option '--language': 'Klingon' is not a language name such as English or Japanese")]
     [InlineData(new[] { "--language", "ja_JP" }, "option '--language': 'ja_JP' is not a language name such as English or Japanese")]
     [InlineData(new[] { "--language=" }, "option '--language': '' is not a language name such as English or Japanese")]

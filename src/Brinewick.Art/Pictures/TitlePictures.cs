@@ -26,8 +26,8 @@ internal static class TitlePictures
     private static readonly SKColor FloorDark = SKColor.Parse("#B4865A");
     private static readonly SKColor Terracotta = SKColor.Parse("#C8683E");
     private static readonly SKColor StartCoral = SKColor.Parse("#F0554A");
-    private static readonly SKColor LogoGoldTop = SKColor.Parse("#FFF1B8");
-    private static readonly SKColor LogoGoldBottom = SKColor.Parse("#F2A01E");
+    internal static readonly SKColor LogoGoldTop = SKColor.Parse("#FFF1B8");
+    internal static readonly SKColor LogoGoldBottom = SKColor.Parse("#F2A01E");
 
     // Each swimmer: body colour, stripe colour and fin colour.
     private static readonly (SKColor Body, SKColor Stripe, SKColor Fin)[] Swimmers =

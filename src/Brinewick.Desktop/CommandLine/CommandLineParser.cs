@@ -41,6 +41,10 @@ internal static class CommandLineParser
             o => o.Autoplay = true),
         new("--days", "N", $"days the autoplay plays ({LaunchOptions.DefaultDays})",
             (o, v) => o.Days = ParseCount(v)),
+        new("--history", "FILE", "with --autoplay: write the history of the settled days to FILE as CSV at the end",
+            (o, v) => o.HistoryFile = v),
+        new("--write-icons", "DIR", "write the launcher icon at the icon theme's sizes under DIR (as DIR/hicolor/NxN/apps) and exit",
+            (o, v) => o.IconFolder = v),
         OptionSpec.Switch("--help", "show this help and exit",
             o => o.ShowHelp = true),
     ];
@@ -103,6 +107,12 @@ internal static class CommandLineParser
             return ParseResult.Fail("option '--autoplay' needs '--headless'");
         if (options.Days is not null && !options.Autoplay)
             return ParseResult.Fail("option '--days' needs '--autoplay'");
+        if (options.HistoryFile is not null && !options.Autoplay)
+            return ParseResult.Fail("option '--history' needs '--autoplay'");
+        if (options.HistoryFile is "")
+            return ParseResult.Fail("option '--history' needs a file name");
+        if (options.IconFolder is "")
+            return ParseResult.Fail("option '--write-icons' needs a folder name");
         if (options.DataDir is "")
             return ParseResult.Fail("option '--data-dir' needs a folder name");
         if (options.Gallery && options.Scene is not null)

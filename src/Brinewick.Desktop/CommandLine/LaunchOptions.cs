@@ -35,8 +35,14 @@ internal sealed class LaunchOptions
     /// <summary>The game backend's address given with --backend; null takes BRINEWICK_BACKEND_URL, else there is none.</summary>
     public Uri? Backend { get; set; }
 
+    /// <summary>The folder given with --write-icons; null when the run plays rather than writes the icons.</summary>
+    public string? IconFolder { get; set; }
+
     /// <summary>A headless run played by the scripted player.</summary>
     public bool Autoplay { get; set; }
+
+    /// <summary>The CSV file given with --history that an autoplay run writes its days' history to; null writes none.</summary>
+    public string? HistoryFile { get; set; }
 
     /// <summary>Days the scripted player plays, given with --days.</summary>
     public int? Days { get; set; }

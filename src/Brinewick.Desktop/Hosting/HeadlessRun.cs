@@ -50,9 +50,27 @@ internal static class HeadlessRun
         GameStart.Begin(host.Runtime, art, new FontTextMeasurer(fonts), store, options);
 
         var exitCode = options.Autoplay ? PlayDays(host, options.DaysOrDefault, output, stop) : RunFrames(host, options.FramesOrDefault, output, stop);
+        if (options.HistoryFile is { } historyFile && !WriteHistory(historyFile, store))
+            exitCode = ExitCodes.Failure;
         // The run ends as a quit, so what the game keeps only at a quit is kept here too.
         host.Runtime.ReportQuit();
         return exitCode;
+    }
+
+    // The same rows the settlement's chart reads, so a run's days can be compared outside the game.
+    private static bool WriteHistory(string path, IKeyValueStore store)
+    {
+        var days = store is IDayHistoryStore history ? history.ReadHistory() : [];
+        try
+        {
+            File.WriteAllText(path, DayHistory.ToCsv(days));
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The day history cannot be written to {path}: {error.Message}");
+            return false;
+        }
     }
 
     private static int RunFrames(HeadlessHost host, int frames, TextWriter output, RunStop stop)

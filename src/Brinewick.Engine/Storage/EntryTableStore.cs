@@ -4,7 +4,7 @@ namespace Brinewick.Engine.Storage;
 /// A settings store that answers every read from its in-memory table of entries. A kind of store decides only
 /// where a write is kept before the table takes it.
 /// </summary>
-public abstract class EntryTableStore : IKeyValueStore
+public abstract class EntryTableStore : IKeyValueStore, IDayHistoryStore
 {
     private readonly EntryTable _table;
 
@@ -67,6 +67,23 @@ public abstract class EntryTableStore : IKeyValueStore
         foreach (var key in keys)
             _table.Remove(key);
     }
+
+    /// <inheritdoc/>
+    public abstract IReadOnlyList<DayRecord> ReadHistory();
+
+    /// <inheritdoc/>
+    /// <exception cref="StoreWriteException">A store kept in a file could not write; every old value and row stays.</exception>
+    public void SetAllWithDay(DayRecord record, params ReadOnlySpan<StoreEntry> entries)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        StoreArguments.Validate(entries);
+        KeepWithDay(entries, record);
+        foreach (var entry in entries)
+            _table.Set(entry.Key, entry.Value);
+    }
+
+    /// <summary>Keeps validated <paramref name="entries"/> and <paramref name="record"/> together, or throws and keeps none.</summary>
+    private protected abstract void KeepWithDay(ReadOnlySpan<StoreEntry> entries, DayRecord record);
 
     /// <summary>Keeps validated <paramref name="entries"/> wherever the store lives, or throws and keeps none.</summary>
     private protected abstract void Keep(ReadOnlySpan<StoreEntry> entries);

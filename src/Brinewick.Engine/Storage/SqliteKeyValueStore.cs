@@ -151,6 +151,29 @@ public sealed class SqliteKeyValueStore : EntryTableStore, IDisposable
         }
     }
 
+    /// <inheritdoc/>
+    /// <remarks>Read from the file each time; the game reads it only to show or export it.</remarks>
+    public override IReadOnlyList<DayRecord> ReadHistory()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        return _database.ReadHistory();
+    }
+
+    private protected override void KeepWithDay(ReadOnlySpan<StoreEntry> entries, DayRecord record)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (WriteFailure is not null)
+            return;
+        try
+        {
+            _database.WriteWithDay(entries, record);
+        }
+        catch (StoreWriteException error)
+        {
+            StopWriting(error);
+        }
+    }
+
     private protected override void KeepRemoval(ReadOnlySpan<string> keys)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);

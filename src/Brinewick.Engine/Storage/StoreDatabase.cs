@@ -39,10 +39,12 @@ internal sealed class StoreDatabase : IDisposable
     private readonly SqliteCommand _begin;
     private readonly SqliteCommand _commit;
     private readonly SqliteCommand _rollback;
+    private readonly DayHistoryTable _history;
 
     private StoreDatabase(SqliteConnection connection)
     {
         _connection = connection;
+        _history = new DayHistoryTable(connection);
         // Larger writes go in an explicit transaction of prepared statements.
         _begin = Prepare("BEGIN IMMEDIATE");
         _commit = Prepare("COMMIT");
@@ -79,6 +81,7 @@ internal sealed class StoreDatabase : IDisposable
             UseWriteAheadLog(connection);
             if (isNew)
                 Execute(connection, CreateTableSql);
+            Execute(connection, DayHistoryTable.CreateSql);
             // Take the exclusive lock now rather than at the first write, so a second copy fails at start-up.
             Execute(connection, "BEGIN IMMEDIATE; COMMIT");
             entries = LoadEntries(connection);
@@ -138,6 +141,31 @@ internal sealed class StoreDatabase : IDisposable
             throw WriteFailed(error);
         }
     }
+
+    /// <summary>Writes all entries and the day's history row in one transaction.</summary>
+    /// <exception cref="StoreWriteException">The write failed; nothing of it was kept.</exception>
+    public void WriteWithDay(ReadOnlySpan<StoreEntry> entries, DayRecord record)
+    {
+        try
+        {
+            _begin.ExecuteNonQuery();
+            for (var offset = 0; offset < entries.Length; offset += MaxRowsPerStatement)
+            {
+                var chunk = entries.Slice(offset, Math.Min(MaxRowsPerStatement, entries.Length - offset));
+                Upsert(chunk.Length).Execute(chunk);
+            }
+            _history.Insert(record);
+            _commit.ExecuteNonQuery();
+        }
+        catch (SqliteException error)
+        {
+            RollBackOpenTransaction();
+            throw WriteFailed(error);
+        }
+    }
+
+    /// <summary>Every day of the history table, oldest first.</summary>
+    public List<DayRecord> ReadHistory() => _history.ReadAll();
 
     /// <summary>Removes all keys so that they go together.</summary>
     /// <exception cref="StoreWriteException">The removal failed; every key is still there.</exception>
@@ -220,6 +248,7 @@ internal sealed class StoreDatabase : IDisposable
         _begin.Dispose();
         _commit.Dispose();
         _rollback.Dispose();
+        _history.Dispose();
         _connection.Dispose();
     }
 

@@ -1,3 +1,4 @@
+using Brinewick.Engine.Storage;
 using Brinewick.Engine.Diagnostics;
 
 namespace Brinewick.Game.Day;
@@ -18,7 +19,8 @@ public sealed partial class UICalculate
 
     /// <summary>
     /// Books the settlement's net profit once. The wallet before the booking is stored first, so a run cut short
-    /// between the two writes is finished on the next start by comparing the wallet with it.
+    /// between the two writes is finished on the next start by comparing the wallet with it. The day's history row
+    /// is written in the same write that marks the settlement booked.
     /// </summary>
     private void Book(DaySettlement settlement)
     {
@@ -40,8 +42,19 @@ public sealed partial class UICalculate
         {
             wallet.SetGold(settlement.Total);
         }
-        Store(settlement with { State = SettlementState.Booked });
+        var booked = settlement with { State = SettlementState.Booked };
+        DayHistory.WriteWith(HistoryRow(booked), () => Store(booked));
         SavePoints.DayOver(settlement.Day);
+    }
+
+    // Read from the month's stored weather, so a settlement booked after the calendar moved on still gets its own.
+    private static DayRecord HistoryRow(DaySettlement settlement)
+    {
+        var month = LocalCalendarData.GetMonthWeatherString(CalendarRules.CalendarMonthIndex(settlement.Day));
+        var weather = CalendarWeatherUtil.FromCsv(month, CalendarWeatherUtil.DaysInCalendar)[CalendarRules.CalendarDay(settlement.Day) - 1];
+        return new DayRecord(settlement.Day, (int)weather, settlement.GuestCount, settlement.TicketProfit, settlement.ShownTips,
+            settlement.RentPrice, settlement.WorkerPay, settlement.ParkProfit, settlement.Total, Global.GetMyGold(),
+            UIInvestManager.m_iInvestLevel);
     }
 
     private CommonInfo? Wallet() => _commonInfo ??= FindObjectOfType<CommonInfo>(includeInactive: true);

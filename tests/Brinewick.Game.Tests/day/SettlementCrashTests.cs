@@ -12,7 +12,8 @@ public sealed class SettlementCrashTests
     /// <summary>
     /// The run is killed at every write from the settlement's showing to its confirmation; the next run either
     /// plays the day again with none of its gold booked, or has moved to the next day with the gold booked exactly
-    /// once. A day played again is settled afresh, with what was sold the second time.
+    /// once, and with one history row that matches it. A day played again is settled afresh, with what was sold the
+    /// second time.
     /// </summary>
     [Fact]
     public void A_run_killed_at_any_write_of_the_settlement_books_the_day_once_or_plays_it_again()
@@ -56,6 +57,9 @@ public sealed class SettlementCrashTests
             }
             Assert.Equal(6, GameManager.PLAY_DAY);
             Assert.Equal(StartGold + booked, Global.GetMyGold());
+            // The history has the day once, as it was booked, whatever write the kill cut.
+            var row = Assert.Single(inner.ReadHistory());
+            Assert.Equal((5, booked, StartGold + booked), (row.Day, row.Net, row.GoldAfter));
         }
         Assert.True(killPoints >= 4, $"only {killPoints} writes were cut");
     }

@@ -6,7 +6,7 @@ namespace Brinewick.Game.Tests.Day;
 /// A store that lets a set number of writes through and then dies like a killed process: that write and every
 /// later one throw and never land. Reads keep answering from what landed.
 /// </summary>
-internal sealed class SettlementDyingStore(IKeyValueStore inner, int writesLeft) : IKeyValueStore
+internal sealed class SettlementDyingStore(IKeyValueStore inner, int writesLeft) : IKeyValueStore, IDayHistoryStore
 {
     public bool Died { get; private set; }
 
@@ -32,6 +32,15 @@ internal sealed class SettlementDyingStore(IKeyValueStore inner, int writesLeft)
     {
         Spend();
         inner.SetAll(entries);
+    }
+
+    public IReadOnlyList<DayRecord> ReadHistory() => ((IDayHistoryStore)inner).ReadHistory();
+
+    // The entries and the row are one write: a kill keeps both out.
+    public void SetAllWithDay(DayRecord record, params ReadOnlySpan<StoreEntry> entries)
+    {
+        Spend();
+        ((IDayHistoryStore)inner).SetAllWithDay(record, entries);
     }
 
     public void DeleteKey(string key) => DeleteKeys(key);
