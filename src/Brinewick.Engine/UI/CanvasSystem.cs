@@ -95,11 +95,12 @@ public sealed class CanvasSystem : IFrameSystem, IInputListener
     }
 
     /// <summary>
-    /// Clicks the default button of the top-most panel that has a usable one (the game binds this to Enter).
-    /// Panels beneath a modal panel are not considered.
+    /// Clicks the default button of the top-most panel that has a usable one (the game binds this to Enter); a panel
+    /// whose default is missing or hidden answers with its cancel button, so Enter on a popup with only a way out
+    /// takes it. Panels beneath a modal panel are not considered.
     /// </summary>
     /// <returns>Whether a button was clicked.</returns>
-    public bool PressDefaultButton() => PressTopMost(static panel => panel.defaultButton);
+    public bool PressDefaultButton() => PressTopMost(static panel => Usable(panel.defaultButton) ?? panel.cancelButton);
 
     /// <summary>Clicks the cancel button of the top-most panel that has a usable one (the game binds this to Escape).</summary>
     /// <returns>Whether a button was clicked.</returns>
@@ -143,6 +144,8 @@ public sealed class CanvasSystem : IFrameSystem, IInputListener
         && _order.VisibleArea(entry).Contains(point.X, point.Y)
         && entry.Widget.ContainsCanvasPoint(point);
 
+    private static Button? Usable(Button? button) => button is { isActiveAndEnabled: true, isEnabled: true } ? button : null;
+
     private bool PressTopMost(Func<Panel, Button?> pick)
     {
         _order.Build(_canvases);
@@ -151,7 +154,7 @@ public sealed class CanvasSystem : IFrameSystem, IInputListener
         {
             if (layers[l].Panel is not { } panel)
                 continue;
-            if (pick(panel) is { isActiveAndEnabled: true, isEnabled: true } button)
+            if (Usable(pick(panel)) is { } button)
             {
                 button.Click();
                 return true;

@@ -89,7 +89,7 @@ public sealed partial class UIDayWorkPopup : Component
 
     /// <summary>
     /// Shows the vacation choice on the left and, on the right, the festival choice on public holidays or the open
-    /// choice on every other day; Enter presses the right one.
+    /// choice on every other day. Both spend heart or a vacation, so Enter takes the close mark instead.
     /// </summary>
     public void InitButton(int _day)
     {
@@ -99,8 +99,6 @@ public sealed partial class UIDayWorkPopup : Component
         Place(g_VacationBTN, LeftChoice);
         var open = CalendarRules.KindOf(_day) == DayKind.Holiday ? g_EventBTN : g_DayPlayBTN;
         Place(open, RightChoice);
-        if (GetComponent<Panel>() is { } panel)
-            panel.defaultButton = open?.GetComponent<Button>();
     }
 
     /// <summary>The calendar's weather of calendar day <paramref name="day"/>; None without a calendar.</summary>

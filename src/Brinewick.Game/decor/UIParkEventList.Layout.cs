@@ -27,7 +27,7 @@ public sealed partial class UIParkEventList
     /// Builds the hidden panel under <paramref name="parent"/> (an object at the origin of a canvas): the three
     /// celebrities, the message of what opening will do and the open button, booking shows on the stage of
     /// <paramref name="park"/> and paying from <paramref name="wallet"/>; <paramref name="popup"/> is the decision
-    /// popup it opens over. Escape closes it, Enter opens.
+    /// popup it opens over. Escape and Enter close it: opening spends heart.
     /// </summary>
     public static UIParkEventList Create(Transform parent, ParkManager? park, CommonInfo? wallet, GameObject? popup)
     {
@@ -51,7 +51,6 @@ public sealed partial class UIParkEventList
         list.text_eventMessage.fontSize = 24;
         var play = Button(window.transform, "confirm", Cs_Localization_UITEXT.GetGameText(TextIds.OpenAquarium, "", "", ""), OpenAt, new Vector2(260, 66));
         play.onClick += list.PlayEvent;
-        modal.defaultButton = play;
         list.g_HospitalNotice = HospitalNotice(window.transform);
         list.g_HospitalNotice.AddComponent<Button>().onClick += ShowHospital;
 

@@ -106,6 +106,7 @@ public sealed partial class UIAcuaEtcList : Component
             image_LevelGauge.fillAmount = ShareOfMax(level, EtcUpgradeManager.UPGRADE_MAX_LEVEL(_upgradeIndex));
         MoveSelectFrame(_upgradeIndex);
         ShowRankNotice(level);
+        _uiIntegrationManager?.g_EtcUpgradeLock?.SetActive(RefusalOf(_upgradeIndex, level, price) is not null);
     }
 
     /// <summary>

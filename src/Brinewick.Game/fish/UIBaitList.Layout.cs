@@ -100,6 +100,5 @@ public sealed partial class UIBaitList
         buy.name = "BuyButton";
         var action = buy.gameObject.AddComponent<UIFishButtonMng>();
         (action._buttonKind, action._uiBaitList) = (UIFishButtonMng.ButtonKind.BAIT_BUY, list);
-        window.parent!.GetComponent<Panel>()!.defaultButton = buy;
     }
 }

@@ -107,6 +107,7 @@ public sealed partial class UIBowlManager
         UI_Localization_UITEXT.Attach(caption, TextIds.Upgrade);
         upgrade.onClick += page.SetUpgrade;
         page.g_UpgradeBTN = upgrade.gameObject;
+        page.g_UpgradeLock = LockCover(upgrade, new Vector2(230, 72));
     }
 
     private static Label Line(Transform parent, Vector2 at, float fontSize, Color ink, float width = RowWidth,

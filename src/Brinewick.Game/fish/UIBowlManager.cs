@@ -36,6 +36,9 @@ public sealed partial class UIBowlManager : Component
     public GameObject? g_DecoExhibitBTN;
     public GameObject? g_DecoExhibitCompleBTN;
     public GameObject? g_UpgradeBTN;
+
+    /// <summary>Greys the upgrade button while the selected level is refused; a press on it says why.</summary>
+    public GameObject? g_UpgradeLock;
     public GameObject? g_PearlNoticeInfo;
 
     /// <summary>The page's own tab marks: 0 the decoration list's, 1 the upgrade list's.</summary>

@@ -90,6 +90,7 @@ public sealed partial class UIBowlUpgradeList : Component
 
         page.text_DescriptionManageValue?.transform.parent?.gameObject.SetActive(false);
         page.g_UpgradeBTN?.SetActive(true);
+        page.g_UpgradeLock?.SetActive(UIBowlManager.Refusal(_upgradeIndex, level) is not null);
         page.g_DecoExhibitBTN?.SetActive(false);
         page.g_DecoExhibitCompleBTN?.SetActive(false);
         SetFonts(page);

@@ -68,7 +68,6 @@ public sealed partial class UIFishResult
         keep.name = "KeepButton";
         keep.onClick += result.ResultSaveFish;
         (result.g_SellBTN, result.g_SaveBTN) = (sell.gameObject, keep.gameObject);
-        root.GetComponent<Panel>()!.defaultButton = keep;
         return window.gameObject;
     }
 
@@ -80,6 +79,7 @@ public sealed partial class UIFishResult
         message.text = GameText(TextIds.FishGotAway);
         var close = Button(window, "plain", GameText(TextIds.Close), new Vector2(0, -153), new Vector2(160, 58));
         close.onClick += result.HideResult;
+        result._failClose = close;
         window.gameObject.SetActive(false);
         return window.gameObject;
     }

@@ -37,6 +37,8 @@ public sealed partial class UIFishResult : Component
     /// <summary>The wallet a sale is paid into; the game scene's HUD when not set.</summary>
     public CommonInfo? _commonInfo;
 
+    private Button? _failClose;
+
     /// <summary>Shows catch <paramref name="_fishIndex"/>: a fish, a decoration piece (negative) or nothing (0).</summary>
     public void ShowResult_SUCCESS(int _fishIndex)
     {
@@ -63,6 +65,7 @@ public sealed partial class UIFishResult : Component
         gameObject.SetActive(true);
         g_UISuccess?.SetActive(false);
         g_UIFail?.SetActive(true);
+        PressedByEnter(_failClose);
     }
 
     /// <summary>
@@ -104,6 +107,7 @@ public sealed partial class UIFishResult : Component
         g_SellBTN?.transform.localPosition = SellAtSide;
         g_SaveBTN?.SetActive(true);
         g_SaveBTN?.transform.localPosition = KeepAtSide;
+        PressedByEnter(g_SaveBTN?.GetComponent<Button>());
         SetLabel(text_Name, FishManager.GetFishName(fish));
         SetLabel(text_SellPrice, Utility.SetComma(FishManager.GetFishSellPrice(fish)));
         SetLabel(text_ManageValue, "+" + Utility.SetComma(FishManager.GetFishManageValue(fish)));
@@ -117,6 +121,7 @@ public sealed partial class UIFishResult : Component
         g_SellBTN?.SetActive(false);
         g_SaveBTN?.SetActive(true);
         g_SaveBTN?.transform.localPosition = KeepAlone;
+        PressedByEnter(g_SaveBTN?.GetComponent<Button>());
         SetLabel(text_Name, DecoManager.GetDecoName(deco));
         SetLabel(text_SellPrice, "");
         SetLabel(text_ManageValue, "+" + Utility.SetComma(DecoManager.GetDecoManageValue(deco)));
@@ -128,10 +133,18 @@ public sealed partial class UIFishResult : Component
     {
         g_SaveBTN?.SetActive(false);
         g_SellBTN?.transform.localPosition = KeepAlone;
+        PressedByEnter(g_SellBTN?.GetComponent<Button>());
         SetLabel(text_Name, "");
         SetLabel(text_SellPrice, "0");
         SetLabel(text_ManageValue, "");
         image_Thumb?.gameObject.SetActive(false);
+    }
+
+    // Enter keeps what was caught, or closes a page that has nothing to keep; it never sells.
+    private void PressedByEnter(Button? button)
+    {
+        if (GetComponent<Panel>() is { } panel)
+            panel.defaultButton = button;
     }
 
     // Special fish sit on a gold frame, the others on the zone's water.

@@ -17,8 +17,8 @@ public sealed partial class SystempPopup
 
     /// <summary>
     /// Builds both popups, hidden, under <paramref name="parent"/> (an object at the origin of a canvas) and makes
-    /// the result <see cref="_systemPopup"/>. Each popup answers Enter with its confirm button and Escape with its
-    /// close mark; the cancel button and the close mark hide it without an action.
+    /// the result <see cref="_systemPopup"/>. Enter presses the message popup's OK and the priced popup's cancel
+    /// button, Escape the close mark; the cancel button and the close mark hide it without an action.
     /// </summary>
     public static SystempPopup Create(Transform parent)
     {
@@ -59,6 +59,8 @@ public sealed partial class SystempPopup
             new Vector2(130, -110), ButtonSize);
         Hides(cancel, popup);
         Finish(popup, confirm, CloseMark(window, WindowSize));
+        // The confirm button of this popup pays its price; Enter must not spend by surprise.
+        popup.GetComponent<Panel>()!.defaultButton = cancel;
     }
 
     private static SystemPopupConfirm Confirm(Button button, GameObject popup)

@@ -104,6 +104,23 @@ internal static class SystempPopupLook
         return button;
     }
 
+    /// <summary>
+    /// A greyed face with a lock, hidden, laid over <paramref name="button"/> of <paramref name="size"/>: shown while
+    /// the button cannot act, so it never looks usable. A press on it still reaches the button, which says why.
+    /// </summary>
+    public static GameObject LockCover(Button button, Vector2 size)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        var cover = Picture(button.transform, "ui/button_disabled", Vector2.Zero, size, ImageType.Sliced);
+        cover.name = "Locked";
+        cover.gameObject.AddComponent<Button>().onClick += button.Click;
+        var lockSize = MathF.Min(size.Y - 16, 48);
+        Picture(cover.transform, "menu/lock", new Vector2(-size.X / 2 + lockSize / 2 + 12, 0), new Vector2(lockSize, lockSize))
+            .raycastTarget = false;
+        cover.gameObject.SetActive(false);
+        return cover.gameObject;
+    }
+
     /// <summary>White button text with a soft dark edge.</summary>
     public static Label Caption(Transform parent, string text, Vector2 position, Vector2 size)
     {

@@ -117,6 +117,7 @@ public sealed partial class UIIntegrationManager
 
         BuildPriceRow(manager, area, new Vector2(0, -128));
         manager.g_EtcUpgradeBTN = KindButton(area, "Upgrade", TextIds.Upgrade, UIFishButtonMng.ButtonKind.ETC_UPGRADE);
+        manager.g_EtcUpgradeLock = LockCover(manager.g_EtcUpgradeBTN.GetComponent<Button>()!, ActionSize);
         manager.g_InteriorBuyBTN = KindButton(area, "InteriorBuy", TextIds.Buy, UIFishButtonMng.ButtonKind.INTERIOR_BUY);
         manager.g_InteriorEquipBTN = KindButton(area, "InteriorEquip", TextIds.Equip, UIFishButtonMng.ButtonKind.INTERIOR_EQUIP);
         manager.g_FunitureBuyBTN = ActionButton(area, "FunitureBuy", "confirm", Cs_Localization_UITEXT.GetGameText(TextIds.Buy, "", "", "")).gameObject;

@@ -65,6 +65,9 @@ public sealed partial class UIIntegrationManager : Component
     /// <summary>Buys the next level of the selected facility upgrade.</summary>
     public GameObject? g_EtcUpgradeBTN;
 
+    /// <summary>Greys the facility upgrade button while the selected level is refused; a press on it says why.</summary>
+    public GameObject? g_EtcUpgradeLock;
+
     /// <summary>Buys the selected wallpaper or floor.</summary>
     public GameObject? g_InteriorBuyBTN;
 

@@ -141,4 +141,27 @@ public class ButtonTests
         Assert.True(withoutModal);
         Assert.Equal(["page"], pressed);
     }
+
+    [Theory]
+    [InlineData(false, false, "cancel")]
+    [InlineData(true, false, "cancel")]
+    [InlineData(true, true, "ok")]
+    public void Enter_on_a_popup_without_a_usable_default_takes_its_cancel_button(bool hasDefault, bool defaultShown, string expected)
+    {
+        using var rig = new CanvasRig();
+        var popup = rig.AddPanel("popup", depth: 10);
+        popup.modal = true;
+        var (ok, okImage) = rig.AddButton("ok", popup.transform);
+        var (cancel, _) = rig.AddButton("cancel", popup.transform);
+        var pressed = new List<string>();
+        ok.onClick += () => pressed.Add("ok");
+        cancel.onClick += () => pressed.Add("cancel");
+        popup.cancelButton = cancel;
+        if (hasDefault)
+            popup.defaultButton = ok;
+        okImage.gameObject.SetActive(defaultShown);
+
+        Assert.True(rig.System.PressDefaultButton());
+        Assert.Equal([expected], pressed);
+    }
 }

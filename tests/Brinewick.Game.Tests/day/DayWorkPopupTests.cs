@@ -96,16 +96,20 @@ public sealed class DayWorkPopupTests : IDisposable
     }
 
     [Fact]
-    public void The_vacation_choice_sits_left_the_open_choice_right_and_Enter_presses_the_open_one()
+    public void The_vacation_choice_sits_left_the_open_choice_right_and_Enter_closes_without_spending()
     {
         foreach (var day in new[] { 3, 24 })
         {
+            _popup.gameObject.SetActive(true);
             _popup.SetDayWorkPopup(day);
             var (vacation, open) = (ShownChoices()[0], ShownChoices()[1]);
 
             Assert.Equal(new Vector3(-70, -90, 0), vacation.transform.localPosition);
             Assert.Equal(new Vector3(70, -90, 0), open.transform.localPosition);
-            Assert.Same(open.GetComponent<Button>(), _popup.GetComponent<Panel>()!.defaultButton);
+            Assert.True(CanvasSystem.For(_rig.Host.Runtime).PressDefaultButton());
+            _rig.Host.Step();
+            Assert.False(_popup.gameObject.activeSelf);
+            Assert.Equal(200, GameManager.HEART_VALUE);
         }
     }
 

@@ -31,10 +31,12 @@ public sealed class FacilityPurchaseTests
         EtcUpgradeManager.SetEtcUpgrade(upgrade, level);
         UIAcuaEtcList.m_iCurrentSelectUpgradeIndex = upgrade;
         rig.Show();
+        var locked = rig.Page._uiIntegrationManager!.g_EtcUpgradeLock!.activeInHierarchy;
 
         rig.Page.BuyEtcUpgrade();
 
         Assert.True(toast == rig.LastToast, $"{why}: toast '{rig.LastToast}'");
+        Assert.True(locked == (toast != NotEnoughGold), $"{why}: the button greyed: {locked}");
         Assert.Equal((level, gold), (EtcUpgradeManager.GetEtcUpgrade(upgrade), Global.GetMyGold()));
         Assert.Equal(level, EtcUpgradeManager.TempGetEtcUpgrade(upgrade));
         Assert.DoesNotContain(Sound_EffectManager._incetance!._ButtonReward01, rig.Sounds.Clips);

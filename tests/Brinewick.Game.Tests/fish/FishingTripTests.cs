@@ -173,6 +173,32 @@ public sealed class FishingTripTests : IDisposable
         Assert.Equal(1, EncryptedPrefs.GetInt("DECO_PIECE_11"));
     }
 
+    // Enter keeps a fish or a piece, and closes an empty line or a lost cast; it never sells.
+    [Theory]
+    [InlineData(11, 1)]
+    [InlineData(-11, 0)]
+    [InlineData(0, 0)]
+    [InlineData(null, 0)]
+    public void Enter_on_the_catch_keeps_it_or_closes_and_never_sells(int? caught, int fishKept)
+    {
+        _rig.Saved(bait: (1, 1)).Start().EnterZone(1);
+        var gold = Global.GetMyGold();
+        _rig.Fishing.iResultFishIndex = caught ?? 0;
+        if (caught is { } index)
+            _rig.Result.ShowResult_SUCCESS(index);
+        else
+            _rig.Result.ShowResult_FAIL();
+        _rig.Run(0.5f);
+
+        _rig.Scene.Key(Key.Enter);
+        _rig.Run(0.5f);
+
+        Assert.False(_rig.Result.gameObject.activeSelf);
+        Assert.Equal(gold, Global.GetMyGold());
+        Assert.Equal(fishKept, FishManager.GetFishHaveCount(11));
+        Assert.Equal(caught == -11 ? 1 : 0, EncryptedPrefs.GetInt("DECO_PIECE_11"));
+    }
+
     [Fact]
     public void Freshwater_bait_in_the_ocean_loses_the_cast_to_the_failure_panel()
     {

@@ -32,10 +32,12 @@ public sealed class TankPurchaseTests
         var zone = UIBowlManager.ZoneOf(upgrade);
         using var rig = new TankRig(rank, gold, pearls, levels: [(upgrade, level)], shells: shell ? [zone] : []);
         rig.Select(zone, upgrade);
+        var locked = rig.Page(zone).g_UpgradeLock!.activeInHierarchy;
 
         rig.PressUpgrade(zone);
 
         Assert.Equal(message, rig.LastToast);
+        Assert.True(locked == message is not (NoGold or NoPearls), $"the button greyed: {locked}");
         Assert.Equal((level, gold, pearls), (UIBowlManager.GetBowlUpgradeLevel(upgrade), Global.GetMyGold(), Global.MY_JEWEL));
         Assert.Equal(level, UIBowlManager.TempGetBowlUpgradeLevel(upgrade));
     }
