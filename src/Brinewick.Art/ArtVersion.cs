@@ -7,5 +7,5 @@ namespace Brinewick.Art;
 internal static class ArtVersion
 {
     public const int Drawing = 17;
-    public const int Sound = 2;
+    public const int Sound = 3;
 }

@@ -7,43 +7,43 @@ namespace Brinewick.Art.Audio;
 /// <summary>The short effects: clicks, chimes, coins and splashes, each a few enveloped oscillators.</summary>
 internal static class EffectSounds
 {
-    private const float EffectPeak = 0.85f;
-    private const float EffectLoudness = 0.2f;
+    // Longer than any effect, so every tone rings out; the recipe trims what is left silent.
+    private const float MixSeconds = 2.5f;
 
     public static IEnumerable<SoundRecipe> All =>
     [
-        Effect(SoundClips.ButtonBase01, 0.1f, ButtonPop),
-        Effect(SoundClips.ButtonBase02, 0.09f, ButtonTick),
-        Effect(SoundClips.ButtonBase03, 0.14f, ButtonBloop),
-        Effect(SoundClips.ButtonBuy, 0.85f, CashRegister),
-        Effect(SoundClips.ButtonSell, 0.55f, CoinsClink),
-        Effect(SoundClips.ButtonTab01, 0.1f, TabTap),
-        Effect(SoundClips.ButtonReward01, 0.8f, RewardArpeggio),
-        Effect(SoundClips.ButtonReward02, 1.4f, RewardFanfare),
-        Effect(SoundClips.BadSound, 0.32f, ErrorBuzz),
-        Effect(SoundClips.BadSound02, 0.5f, UhOh),
-        Effect(SoundClips.UnLock, 1.1f, UnlockChime),
-        Effect(SoundClips.Equip, 0.35f, EquipClink),
-        Effect(SoundClips.Slide, 0.36f, Whoosh),
-        Effect(SoundClips.Result, 1.2f, ResultJingle),
-        Effect(SoundClips.Result02, 1.5f, ResultTaDa),
-        Effect(SoundClips.Nice, 0.65f, NiceDing),
-        Effect(SoundClips.Paper, 0.36f, PaperRustle),
-        Effect(SoundClips.Fishing, 1.05f, CastAndSplash),
-        Effect(SoundClips.FishingReel, 0.85f, ReelRatchet),
-        Effect(SoundClips.PickTrash, 0.16f, PickUp),
-        Effect(SoundClips.SceneMove, 0.85f, SceneSwoosh),
-        Effect(SoundClips.GetCoin, 0.48f, Coin),
-        Effect(SoundClips.TicketDoor, 1.0f, DoorChime),
-        Effect(SoundClips.HeartCharge, 0.85f, ChargeUp),
-        Effect(SoundClips.VacationTick, 0.12f, WoodTick),
-        Effect(SoundClips.CameraShutter, 0.22f, Shutter),
+        Effect(SoundClips.ButtonBase01, LoudnessClass.Tick, ButtonPop),
+        Effect(SoundClips.ButtonBase02, LoudnessClass.Tick, ButtonTick),
+        Effect(SoundClips.ButtonBase03, LoudnessClass.Tick, ButtonBloop),
+        Effect(SoundClips.ButtonBuy, LoudnessClass.Confirmation, CashRegister),
+        Effect(SoundClips.ButtonSell, LoudnessClass.Confirmation, CoinsClink),
+        Effect(SoundClips.ButtonTab01, LoudnessClass.Tick, TabTap),
+        Effect(SoundClips.ButtonReward01, LoudnessClass.Reward, RewardArpeggio),
+        Effect(SoundClips.ButtonReward02, LoudnessClass.Reward, RewardFanfare),
+        Effect(SoundClips.BadSound, LoudnessClass.Confirmation, ErrorBuzz),
+        Effect(SoundClips.BadSound02, LoudnessClass.Confirmation, UhOh),
+        Effect(SoundClips.UnLock, LoudnessClass.Reward, UnlockChime),
+        Effect(SoundClips.Equip, LoudnessClass.Confirmation, EquipClink),
+        Effect(SoundClips.Slide, LoudnessClass.Tick, Whoosh),
+        Effect(SoundClips.Result, LoudnessClass.Reward, ResultJingle),
+        Effect(SoundClips.Result02, LoudnessClass.Reward, ResultTaDa),
+        Effect(SoundClips.Nice, LoudnessClass.Confirmation, NiceDing),
+        Effect(SoundClips.Paper, LoudnessClass.Tick, PaperRustle),
+        Effect(SoundClips.Fishing, LoudnessClass.Confirmation, CastAndSplash),
+        Effect(SoundClips.FishingReel, LoudnessClass.Tick, ReelRatchet),
+        Effect(SoundClips.PickTrash, LoudnessClass.Tick, PickUp),
+        Effect(SoundClips.SceneMove, LoudnessClass.Confirmation, SceneSwoosh),
+        Effect(SoundClips.GetCoin, LoudnessClass.Tick, Coin),
+        Effect(SoundClips.TicketDoor, LoudnessClass.Tick, DoorChime),
+        Effect(SoundClips.HeartCharge, LoudnessClass.Reward, ChargeUp),
+        Effect(SoundClips.VacationTick, LoudnessClass.Tick, WoodTick),
+        Effect(SoundClips.CameraShutter, LoudnessClass.Confirmation, Shutter),
     ];
 
-    private static SoundRecipe Effect(string name, float seconds, Action<MixBuffer> compose) =>
-        new(name, IsLoop: false, EffectPeak, EffectLoudness, sampleRate =>
+    private static SoundRecipe Effect(string name, LoudnessClass loudness, Action<MixBuffer> compose) =>
+        new(name, IsLoop: false, SoundLevels.Effects[loudness], sampleRate =>
         {
-            var mix = new MixBuffer(seconds, sampleRate, circular: false);
+            var mix = new MixBuffer(MixSeconds, sampleRate, circular: false);
             compose(mix);
             return mix.Samples;
         });
@@ -178,8 +178,8 @@ internal static class EffectSounds
         var noise = new NoiseSource(37);
         for (var i = 0; i < 7; i++)
         {
-            var at = 0.02f + i * 0.04f + (noise.Next() + 1f) * 0.01f;
-            var burst = new Tone { Wave = Waveform.Noise, HighPass = 2200, LowPass = 9000, Attack = 0.003f, Decay = 0.015f, Sustain = 0, Hold = 0.03f, Release = 0.01f, Seed = (uint)(41 + i) };
+            var at = i == 0 ? 0f : i * 0.04f + (noise.Next() + 1f) * 0.01f;
+            var burst = new Tone { Wave = Waveform.Noise, HighPass = 1200, LowPass = 4500, Attack = 0.003f, Decay = 0.015f, Sustain = 0, Hold = 0.03f, Release = 0.01f, Seed = (uint)(41 + i) };
             m.Add(at, burst, 0.5f + 0.2f * noise.Next());
         }
     }
@@ -198,14 +198,15 @@ internal static class EffectSounds
         }
     }
 
+    // Each pawl click is dulled noise plus a short ringing tick, so the ratchet sounds like a part, not hiss.
     private static void ReelRatchet(MixBuffer m)
     {
         const int clicks = 22;
         for (var i = 0; i < clicks; i++)
         {
             var at = i * 0.8f / clicks;
-            m.Add(at, Click(0.006f, 2200, seed: (uint)(59 + i)), 0.6f);
-            m.Add(at, new Tone { Wave = Waveform.Triangle, Frequency = 2600, Attack = 0.0005f, Decay = 0.004f, Sustain = 0, Hold = 0.01f, Release = 0.004f }, 0.25f);
+            m.Add(at, Click(0.006f, 900, seed: (uint)(59 + i), lowPass: 4500), 0.5f);
+            m.Add(at, new Tone { Frequency = 1850 + 60 * (i % 3), FmRatio = 2.7f, FmIndex = 0.6f, FmDecay = 0.004f, Attack = 0.0005f, Decay = 0.008f, Sustain = 0, Hold = 0.02f, Release = 0.008f }, 0.45f);
         }
     }
 
@@ -250,17 +251,20 @@ internal static class EffectSounds
         m.Add(0, new Tone { Frequency = 420, Attack = 0.0005f, Decay = 0.02f, Sustain = 0, Hold = 0.05f, Release = 0.02f }, 0.5f);
     }
 
+    // Two dull clacks with a hollow body under each, and a short darkened slide of the blades between them.
     private static void Shutter(MixBuffer m)
     {
-        m.Add(0, Click(0.012f, 1500, seed: 73), 0.7f);
-        m.Add(0, new Tone { Frequency = 160, EndFrequency = 90, Attack = 0.0005f, Decay = 0.02f, Sustain = 0, Hold = 0.04f, Release = 0.01f }, 0.5f);
-        m.Add(0.02f, new Tone { Wave = Waveform.Noise, LowPass = 6000, HighPass = 3000, Attack = 0.01f, Decay = 0.03f, Sustain = 0.2f, Hold = 0.06f, Release = 0.02f, Seed = 79 }, 0.25f);
-        m.Add(0.1f, Click(0.015f, 1200, seed: 83), 0.9f);
-        m.Add(0.1f, new Tone { Frequency = 140, EndFrequency = 80, Attack = 0.0005f, Decay = 0.025f, Sustain = 0, Hold = 0.05f, Release = 0.02f }, 0.6f);
+        foreach (var (at, gain) in new[] { (0f, 0.7f), (0.1f, 0.9f) })
+        {
+            m.Add(at, Click(0.012f, 800, seed: (uint)(73 + at * 100), lowPass: 3500), gain);
+            m.Add(at, new Tone { Frequency = 160, EndFrequency = 90, Attack = 0.0005f, Decay = 0.025f, Sustain = 0, Hold = 0.05f, Release = 0.02f }, 0.6f);
+            m.Add(at, new Tone { Wave = Waveform.Triangle, Frequency = 620, EndFrequency = 480, Attack = 0.0005f, Decay = 0.015f, Sustain = 0, Hold = 0.04f, Release = 0.015f }, 0.45f);
+        }
+        m.Add(0.02f, new Tone { Wave = Waveform.Noise, LowPass = 3200, HighPass = 1200, Attack = 0.01f, Decay = 0.03f, Sustain = 0.2f, Hold = 0.06f, Release = 0.02f, Seed = 79 }, 0.25f);
     }
 
-    private static Tone Click(float seconds, float highPass, uint seed = 5) =>
-        new() { Wave = Waveform.Noise, HighPass = highPass, Attack = 0.0005f, Decay = seconds / 2, Sustain = 0, Hold = seconds, Release = 0.003f, Seed = seed };
+    private static Tone Click(float seconds, float highPass, uint seed = 5, float lowPass = 0) =>
+        new() { Wave = Waveform.Noise, HighPass = highPass, LowPass = lowPass, Attack = 0.0005f, Decay = seconds / 2, Sustain = 0, Hold = seconds, Release = 0.003f, Seed = seed };
 
     private static Tone Bell(double frequency, float seconds, float ratio, float index, float decay = 0.25f) =>
         new() { Frequency = frequency, FmRatio = ratio, FmIndex = index, FmDecay = decay * 0.6f, Attack = 0.0015f, Decay = decay, Sustain = 0, Hold = seconds, Release = 0.08f };

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Brinewick.Art.Audio;
 using Brinewick.Engine.Audio;
@@ -13,6 +14,7 @@ internal sealed class DesktopAudioDevice : IAudioDevice, IDisposable
     private readonly List<DesktopVoice> _voices = [];
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
     private readonly SilentAudioDevice _silent = new();
+    private readonly Dictionary<string, long> _effectStartedAt = new(StringComparer.Ordinal);
 
     private DesktopAudioDevice(IEnumerable<PcmClip> clips)
     {
@@ -63,13 +65,18 @@ internal sealed class DesktopAudioDevice : IAudioDevice, IDisposable
             return SilentVoice(volume);
         }
 
+        if (!looping && IsRepeat(clipName))
+            return SilentVoice(volume);
+
         ReleaseFinished();
         SoundEffectInstance? instance = null;
         try
         {
             instance = effect.CreateInstance();
             instance.IsLooped = looping;
-            var voice = new DesktopVoice(instance, volume);
+            var voice = looping
+                ? new DesktopVoice(instance, volume, busGain: 1f, AudioMix.LoopRampSeconds)
+                : new DesktopVoice(instance, volume, AudioMix.EffectsBus, rampSeconds: 0f);
             instance.Play();
             _voices.Add(voice);
             return voice;
@@ -82,8 +89,13 @@ internal sealed class DesktopAudioDevice : IAudioDevice, IDisposable
         }
     }
 
-    /// <summary>Frees finished sounds; the host calls it once a frame.</summary>
-    public void Update() => ReleaseFinished();
+    /// <summary>Frees finished sounds and moves the start ramps on; the host calls it once a frame.</summary>
+    public void Update()
+    {
+        ReleaseFinished();
+        foreach (var voice in _voices)
+            voice.Advance();
+    }
 
     public void Dispose()
     {
@@ -93,6 +105,15 @@ internal sealed class DesktopAudioDevice : IAudioDevice, IDisposable
         foreach (var effect in _effects.Values)
             effect.Dispose();
         _effects.Clear();
+    }
+
+    private bool IsRepeat(string clipName)
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (_effectStartedAt.TryGetValue(clipName, out var started) && Stopwatch.GetElapsedTime(started, now).TotalSeconds < AudioMix.RepeatSeconds)
+            return true;
+        _effectStartedAt[clipName] = now;
+        return false;
     }
 
     private void ReleaseFinished() => _voices.RemoveAll(v => v.ReleaseIfFinished());

@@ -11,12 +11,18 @@ namespace Brinewick.Game.Presentation;
 /// </summary>
 /// <remarks>
 /// An ambient passage turns the music down to 0.2 while an ambient loop plays; leaving it brings the music back
-/// up to <see cref="BGM_MAX_VALUE"/>. Only one of the two fades runs at a time: starting one ends the other.
+/// up to <see cref="BGM_MAX_VALUE"/>. Only one of the two fades runs at a time: starting one ends the other. The
+/// loop crossfades with the music: it rises while the music goes down and sinks while it comes back, so there is
+/// neither a jump nor a hole.
 /// </remarks>
 public sealed class BGM_Sound : Singleton<BGM_Sound>
 {
     private const float AmbientMusicVolume = 0.2f;
     private const float FadePerSecond = 0.5f;
+
+    // Under the music's own level: the beds are as dense as music, so at the music's volume they would cover it.
+    private const float AmbientVolume = 0.35f;
+    private const float AmbientFadeSeconds = 1f;
 
     /// <summary>The music source.</summary>
     public AudioSource? _audioSource;
@@ -115,34 +121,37 @@ public sealed class BGM_Sound : Singleton<BGM_Sound>
 
     private IEnumerator _BGM_SubPlay(int index)
     {
-        while (_audioSource is { volume: > AmbientMusicVolume })
-        {
-            _audioSource.volume -= FadePerSecond * Time.deltaTime;
-            yield return null;
-        }
-        if (Global.BGM_CHK != 0)
-        {
-            HideAmbients();
-            yield break;
-        }
-        var ambient = index switch
+        var ambient = Global.BGM_CHK != 0 ? -1 : index switch
         {
             1 or 2 => 0,
             3 => 1,
             _ => -1,
         };
-        if (ambient >= 0)
-            ShowAmbient(ambient);
+        var loop = ambient >= 0 ? ShowAmbient(ambient, startVolume: 0f) : null;
+        while (_audioSource is { volume: > AmbientMusicVolume } || loop is { volume: < AmbientVolume })
+        {
+            if (_audioSource is { volume: > AmbientMusicVolume })
+                _audioSource.volume = Math.Max(AmbientMusicVolume, _audioSource.volume - FadePerSecond * Time.deltaTime);
+            if (loop is not null)
+                loop.volume = Math.Min(AmbientVolume, loop.volume + AmbientVolume / AmbientFadeSeconds * Time.deltaTime);
+            yield return null;
+        }
+        if (Global.BGM_CHK != 0)
+            HideAmbients();
     }
 
     private IEnumerator _BGM_SubStop()
     {
-        HideAmbients();
-        while (_audioSource is not null && _audioSource.volume < BGM_MAX_VALUE)
+        var loops = PlayingAmbients();
+        while ((_audioSource is not null && _audioSource.volume < BGM_MAX_VALUE) || loops.Any(loop => loop.volume > 0))
         {
-            _audioSource.volume = Math.Min(BGM_MAX_VALUE, _audioSource.volume + FadePerSecond * Time.deltaTime);
+            if (_audioSource is not null)
+                _audioSource.volume = Math.Min(BGM_MAX_VALUE, _audioSource.volume + FadePerSecond * Time.deltaTime);
+            foreach (var loop in loops)
+                loop.volume = Math.Max(0f, loop.volume - AmbientVolume / AmbientFadeSeconds * Time.deltaTime);
             yield return null;
         }
+        HideAmbients();
     }
 
     private void StartFade(IEnumerator fade)
@@ -151,11 +160,19 @@ public sealed class BGM_Sound : Singleton<BGM_Sound>
         _fade = StartCoroutine(fade);
     }
 
-    private void ShowAmbient(int index)
+    private AudioSource? ShowAmbient(int index, float startVolume = AmbientVolume)
     {
-        if (index < g_SubBGM.Length)
-            g_SubBGM[index]?.SetActive(true);
+        var ambient = index < g_SubBGM.Length ? g_SubBGM[index] : null;
+        var source = ambient?.GetComponent<AudioSource>();
+        if (ambient is null || source is null)
+            return null;
+        source.volume = startVolume;
+        ambient.SetActive(true);
+        return source;
     }
+
+    private AudioSource[] PlayingAmbients() =>
+        [.. g_SubBGM.Where(ambient => ambient is { activeSelf: true }).Select(ambient => ambient!.GetComponent<AudioSource>()).OfType<AudioSource>()];
 
     private void HideAmbients()
     {
@@ -172,6 +189,7 @@ public sealed class BGM_Sound : Singleton<BGM_Sound>
         source.clip = clip;
         source.loop = true;
         source.playOnAwake = true;
+        source.volume = AmbientVolume;
         return ambient;
     }
 }

@@ -1,3 +1,4 @@
+using Brinewick.Engine.Audio;
 using Brinewick.Engine.Core;
 using Brinewick.Engine.Hosting;
 using Brinewick.Engine.Storage;
@@ -78,6 +79,27 @@ public sealed class BgmSoundTests : IDisposable
 
         Assert.Equal([false, false], Ambients(player));
         Assert.Equal(0.5f, player._audioSource!.volume);
+    }
+
+    [Fact]
+    public void The_ambient_loop_crossfades_with_the_music_both_ways_without_a_hole()
+    {
+        var player = BGM_Sound.Create();
+        var loop = player.g_SubBGM[0]!.GetComponent<AudioSource>()!;
+        var music = player._audioSource!;
+
+        player.BGM_SubPlay(1);
+        _host.RunSeconds(0.3f);
+        var entering = (music.volume, loop.volume);
+        _host.RunSeconds(1f);
+        var settled = loop.volume;
+        player.BGM_SubStop();
+        _host.RunSeconds(0.3f);
+        var leaving = (music.volume, loop.volume, player.g_SubBGM[0]!.activeSelf);
+
+        Assert.True(entering.Item1 is > 0.2f and < 0.5f && entering.Item2 is > 0f and < 0.35f, $"entering {entering}");
+        Assert.True(settled is > 0f and < 0.5f, $"the loop settles at {settled}, not under the music");
+        Assert.True(leaving.Item1 is > 0.2f and < 0.5f && leaving.Item2 > 0f && leaving.Item3, $"leaving {leaving}");
     }
 
     [Theory]

@@ -42,7 +42,10 @@ internal static class AmbientLoops
         return mix.Samples;
     }
 
-    /// <summary>The deep sea: a low beating drone, a distant call every ten seconds and rising bubbles.</summary>
+    /// <summary>
+    /// The deep sea: a low beating drone with a soft mid pad over it (laptop speakers play nothing of the drone
+    /// alone), a distant call every ten seconds and rising bubbles.
+    /// </summary>
     public static float[] DeepSea(int sampleRate)
     {
         const float seconds = 20f;
@@ -50,7 +53,8 @@ internal static class AmbientLoops
         var length = mix.Length;
 
         var rumble = PeriodicNoise(length, sampleRate, lowPass: 180, seed: 229);
-        var drones = new[] { (Hz: 55.0, Gain: 0.5f), (Hz: 82.5, Gain: 0.3f), (Hz: 110.4, Gain: 0.15f) };
+        var murmur = PeriodicNoise(length, sampleRate, lowPass: 600, seed: 239, highPass: 180);
+        var drones = new[] { (Hz: 55.0, Gain: 0.5f), (Hz: 82.5, Gain: 0.3f), (Hz: 110.4, Gain: 0.15f), (Hz: 220.0, Gain: 0.16f), (Hz: 330.0, Gain: 0.1f), (Hz: 440.0, Gain: 0.05f) };
         for (var i = 0; i < length; i++)
         {
             var t = i / (double)sampleRate;
@@ -58,13 +62,13 @@ internal static class AmbientLoops
             foreach (var (hz, gain) in drones)
                 sum += gain * (float)Math.Sin(2 * Math.PI * LoopFrequency(hz, seconds) * t);
             var tide = 0.75f + 0.25f * MathF.Sin(TwoPi * (float)t * 2f / seconds);
-            mix.Samples[i] = sum * tide * 0.6f + rumble[i] * 1.2f;
+            mix.Samples[i] = sum * tide * 0.6f + rumble[i] * 1.2f + murmur[i] * (1.6f - tide) * 2.5f;
         }
 
         foreach (var at in new[] { 2f, 12f })
         {
             var call = new Tone { Frequency = Frequency("A3"), EndFrequency = Frequency("E3"), Attack = 1.2f, Decay = 2f, Sustain = 0.8f, Hold = 2.4f, Release = 1.5f, VibratoRate = 0.8f, VibratoDepth = 0.3f };
-            mix.Add(at, call, 0.12f);
+            mix.Add(at, call, 0.2f);
         }
 
         var noise = new NoiseSource(233);

@@ -1,21 +1,57 @@
 namespace Brinewick.Art.Audio.Synthesis;
 
 /// <summary>
-/// How to make one clip: a function that mixes its samples, and the level it is scaled to: its peak at
-/// <see cref="Peak"/>, unless that would make its average loudness (RMS) exceed <see cref="Loudness"/>, so
-/// a dense buzz does not sound louder than a sparse click. Effects end in a short fade so they never
-/// click off; loops are left as they are, seam included.
+/// How to make one clip: a function that mixes its samples, and the loudness it is scaled to (<see cref="Lufs"/>,
+/// measured as <see cref="Loudness"/> does), unless that would push a sample past <see cref="SoundLevels.Peak"/>.
+/// An effect is trimmed to its last audible sample plus a moment and ends in a short fade so it never clicks off; a loop is
+/// turned to start on its quietest crossing near the top, so its first play starts without a jump.
 /// </summary>
-internal sealed record SoundRecipe(string Name, bool IsLoop, float Peak, float Loudness, Func<int, float[]> Mix)
+internal sealed record SoundRecipe(string Name, bool IsLoop, float Lufs, Func<int, float[]> Mix)
 {
     private const float FadeSeconds = 0.004f;
+    private const float TailSeconds = 0.01f;
+    private const float SilenceBelowPeak = 0.001f;
+    private const float LoopStartSearchSeconds = 0.03f;
 
     public PcmClip Synthesize(int sampleRate = SoundBank.SampleRate)
     {
         var samples = Mix(sampleRate);
-        if (!IsLoop)
+        if (IsLoop)
+        {
+            samples = StartOnQuietCrossing(samples, (int)(LoopStartSearchSeconds * sampleRate));
+        }
+        else
+        {
+            samples = TrimSilence(samples, (int)(TailSeconds * sampleRate));
             FadeOut(samples, (int)(FadeSeconds * sampleRate));
-        return new PcmClip(Name, ToPcm(samples, Scale(samples)), sampleRate, IsLoop);
+        }
+        return new PcmClip(Name, ToPcm(samples, Scale(samples, sampleRate)), sampleRate, IsLoop);
+    }
+
+    // The mix buffers are generous so no tone is cut; what follows the last audible sample only keeps a channel busy.
+    private static float[] TrimSilence(float[] samples, int tail)
+    {
+        var threshold = Loudest(samples) * SilenceBelowPeak;
+        var last = Array.FindLastIndex(samples, s => MathF.Abs(s) > threshold);
+        if (last < 0)
+            return samples;
+        return samples[..Math.Min(samples.Length, last + 1 + tail)];
+    }
+
+    // Rotating a loop keeps its seam whole; only where the first play begins moves, by a few milliseconds at most.
+    private static float[] StartOnQuietCrossing(float[] samples, int search)
+    {
+        var best = 0;
+        var bestJump = float.MaxValue;
+        for (var back = 0; back < Math.Min(search, samples.Length - 1); back++)
+        {
+            var i = (samples.Length - back) % samples.Length;
+            var next = samples[(i + 1) % samples.Length];
+            var jump = MathF.Abs(samples[i]) + MathF.Abs(next - samples[i]);
+            if (jump < bestJump)
+                (best, bestJump) = (i, jump);
+        }
+        return [.. samples[best..], .. samples[..best]];
     }
 
     private static void FadeOut(float[] samples, int length)
@@ -25,19 +61,21 @@ internal sealed record SoundRecipe(string Name, bool IsLoop, float Peak, float L
             samples[samples.Length - 1 - i] *= i / (float)length;
     }
 
-    private float Scale(float[] samples)
+    private float Scale(float[] samples, int sampleRate)
     {
-        float loudest = 0;
-        double energy = 0;
-        foreach (var s in samples)
-        {
-            loudest = MathF.Max(loudest, MathF.Abs(s));
-            energy += s * s;
-        }
+        var loudest = Loudest(samples);
         if (loudest == 0)
             return 0;
-        var rms = (float)Math.Sqrt(energy / samples.Length);
-        return MathF.Min(Peak / loudest, Loudness / rms);
+        var measured = IsLoop ? Loudness.Whole(samples, sampleRate) : Loudness.LoudestWindow(samples, sampleRate);
+        return MathF.Min(SoundLevels.Peak / loudest, MathF.Pow(10f, (Lufs - measured) / 20f));
+    }
+
+    private static float Loudest(float[] samples)
+    {
+        float loudest = 0;
+        foreach (var s in samples)
+            loudest = MathF.Max(loudest, MathF.Abs(s));
+        return loudest;
     }
 
     private static short[] ToPcm(float[] samples, float scale)
