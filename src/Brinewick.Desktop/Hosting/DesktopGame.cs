@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Brinewick.Desktop.Audio;
 using Brinewick.Desktop.Diagnostics;
@@ -49,6 +50,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private bool _fullScreenAsked;
     private Point _lastMatchedClient;
     private int _framesDrawn;
+    private FramePacer? _pacer;
+    private readonly FrameReport _frameReport = new();
 
     public DesktopGame(HostAssets assets, DesktopRunSettings settings, Func<HostServices, GameSession> startSession)
     {
@@ -59,7 +62,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             PreferredBackBufferWidth = Letterbox.CanvasWidth,
             PreferredBackBufferHeight = Letterbox.CanvasHeight,
-            // Frames follow the display: vertical sync paces them at its own refresh rate, with no cap of ours.
+            // Frames follow the display: vertical sync paces them, and the pacer where the driver ignores it.
             SynchronizeWithVerticalRetrace = true,
             // Borderless full screen: no display mode change, instant toggling.
             HardwareModeSwitch = false,
@@ -103,7 +106,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _screenSaver = ScreenSaverSwitch.TryFind();
         if (_screenSaver is null)
             Log.Warning("display: the window library's screen-saver switch cannot be found; the screen may dim during play");
-        Log.Info($"window open: {GraphicsDevice.Adapter.Description}, {_pictures.PageCount} atlas pages");
+        _pacer = new FramePacer(DisplayRefresh.Of(Window.Handle));
+        Log.Info($"window open: {GraphicsDevice.Adapter.Description}, {_pictures.PageCount} atlas pages, display at {_pacer.RefreshRate} Hz");
     }
 
     protected override void UnloadContent()
@@ -169,6 +173,22 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Log.Info($"first frame drawn {StartupClock.MillisecondsSinceProcessStart()} ms after the process started");
         if (_settings.FrameLimit is { } limit && _framesDrawn >= limit)
             Finish();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (_pacer is null)
+            return;
+        var now = Stopwatch.GetElapsedTime(0);
+        if (_frameReport.Count(now) is { } report)
+            Log.Info(report);
+        var wasLimiting = _pacer.Limiting;
+        var wait = _pacer.AfterPresent(now);
+        if (_pacer.Limiting && !wasLimiting)
+            Log.Info($"display: frames came faster than the {_pacer.RefreshRate} Hz refresh (vertical sync has no effect); holding them to it");
+        if (wait > TimeSpan.Zero)
+            Thread.Sleep(wait);
     }
 
     private void Finish()
