@@ -19,7 +19,8 @@ namespace Brinewick.Desktop.Hosting;
 
 /// <summary>
 /// The game window. Each frame feeds input to the session, steps it, draws its draw list into the
-/// 1280×720 canvas target and scales that into the window between letterbox bars.
+/// 1280×720 canvas target and scales that into the window between letterbox bars; a window of exactly
+/// the canvas's size is drawn into directly.
 /// </summary>
 internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
@@ -86,7 +87,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void LoadContent()
     {
         _canvas = new RenderTarget2D(GraphicsDevice, Letterbox.CanvasWidth, Letterbox.CanvasHeight, false,
-            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.DiscardContents);
         _present = new SpriteBatch(GraphicsDevice);
         _pictures = new PictureTextures(GraphicsDevice, _assets.Pages, _assets.Regions);
         _fonts = new FontFaces(_assets.Fonts, _pictures.GlyphSpace, GameStart.RunFontSlot);
@@ -152,19 +153,14 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
         _drawList.Clear();
         _session.Fill(_drawList);
-        GraphicsDevice.SetRenderTarget(_canvas);
-        GraphicsDevice.Clear(XnaColor.Black);
-        _renderer.Draw(_drawList);
-        GraphicsDevice.SetRenderTarget(null);
-        _screenshots?.TakePending(_canvas, _present);
-
-        GraphicsDevice.Clear(BarColor);
-        var box = Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
-        if (!box.IsEmpty)
+        if (DrawsStraightToBackBuffer())
         {
-            _present.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
-            _present.Draw(_canvas, new Rectangle(box.X, box.Y, box.Width, box.Height), XnaColor.White);
-            _present.End();
+            GraphicsDevice.Clear(XnaColor.Black);
+            _renderer.Draw(_drawList);
+        }
+        else
+        {
+            DrawThroughCanvas(_canvas, _renderer, _present);
         }
 
         base.Draw(gameTime);
@@ -173,6 +169,37 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Log.Info($"first frame drawn {StartupClock.MillisecondsSinceProcessStart()} ms after the process started");
         if (_settings.FrameLimit is { } limit && _framesDrawn >= limit)
             Finish();
+    }
+
+    // A window of the canvas's size shows the canvas pixel for pixel, so the canvas and its full-screen copy are
+    // skipped; a frame that is saved as a picture still goes through the canvas, because some drivers (the
+    // offscreen one among them) hand the back buffer back wrong.
+    private bool DrawsStraightToBackBuffer()
+    {
+        var buffer = GraphicsDevice.PresentationParameters;
+        if (buffer.BackBufferWidth != Letterbox.CanvasWidth || buffer.BackBufferHeight != Letterbox.CanvasHeight)
+            return false;
+        if (_screenshots is { HasPending: true })
+            return false;
+        var savesThisFrame = _settings.ScreenshotPath is not null && _settings.FrameLimit is { } limit && _framesDrawn + 1 >= limit;
+        return !savesThisFrame;
+    }
+
+    private void DrawThroughCanvas(RenderTarget2D canvas, DrawListRenderer renderer, SpriteBatch present)
+    {
+        GraphicsDevice.SetRenderTarget(canvas);
+        GraphicsDevice.Clear(XnaColor.Black);
+        renderer.Draw(_drawList);
+        GraphicsDevice.SetRenderTarget(null);
+        _screenshots?.TakePending(canvas, present);
+
+        GraphicsDevice.Clear(BarColor);
+        var box = Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        if (box.IsEmpty)
+            return;
+        present.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
+        present.Draw(canvas, new Rectangle(box.X, box.Y, box.Width, box.Height), XnaColor.White);
+        present.End();
     }
 
     protected override void EndDraw()
