@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Brinewick.Desktop.Audio;
 using Brinewick.Desktop.Diagnostics;
@@ -18,7 +19,8 @@ namespace Brinewick.Desktop.Hosting;
 
 /// <summary>
 /// The game window. Each frame feeds input to the session, steps it, draws its draw list into the
-/// 1280×720 canvas target and scales that into the window between letterbox bars.
+/// 1280×720 canvas target and scales that into the window between letterbox bars; a window of exactly
+/// the canvas's size is drawn into directly.
 /// </summary>
 internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
@@ -49,6 +51,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private bool _fullScreenAsked;
     private Point _lastMatchedClient;
     private int _framesDrawn;
+    private FramePacer? _pacer;
+    private readonly FrameReport _frameReport = new();
 
     public DesktopGame(HostAssets assets, DesktopRunSettings settings, Func<HostServices, GameSession> startSession)
     {
@@ -59,7 +63,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             PreferredBackBufferWidth = Letterbox.CanvasWidth,
             PreferredBackBufferHeight = Letterbox.CanvasHeight,
-            // Frames follow the display: vertical sync paces them at its own refresh rate, with no cap of ours.
+            // Frames follow the display: vertical sync paces them, and the pacer where the driver ignores it.
             SynchronizeWithVerticalRetrace = true,
             // Borderless full screen: no display mode change, instant toggling.
             HardwareModeSwitch = false,
@@ -83,7 +87,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void LoadContent()
     {
         _canvas = new RenderTarget2D(GraphicsDevice, Letterbox.CanvasWidth, Letterbox.CanvasHeight, false,
-            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.DiscardContents);
         _present = new SpriteBatch(GraphicsDevice);
         _pictures = new PictureTextures(GraphicsDevice, _assets.Pages, _assets.Regions);
         _fonts = new FontFaces(_assets.Fonts, _pictures.GlyphSpace, GameStart.RunFontSlot);
@@ -103,7 +107,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _screenSaver = ScreenSaverSwitch.TryFind();
         if (_screenSaver is null)
             Log.Warning("display: the window library's screen-saver switch cannot be found; the screen may dim during play");
-        Log.Info($"window open: {GraphicsDevice.Adapter.Description}, {_pictures.PageCount} atlas pages");
+        _pacer = new FramePacer(DisplayRefresh.Of(Window.Handle));
+        Log.Info($"window open: {GraphicsDevice.Adapter.Description}, {_pictures.PageCount} atlas pages, display at {_pacer.RefreshRate} Hz");
     }
 
     protected override void UnloadContent()
@@ -148,19 +153,14 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
         _drawList.Clear();
         _session.Fill(_drawList);
-        GraphicsDevice.SetRenderTarget(_canvas);
-        GraphicsDevice.Clear(XnaColor.Black);
-        _renderer.Draw(_drawList);
-        GraphicsDevice.SetRenderTarget(null);
-        _screenshots?.TakePending(_canvas, _present);
-
-        GraphicsDevice.Clear(BarColor);
-        var box = Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
-        if (!box.IsEmpty)
+        if (DrawsStraightToBackBuffer())
         {
-            _present.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
-            _present.Draw(_canvas, new Rectangle(box.X, box.Y, box.Width, box.Height), XnaColor.White);
-            _present.End();
+            GraphicsDevice.Clear(XnaColor.Black);
+            _renderer.Draw(_drawList);
+        }
+        else
+        {
+            DrawThroughCanvas(_canvas, _renderer, _present);
         }
 
         base.Draw(gameTime);
@@ -169,6 +169,53 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Log.Info($"first frame drawn {StartupClock.MillisecondsSinceProcessStart()} ms after the process started");
         if (_settings.FrameLimit is { } limit && _framesDrawn >= limit)
             Finish();
+    }
+
+    // A window of the canvas's size shows the canvas pixel for pixel, so the canvas and its full-screen copy are
+    // skipped; a frame that is saved as a picture still goes through the canvas, because some drivers (the
+    // offscreen one among them) hand the back buffer back wrong.
+    private bool DrawsStraightToBackBuffer()
+    {
+        var buffer = GraphicsDevice.PresentationParameters;
+        if (buffer.BackBufferWidth != Letterbox.CanvasWidth || buffer.BackBufferHeight != Letterbox.CanvasHeight)
+            return false;
+        if (_screenshots is { HasPending: true })
+            return false;
+        var savesThisFrame = _settings.ScreenshotPath is not null && _settings.FrameLimit is { } limit && _framesDrawn + 1 >= limit;
+        return !savesThisFrame;
+    }
+
+    private void DrawThroughCanvas(RenderTarget2D canvas, DrawListRenderer renderer, SpriteBatch present)
+    {
+        GraphicsDevice.SetRenderTarget(canvas);
+        GraphicsDevice.Clear(XnaColor.Black);
+        renderer.Draw(_drawList);
+        GraphicsDevice.SetRenderTarget(null);
+        _screenshots?.TakePending(canvas, present);
+
+        GraphicsDevice.Clear(BarColor);
+        var box = Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        if (box.IsEmpty)
+            return;
+        present.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
+        present.Draw(canvas, new Rectangle(box.X, box.Y, box.Width, box.Height), XnaColor.White);
+        present.End();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (_pacer is null)
+            return;
+        var now = Stopwatch.GetElapsedTime(0);
+        if (_frameReport.Count(now) is { } report)
+            Log.Info(report);
+        var wasLimiting = _pacer.Limiting;
+        var wait = _pacer.AfterPresent(now);
+        if (_pacer.Limiting && !wasLimiting)
+            Log.Info($"display: frames came faster than the {_pacer.RefreshRate} Hz refresh (vertical sync has no effect); holding them to it");
+        if (wait > TimeSpan.Zero)
+            Thread.Sleep(wait);
     }
 
     private void Finish()

@@ -92,19 +92,27 @@ internal sealed class PictureTextures : IDisposable
     private Texture2D PageTexture(int page) =>
         _pages[page] ??= Upload(_device, _atlasPages[page], extraRows: page == 0 ? GlyphRows : 0);
 
-    // Rows past the picture's own are cleared, so filtering at a glyph's edge never picks up garbage.
+    // Rows past the picture's own are cleared, so filtering at a glyph's edge never picks up garbage. The page
+    // goes up as it is and the free rows from one small cleared strip, with no full-page copy in between.
     private static Texture2D Upload(GraphicsDevice device, AtlasPage page, int extraRows)
     {
         var texture = new Texture2D(device, page.Width, page.Height + extraRows, false, SurfaceFormat.Color);
-        var pixels = page.Rgba;
-        if (extraRows > 0)
+        if (extraRows == 0)
         {
-            pixels = new byte[page.Width * (page.Height + extraRows) * 4];
-            page.Rgba.CopyTo(pixels, 0);
+            texture.SetData(page.Rgba);
+            return texture;
         }
-        texture.SetData(pixels);
+        texture.SetData(0, new Rectangle(0, 0, page.Width, page.Height), page.Rgba, 0, page.Rgba.Length);
+        var strip = new byte[page.Width * Math.Min(ClearedStripRows, extraRows) * 4];
+        for (var row = 0; row < extraRows; row += ClearedStripRows)
+        {
+            var rows = Math.Min(ClearedStripRows, extraRows - row);
+            texture.SetData(0, new Rectangle(0, page.Height + row, page.Width, rows), strip, 0, page.Width * rows * 4);
+        }
         return texture;
     }
+
+    private const int ClearedStripRows = 64;
 
     private readonly record struct Slot(int Page, Rectangle Region);
 }

@@ -17,6 +17,9 @@ internal sealed class WindowScreenshotSaver(GraphicsDevice device) : IScreenshot
 
     private readonly List<ScreenshotRequest> _pending = [];
 
+    /// <summary>Whether a request waits for the next frame's canvas.</summary>
+    public bool HasPending => _pending.Count > 0;
+
     /// <inheritdoc/>
     public ScreenshotRequest SaveScreenshot()
     {
