@@ -5,6 +5,9 @@ namespace Brinewick.Desktop.Tests;
 
 public sealed class RunLogTests : IDisposable
 {
+    // A process id no process has: the highest a 32-bit id reaches, far past any system's limit.
+    private const int EndedRun = int.MaxValue - 1;
+
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "brinewick-log-tests-" + Guid.NewGuid().ToString("N"));
 
     public void Dispose()
@@ -70,16 +73,20 @@ public sealed class RunLogTests : IDisposable
     {
         Directory.CreateDirectory(_folder);
         for (var day = 1; day <= RunLog.KeptFiles + 5; day++)
-            File.WriteAllText(Path.Combine(_folder, $"brinewick-2020{day:D4}-000000-1.log"), "");
+            File.WriteAllText(Path.Combine(_folder, $"brinewick-2020{day:D4}-000000-{EndedRun}.log"), "");
         File.WriteAllText(Path.Combine(_folder, "notes.txt"), "");
+        // The oldest file of all belongs to a run still going: its log stays whatever its age.
+        var live = $"brinewick-20190101-000000-{Environment.ProcessId}.log";
+        File.WriteAllText(Path.Combine(_folder, live), "");
 
         using (RunLog.Open(_folder, new DateTime(2031, 1, 1), new StringWriter()))
         {
         }
 
         var logs = Directory.GetFiles(_folder, "brinewick-*.log").Select(Path.GetFileName).Order().ToList();
-        Assert.Equal(RunLog.KeptFiles, logs.Count);
-        Assert.Equal("brinewick-20200007-000000-1.log", logs[0]);
+        Assert.Equal(RunLog.KeptFiles + 1, logs.Count);
+        Assert.Equal(live, logs[0]);
+        Assert.Equal($"brinewick-20200007-000000-{EndedRun}.log", logs[1]);
         Assert.StartsWith("brinewick-20310101-", logs[^1]);
         Assert.True(File.Exists(Path.Combine(_folder, "notes.txt")));
     }

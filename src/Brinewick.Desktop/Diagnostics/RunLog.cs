@@ -84,10 +84,11 @@ internal sealed class RunLog : IDisposable
     };
 
     // Names carry a sortable time stamp, so the oldest sort first.
+    // A file whose run is still going (another window, a headless run) is its live log: it is never pruned.
     private static void PruneOldFiles(string folder, string keep)
     {
         var files = Directory.GetFiles(folder, FilePrefix + "*" + FileSuffix)
-            .Where(f => f != keep)
+            .Where(f => f != keep && !IsOfARunningProcess(f))
             .Order(StringComparer.Ordinal)
             .ToList();
         var excess = files.Count - (KeptFiles - 1);
@@ -101,6 +102,23 @@ internal sealed class RunLog : IDisposable
             {
                 // Another run may still hold it open; it goes next time.
             }
+        }
+    }
+
+    // The run's process id is the name's last part: brinewick-<stamp>-<pid>.log.
+    private static bool IsOfARunningProcess(string file)
+    {
+        var name = Path.GetFileNameWithoutExtension(file);
+        if (!int.TryParse(name[(name.LastIndexOf('-') + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var id))
+            return false;
+        try
+        {
+            using var process = System.Diagnostics.Process.GetProcessById(id);
+            return !process.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            return false;
         }
     }
 }
