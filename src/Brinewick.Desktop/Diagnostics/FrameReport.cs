@@ -53,10 +53,10 @@ internal sealed class FrameReport
     private static unsafe class ThreadCpu
     {
         private const int ThreadClock = 3;
-        private static readonly delegate* unmanaged[Cdecl]<int, TimeSpec*, int> ClockGetTime = Find();
+        private static readonly delegate* unmanaged[Cdecl]<int, ClockReading*, int> ClockGetTime = Find();
 
         [StructLayout(LayoutKind.Sequential)]
-        private struct TimeSpec
+        private struct ClockReading
         {
             public long Seconds;
             public long Nanoseconds;
@@ -66,18 +66,18 @@ internal sealed class FrameReport
         {
             if (ClockGetTime == null)
                 return null;
-            TimeSpec spec;
-            if (ClockGetTime(ThreadClock, &spec) != 0)
+            ClockReading reading;
+            if (ClockGetTime(ThreadClock, &reading) != 0)
                 return null;
-            return TimeSpan.FromTicks((spec.Seconds * TimeSpan.TicksPerSecond) + (spec.Nanoseconds / 100));
+            return TimeSpan.FromTicks((reading.Seconds * TimeSpan.TicksPerSecond) + (reading.Nanoseconds / 100));
         }
 
-        private static delegate* unmanaged[Cdecl]<int, TimeSpec*, int> Find()
+        private static delegate* unmanaged[Cdecl]<int, ClockReading*, int> Find()
         {
             if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc))
                 return null;
             return NativeLibrary.TryGetExport(libc, "clock_gettime", out var export)
-                ? (delegate* unmanaged[Cdecl]<int, TimeSpec*, int>)export
+                ? (delegate* unmanaged[Cdecl]<int, ClockReading*, int>)export
                 : null;
         }
     }

@@ -26,7 +26,7 @@ public sealed partial class UIToonManager
 
     private enum ToonLineKind { Speech, Caption }
 
-    private sealed record ToonPageSpec(ImmutableArray<ToonPanel> Panels, float PlaySeconds);
+    private sealed record ToonPageLayout(ImmutableArray<ToonPanel> Panels, float PlaySeconds);
 
     // The lines sit in the balloons and caption boxes the panel pictures draw; see the art kit's comic pictures.
     private static readonly ToonPanel Night = new("comic/opening_1a", new(0, 228), new(1232, 216),
@@ -51,7 +51,7 @@ public sealed partial class UIToonManager
         ]);
 
     // The decision page plays until its last picture and the hero's second line have shown.
-    private static readonly ImmutableArray<ToonPageSpec> Pages =
+    private static readonly ImmutableArray<ToonPageLayout> Pages =
     [
         new([Night, Desk, Failed], 2.4f),
         new([Memory, Sigh], 6.4f),
@@ -87,21 +87,21 @@ public sealed partial class UIToonManager
         return toon;
     }
 
-    private static GameObject BuildPage(UIToonManager toon, Transform parent, ToonPageSpec spec, int index)
+    private static GameObject BuildPage(UIToonManager toon, Transform parent, ToonPageLayout layout, int index)
     {
         var page = Child(parent, "Page" + (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        var panels = spec.Panels.Select(panel => BuildPanel(page.transform, panel)).ToArray();
+        var panels = layout.Panels.Select(panel => BuildPanel(page.transform, panel)).ToArray();
         var animation = page.AddComponent<UIToonPage>();
-        (animation.g_Panels, animation.fPlaySeconds, animation._toonManager) = (panels, spec.PlaySeconds, toon);
+        (animation.g_Panels, animation.fPlaySeconds, animation._toonManager) = (panels, layout.PlaySeconds, toon);
         page.SetActive(false);
         return page;
     }
 
-    private static GameObject BuildPanel(Transform page, ToonPanel spec)
+    private static GameObject BuildPanel(Transform page, ToonPanel drawn)
     {
-        var panel = Picture(page, spec.Picture, spec.Centre, spec.Size);
+        var panel = Picture(page, drawn.Picture, drawn.Centre, drawn.Size);
         panel.raycastTarget = false;
-        foreach (var line in spec.Lines)
+        foreach (var line in drawn.Lines)
             Line(panel.transform, Cs_Localization_UITEXT.GetGameText(line.Text, "", "", ""), line.At, line.Size, line.Kind);
         Pop(panel.gameObject);
         return panel.gameObject;
