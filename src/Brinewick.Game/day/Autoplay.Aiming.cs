@@ -7,9 +7,6 @@ public sealed partial class Autoplay
     /// <summary>How far from the target mark, in degrees either way, the player's hand lets the needle go.</summary>
     public const float AimError = 3f;
 
-    // The needle's speed grows by this many degrees a second each second while the button is held.
-    private const float NeedleSpeedGrowth = 55f;
-
     // Degrees short of the aim that count as there, so a rounding remainder never asks for one more tiny frame.
     private const float AimReached = 0.05f;
     private const float MinimumFrame = 1e-3f;
@@ -29,9 +26,13 @@ public sealed partial class Autoplay
     /// </summary>
     private void StartAiming(UIFishingManager fishing)
     {
-        _aim = fishing.FishingPointValue + GameRandom.Range(-AimError, AimError);
+        ChooseAim(fishing);
         fishing.OnFishingGauge();
     }
+
+    // Where the hand means to let go: the target mark, give or take the hand's error.
+    private void ChooseAim(UIFishingManager fishing) =>
+        _aim = fishing.FishingPointValue + GameRandom.Range(-AimError, AimError);
 
     /// <summary>
     /// After every component's step of the frame, with the needle where this frame left it: lets go once it has
@@ -59,7 +60,7 @@ public sealed partial class Autoplay
 
     // Seconds the needle takes for `degrees` from `speed`, growing as it does within one frame step.
     private static float SecondsToTurn(float degrees, float speed) =>
-        (-speed + MathF.Sqrt(speed * speed + 4 * NeedleSpeedGrowth * degrees)) / (2 * NeedleSpeedGrowth);
+        (-speed + MathF.Sqrt(speed * speed + 4 * UIFishingManager.SpeedGrowth * degrees)) / (2 * UIFishingManager.SpeedGrowth);
 
     // The needle stops where it is; the angler casts in its step of the next frame. A finger on the cast button
     // comes up at the start of that frame, before the needle moves again.

@@ -94,7 +94,7 @@ public sealed partial class Autoplay
     // The cast button is held like any cast, meaning to let go over the target mark (see LateUpdate).
     private void HoldCast(UIFishingManager fishing, GameObject button)
     {
-        _aim = fishing.FishingPointValue + GameRandom.Range(-AimError, AimError);
+        ChooseAim(fishing);
         Press(button);
         _holdsCast = true;
     }

@@ -23,7 +23,7 @@ public sealed partial class DecoManager : Component
 
     private static DecoState State => GameState.Running.Deco;
 
-    private const int ZoneCount = 3;
+    private const int ZoneCount = FishManager.ZoneCount;
 
     /// <summary>The three zones' decoration pages, by zone.</summary>
     public UIDecoList?[] _uiDecoList = new UIDecoList?[ZoneCount];

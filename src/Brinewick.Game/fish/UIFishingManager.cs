@@ -31,7 +31,8 @@ public sealed partial class UIFishingManager : Component
     private const float NeedleStop = 273f;
     private const float QuarterTurn = 90f;
     private const float StartSpeed = 20f;
-    private const float SpeedGrowth = 55f;
+    /// <summary>How fast the needle's speed grows while the cast button is held, in degrees a second each second.</summary>
+    public const float SpeedGrowth = 55f;
 
     private const int TutorialCast = 7;
     private const int TutorialOpenBaitList = 5;
