@@ -25,11 +25,6 @@ public sealed partial class Autoplay
     [NotCopied] private int _staffedOnDay;
     [NotCopied] private readonly Queue<long> _earnings = new();
 
-    // The guide's goals that ask to put a worker on a job.
-    private const int GuideAssignSeller = 5;
-    private const int GuideAssignCleaner = 11;
-    private const int GuideAssignPromoter = 19;
-    private const int GuideAssignTwoSellers = 21;
 
     /// <summary>
     /// Once between two days, through the staff's own orders: the first look at the hiring screen, cards 2 and 3
@@ -87,9 +82,9 @@ public sealed partial class Autoplay
 
     private static StaffJob? GuideJob(int goal) => goal switch
     {
-        GuideAssignSeller or GuideAssignTwoSellers => StaffJob.Ticket,
-        GuideAssignCleaner => StaffJob.TrashCan,
-        GuideAssignPromoter => StaffJob.Promotion,
+        UITicketManager.FirstSellerGuide or UITicketManager.SecondSellerGuide => StaffJob.Ticket,
+        StaffOffice.CleanerGuide => StaffJob.TrashCan,
+        StaffOffice.PromoterGuide => StaffJob.Promotion,
         _ => null,
     };
 

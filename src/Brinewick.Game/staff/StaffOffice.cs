@@ -16,8 +16,11 @@ public static class StaffOffice
 {
     // The guide goals of a hire, a cleaner and a promoter; the sellers' goals are the booth's (UITicketManager).
     private const int HireGuide = 4;
-    private const int CleanerGuide = 11;
-    private const int PromoterGuide = 19;
+    /// <summary>The guide goal that putting a worker on a trash can clears.</summary>
+    public const int CleanerGuide = 11;
+
+    /// <summary>The guide goal that putting a worker on promotion clears.</summary>
+    public const int PromoterGuide = 19;
 
     private static StaffState State => GameState.Running.Staff;
 

@@ -4,8 +4,11 @@ namespace Brinewick.Game.Staff;
 
 public sealed partial class UITicketManager
 {
-    private const int FirstSellerGuide = 5;
-    private const int SecondSellerGuide = 21;
+    /// <summary>The guide goal that a first seller in the booth clears.</summary>
+    public const int FirstSellerGuide = 5;
+
+    /// <summary>The guide goal that a second seller in the booth clears.</summary>
+    public const int SecondSellerGuide = 21;
 
     /// <summary>The ticket price the booth sells at today.</summary>
     public Label? text_TicketPrice;
