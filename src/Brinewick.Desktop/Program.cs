@@ -94,7 +94,7 @@ public static class Program
         int? notice = null;
         using var save = HeadlessRun.PlaysInMemory(options) ? null : OpenStore(options.DataDir, out notice);
         var store = (IKeyValueStore?)save ?? new InMemoryKeyValueStore();
-        using var backend = ServesItsOwnBackend(options, save) ? EmbeddedBackend.Start(StoreLocation.Resolve(options.DataDir)) : null;
+        using var backend = save is not null && ServesItsOwnBackend(options) ? EmbeddedBackend.Start(Path.GetDirectoryName(save.FilePath)!) : null;
         options.Backend ??= backend?.Url;
         var art = ArtLibrary.Load(ArtLibrary.DefaultCacheDirectory());
         var code = options.Headless
@@ -107,9 +107,8 @@ public static class Program
 
     // A window run over a save serves the coupons itself unless a backend is named; headless runs have no options
     // screen to type a coupon into.
-    private static bool ServesItsOwnBackend(LaunchOptions options, SqliteKeyValueStore? save) =>
-        !options.Headless && save is not null
-        && BackendAddress.Resolve(options.Backend, Environment.GetEnvironmentVariable) is null;
+    private static bool ServesItsOwnBackend(LaunchOptions options) =>
+        !options.Headless && BackendAddress.Resolve(options.Backend, Environment.GetEnvironmentVariable) is null;
 
     /// <param name="dataDirOption">The <c>--data-dir</c> option, or <see langword="null"/>.</param>
     /// <param name="notice">The text that tells the player the save was found damaged, or <see langword="null"/>.</param>
