@@ -10,7 +10,7 @@ namespace Brinewick.Game.Fish;
 /// </summary>
 /// <remarks>
 /// This file holds the live fish; the catalog, the stored counts and the player's exhibit and sell actions live in
-/// the other FishManager files, the calls into parts of the game that are not built yet in FishSeams.
+/// the other FishManager files, the calls into the tutorial and the guide in FishSeams.
 /// </remarks>
 public sealed partial class FishManager : Component
 {
